@@ -1,0 +1,27 @@
+using Quillon.Content;
+
+BuildStep[] steps = [];
+
+var chosen = steps.Where(step => args.Length == 0 ? step.RunsByDefault : args.Contains(step.Name)).ToList();
+if (chosen.Count < args.Distinct().Count())
+{
+    Console.Error.WriteLine($"Name any of these steps, or none: {string.Join(", ", steps.Select(step => step.Name))}");
+    return 2;
+}
+
+try
+{
+    var repository = Repository.Find();
+    foreach (var step in chosen)
+    {
+        var assets = new AssetWriter(repository.Assets);
+        step.Build(new SourceFolder(repository.Content), assets);
+        Console.WriteLine($"{step.Name}: {assets.FileCount} files, {assets.ChangedCount} changed");
+    }
+    return 0;
+}
+catch (ContentException error)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

@@ -1,0 +1,19 @@
+namespace Quillon.Content;
+
+/// <summary>A line of a source file that knows where it came from, so that an error can point at it.</summary>
+public sealed record SourceLine(string File, int Number, string Text)
+{
+    public ContentException Error(string problem) => new($"{File}:{Number}: {problem}");
+
+    /// <summary>Splits the line into exactly <paramref name="count"/> trimmed fields, none of them empty.</summary>
+    public string[] Fields(int count, char separator = '|')
+    {
+        var fields = Text.Split(separator, StringSplitOptions.TrimEntries);
+        if (fields.Length != count || fields.Contains(""))
+            throw Error($"expected {count} fields separated by '{separator}'");
+        return fields;
+    }
+
+    public int Integer(string field) =>
+        int.TryParse(field, out var value) ? value : throw Error($"'{field}' is not a whole number");
+}
