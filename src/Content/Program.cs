@@ -1,6 +1,7 @@
 using Quillon.Content;
+using Quillon.Content.Sound;
 
-BuildStep[] steps = [];
+BuildStep[] steps = [new("sound", SoundBuilder.Build, RunsByDefault: false)];
 
 var chosen = steps.Where(step => args.Length == 0 ? step.RunsByDefault : args.Contains(step.Name)).ToList();
 if (chosen.Count < args.Distinct().Count())

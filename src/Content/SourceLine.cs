@@ -16,4 +16,9 @@ public sealed record SourceLine(string File, int Number, string Text)
 
     public int Integer(string field) =>
         int.TryParse(field, out var value) ? value : throw Error($"'{field}' is not a whole number");
+
+    public double Decimal(string field, double min, double max) =>
+        double.TryParse(field, out var value) && value >= min && value <= max
+            ? value
+            : throw Error($"'{field}' is not a number from {min} to {max}");
 }
