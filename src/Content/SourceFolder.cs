@@ -4,19 +4,19 @@ namespace Quillon.Content;
 public sealed class SourceFolder(string root)
 {
     /// <summary>The trimmed lines of a file, less blank ones and comments, which begin with "#".</summary>
-    public IReadOnlyList<SourceLine> Lines(string path)
-    {
-        var file = Path.Combine(root, path);
-        if (!File.Exists(file))
-            throw new ContentException($"{file}: the file is missing");
+    public IReadOnlyList<SourceLine> Lines(string path) =>
+        [.. LinesWithComments(path).Where(line => !line.Text.StartsWith('#'))];
 
-        return
-        [
-            .. File.ReadLines(file)
-                .Select((text, index) => new SourceLine(file, index + 1, text.Trim()))
-                .Where(line => line.Text.Length > 0 && !line.Text.StartsWith('#')),
-        ];
+    /// <summary>The trimmed lines of a file in which "#" has a meaning of its own, less blank ones.</summary>
+    public IEnumerable<SourceLine> LinesWithComments(string path)
+    {
+        var file = Locate(path);
+        return File.ReadLines(file)
+            .Select((text, index) => new SourceLine(file, index + 1, text.Trim()))
+            .Where(line => line.Text.Length > 0);
     }
+
+    public string Text(string path) => File.ReadAllText(Locate(path));
 
     /// <summary>The paths of a sub-folder's files, in the same order on every machine.</summary>
     public IReadOnlyList<string> Files(string folder, string pattern = "*.txt") =>
@@ -26,4 +26,10 @@ public sealed class SourceFolder(string root)
                 .Select(file => $"{folder}/{Path.GetFileName(file)}")
                 .Order(StringComparer.Ordinal),
         ];
+
+    string Locate(string path)
+    {
+        var file = Path.Combine(root, path);
+        return File.Exists(file) ? file : throw new ContentException($"{file}: the file is missing");
+    }
 }

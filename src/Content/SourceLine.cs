@@ -14,6 +14,8 @@ public sealed record SourceLine(string File, int Number, string Text)
         return fields;
     }
 
+    public string[] Words() => Text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+
     public int Integer(string field) =>
         int.TryParse(field, out var value) ? value : throw Error($"'{field}' is not a whole number");
 

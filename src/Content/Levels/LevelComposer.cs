@@ -1,0 +1,57 @@
+using Quillon.Content.Words;
+using Quillon.Game.Board.Levels;
+
+namespace Quillon.Content.Levels;
+
+/// <summary>Turns the plans of one theme into levels, by a seeded search that always ends.</summary>
+public sealed class LevelComposer(Theme theme, Proofreader proofreader)
+{
+    const int LayoutsPerDraw = 40;
+    const int LayoutsForChosenWords = 5000;
+    const int SeedsPerLayout = 40;
+    const int SeedLimit = 1_000_000;
+
+    readonly WordPicker m_Picker = new(theme);
+
+    public LevelData Compose(LevelPlan plan)
+    {
+        var random = new SubtractiveRandom(plan.Seed);
+        var attempts =
+            plan.Words is { } chosen
+                ? Enumerable.Repeat(chosen, LayoutsForChosenWords)
+                : m_Picker.Draws(plan.Difficulty, random).SelectMany(draw => Enumerable.Repeat(draw, LayoutsPerDraw));
+
+        foreach (var words in attempts)
+        {
+            if (BoardDraft.TryLayOut(words, plan.Difficulty, random) is not { } layout)
+                continue;
+
+            var level = new LevelData
+            {
+                LevelId = plan.Id,
+                Title = theme.Title,
+                Width = plan.Difficulty.Width,
+                Height = plan.Difficulty.Height,
+                Words = layout,
+            };
+            if (TrySeed(level, random))
+            {
+                m_Picker.MarkUsed(words);
+                return level;
+            }
+        }
+        throw new ContentException($"{plan}: no layout found for {plan.Difficulty.Width}x{plan.Difficulty.Height}.");
+    }
+
+    /// <summary>Looks for filler letters that spell nothing they should not.</summary>
+    bool TrySeed(LevelData level, SubtractiveRandom random)
+    {
+        for (int attempt = 0; attempt < SeedsPerLayout; attempt++)
+        {
+            level.Seed = random.Next(SeedLimit);
+            if (!proofreader.FindStrays(level).Any())
+                return true;
+        }
+        return false;
+    }
+}

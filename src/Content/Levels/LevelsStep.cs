@@ -1,0 +1,90 @@
+using Newtonsoft.Json;
+using Quillon.Content.Words;
+using Quillon.Game.Board.Levels;
+using Quillon.Game.Board.Rules;
+
+namespace Quillon.Content.Levels;
+
+/// <summary>Builds the levels of the normal path, the daily challenge and the world tour.</summary>
+public static class LevelsStep
+{
+    public static void Build(SourceFolder sources, AssetWriter assets)
+    {
+        var themes = ThemeReader.ReadAll(sources);
+        var fixedLevels = FixedLevels.Read(sources);
+        var normalPath = Pacing.Normal().ExceptBy(fixedLevels.Select(level => level.LevelId), step => step.Id);
+        LevelPlan[] plans =
+        [
+            .. Plan(EGameMode.Normal, normalPath, themes, Opening.Read(sources, themes)),
+            .. Plan(EGameMode.Challenge, Pacing.Challenge(), themes, []),
+            .. Plan(EGameMode.Tour, Pacing.Tour(), themes, []),
+        ];
+        var levels = Compose(plans, new Proofreader(BlockList.ForBoards(sources)));
+
+        WriteTourPools(assets);
+        WriteLevels(assets, EGameMode.Normal, [.. fixedLevels, .. levels[EGameMode.Normal]]);
+        WriteLevels(assets, EGameMode.Challenge, levels[EGameMode.Challenge]);
+        WriteLevels(assets, EGameMode.Tour, levels[EGameMode.Tour]);
+    }
+
+    static IEnumerable<LevelPlan> Plan(
+        EGameMode mode,
+        IEnumerable<(int Id, Difficulty Difficulty)> steps,
+        IReadOnlyList<Theme> themes,
+        Dictionary<int, Opening> openings
+    )
+    {
+        var rota = new ThemeRota(themes, seed: (int)mode);
+        foreach (var (id, difficulty) in steps)
+        {
+            yield return openings.TryGetValue(id, out var opening)
+                ? new LevelPlan(mode, id, difficulty, rota.Use(opening.Theme), opening.Words)
+                : new LevelPlan(mode, id, difficulty, rota.Next(difficulty));
+        }
+    }
+
+    // A level depends only on the earlier levels of its own theme, so the themes are composed side by side.
+    static ILookup<EGameMode, LevelData> Compose(IEnumerable<LevelPlan> plans, Proofreader proofreader)
+    {
+        var themes = plans.GroupBy(plan => plan.Theme).Select(theme => Task.Run(() => ComposeTheme(theme, proofreader)));
+        return Task.WhenAll(themes)
+            .GetAwaiter()
+            .GetResult()
+            .SelectMany(levels => levels)
+            .ToLookup(built => built.Mode, built => built.Level);
+    }
+
+    static List<(EGameMode Mode, LevelData Level)> ComposeTheme(IGrouping<Theme, LevelPlan> plans, Proofreader proofreader)
+    {
+        var composer = new LevelComposer(plans.Key, proofreader);
+        return [.. plans.Select(plan => (plan.Mode, composer.Compose(plan)))];
+    }
+
+    static void WriteLevels(AssetWriter assets, EGameMode mode, IEnumerable<LevelData> levels)
+    {
+        string folder = LevelResources.FolderOf(mode);
+        var files = levels
+            .OrderBy(level => level.LevelId)
+            .GroupBy(level => LevelResources.LevelFile(folder, level.LevelId));
+        foreach (var file in files)
+            WriteObject(assets, file.Key, file.Select(level => (level.LevelId, ToRecord(level))));
+        assets.RemoveStale(folder);
+    }
+
+    static LevelConfig ToRecord(LevelData level)
+    {
+        var record = new LevelConfig();
+        record.InitWithLevelData(level);
+        return record;
+    }
+
+    static void WriteTourPools(AssetWriter assets) =>
+        WriteObject(assets, "LevelsTour/LevelsConfig", Pacing.TourPools.Select(pool => (pool.Rows, pool.Ids)));
+
+    /// <summary>Writes a JSON object with one member to a line, so that a change to a level is a one-line diff.</summary>
+    static void WriteObject<T>(AssetWriter assets, string resource, IEnumerable<(int Key, T Value)> members)
+    {
+        var lines = members.Select(member => $"\"{member.Key}\":{JsonConvert.SerializeObject(member.Value)}");
+        assets.WriteLines($"{resource}.json", ["{", string.Join(",\n", lines), "}"]);
+    }
+}

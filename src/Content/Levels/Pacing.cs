@@ -1,0 +1,54 @@
+namespace Quillon.Content.Levels;
+
+/// <summary>Which levels each mode has, and how hard each of them is.</summary>
+public static class Pacing
+{
+    const int NormalLevelCount = 2000;
+    const int ChallengeLevelCount = 77;
+
+    /// <summary>
+    /// How far below the highest rung reached each level of ten lies, as a share of the climb: two swells, each
+    /// followed by a breather.
+    /// </summary>
+    static readonly double[] s_Rhythm = [0, 0.4, 0.25, 0.15, 0.08, 0, 0.3, 0.2, 0.12, 0.06];
+
+    /// <summary>The daily challenge opens at level 15 and is a step up from there, but never a slog.</summary>
+    static readonly int[] s_ChallengeRanks = [8, 9, 10, 11, 12, 13, 14];
+
+    /// <summary>
+    /// The tour's pools, keyed by the rows of their boards. Ids start above 100 because the booster buttons unlock by
+    /// id, and the first pool is the largest because every tour begins in it.
+    /// </summary>
+    public static readonly IReadOnlyList<TourPool> TourPools =
+    [
+        new(Rows: 8, FirstId: 101, Count: 400),
+        new(Rows: 9, FirstId: 501, Count: 250),
+        new(Rows: 10, FirstId: 751, Count: 250),
+    ];
+
+    public static IEnumerable<(int Id, Difficulty Difficulty)> Normal() =>
+        Enumerable.Range(1, NormalLevelCount).Select(id => (id, NormalDifficulty(id)));
+
+    public static IEnumerable<(int Id, Difficulty Difficulty)> Challenge() =>
+        Enumerable
+            .Range(1, ChallengeLevelCount)
+            .Select(id => (id, Difficulty.Ladder[s_ChallengeRanks[(id - 1) % s_ChallengeRanks.Length]]));
+
+    public static IEnumerable<(int Id, Difficulty Difficulty)> Tour() =>
+        from pool in TourPools
+        let rungs = Difficulty.Ladder.Where(rung => rung.Height == pool.Rows).ToList()
+        from id in pool.Ids
+        select (id, rungs[id % rungs.Count]);
+
+    static Difficulty NormalDifficulty(int id)
+    {
+        int reached = Difficulty.Ladder.Last(rung => rung.FirstLevel <= id).Rank;
+        return Difficulty.Ladder[(int)Math.Round(reached * (1 - s_Rhythm[id % s_Rhythm.Length]))];
+    }
+}
+
+/// <summary>A run of tour levels that are about equally hard.</summary>
+public sealed record TourPool(int Rows, int FirstId, int Count)
+{
+    public IEnumerable<int> Ids => Enumerable.Range(FirstId, Count);
+}

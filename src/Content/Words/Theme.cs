@@ -1,0 +1,10 @@
+namespace Quillon.Content.Words;
+
+/// <summary>A level's title and the words that its levels are drawn from.</summary>
+public sealed record Theme(string Title, IReadOnlyList<ThemeEntry> Entries)
+{
+    public IEnumerable<string> Words => Entries.Select(entry => entry.Word);
+}
+
+/// <summary>A theme's word, in capitals. It has no sense of its own when another theme defines it.</summary>
+public sealed record ThemeEntry(string Word, Sense? Sense, SourceLine Line);

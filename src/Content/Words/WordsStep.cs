@@ -1,0 +1,53 @@
+using Newtonsoft.Json;
+using Quillon.Content.Levels;
+using Quillon.Game.Board.Levels;
+
+namespace Quillon.Content.Words;
+
+/// <summary>Builds the extra-word lists and the definitions of the target words.</summary>
+public static class WordsStep
+{
+    public static void Build(SourceFolder sources, AssetWriter assets)
+    {
+        Theme[] themes = [.. FixedLevels.ReadThemes(sources), .. ThemeReader.ReadAll(sources)];
+        WriteWordLists(sources, assets, themes);
+        WriteDefinitions(assets, themes);
+    }
+
+    static void WriteWordLists(SourceFolder sources, AssetWriter assets, Theme[] themes)
+    {
+        var blocked = BlockList.ForWordLists(sources);
+        var targets = themes.SelectMany(theme => theme.Entries).ToList();
+        if (targets.Find(entry => blocked.Contains(entry.Word)) is { } offensive)
+            throw offensive.Line.Error($"{offensive.Word} is on the list of offensive words");
+
+        var words = sources
+            .Lines("words/english.txt")
+            .Select(line => line.Text.ToUpperInvariant())
+            .Where(word => !blocked.Contains(word))
+            .Union(targets.Select(entry => entry.Word))
+            .Order(StringComparer.Ordinal);
+        foreach (var list in words.GroupBy(LevelResources.WordList))
+            assets.WriteLines($"{list.Key}.txt", list);
+
+        assets.WriteText("Words/NOTICE.txt", sources.Text("words/NOTICE.txt"));
+        assets.RemoveStale("Words");
+    }
+
+    static void WriteDefinitions(AssetWriter assets, Theme[] themes)
+    {
+        foreach (var table in Glossary.Compile(themes).GroupBy(entry => entry.Word.Length))
+        {
+            var rows = table.Select(
+                (entry, index) =>
+                    new
+                    {
+                        ID = index + 1,
+                        Word = entry.Word.ToLowerInvariant(),
+                        WordData = string.Join('|', entry.Lines),
+                    }
+            );
+            assets.WriteText($"Table/datadictionary{table.Key}.json", "[\n" + string.Join(",\n", rows.Select(JsonConvert.SerializeObject)) + "\n]\n");
+        }
+    }
+}
