@@ -1,9 +1,14 @@
 using Quillon.Content;
 using Quillon.Content.Levels;
-using Quillon.Content.Words;
 using Quillon.Content.Sound;
+using Quillon.Content.Words;
 
-BuildStep[] steps = [new("words", WordsStep.Build), new("levels", LevelsStep.Build), new("sound", SoundBuilder.Build, RunsByDefault: false)];
+BuildStep[] steps =
+[
+    new("words", WordsStep.Build),
+    new("levels", LevelsStep.Build),
+    new("sound", SoundBuilder.Build, RunsByDefault: false),
+];
 
 var chosen = steps.Where(step => args.Length == 0 ? step.RunsByDefault : args.Contains(step.Name)).ToList();
 if (chosen.Count < args.Distinct().Count())

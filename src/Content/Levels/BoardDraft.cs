@@ -33,7 +33,11 @@ public sealed class BoardDraft
     }
 
     /// <summary>The placed words in the order given, or null when this attempt made no good board.</summary>
-    public static List<GridWord>? TryLayOut(IReadOnlyList<string> words, Difficulty difficulty, SubtractiveRandom random)
+    public static List<GridWord>? TryLayOut(
+        IReadOnlyList<string> words,
+        Difficulty difficulty,
+        SubtractiveRandom random
+    )
     {
         var draft = new BoardDraft(difficulty);
         foreach (string word in words.OrderByDescending(word => word.Length))
@@ -69,7 +73,8 @@ public sealed class BoardDraft
     }
 
     int OpenSpaceAt(GridCoord cell) =>
-        GapThrough(cell, GridDirection.Left, GridDirection.Right) + GapThrough(cell, GridDirection.Down, GridDirection.Up);
+        GapThrough(cell, GridDirection.Left, GridDirection.Right)
+        + GapThrough(cell, GridDirection.Down, GridDirection.Up);
 
     int GapThrough(GridCoord cell, GridDirection back, GridDirection forth)
     {

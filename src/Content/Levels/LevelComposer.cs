@@ -16,10 +16,9 @@ public sealed class LevelComposer(Theme theme, Proofreader proofreader)
     public LevelData Compose(LevelPlan plan)
     {
         var random = new SubtractiveRandom(plan.Seed);
-        var attempts =
-            plan.Words is { } chosen
-                ? Enumerable.Repeat(chosen, LayoutsForChosenWords)
-                : m_Picker.Draws(plan.Difficulty, random).SelectMany(draw => Enumerable.Repeat(draw, LayoutsPerDraw));
+        var attempts = plan.Words is { } chosen
+            ? Enumerable.Repeat(chosen, LayoutsForChosenWords)
+            : m_Picker.Draws(plan.Difficulty, random).SelectMany(draw => Enumerable.Repeat(draw, LayoutsPerDraw));
 
         foreach (var words in attempts)
         {

@@ -46,7 +46,9 @@ public static class LevelsStep
     // A level depends only on the earlier levels of its own theme, so the themes are composed side by side.
     static ILookup<EGameMode, LevelData> Compose(IEnumerable<LevelPlan> plans, Proofreader proofreader)
     {
-        var themes = plans.GroupBy(plan => plan.Theme).Select(theme => Task.Run(() => ComposeTheme(theme, proofreader)));
+        var themes = plans
+            .GroupBy(plan => plan.Theme)
+            .Select(theme => Task.Run(() => ComposeTheme(theme, proofreader)));
         return Task.WhenAll(themes)
             .GetAwaiter()
             .GetResult()
@@ -54,7 +56,10 @@ public static class LevelsStep
             .ToLookup(built => built.Mode, built => built.Level);
     }
 
-    static List<(EGameMode Mode, LevelData Level)> ComposeTheme(IGrouping<Theme, LevelPlan> plans, Proofreader proofreader)
+    static List<(EGameMode Mode, LevelData Level)> ComposeTheme(
+        IGrouping<Theme, LevelPlan> plans,
+        Proofreader proofreader
+    )
     {
         var composer = new LevelComposer(plans.Key, proofreader);
         return [.. plans.Select(plan => (plan.Mode, composer.Compose(plan)))];

@@ -40,7 +40,11 @@ public sealed class Proofreader(BlockList blocked)
                 continue;
 
             var cells = Enumerable.InfiniteSequence(0, 1).Select(i => start.Step(direction, i)).TakeWhile(IsInside);
-            yield return GridWord.At(string.Concat(cells.Select(cell => grids[cell.X, cell.Y].Value)), start, direction);
+            yield return GridWord.At(
+                string.Concat(cells.Select(cell => grids[cell.X, cell.Y].Value)),
+                start,
+                direction
+            );
         }
     }
 

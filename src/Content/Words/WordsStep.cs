@@ -47,7 +47,10 @@ public static class WordsStep
                         WordData = string.Join('|', entry.Lines),
                     }
             );
-            assets.WriteText($"Table/datadictionary{table.Key}.json", "[\n" + string.Join(",\n", rows.Select(JsonConvert.SerializeObject)) + "\n]\n");
+            assets.WriteText(
+                $"Table/datadictionary{table.Key}.json",
+                "[\n" + string.Join(",\n", rows.Select(JsonConvert.SerializeObject)) + "\n]\n"
+            );
         }
     }
 }

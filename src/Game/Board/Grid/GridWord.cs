@@ -32,5 +32,7 @@ public sealed class GridWord
 
     /// <summary>True when the word has letters and runs in one of the eight directions within a board's edges.</summary>
     public bool LiesOn(int width, int height) =>
-        Word.Length > 0 && GridDirection.Directions.Contains(Direction) && Cells().All(cell => cell.IsInside(width, height));
+        Word.Length > 0
+        && GridDirection.Directions.Contains(Direction)
+        && Cells().All(cell => cell.IsInside(width, height));
 }
