@@ -1,0 +1,13 @@
+namespace Quillon.Engine.Core;
+
+/// <summary>The wall clock: the one source of dates, so that a test can move the calendar.</summary>
+public static class Clock
+{
+    public static DateTime Now => DateTime.SpecifyKind(Provider.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    public static DateTime Today => Now.Date;
+
+    public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
+
+    static TimeProvider Provider => AppLocals.Current.Application?.Platform.Time ?? TimeProvider.System;
+}

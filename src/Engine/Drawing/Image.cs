@@ -1,0 +1,143 @@
+using SkiaSharp;
+
+namespace Quillon.Engine.Drawing;
+
+public enum ImageFit
+{
+    /// <summary>The whole picture, centred in the rectangle.</summary>
+    Contain,
+
+    /// <summary>The whole rectangle, cutting off what sticks out.</summary>
+    Cover,
+}
+
+public enum FillMethod
+{
+    Horizontal,
+    Vertical,
+
+    /// <summary>Clockwise from the top.</summary>
+    Radial,
+}
+
+/// <summary>Shows a sprite tinted by its colour; without a sprite, a rectangle of that colour.</summary>
+public class Image : Graphic
+{
+    Vector2 mBakedSize;
+    Vector2 mLastSize;
+    bool mWasResizing;
+    SKPath? mWedge;
+    (float Amount, Vector2 Size) mWedgeFor;
+
+    public Sprite? Sprite
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    public ImageFit Fit { get; set; }
+
+    public bool Grey
+    {
+        get;
+        set => SetVisual(ref field, value);
+    }
+
+    public FillMethod FillMethod { get; set; }
+
+    /// <summary>How much of the image shows, from 0 to 1. A plate filled horizontally keeps both its round ends.</summary>
+    public float FillAmount
+    {
+        get;
+        set => SetVisual(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1));
+    } = 1;
+
+    internal override void Draw(Painter painter)
+    {
+        var margin = Sprite?.Margin ?? 0;
+        var area = painter.Bounds;
+        if (FillAmount <= 0 || area.Width <= 0 || area.Height <= 0 || !painter.CanSee(SKRect.Inflate(area, margin, margin)))
+            return;
+
+        var isClipped = FillAmount < 1;
+        if (isClipped && Sprite is Plate && FillMethod == FillMethod.Horizontal)
+            (area.Right, isClipped) = (Math.Max(area.Width * FillAmount, Math.Min(area.Width, area.Height)), false);
+        if (isClipped)
+            ClipToFill(painter, area);
+
+        if (Sprite is null)
+            painter.FillRect(area, 0, Color);
+        else if (Sprite is Plate plate)
+            DrawPlate(painter, plate, area);
+        else
+            DrawPicture(painter, Sprite, area);
+
+        if (isClipped)
+            painter.PopClip();
+    }
+
+    void DrawPicture(Painter painter, Sprite sprite, SKRect area)
+    {
+        var size = painter.Size;
+        if (Fit == ImageFit.Contain)
+            size = sprite.Size * Math.Min(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+        var image = painter.Bakery.Get(sprite, SizeToBake(size), 0, painter.BakeScale);
+        var target = SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y);
+        painter.DrawImage(image, SKRect.Create(image.Width, image.Height), target, Color, Grey);
+    }
+
+    void DrawPlate(Painter painter, Plate plate, SKRect area)
+    {
+        var size = new Vector2(area.Width, area.Height);
+        if (plate.IsFlat)
+        {
+            var color = new Color(plate.Top.R * Color.R, plate.Top.G * Color.G, plate.Top.B * Color.B, plate.Top.A * Color.A);
+            painter.FillRect(area, plate.RadiusAt(size), Grey ? TintFilters.Greyed(color) : color);
+            return;
+        }
+
+        var baked = SizeToBake(size);
+        var image = painter.Bakery.Get(plate, baked, plate.Margin, painter.PixelScale);
+        var margin = plate.Margin * size / baked;
+        painter.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Inflate(area, margin.X, margin.Y), Color, Grey);
+    }
+
+    /// <summary>While the size changes from frame to frame, a recent bake is stretched instead of making a new one.</summary>
+    Vector2 SizeToBake(Vector2 size)
+    {
+        const float mostStretch = 0.12f;
+        var isResizing = size != mLastSize && mLastSize != default;
+        var stretch = Vector2.Abs(size / mBakedSize - Vector2.One);
+        if (isResizing && mWasResizing && stretch is { X: < mostStretch, Y: < mostStretch })
+            Node.Invalidate();
+        else
+            mBakedSize = size;
+        (mLastSize, mWasResizing) = (size, isResizing);
+        return mBakedSize;
+    }
+
+    void ClipToFill(Painter painter, SKRect area)
+    {
+        painter.PushClip(FillMethod switch
+        {
+            FillMethod.Horizontal => area with { Right = area.Width * FillAmount },
+            FillMethod.Vertical => area with { Top = area.Height * (1 - FillAmount) },
+            _ => area,
+        }, 0);
+        if (FillMethod == FillMethod.Radial)
+            painter.Canvas.ClipPath(Wedge(area, painter.Size), antialias: true);
+    }
+
+    SKPath Wedge(SKRect area, Vector2 size)
+    {
+        if (mWedge is not null && mWedgeFor == (FillAmount, size))
+            return mWedge;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(area.MidX, area.MidY);
+        builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * FillAmount, false);
+        builder.Close();
+        mWedge?.Dispose();
+        mWedgeFor = (FillAmount, size);
+        return mWedge = builder.Detach();
+    }
+}

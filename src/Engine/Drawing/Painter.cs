@@ -1,0 +1,164 @@
+using SkiaSharp;
+
+namespace Quillon.Engine.Drawing;
+
+/// <summary>
+/// Draws for one node at a time. Its space is the node's rectangle as Skia likes it: canvas units from the top left
+/// corner, y downward.
+/// </summary>
+sealed class Painter : IDisposable
+{
+    /// <summary>Above this zoom a picture is baked twice as fine, so that it stays sharp.</summary>
+    const float FineZoom = 1.45f;
+
+    const float Exact = 1e-4f;
+
+    static readonly SKSamplingOptions sSmooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions sSharp = new(SKFilterMode.Nearest);
+
+    readonly SKPaint mFill = new() { IsAntialias = true };
+    readonly SKPaint mImagePaint = new();
+    readonly SKRoundRect mRoundRect = new();
+    readonly TintFilters mFilters = new();
+    readonly Stack<SKRect> mClips = new();
+    SKColorFilter? mCurrentFilter;
+    Matrix3x2 mMatrix;
+    float mOpacity;
+    bool mGrey;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    public BakeCache Bakery { get; } = new();
+
+    /// <summary>Pixels in a canvas unit, before any scale of the node.</summary>
+    public float PixelScale { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    public SKRect Bounds => new(0, 0, Size.X, Size.Y);
+
+    /// <summary>Neither turned nor scaled, so that baked pixels can land on the screen's own.</summary>
+    public bool IsAtRest { get; private set; }
+
+    /// <summary>The pixel density to bake at for this node.</summary>
+    public float BakeScale => PixelScale * (new Vector2(mMatrix.M11, mMatrix.M12).Length() > PixelScale * FineZoom ? 2 : 1);
+
+    /// <summary>The part of the screen that can be drawn on, in pixels.</summary>
+    public SKRect Visible => mClips.Peek();
+
+    /// <summary>From the node's own space, y upward, to the screen.</summary>
+    public Matrix3x2 NodeMatrix { get; private set; }
+
+    public void Begin(SKCanvas canvas, Screen screen)
+    {
+        (Canvas, PixelScale) = (canvas, screen.Scale);
+        Bakery.BeginFrame(canvas);
+        mClips.Clear();
+        mClips.Push(new SKRect(0, 0, screen.Width, screen.Height));
+    }
+
+    public void End()
+    {
+        Canvas.ResetMatrix();
+        Bakery.EndFrame();
+    }
+
+    public void Enter(Node node, in Matrix3x2 matrix, float opacity, bool grey)
+    {
+        (NodeMatrix, Size, mOpacity, mGrey) = (matrix, node.Size, opacity, grey);
+        var corner = node.Rect.PointAt(Anchor.TopLeft);
+        Use(new Matrix3x2(1, 0, 0, -1, corner.X, corner.Y) * matrix);
+    }
+
+    /// <summary>Draws in another space from here on, given by its way to the screen.</summary>
+    public void Use(in Matrix3x2 matrix)
+    {
+        mMatrix = matrix;
+        IsAtRest = Math.Abs(matrix.M11 - PixelScale) + Math.Abs(matrix.M22 - PixelScale) + Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < Exact;
+    }
+
+    public bool CanSee(SKRect rect) => ToScreen(rect).IntersectsWith(Visible);
+
+    /// <summary>Hands the space to the canvas, for drawing on it directly.</summary>
+    public SKCanvas Transformed(bool snapped = false)
+    {
+        var matrix = ToSkia(mMatrix);
+        if (snapped)
+            (matrix.TransX, matrix.TransY) = (MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
+        Canvas.SetMatrix(in matrix);
+        return Canvas;
+    }
+
+    /// <summary>The shared paint for a flat colour, faded and greyed like the node.</summary>
+    public SKPaint Paint(Color color)
+    {
+        mFill.Color = (mGrey ? TintFilters.Greyed(color) : color).ToSkia(mOpacity);
+        return mFill;
+    }
+
+    public void FillRect(SKRect rect, float radius, Color color) => Transformed().DrawRoundRect(rect, radius, radius, Paint(color));
+
+    /// <summary>Draws part of a baked image into a rectangle of the space.</summary>
+    public void DrawImage(SKImage image, SKRect source, SKRect target, Color tint, bool grey = false)
+    {
+        var filter = mFilters.For(tint, grey || mGrey);
+        if (filter != mCurrentFilter)
+            mImagePaint.ColorFilter = mCurrentFilter = filter;
+        mImagePaint.Color = Color.White.ToSkia(tint.A * mOpacity);
+
+        if (!IsAtRest)
+        {
+            Transformed().DrawImage(image, source, target, sSmooth, mImagePaint);
+            return;
+        }
+
+        var pixels = ToScreen(target);
+        var isSameSize = Math.Abs(pixels.Width - source.Width) <= 1 && Math.Abs(pixels.Height - source.Height) <= 1;
+        if (isSameSize)
+            pixels = SKRect.Create(MathF.Round(pixels.Left), MathF.Round(pixels.Top), source.Width, source.Height);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, source, pixels, isSameSize ? sSharp : sSmooth, mImagePaint);
+    }
+
+    public void PushClip(float radius) => PushClip(Bounds, radius);
+
+    public void PushClip(SKRect rect, float radius)
+    {
+        Canvas.Save();
+        if (radius > 0)
+            Transformed().ClipRoundRect(Rounded(rect, radius), antialias: true);
+        else
+            Transformed().ClipRect(rect);
+        mClips.Push(SKRect.Intersect(Visible, ToScreen(rect)));
+    }
+
+    public void PopClip()
+    {
+        Canvas.Restore();
+        mClips.Pop();
+    }
+
+    public SKRoundRect Rounded(SKRect rect, float radius)
+    {
+        mRoundRect.SetRect(rect, radius, radius);
+        return mRoundRect;
+    }
+
+    public void Dispose()
+    {
+        mFill.Dispose();
+        mImagePaint.Dispose();
+        mRoundRect.Dispose();
+        mFilters.Dispose();
+        Bakery.Dispose();
+    }
+
+    public static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    SKRect ToScreen(SKRect rect)
+    {
+        var middle = Vector2.Transform(new Vector2(rect.MidX, rect.MidY), mMatrix);
+        var reach = (Vector2.Abs(new(mMatrix.M11, mMatrix.M12)) * rect.Width + Vector2.Abs(new(mMatrix.M21, mMatrix.M22)) * rect.Height) / 2;
+        return new SKRect(middle.X - reach.X, middle.Y - reach.Y, middle.X + reach.X, middle.Y + reach.Y);
+    }
+}

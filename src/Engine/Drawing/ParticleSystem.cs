@@ -1,0 +1,147 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quillon.Engine.Drawing;
+
+/// <summary>Sparkles, confetti, smoke and trails. It plays whenever it is switched on, unless told otherwise.</summary>
+public sealed class ParticleSystem(ParticleStyle style) : Graphic
+{
+    const float FadingPartOfLife = 0.35f;
+
+    static readonly AppLocal<int> sMade = new();
+
+    readonly List<Particle> mParticles = new(style.Burst + (int)(style.Rate * style.Life.Max) + 2);
+
+    // Decoration has its own source, so that it never changes what the game draws.
+    readonly Random mRandom = new(Time.FrameCount + sMade.Value++);
+
+    Sprite? mSprite;
+    Vector2 mLastOrigin;
+    float mAge;
+    float mOwed;
+
+    public bool PlayOnEnable { get; set; } = true;
+
+    /// <summary>Replaces the style's colours for particles born from now on.</summary>
+    public Color? StartColor { get; set; }
+
+    public bool IsEmitting { get; private set; }
+
+    public int ParticleCount => mParticles.Count;
+
+    Vector2 Origin => style.LeavesTrail ? Node.CanvasPosition : Vector2.Zero;
+
+    public void Play()
+    {
+        (IsEmitting, mAge, mOwed, mLastOrigin) = (style.Rate > 0, 0, 0, Origin);
+        for (var i = 0; i < style.Burst; i++)
+            Emit(mLastOrigin);
+    }
+
+    /// <summary>Ends the births; those alive live on.</summary>
+    public void Stop() => IsEmitting = false;
+
+    public void Clear()
+    {
+        mParticles.Clear();
+        Node.Invalidate();
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable)
+            Play();
+    }
+
+    protected override void OnDisable()
+    {
+        Stop();
+        Clear();
+    }
+
+    protected internal override void LateUpdate()
+    {
+        var delta = Time.DeltaTime;
+        if (IsEmitting)
+            EmitAlongTheWay(delta);
+        if (mParticles.Count == 0)
+            return;
+
+        var kept = MathF.Exp(-style.Drag * delta);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(mParticles))
+        {
+            particle.Age += delta;
+            particle.Velocity = particle.Velocity * kept - new Vector2(0, style.Gravity * delta);
+            particle.Position += particle.Velocity * delta;
+            particle.Angle += particle.Spin * delta;
+        }
+        mParticles.RemoveAll(static particle => particle.Age >= particle.Life);
+        Node.Invalidate();
+    }
+
+    internal override void Draw(Painter painter)
+    {
+        if (mParticles.Count == 0)
+            return;
+        var space = style.LeavesTrail ? Screen.Current.CanvasToScreenMatrix : painter.NodeMatrix;
+        var size = new Vector2(style.Size.Max, style.Size.Max * style.Aspect);
+        var area = new SKRect(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
+        var image = style.Sprite is null ? null : painter.Bakery.Get(mSprite ??= Sprite.Load(style.Sprite), size, 0, painter.PixelScale);
+
+        foreach (ref var particle in CollectionsMarshal.AsSpan(mParticles))
+        {
+            var lived = particle.Age / particle.Life;
+            var scale = particle.Scale * float.Lerp(1, style.EndScale, lived);
+            var pose = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateRotation(particle.Angle);
+            pose.Translation = particle.Position;
+            painter.Use(pose * space);
+
+            var color = particle.Color.WithAlpha(particle.Color.A * Alpha * Math.Min(1, (1 - lived) / FadingPartOfLife));
+            if (image is null)
+                painter.FillRect(area, Math.Min(size.X, size.Y) * (style.Aspect == 1 ? 0.5f : 0.25f), color);
+            else
+                painter.DrawImage(image, SKRect.Create(image.Width, image.Height), area, color);
+        }
+    }
+
+    void EmitAlongTheWay(float delta)
+    {
+        var origin = Origin;
+        // A trail starts where its node stands in the first frame, not where it stood when it was switched on.
+        var from = mAge == 0 ? origin : mLastOrigin;
+        mAge += delta;
+        mOwed += style.Rate * delta;
+        var count = (int)mOwed;
+        for (var i = 1; i <= count; i++)
+            Emit(Vector2.Lerp(from, origin, i / (float)count));
+        (mOwed, mLastOrigin, IsEmitting) = (mOwed - count, origin, mAge < style.Duration);
+    }
+
+    void Emit(Vector2 origin)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(style.Direction.Draw(mRandom)));
+        var offset = style.FromArea ? Node.Rect.PointAt(new(mRandom.NextSingle(), mRandom.NextSingle())) : Vector2.Zero;
+        mParticles.Add(new Particle
+        {
+            Position = origin + offset,
+            Velocity = new Vector2(cos, sin) * style.Speed.Draw(mRandom),
+            Life = style.Life.Draw(mRandom),
+            Scale = style.Size.Draw(mRandom) / style.Size.Max,
+            Angle = style.Spin == default ? 0 : mRandom.NextSingle() * MathF.Tau,
+            Spin = float.DegreesToRadians(style.Spin.Draw(mRandom)),
+            Color = StartColor ?? style.Colors[mRandom.Next(style.Colors.Count)],
+        });
+    }
+
+    struct Particle
+    {
+        public Vector2 Position;
+        public Vector2 Velocity;
+        public float Age;
+        public float Life;
+        public float Scale;
+        public float Angle;
+        public float Spin;
+        public Color Color;
+    }
+}

@@ -1,0 +1,28 @@
+using SkiaSharp;
+
+namespace Quillon.Engine.Drawing;
+
+/// <summary>A picture that is sharp at any size: an SVG among the resources, or a <see cref="Plate"/>.</summary>
+public abstract record Sprite : IBakeable
+{
+    /// <summary>Flat white with round ends, to be tinted.</summary>
+    public static readonly Plate Capsule = new();
+
+    public virtual string Name => "";
+
+    /// <summary>The picture's own proportions; zero for one that takes any shape.</summary>
+    public virtual Vector2 Size => Vector2.Zero;
+
+    /// <summary>How far the picture reaches beyond its rectangle.</summary>
+    internal virtual float Margin => 0;
+
+    /// <summary>Flat white with round corners, to be tinted.</summary>
+    public static Plate Rounded(float radius) => new() { Radius = radius };
+
+    /// <summary>Loads a sprite that must exist.</summary>
+    public static Sprite Load(string path) => Resources.Current.Require<Sprite>(path);
+
+    void IBakeable.Paint(SKCanvas canvas, Vector2 size) => Paint(canvas, size);
+
+    private protected abstract void Paint(SKCanvas canvas, Vector2 size);
+}

@@ -1,0 +1,75 @@
+namespace Quillon.Engine.Widgets;
+
+public enum ButtonState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
+
+/// <summary>Something to click. Its face swells under the pointer, sinks when pressed and turns grey when disabled.</summary>
+public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
+{
+    const float HoverScale = 1.04f;
+    const float PressScale = 0.94f;
+    const float AnswerSeconds = 0.08f;
+
+    bool mIsHovered;
+    bool mIsPressed;
+    ButtonState mShown;
+
+    public event Action? Clicked;
+
+    /// <summary>The child that answers to the pointer, so that the button's own node is free to be animated.</summary>
+    public Node? Face { get; set; }
+
+    /// <summary>A disabled button still keeps the pointer from what lies beneath it.</summary>
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowState();
+        }
+    } = true;
+
+    /// <summary>Off for a button that is only locked for a moment, or that shows its own disabled look.</summary>
+    public bool GreyWhenDisabled { get; set; } = true;
+
+    public ButtonState State =>
+        !Interactable ? ButtonState.Disabled : mIsPressed ? ButtonState.Pressed : mIsHovered ? ButtonState.Hovered : ButtonState.Normal;
+
+    public void RemoveAllListeners() => Clicked = null;
+
+    void IPressHandler.OnPointerDown(PointerEvent pointer) => SetPointer(mIsHovered, isPressed: true);
+
+    void IPressHandler.OnPointerUp(PointerEvent pointer) => SetPointer(mIsHovered, isPressed: false);
+
+    void IHoverHandler.OnHover(bool isOver) => SetPointer(isOver, mIsPressed);
+
+    void IClickHandler.OnPointerClick(PointerEvent pointer)
+    {
+        if (Interactable)
+            OnClick();
+    }
+
+    protected virtual void OnClick() => Clicked?.Invoke();
+
+    void SetPointer(bool isHovered, bool isPressed)
+    {
+        (mIsHovered, mIsPressed) = (isHovered, isPressed);
+        ShowState();
+    }
+
+    void ShowState()
+    {
+        if (Face is not { IsDestroyed: false } face || State == mShown)
+            return;
+        mShown = State;
+        (face.GetComponent<AlphaGroup>() ?? face.AddComponent<AlphaGroup>()).Grey = GreyWhenDisabled && !Interactable;
+        face.KillTweens();
+        face.TweenScale(mShown switch { ButtonState.Hovered => HoverScale, ButtonState.Pressed => PressScale, _ => 1 }, AnswerSeconds).SetUnscaled();
+    }
+}
