@@ -18,10 +18,12 @@ public sealed class Resources(string folder)
     public string Folder => folder;
 
     /// <summary>Puts a resource under a path, in front of any file there.</summary>
-    public void Register<T>(string path, T resource) where T : class => mKept[(path, typeof(T))] = resource;
+    public void Register<T>(string path, T resource)
+        where T : class => mKept[(path, typeof(T))] = resource;
 
     /// <summary>Null when there is no resource of that type at the path.</summary>
-    public T? Load<T>(string path) where T : class
+    public T? Load<T>(string path)
+        where T : class
     {
         if (mKept.TryGetValue((path, typeof(T)), out var kept))
             return (T)kept;
@@ -37,7 +39,8 @@ public sealed class Resources(string folder)
     }
 
     /// <summary>For a resource that the code cannot do without.</summary>
-    public T Require<T>(string path) where T : class =>
+    public T Require<T>(string path)
+        where T : class =>
         Load<T>(path) ?? throw new FileNotFoundException($"No {typeof(T).Name} at the resource path \"{path}\".");
 
     object? Read(Type type, string path)
@@ -45,7 +48,8 @@ public sealed class Resources(string folder)
         var stem = Path.Combine(folder, path);
         if (type == typeof(TextAsset))
             return sTextExtensions.Select(extension => stem + extension).FirstOrDefault(File.Exists) is { } file
-                ? new TextAsset(File.ReadAllText(file)) : null;
+                ? new TextAsset(File.ReadAllText(file))
+                : null;
         if (type == typeof(Sprite) && File.Exists(stem + ".svg"))
             return new SvgSprite(folder, path);
         if (type == typeof(SpriteAtlas) && Directory.Exists(stem))

@@ -6,7 +6,8 @@ public sealed class SpriteAtlas
     readonly Resources mResources;
     readonly string mPath;
 
-    internal SpriteAtlas(Resources resources, string path, int count) => (mResources, mPath, SpriteCount) = (resources, path, count);
+    internal SpriteAtlas(Resources resources, string path, int count) =>
+        (mResources, mPath, SpriteCount) = (resources, path, count);
 
     public int SpriteCount { get; }
 

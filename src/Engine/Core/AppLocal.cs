@@ -21,7 +21,8 @@ public sealed class AppLocal<T>(Func<T>? create = null)
         get
         {
             var locals = AppLocals.Current;
-            return (StrongBox<T>)(locals.Find(mSlot) ?? locals.Keep(mSlot, new StrongBox<T>(create is null ? default! : create())))!;
+            return (StrongBox<T>)
+                (locals.Find(mSlot) ?? locals.Keep(mSlot, new StrongBox<T>(create is null ? default! : create())))!;
         }
     }
 }

@@ -12,9 +12,19 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     static readonly Dictionary<string, uint> sNames = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["black"] = 0x000000, ["white"] = 0xFFFFFF, ["grey"] = 0x808080, ["gray"] = 0x808080, ["red"] = 0xFF0000,
-        ["green"] = 0x008000, ["blue"] = 0x0000FF, ["yellow"] = 0xFFFF00, ["cyan"] = 0x00FFFF, ["magenta"] = 0xFF00FF,
-        ["orange"] = 0xFFA500, ["purple"] = 0x800080, ["brown"] = 0xA52A2A,
+        ["black"] = 0x000000,
+        ["white"] = 0xFFFFFF,
+        ["grey"] = 0x808080,
+        ["gray"] = 0x808080,
+        ["red"] = 0xFF0000,
+        ["green"] = 0x008000,
+        ["blue"] = 0x0000FF,
+        ["yellow"] = 0xFFFF00,
+        ["cyan"] = 0x00FFFF,
+        ["magenta"] = 0xFF00FF,
+        ["orange"] = 0xFFA500,
+        ["purple"] = 0x800080,
+        ["brown"] = 0xA52A2A,
     };
 
     /// <summary>From 0xRRGGBB.</summary>
@@ -43,7 +53,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     }
 
     public static Color Lerp(Color from, Color to, float t) =>
-        new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
+        new(
+            float.Lerp(from.R, to.R, t),
+            float.Lerp(from.G, to.G, t),
+            float.Lerp(from.B, to.B, t),
+            float.Lerp(from.A, to.A, t)
+        );
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

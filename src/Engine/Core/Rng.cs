@@ -6,7 +6,8 @@ public static class Rng
     const int FloatSteps = 1 << 23;
 
     static readonly AppLocal<Random> sSource = new(() =>
-        AppLocals.Current.Application?.Platform.Seed is { } seed ? new Random(seed) : new Random());
+        AppLocals.Current.Application?.Platform.Seed is { } seed ? new Random(seed) : new Random()
+    );
 
     /// <summary>From 0 to 1, both included.</summary>
     public static float Value => sSource.Value.Next(FloatSteps + 1) / (float)FloatSteps;

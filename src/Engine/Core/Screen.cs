@@ -56,7 +56,9 @@ public sealed class Screen
     {
         var byWidth = Width / ReferenceResolution.X;
         var byHeight = Height / ReferenceResolution.Y;
-        Scale = Match is { } match ? MathF.Pow(byWidth, 1 - match) * MathF.Pow(byHeight, match) : Math.Min(byWidth, byHeight);
+        Scale = Match is { } match
+            ? MathF.Pow(byWidth, 1 - match) * MathF.Pow(byHeight, match)
+            : Math.Min(byWidth, byHeight);
         Changed?.Invoke();
     }
 }

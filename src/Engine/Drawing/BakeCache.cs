@@ -23,7 +23,8 @@ sealed class BakeCache : IDisposable
     long mBytes;
     int mFrame;
 
-    long Budget => Math.Max(SmallestBudget, (long)mScreenSize.Width * mScreenSize.Height * BytesPerPixel * ScreensOfBudget);
+    long Budget =>
+        Math.Max(SmallestBudget, (long)mScreenSize.Width * mScreenSize.Height * BytesPerPixel * ScreensOfBudget);
 
     public void BeginFrame(SKCanvas canvas)
     {
@@ -46,7 +47,12 @@ sealed class BakeCache : IDisposable
     {
         var whole = size + new Vector2(2 * margin);
         pixelScale = Math.Min(pixelScale, LongestSide / Math.Max(whole.X, whole.Y));
-        var key = new Key(subject, Math.Max(1, (int)MathF.Round(whole.X * pixelScale)), Math.Max(1, (int)MathF.Round(whole.Y * pixelScale)), pixelScale);
+        var key = new Key(
+            subject,
+            Math.Max(1, (int)MathF.Round(whole.X * pixelScale)),
+            Math.Max(1, (int)MathF.Round(whole.Y * pixelScale)),
+            pixelScale
+        );
         if (!mEntries.TryGetValue(key, out var entry))
         {
             mEntries[key] = entry = new Entry(Bake(key, size, margin));
@@ -66,7 +72,9 @@ sealed class BakeCache : IDisposable
 
     SKImage Bake(Key key, Vector2 size, float margin)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(
+            new SKImageInfo(key.Width, key.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
         surface.Canvas.Scale(key.Width / (size.X + 2 * margin), key.Height / (size.Y + 2 * margin));
         surface.Canvas.Translate(margin, margin);
         key.Subject.Paint(surface.Canvas, size);

@@ -56,7 +56,12 @@ public class Image : Graphic
     {
         var margin = Sprite?.Margin ?? 0;
         var area = painter.Bounds;
-        if (FillAmount <= 0 || area.Width <= 0 || area.Height <= 0 || !painter.CanSee(SKRect.Inflate(area, margin, margin)))
+        if (
+            FillAmount <= 0
+            || area.Width <= 0
+            || area.Height <= 0
+            || !painter.CanSee(SKRect.Inflate(area, margin, margin))
+        )
             return;
 
         var isClipped = FillAmount < 1;
@@ -91,7 +96,12 @@ public class Image : Graphic
         var size = new Vector2(area.Width, area.Height);
         if (plate.IsFlat)
         {
-            var color = new Color(plate.Top.R * Color.R, plate.Top.G * Color.G, plate.Top.B * Color.B, plate.Top.A * Color.A);
+            var color = new Color(
+                plate.Top.R * Color.R,
+                plate.Top.G * Color.G,
+                plate.Top.B * Color.B,
+                plate.Top.A * Color.A
+            );
             painter.FillRect(area, plate.RadiusAt(size), Grey ? TintFilters.Greyed(color) : color);
             return;
         }
@@ -99,7 +109,13 @@ public class Image : Graphic
         var baked = SizeToBake(size);
         var image = painter.Bakery.Get(plate, baked, plate.Margin, painter.PixelScale);
         var margin = plate.Margin * size / baked;
-        painter.DrawImage(image, SKRect.Create(image.Width, image.Height), SKRect.Inflate(area, margin.X, margin.Y), Color, Grey);
+        painter.DrawImage(
+            image,
+            SKRect.Create(image.Width, image.Height),
+            SKRect.Inflate(area, margin.X, margin.Y),
+            Color,
+            Grey
+        );
     }
 
     /// <summary>While the size changes from frame to frame, a recent bake is stretched instead of making a new one.</summary>
@@ -118,12 +134,15 @@ public class Image : Graphic
 
     void ClipToFill(Painter painter, SKRect area)
     {
-        painter.PushClip(FillMethod switch
-        {
-            FillMethod.Horizontal => area with { Right = area.Width * FillAmount },
-            FillMethod.Vertical => area with { Top = area.Height * (1 - FillAmount) },
-            _ => area,
-        }, 0);
+        painter.PushClip(
+            FillMethod switch
+            {
+                FillMethod.Horizontal => area with { Right = area.Width * FillAmount },
+                FillMethod.Vertical => area with { Top = area.Height * (1 - FillAmount) },
+                _ => area,
+            },
+            0
+        );
         if (FillMethod == FillMethod.Radial)
             painter.Canvas.ClipPath(Wedge(area, painter.Size), antialias: true);
     }

@@ -41,7 +41,8 @@ sealed class Painter : IDisposable
     public bool IsAtRest { get; private set; }
 
     /// <summary>The pixel density to bake at for this node.</summary>
-    public float BakeScale => PixelScale * (new Vector2(mMatrix.M11, mMatrix.M12).Length() > PixelScale * FineZoom ? 2 : 1);
+    public float BakeScale =>
+        PixelScale * (new Vector2(mMatrix.M11, mMatrix.M12).Length() > PixelScale * FineZoom ? 2 : 1);
 
     /// <summary>The part of the screen that can be drawn on, in pixels.</summary>
     public SKRect Visible => mClips.Peek();
@@ -74,7 +75,12 @@ sealed class Painter : IDisposable
     public void Use(in Matrix3x2 matrix)
     {
         mMatrix = matrix;
-        IsAtRest = Math.Abs(matrix.M11 - PixelScale) + Math.Abs(matrix.M22 - PixelScale) + Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < Exact;
+        IsAtRest =
+            Math.Abs(matrix.M11 - PixelScale)
+                + Math.Abs(matrix.M22 - PixelScale)
+                + Math.Abs(matrix.M12)
+                + Math.Abs(matrix.M21)
+            < Exact;
     }
 
     public bool CanSee(SKRect rect) => ToScreen(rect).IntersectsWith(Visible);
@@ -96,7 +102,8 @@ sealed class Painter : IDisposable
         return mFill;
     }
 
-    public void FillRect(SKRect rect, float radius, Color color) => Transformed().DrawRoundRect(rect, radius, radius, Paint(color));
+    public void FillRect(SKRect rect, float radius, Color color) =>
+        Transformed().DrawRoundRect(rect, radius, radius, Paint(color));
 
     /// <summary>Draws part of a baked image into a rectangle of the space.</summary>
     public void DrawImage(SKImage image, SKRect source, SKRect target, Color tint, bool grey = false)
@@ -158,7 +165,11 @@ sealed class Painter : IDisposable
     SKRect ToScreen(SKRect rect)
     {
         var middle = Vector2.Transform(new Vector2(rect.MidX, rect.MidY), mMatrix);
-        var reach = (Vector2.Abs(new(mMatrix.M11, mMatrix.M12)) * rect.Width + Vector2.Abs(new(mMatrix.M21, mMatrix.M22)) * rect.Height) / 2;
+        var reach =
+            (
+                Vector2.Abs(new(mMatrix.M11, mMatrix.M12)) * rect.Width
+                + Vector2.Abs(new(mMatrix.M21, mMatrix.M22)) * rect.Height
+            ) / 2;
         return new SKRect(middle.X - reach.X, middle.Y - reach.Y, middle.X + reach.X, middle.Y + reach.Y);
     }
 }

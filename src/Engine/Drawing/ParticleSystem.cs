@@ -86,7 +86,9 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         var space = style.LeavesTrail ? Screen.Current.CanvasToScreenMatrix : painter.NodeMatrix;
         var size = new Vector2(style.Size.Max, style.Size.Max * style.Aspect);
         var area = new SKRect(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
-        var image = style.Sprite is null ? null : painter.Bakery.Get(mSprite ??= Sprite.Load(style.Sprite), size, 0, painter.PixelScale);
+        var image = style.Sprite is null
+            ? null
+            : painter.Bakery.Get(mSprite ??= Sprite.Load(style.Sprite), size, 0, painter.PixelScale);
 
         foreach (ref var particle in CollectionsMarshal.AsSpan(mParticles))
         {
@@ -96,7 +98,9 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
             pose.Translation = particle.Position;
             painter.Use(pose * space);
 
-            var color = particle.Color.WithAlpha(particle.Color.A * Alpha * Math.Min(1, (1 - lived) / FadingPartOfLife));
+            var color = particle.Color.WithAlpha(
+                particle.Color.A * Alpha * Math.Min(1, (1 - lived) / FadingPartOfLife)
+            );
             if (image is null)
                 painter.FillRect(area, Math.Min(size.X, size.Y) * (style.Aspect == 1 ? 0.5f : 0.25f), color);
             else
@@ -121,16 +125,18 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(style.Direction.Draw(mRandom)));
         var offset = style.FromArea ? Node.Rect.PointAt(new(mRandom.NextSingle(), mRandom.NextSingle())) : Vector2.Zero;
-        mParticles.Add(new Particle
-        {
-            Position = origin + offset,
-            Velocity = new Vector2(cos, sin) * style.Speed.Draw(mRandom),
-            Life = style.Life.Draw(mRandom),
-            Scale = style.Size.Draw(mRandom) / style.Size.Max,
-            Angle = style.Spin == default ? 0 : mRandom.NextSingle() * MathF.Tau,
-            Spin = float.DegreesToRadians(style.Spin.Draw(mRandom)),
-            Color = StartColor ?? style.Colors[mRandom.Next(style.Colors.Count)],
-        });
+        mParticles.Add(
+            new Particle
+            {
+                Position = origin + offset,
+                Velocity = new Vector2(cos, sin) * style.Speed.Draw(mRandom),
+                Life = style.Life.Draw(mRandom),
+                Scale = style.Size.Draw(mRandom) / style.Size.Max,
+                Angle = style.Spin == default ? 0 : mRandom.NextSingle() * MathF.Tau,
+                Spin = float.DegreesToRadians(style.Spin.Draw(mRandom)),
+                Color = StartColor ?? style.Colors[mRandom.Next(style.Colors.Count)],
+            }
+        );
     }
 
     struct Particle

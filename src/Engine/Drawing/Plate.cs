@@ -71,7 +71,12 @@ public sealed record Plate : Sprite
     void PaintShadow(SKCanvas canvas, SKRect rect, float radius)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Shadow / 2);
-        using var paint = new SKPaint { IsAntialias = true, Color = ShadowColor.ToSkia(), MaskFilter = blur };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = ShadowColor.ToSkia(),
+            MaskFilter = blur,
+        };
         rect.Offset(0, Shadow * ShadowDrop);
         canvas.DrawRoundRect(rect, radius, radius, paint);
     }
@@ -89,7 +94,12 @@ public sealed record Plate : Sprite
     {
         if (top == bottom)
             return new SKPaint { IsAntialias = true, Color = top.ToSkia() };
-        using var shader = SKShader.CreateLinearGradient(new(0, rect.Top), new(0, rect.Bottom), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateLinearGradient(
+            new(0, rect.Top),
+            new(0, rect.Bottom),
+            [top.ToSkia(), bottom.ToSkia()],
+            SKShaderTileMode.Clamp
+        );
         return new SKPaint { IsAntialias = true, Shader = shader };
     }
 }

@@ -40,7 +40,8 @@ sealed partial record SvgSprite(string Folder, string ResourcePath) : Sprite
         {
             // The picture belongs to its document, so a copy is kept and the heavy document is let go.
             using var svg = new SKSvg();
-            var picture = svg.FromSvg(source) ?? throw new InvalidDataException($"{ResourcePath} is not an SVG picture.");
+            var picture =
+                svg.FromSvg(source) ?? throw new InvalidDataException($"{ResourcePath} is not an SVG picture.");
             using var recorder = new SKPictureRecorder();
             recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
             return new Drawing(recorder.EndRecording(), new Vector2(picture.CullRect.Width, picture.CullRect.Height));
@@ -48,8 +49,12 @@ sealed partial record SvgSprite(string Folder, string ResourcePath) : Sprite
     }
 
     string Source(string path) =>
-        NestedSprite().Replace(File.ReadAllText(Path.Combine(Folder, path + ".svg")),
-            match => "data:image/svg+xml;base64," + Convert.ToBase64String(Encoding.UTF8.GetBytes(Source(match.Value))));
+        NestedSprite()
+            .Replace(
+                File.ReadAllText(Path.Combine(Folder, path + ".svg")),
+                match =>
+                    "data:image/svg+xml;base64," + Convert.ToBase64String(Encoding.UTF8.GetBytes(Source(match.Value)))
+            );
 
     [GeneratedRegex("""(?<=<image\b[^>]*?href=")[^"#:]+(?=")""")]
     private static partial Regex NestedSprite();

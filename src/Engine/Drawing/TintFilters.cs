@@ -29,7 +29,9 @@ sealed class TintFilters : IDisposable
             return filter;
         if (mFilters.Count == Capacity)
             Dispose();
-        return mFilters[((uint)opaque, grey)] = grey ? GreyFilter(tint) : SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+        return mFilters[((uint)opaque, grey)] = grey
+            ? GreyFilter(tint)
+            : SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
     }
 
     public void Dispose()

@@ -3,10 +3,12 @@ namespace Quillon.Engine.Inputs;
 /// <summary>Finds what lies under the pointer, through rotation, scale and clipping.</summary>
 static class HitTester
 {
-    public static Node? Find(Node root, Vector2 screenPoint) => Find(root, Screen.Current.ScreenToCanvas(screenPoint), screenPoint);
+    public static Node? Find(Node root, Vector2 screenPoint) =>
+        Find(root, Screen.Current.ScreenToCanvas(screenPoint), screenPoint);
 
     /// <summary>The nearest running handler of a kind, on the node or above it.</summary>
-    public static T? Handler<T>(Node? node) where T : class
+    public static T? Handler<T>(Node? node)
+        where T : class
     {
         for (; node is not null; node = node.Parent)
         {
@@ -33,8 +35,15 @@ static class HitTester
                 continue;
             if (component is AlphaGroup { BlocksRaycasts: false } || (component is Clip && !isInside))
                 return null;
-            stops |= isInside && (component is IPointerTarget
-                || (component is Graphic { RaycastTarget: true } graphic && graphic.IsRaycastLocationValid(screenPoint)));
+            stops |=
+                isInside
+                && (
+                    component is IPointerTarget
+                    || (
+                        component is Graphic { RaycastTarget: true } graphic
+                        && graphic.IsRaycastLocationValid(screenPoint)
+                    )
+                );
         }
 
         for (var i = node.Children.Count - 1; i >= 0; i--)

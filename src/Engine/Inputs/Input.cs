@@ -105,5 +105,11 @@ public sealed class Input
         }
     }
 
-    readonly record struct Report(Kind Kind, Vector2 Position = default, float Notches = 0, Key Key = default, string Text = "");
+    readonly record struct Report(
+        Kind Kind,
+        Vector2 Position = default,
+        float Notches = 0,
+        Key Key = default,
+        string Text = ""
+    );
 }

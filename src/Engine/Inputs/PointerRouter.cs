@@ -64,7 +64,10 @@ sealed class PointerRouter(Scene scene)
         if (mPressed is Component { IsRunning: false } || mDragNode is { ActiveInHierarchy: false })
             Cancel();
 
-        var hovered = mIsInWindow && !mIsDragging ? HitTester.Handler<IHoverHandler>(HitTester.Find(scene.Root, mPosition)) : null;
+        var hovered =
+            mIsInWindow && !mIsDragging
+                ? HitTester.Handler<IHoverHandler>(HitTester.Find(scene.Root, mPosition))
+                : null;
         if (hovered == Hovered)
             return;
         if (Hovered is Component { IsDestroyed: false })
@@ -85,7 +88,10 @@ sealed class PointerRouter(Scene scene)
     {
         (var pressed, mPressed) = (mPressed, null);
         if (pressed is Component { IsDestroyed: false })
-            PlatformLog.Guard((Handler: pressed, Pointer: new PointerEvent(mPosition, isCancelled)), static call => call.Handler.OnPointerUp(call.Pointer));
+            PlatformLog.Guard(
+                (Handler: pressed, Pointer: new PointerEvent(mPosition, isCancelled)),
+                static call => call.Handler.OnPointerUp(call.Pointer)
+            );
     }
 
     static void TellDraggers(Node? node, PointerEvent pointer, Action<IDragHandler, PointerEvent> message)

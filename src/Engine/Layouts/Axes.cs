@@ -12,7 +12,8 @@ public enum Axes
 static class AxesExtensions
 {
     /// <summary>1 on each chosen axis, 0 on the other.</summary>
-    public static Vector2 Mask(this Axes axes) => new((axes & Axes.Horizontal) != 0 ? 1 : 0, (axes & Axes.Vertical) != 0 ? 1 : 0);
+    public static Vector2 Mask(this Axes axes) =>
+        new((axes & Axes.Horizontal) != 0 ? 1 : 0, (axes & Axes.Vertical) != 0 ? 1 : 0);
 
     public static void Resize(this Axes axes, Node node, Vector2 size)
     {

@@ -33,7 +33,8 @@ public abstract class Component : ISceneItem
 
     internal int Slot { get; set; }
 
-    public T? GetComponent<T>() where T : class => Node.GetComponent<T>();
+    public T? GetComponent<T>()
+        where T : class => Node.GetComponent<T>();
 
     /// <summary>Removes this component, not its node, at the end of the frame.</summary>
     public void Destroy() => (Node.Scene ?? Scene.Current).DestroyAtEndOfFrame(this);

@@ -143,7 +143,8 @@ public sealed partial class Node
     public Vector2 ScreenToLocal(Vector2 point) => CanvasToLocal(Screen.Current.ScreenToCanvas(point));
 
     public bool ContainsScreenPoint(Vector2 point) =>
-        Matrix3x2.Invert(CanvasMatrix, out var inverse) && Rect.Contains(Vector2.Transform(Screen.Current.ScreenToCanvas(point), inverse));
+        Matrix3x2.Invert(CanvasMatrix, out var inverse)
+        && Rect.Contains(Vector2.Transform(Screen.Current.ScreenToCanvas(point), inverse));
 
     /// <summary>Arranges every layout on and below this node now, instead of at the end of the frame.</summary>
     public void RebuildLayout()
@@ -153,7 +154,8 @@ public sealed partial class Node
         GetComponent<Layout>()?.ArrangeNow();
     }
 
-    bool Change<T>(ref T field, T value) where T : IEquatable<T>
+    bool Change<T>(ref T field, T value)
+        where T : IEquatable<T>
     {
         if (field.Equals(value))
             return false;

@@ -12,7 +12,8 @@ public sealed partial class Node : ISceneItem
 
     public Node(string name = "Node") => Name = name;
 
-    internal Node(Scene scene) : this("Scene") => (Scene, mIsRoot, ActiveInHierarchy) = (scene, true, true);
+    internal Node(Scene scene)
+        : this("Scene") => (Scene, mIsRoot, ActiveInHierarchy) = (scene, true, true);
 
     public string Name { get; set; }
 

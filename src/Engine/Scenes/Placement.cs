@@ -3,7 +3,8 @@ namespace Quillon.Engine.Scenes;
 /// <summary>The words in which layouts are written. Each returns its item, so that they chain.</summary>
 public static class Placement
 {
-    extension<T>(T item) where T : ISceneItem
+    extension<T>(T item)
+        where T : ISceneItem
     {
         /// <summary>Puts the item's pivot, its middle unless changed, at an offset from a point of its parent.</summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)

@@ -28,10 +28,12 @@ public sealed class Scene
     internal bool IsDirty { get; set; } = true;
 
     /// <summary>The first active node of this name.</summary>
-    public Node? Find(string name) => Root.Descendants().FirstOrDefault(node => node.ActiveInHierarchy && node.Name == name);
+    public Node? Find(string name) =>
+        Root.Descendants().FirstOrDefault(node => node.ActiveInHierarchy && node.Name == name);
 
     /// <summary>The first component of this type on an active node.</summary>
-    public T? Find<T>() where T : class => Root.GetComponentInChildren<T>();
+    public T? Find<T>()
+        where T : class => Root.GetComponentInChildren<T>();
 
     public void Invalidate() => IsDirty = true;
 

@@ -28,9 +28,16 @@ public sealed class Font
     internal static Font FromFile(string file) => sFonts.GetOrAdd(file, static path => new Font(path));
 
     internal SKFont AtSize(float size) =>
-        new(mTypeface, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        new(mTypeface, size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
 
-    internal (ushort Id, float Advance) Glyph(char letter) => mGlyphs.GetOrAdd(letter, static (key, font) => font.Measure(key), this);
+    internal (ushort Id, float Advance) Glyph(char letter) =>
+        mGlyphs.GetOrAdd(letter, static (key, font) => font.Measure(key), this);
 
     (ushort, float) Measure(char letter)
     {

@@ -20,15 +20,19 @@ public sealed class HyperText(TextStyle style, string text = "") : Label(style, 
     {
         var index = PlainText.IndexOf(stretch, StringComparison.Ordinal);
         var box = Block.Boxes().First(letter => letter.Index == index).Box;
-        return Node.LocalToScreen(Node.Rect.PointAt(Anchor.TopLeft) + (Corner + new Vector2(box.MidX, box.MidY)) * new Vector2(1, -1));
+        return Node.LocalToScreen(
+            Node.Rect.PointAt(Anchor.TopLeft) + (Corner + new Vector2(box.MidX, box.MidY)) * new Vector2(1, -1)
+        );
     }
 
     void IClickHandler.OnPointerClick(PointerEvent pointer)
     {
-        var point = (Node.ScreenToLocal(pointer.Position) - Node.Rect.PointAt(Anchor.TopLeft)) * new Vector2(1, -1) - Corner;
+        var point =
+            (Node.ScreenToLocal(pointer.Position) - Node.Rect.PointAt(Anchor.TopLeft)) * new Vector2(1, -1) - Corner;
         foreach (var (index, _) in Block.Boxes().Where(letter => letter.Box.Contains(point.X, point.Y)).Take(1))
         {
-            var (match, _, onTap) = Matches().FirstOrDefault(link => index >= link.Match.Index && index < link.Match.Index + link.Match.Length);
+            var (match, _, onTap) = Matches()
+                .FirstOrDefault(link => index >= link.Match.Index && index < link.Match.Index + link.Match.Length);
             onTap?.Invoke(match.Value);
         }
     }

@@ -30,8 +30,12 @@ sealed record Lettering(TextBlock Block, string Text, TextStyle Style, float Ali
     }
 
     public bool Equals(Lettering? other) =>
-        ReferenceEquals(this, other) || (other is not null
-        && (Text, Style, Alignment, Color, Block.Size) == (other.Text, other.Style, other.Alignment, other.Color, other.Block.Size));
+        ReferenceEquals(this, other)
+        || (
+            other is not null
+            && (Text, Style, Alignment, Color, Block.Size)
+                == (other.Text, other.Style, other.Alignment, other.Color, other.Block.Size)
+        );
 
     public override int GetHashCode() => mHash;
 }

@@ -20,7 +20,10 @@ static class RichText
                 boldDepth += tag == "<b>" ? 1 : -1;
             else if (tag == "</color>")
                 colors?.TryPop(out _);
-            else if (tag.StartsWith(ColorTag, StringComparison.Ordinal) && Color.TryParse(tag[ColorTag.Length..^1], out var color))
+            else if (
+                tag.StartsWith(ColorTag, StringComparison.Ordinal)
+                && Color.TryParse(tag[ColorTag.Length..^1], out var color)
+            )
                 (colors ??= new()).Push(color);
             else
             {

@@ -4,16 +4,36 @@ namespace Quillon.Engine.Tweening;
 public enum Ease
 {
     Linear,
-    InQuad, OutQuad, InOutQuad,
-    InCubic, OutCubic, InOutCubic,
-    InQuart, OutQuart, InOutQuart,
-    InQuint, OutQuint, InOutQuint,
-    InSine, OutSine, InOutSine,
-    InExpo, OutExpo, InOutExpo,
-    InCircle, OutCircle, InOutCircle,
-    InBack, OutBack, InOutBack,
-    InBounce, OutBounce, InOutBounce,
-    InElastic, OutElastic, InOutElastic,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutCubic,
+    InQuart,
+    OutQuart,
+    InOutQuart,
+    InQuint,
+    OutQuint,
+    InOutQuint,
+    InSine,
+    OutSine,
+    InOutSine,
+    InExpo,
+    OutExpo,
+    InOutExpo,
+    InCircle,
+    OutCircle,
+    InOutCircle,
+    InBack,
+    OutBack,
+    InOutBack,
+    InBounce,
+    OutBounce,
+    InOutBounce,
+    InElastic,
+    OutElastic,
+    InOutElastic,
 }
 
 /// <summary>The easing curves, from 0 to 1. Each family is written once, easing in; its other forms mirror that.</summary>
@@ -43,23 +63,27 @@ public static class Easing
     static float Out(Ease family, float t, float? strength) =>
         family == Ease.InElastic ? ElasticOut(t, strength ?? ElasticPeriod) : 1 - In(family, 1 - t, strength);
 
-    static float In(Ease family, float t, float? strength) => family switch
-    {
-        Ease.InQuad => t * t,
-        Ease.InCubic => t * t * t,
-        Ease.InQuart => t * t * t * t,
-        Ease.InQuint => t * t * t * t * t,
-        Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
-        Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
-        Ease.InCircle => 1 - MathF.Sqrt(1 - t * t),
-        Ease.InBack => t * t * (t + (strength ?? Overshoot) * (t - 1)),
-        Ease.InBounce => 1 - Bounce(1 - t, strength ?? BounceFactor),
-        _ => Snapped(t) ?? -Swing(t - 1, strength ?? ElasticPeriod, 10),
-    };
+    static float In(Ease family, float t, float? strength) =>
+        family switch
+        {
+            Ease.InQuad => t * t,
+            Ease.InCubic => t * t * t,
+            Ease.InQuart => t * t * t * t,
+            Ease.InQuint => t * t * t * t * t,
+            Ease.InSine => 1 - MathF.Cos(t * MathF.PI / 2),
+            Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
+            Ease.InCircle => 1 - MathF.Sqrt(1 - t * t),
+            Ease.InBack => t * t * (t + (strength ?? Overshoot) * (t - 1)),
+            Ease.InBounce => 1 - Bounce(1 - t, strength ?? BounceFactor),
+            _ => Snapped(t) ?? -Swing(t - 1, strength ?? ElasticPeriod, 10),
+        };
 
     static float ElasticOut(float t, float period) => Snapped(t) ?? 1 + Swing(t, period, -10);
 
-    static float? Snapped(float t) => t == 0 ? 0 : MathF.Abs(t - 1) < ElasticSnap ? 1 : null;
+    static float? Snapped(float t) =>
+        t == 0 ? 0
+        : MathF.Abs(t - 1) < ElasticSnap ? 1
+        : null;
 
     static float Swing(float t, float period, float growth) =>
         MathF.Pow(2, growth * t) * MathF.Sin((t - period / 4) * MathF.Tau / period);

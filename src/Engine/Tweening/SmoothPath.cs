@@ -29,7 +29,11 @@ sealed class SmoothPath
         if (index >= 0)
             return mSamples[index];
         var (before, after) = (~index - 1, ~index);
-        return Vector2.Lerp(mSamples[before], mSamples[after], (distance - mDistances[before]) / (mDistances[after] - mDistances[before]));
+        return Vector2.Lerp(
+            mSamples[before],
+            mSamples[after],
+            (distance - mDistances[before]) / (mDistances[after] - mDistances[before])
+        );
     }
 
     static Vector2 Blend(Vector2 a, Vector2 b, Vector2 c, Vector2 d, float t) =>

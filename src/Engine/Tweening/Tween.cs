@@ -122,7 +122,10 @@ public abstract class Tween
         var isOver = mLoops != Forever && time + Slack >= Duration * mLoops;
         if (isOver && IsComplete)
             return;
-        var pass = isOver ? mLoops - 1 : Duration > 0 ? (int)(Math.Max(0, time) / Duration) : 0;
+        var pass =
+            isOver ? mLoops - 1
+            : Duration > 0 ? (int)(Math.Max(0, time) / Duration)
+            : 0;
         var t = isOver || Duration <= 0 ? 1 : (float)Math.Max(0, time / Duration - pass);
         if (pass != mPass && mLoopType == LoopType.Restart)
             Repeat();
@@ -142,5 +145,6 @@ public abstract class Tween
 
     private protected virtual void Repeat() { }
 
-    private protected float Eased(float t) => mCurve?.Evaluate(t) ?? (t is <= 0 or >= 1 ? t : Easing.Evaluate(mEase, t));
+    private protected float Eased(float t) =>
+        mCurve?.Evaluate(t) ?? (t is <= 0 or >= 1 ? t : Easing.Evaluate(mEase, t));
 }

@@ -6,7 +6,8 @@ public sealed class TweenSequence : Tween
     readonly List<(float Start, Tween Tween)> mSteps = [];
     float mLastStart;
 
-    internal TweenSequence(ISceneItem owner) : base(owner) { }
+    internal TweenSequence(ISceneItem owner)
+        : base(owner) { }
 
     public TweenSequence Append(Tween tween) => Insert(mLastStart = Duration, tween);
 

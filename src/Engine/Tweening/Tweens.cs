@@ -21,35 +21,63 @@ public static class Tweens
             Of(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, to, seconds);
 
         public Tween TweenAnchoredX(float to, float seconds) =>
-            Of(node, () => node.AnchoredPosition.X, x => node.AnchoredPosition = node.AnchoredPosition with { X = x }, to, seconds);
+            Of(
+                node,
+                () => node.AnchoredPosition.X,
+                x => node.AnchoredPosition = node.AnchoredPosition with { X = x },
+                to,
+                seconds
+            );
 
         public Tween TweenAnchoredY(float to, float seconds) =>
-            Of(node, () => node.AnchoredPosition.Y, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, to, seconds);
+            Of(
+                node,
+                () => node.AnchoredPosition.Y,
+                y => node.AnchoredPosition = node.AnchoredPosition with { Y = y },
+                to,
+                seconds
+            );
 
         public Tween TweenScale(float to, float seconds) => node.TweenScale(new Vector2(to), seconds);
 
-        public Tween TweenScale(Vector2 to, float seconds) => Of(node, () => node.Scale, value => node.Scale = value, to, seconds);
+        public Tween TweenScale(Vector2 to, float seconds) =>
+            Of(node, () => node.Scale, value => node.Scale = value, to, seconds);
 
         /// <summary>Turns through the whole difference, never the shorter way round.</summary>
         public Tween TweenRotate(float degrees, float seconds) =>
             Of(node, () => node.Rotation, value => node.Rotation = value, degrees, seconds);
 
-        public Tween TweenSize(Vector2 to, float seconds) => Of(node, () => node.Size, value => node.Size = value, to, seconds);
+        public Tween TweenSize(Vector2 to, float seconds) =>
+            Of(node, () => node.Size, value => node.Size = value, to, seconds);
 
         /// <summary>Follows a smooth path from where the node stands through world points, at an even pace.</summary>
         public Tween TweenPath(IReadOnlyList<Vector2> points, float seconds)
         {
             SmoothPath? path = null;
-            return Tween.Number(node, 0, 1, seconds, t => node.Position = (path ??= new SmoothPath([node.Position, .. points])).PointAt(t));
+            return Tween.Number(
+                node,
+                0,
+                1,
+                seconds,
+                t => node.Position = (path ??= new SmoothPath([node.Position, .. points])).PointAt(t)
+            );
         }
     }
 
     extension(Graphic graphic)
     {
         public Tween TweenColor(Color to, float seconds) =>
-            new ValueTween<Color>(graphic, () => graphic.Color, value => graphic.Color = value, to, seconds, Color.Lerp);
+            new ValueTween<Color>(
+                graphic,
+                () => graphic.Color,
+                value => graphic.Color = value,
+                to,
+                seconds,
+                Color.Lerp
+            );
 
-        public Tween TweenFade(float to, float seconds) => Of(graphic, () => graphic.Alpha, value => graphic.Alpha = value, to, seconds);
+        public Tween TweenFade(float to, float seconds) =>
+            Of(graphic, () => graphic.Alpha, value => graphic.Alpha = value, to, seconds);
     }
 
     public static Tween TweenFade(this AlphaGroup group, float to, float seconds) =>
@@ -62,6 +90,11 @@ public static class Tweens
     public static Tween Of(ISceneItem target, Func<float> get, Action<float> set, float to, float seconds) =>
         new ValueTween<float>(target, get, set, to, seconds, float.Lerp);
 
-    static ValueTween<Vector2> Of(ISceneItem target, Func<Vector2> get, Action<Vector2> set, Vector2 to, float seconds) =>
-        new(target, get, set, to, seconds, Vector2.Lerp);
+    static ValueTween<Vector2> Of(
+        ISceneItem target,
+        Func<Vector2> get,
+        Action<Vector2> set,
+        Vector2 to,
+        float seconds
+    ) => new(target, get, set, to, seconds, Vector2.Lerp);
 }

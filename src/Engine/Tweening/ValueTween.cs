@@ -10,8 +10,8 @@ sealed class ValueTween<T> : Tween
     readonly T mTo;
     T? mFrom;
 
-    public ValueTween(ISceneItem target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend) : base(target) =>
-        (mGet, mSet, mTo, Duration, mBlend) = (get, set, to, seconds, blend);
+    public ValueTween(ISceneItem target, Func<T> get, Action<T> set, T to, float seconds, Func<T, T, float, T> blend)
+        : base(target) => (mGet, mSet, mTo, Duration, mBlend) = (get, set, to, seconds, blend);
 
     private protected override void Apply(float t)
     {

@@ -39,7 +39,10 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
     public bool GreyWhenDisabled { get; set; } = true;
 
     public ButtonState State =>
-        !Interactable ? ButtonState.Disabled : mIsPressed ? ButtonState.Pressed : mIsHovered ? ButtonState.Hovered : ButtonState.Normal;
+        !Interactable ? ButtonState.Disabled
+        : mIsPressed ? ButtonState.Pressed
+        : mIsHovered ? ButtonState.Hovered
+        : ButtonState.Normal;
 
     public void RemoveAllListeners() => Clicked = null;
 
@@ -70,6 +73,15 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
         mShown = State;
         (face.GetComponent<AlphaGroup>() ?? face.AddComponent<AlphaGroup>()).Grey = GreyWhenDisabled && !Interactable;
         face.KillTweens();
-        face.TweenScale(mShown switch { ButtonState.Hovered => HoverScale, ButtonState.Pressed => PressScale, _ => 1 }, AnswerSeconds).SetUnscaled();
+        face.TweenScale(
+                mShown switch
+                {
+                    ButtonState.Hovered => HoverScale,
+                    ButtonState.Pressed => PressScale,
+                    _ => 1,
+                },
+                AnswerSeconds
+            )
+            .SetUnscaled();
     }
 }

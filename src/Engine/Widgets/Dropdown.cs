@@ -3,7 +3,11 @@ namespace Quillon.Engine.Widgets;
 /// <summary>A button that shows one of several options and opens a list of them over everything else.</summary>
 /// <param name="buildList">Builds the open list around its rows.</param>
 /// <param name="buildRow">Builds a row from its text and whether it is the chosen one.</param>
-public sealed class Dropdown(Label caption, Func<IEnumerable<Button>, Node> buildList, Func<string, bool, Button> buildRow) : Button
+public sealed class Dropdown(
+    Label caption,
+    Func<IEnumerable<Button>, Node> buildList,
+    Func<string, bool, Button> buildRow
+) : Button
 {
     Node? mOverlay;
 
