@@ -1,0 +1,167 @@
+using System.Runtime.CompilerServices;
+using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
+
+namespace Quillon.Harness;
+
+/// <summary>
+/// An application without a window, with an empty scene: a manual clock, seeded randomness, a temporary data folder,
+/// and a recorded log and sound. Disposing it fails the test if an exception was logged.
+/// </summary>
+public partial class HeadlessApp : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    /// <summary>A Monday morning.</summary>
+    public static readonly DateTime DefaultStart = new(2027, 3, 1, 9, 0, 0);
+
+    readonly FakeTimeProvider mTime = new();
+    int mSeed;
+    SKSurface? mSurface;
+    (int Width, int Height) mWindow = (540, 960);
+
+    public HeadlessApp(DateTime? now = null, int seed = 1)
+    {
+        mTime.SetLocalTimeZone(TimeZoneInfo.Local);
+        (Now, mSeed) = (now ?? DefaultStart, seed);
+        Launch();
+    }
+
+    public Application App { get; private set; } = null!;
+
+    public Node Root => App.Scene.Root;
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("quillon-").FullName;
+
+    public RecordedLog Log { get; } = new();
+
+    public RecordedSound Sound { get; private set; } = new();
+
+    /// <summary>The local date and time. Setting it moves the calendar, either way, without a frame passing.</summary>
+    public DateTime Now
+    {
+        get => mTime.GetLocalNow().DateTime;
+        set => mTime.AdjustTime(new DateTimeOffset(DateTime.SpecifyKind(value, DateTimeKind.Local)).ToUniversalTime());
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            mTime.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            App.Step(FrameSeconds);
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    public void RunUntil(
+        Func<bool> condition,
+        float mostSeconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * FrameSeconds > mostSeconds)
+                throw Failure($"After {mostSeconds} s it is still not true that {what}.");
+            Step();
+        }
+    }
+
+    public void Resize(int width, int height)
+    {
+        mWindow = (width, height);
+        App.Resize(width, height);
+    }
+
+    /// <summary>Goes to the background, lets the calendar move on, and returns.</summary>
+    public void Minimize(TimeSpan absence)
+    {
+        App.SetBackground(true);
+        mTime.Advance(absence);
+        App.SetBackground(false);
+        Step();
+    }
+
+    /// <summary>Quits in good order and starts a new application on the same data folder.</summary>
+    public void Restart(TimeSpan absence = default)
+    {
+        App.Shutdown();
+        Kill(absence);
+    }
+
+    /// <summary>Ends the application between two frames, without a word, and starts a new one on the same data folder.</summary>
+    public void Kill(TimeSpan absence = default)
+    {
+        App.Dispose();
+        Now += absence;
+        Launch();
+        OnRelaunched();
+    }
+
+    /// <summary>Draws the current frame. The surface is reused by the next call.</summary>
+    public SKSurface Draw()
+    {
+        var size = new SKSizeI(mWindow.Width, mWindow.Height);
+        if (mSurface?.Canvas.DeviceClipBounds.Size != size)
+        {
+            mSurface?.Dispose();
+            mSurface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        }
+        App.Draw(mSurface.Canvas);
+        return mSurface;
+    }
+
+    public void Screenshot(string file)
+    {
+        using var image = Draw().Snapshot();
+        using var png = image.Encode();
+        File.WriteAllBytes(file, png.ToArray());
+    }
+
+    /// <summary>The colour drawn at a canvas point.</summary>
+    public Color ColorAt(Vector2 canvasPoint)
+    {
+        using var pixels = Draw().PeekPixels();
+        var point = App.Screen.CanvasToScreen(canvasPoint);
+        return Color.Hex((uint)pixels.GetPixelColor((int)point.X, (int)point.Y));
+    }
+
+    public void Dispose()
+    {
+        App.Shutdown();
+        App.Dispose();
+        mSurface?.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
+        Log.ThrowIfAnyException();
+    }
+
+    protected virtual void OnRelaunched() { }
+
+    /// <summary>A logged exception is the likelier cause of any failure, so it comes first.</summary>
+    protected HarnessException Failure(string message)
+    {
+        Log.ThrowIfAnyException();
+        return new HarnessException(
+            $"{message} On screen: {string.Join(" | ", Texts().Where(text => text.Length > 1))}"
+        );
+    }
+
+    void Launch()
+    {
+        Sound = new RecordedSound();
+        App = new Application(
+            new Platform
+            {
+                DataFolder = DataFolder,
+                Log = Log,
+                Sound = Sound,
+                Time = mTime,
+                Seed = mSeed++,
+            }
+        );
+        App.Resize(mWindow.Width, mWindow.Height);
+    }
+}
