@@ -1,0 +1,6 @@
+global using Quillon.Framework.Actions;
+global using Quillon.Framework.Architecture;
+global using Quillon.Framework.Modules;
+global using Quillon.Framework.Util;
+global using Quillon.Game.Shell;
+global using Quillon.Game.Ui;

@@ -1,0 +1,13 @@
+namespace Quillon.Game.Ui;
+
+/// <summary>A button that clicks audibly.</summary>
+public class CommonButton : Button
+{
+    protected override void OnClick()
+    {
+        PlaySound();
+        base.OnClick();
+    }
+
+    static void PlaySound() => Orvo.Audio.PlaySound("sound_click2");
+}

@@ -1,0 +1,46 @@
+namespace Quillon.Game.Ui;
+
+/// <summary>Base of the game's full screens: a controller of the game's container that can answer the back key.</summary>
+public abstract class UIPanel : UIPanelBase, IController
+{
+    const float FadeInSeconds = 0.5f;
+
+    protected UIPanelData? mUIData;
+
+    /// <summary>Whether every show fades the screen in. It needs an alpha group; <see cref="FadeInOnShow"/> sets up both.</summary>
+    public bool M_CanShowPanelAnmiatior { get; protected set; }
+
+    public IArchitecture GetArchitecture() => QuillonArchitecture.Interface;
+
+    public override void Show()
+    {
+        base.Show();
+        if (M_CanShowPanelAnmiatior && GetComponent<AlphaGroup>() is { } group)
+            Fade(group, from: 0, to: 1, FadeInSeconds);
+    }
+
+    /// <summary>The back key was pressed while this was the top panel.</summary>
+    public virtual void OnEscape() { }
+
+    public void CloseSelf() => Orvo.UI.ClosePanel(PanelName);
+
+    protected virtual void ClearUIComponents() => mUIData = null;
+
+    /// <summary>For a layout whose screen fades in.</summary>
+    protected void FadeInOnShow()
+    {
+        M_CanShowPanelAnmiatior = true;
+        this.GetOrAddComponent<AlphaGroup>();
+    }
+
+    /// <summary>Keeps and returns the open arguments if they are of the screen's own class, and defaults otherwise.</summary>
+    protected TData TakeData<TData>(IUIData? uiData)
+        where TData : UIPanelData, new() => (TData)(mUIData = uiData as TData ?? new TData());
+
+    private protected static void Fade(AlphaGroup group, float from, float to, float seconds)
+    {
+        group.KillTweens();
+        group.Alpha = from;
+        group.TweenFade(to, seconds);
+    }
+}
