@@ -1,7 +1,23 @@
+using Quillon.Game.Daily.Quiz;
+using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Events.Tour;
+using Quillon.Game.Events.Weekly;
+using Quillon.Game.Shell.Player;
+
 namespace Quillon.Game.Shell;
 
-/// <summary>The game's container of models, systems and utilities.</summary>
+/// <summary>The game's container. Models are initialised in the order of their registration, and then the systems.</summary>
 public sealed class QuillonArchitecture : Architecture<QuillonArchitecture>
 {
-    protected override void Init() { }
+    protected override void Init()
+    {
+        RegisterModel<IUserDataModel>(new UserDataModel());
+        RegisterModel(new ActivityModel());
+        RegisterModel<IWorldTourModel>(new WorldTourModel());
+        RegisterModel<IScoreUserDataModel>(new ScoreUserDataModel());
+        RegisterModel<IRoriDailyDataModel>(new RoriDailyDataModel());
+
+        RegisterSystem(new ActivitySystem());
+        RegisterSystem<IWorldTourSystem>(new WorldTourSystem());
+    }
 }

@@ -1,0 +1,13 @@
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Board.Commands;
+
+/// <summary>Adds won levels to the chest, or empties it when <paramref name="zeroBool"/> is set.</summary>
+public sealed class ChangeCurrentBoxLevel(int currentBoxLevel, bool zeroBool) : AbstractCommand
+{
+    protected override void OnExecute()
+    {
+        var player = this.GetModel<IUserDataModel>();
+        player.CurrentBoxLevel = zeroBool ? 0 : player.CurrentBoxLevel + currentBoxLevel;
+    }
+}

@@ -1,0 +1,136 @@
+using Newtonsoft.Json;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Saving;
+using Quillon.Game.Shell.Tables;
+
+namespace Quillon.Game.Events.Tour;
+
+/// <summary>Runs a tour on every weekend that has a route in the table "WorldTour".</summary>
+public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
+{
+    const int UnlockLevel = 10;
+    const string PoolsResource = "LevelsTour/LevelsConfig";
+
+    /// <summary>The Saturday of tour week 1.</summary>
+    static readonly DateTime m_FirstDate = new(2023, 11, 18);
+
+    readonly Dictionary<string, int> m_CityLevelDict = [];
+    Dictionary<int, List<int>>? m_Row2LevelIdDict;
+
+    public List<DRWorldTour> Configs { get; private set; } = [];
+
+    IWorldTourModel Tour => this.GetModel<IWorldTourModel>();
+
+    public void Refresh()
+    {
+        // A clock that is set back can reopen a window that was closed at the start.
+        ResumeOpenTour();
+
+        var now = Clock.Now;
+        var isWeekend = now.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
+        if (
+            this.GetModel<IUserDataModel>().LevelId < UnlockLevel
+            || Tour.IsInActivity()
+            || !isWeekend
+            || now < m_FirstDate
+        )
+            return;
+
+        var week = (now - m_FirstDate).Days / 7;
+        if (!TryLoadRoute(week + 1))
+            return;
+
+        var tour = Tour;
+        tour.Id = week + 1;
+        tour.LevelId = 1;
+        tour.StarTime = m_FirstDate.AddDays(7 * week);
+        tour.EndTime = tour.StarTime + WorldTourData.Duration;
+        tour.PopShowed = false;
+    }
+
+    public DRWorldTour? GetConfig(int levelId)
+    {
+        var lastLevel = 0;
+        foreach (var city in Configs)
+        {
+            lastLevel += city.LevelCount;
+            if (lastLevel >= levelId)
+                return city;
+        }
+        return null;
+    }
+
+    public int GetCityLevelId(string cityName) => m_CityLevelDict.GetValueOrDefault(cityName);
+
+    public bool IsCity(int levelId, string cityName) =>
+        m_CityLevelDict.TryGetValue(cityName, out var lastLevel) && lastLevel == levelId;
+
+    public void OnGameWin()
+    {
+        var tour = Tour;
+        if (GetConfig(tour.LevelId) is not { } city)
+            return;
+
+        if (IsCity(tour.LevelId, city.City))
+        {
+            Collect(tour.Badges, city.Badge, EventConst.collect_badge);
+            Collect(tour.Stamps, city.Stamp, EventConst.collect_stamp);
+        }
+
+        tour.LevelId++;
+        Checkpoint.Request();
+    }
+
+    public bool CheckPopShow()
+    {
+        if (!Tour.IsInActivity() || Tour.PopShowed)
+            return false;
+        Tour.PopShowed = true;
+        return true;
+    }
+
+    public int RandomLevelConfigId()
+    {
+        m_Row2LevelIdDict ??= JsonConvert.DeserializeObject<Dictionary<int, List<int>>>(
+            Resources.Current.Load<TextAsset>(PoolsResource)?.Text ?? "{}"
+        );
+        var pool = Tour.LevelId switch
+        {
+            <= 100 => 8,
+            <= 150 => 9,
+            _ => 10,
+        };
+        return FreshDraw.Next(m_Row2LevelIdDict?.GetValueOrDefault(pool) ?? [], Tour.LevelIds);
+    }
+
+    protected override void OnInit() => ResumeOpenTour();
+
+    /// <summary>Loads the route of a tour whose window is open. A tour without a route is closed.</summary>
+    void ResumeOpenTour()
+    {
+        if (Tour.IsInActivity() && Configs.Count == 0 && !TryLoadRoute(Tour.Id))
+            Tour.StarTime = Tour.EndTime = default;
+    }
+
+    bool TryLoadRoute(int weekId)
+    {
+        var cities = TableWorldTour.Instance.Get(weekId);
+        if (cities.Count == 0)
+            return false;
+
+        Configs = cities;
+        m_CityLevelDict.Clear();
+        var lastLevel = 0;
+        foreach (var city in cities)
+            m_CityLevelDict[city.City] = lastLevel += city.LevelCount;
+        return true;
+    }
+
+    static void Collect(List<string> collection, string name, string report)
+    {
+        if (string.IsNullOrEmpty(name) || collection.Contains(name))
+            return;
+        collection.Add(name);
+    }
+}

@@ -1,0 +1,90 @@
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Shell.Tables;
+
+namespace Quillon.Game.Events.Weekly;
+
+// Collecting changes only the event's record: the board decides whether a token counts, and the event button saves.
+public sealed partial class ActivitySystem
+{
+    const int TokensPerReport = 10;
+    const float ColorTolerance = 1e-10f;
+    const string BoardTokenLogLine = "collect theme day item: ";
+
+    public void CollectThursdayItem(int count)
+    {
+        var hunt = Model.ActivityThursdayData;
+        AddTokens(ref hunt.CollectCount, count, EventConst.collect_token_Thu, "Thursday");
+        StopAtTarget(
+            ref hunt.CollectCount,
+            ref hunt.Completed,
+            ActivityConst.ThursdayTargetCount,
+            EventConst.complete_event_Thu
+        );
+    }
+
+    public void CollectRainBowItem(int count)
+    {
+        var hunt = Model.ActivityRainBowData;
+        AddTokens(ref hunt.ItemCount, count, EventConst.collect_token_RB, "RainBow");
+        StopAtTarget(
+            ref hunt.ItemCount,
+            ref hunt.Completed,
+            ActivityConst.RainBowTargetCount,
+            EventConst.complete_event_RB
+        );
+    }
+
+    public void CollectStarItem(int count)
+    {
+        var stars = Model.ActivityStarData;
+        AddTokens(ref stars.ItemCount, count, EventConst.collect_token_Star, "Star");
+        if (ReachStep(ref stars.ItemCount, ref stars.CompleteCount, ActivityConst.StarItemTargetCounts))
+        {
+            stars.Completed = true;
+        }
+    }
+
+    public void CollectThemeDayItem(int count)
+    {
+        Model.ActivityThemeDayData.ItemCount += count;
+        Log.Error(BoardTokenLogLine + count);
+    }
+
+    public void CollectFeatherDayItem(int count)
+    {
+        Model.ActivityFeatherDayData.ItemCount += count;
+        Log.Error(BoardTokenLogLine + count);
+    }
+
+    /// <summary>Whether a word found with a line of this colour counts for the theme day.</summary>
+    public bool CheckThemeDayColor(Color color) =>
+        Model.CurrentActivityType == EActivityType.ThemeDay
+        && TableActivityThemeDay.Instance.Get(Model.ActivityThemeDayData.ItemId) is { } theme
+        && Vector4.DistanceSquared(Channels(theme.Color.HtmlStringToColor()), Channels(color)) < ColorTolerance;
+
+    static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
+
+    static void AddTokens(ref int total, int count, string report, string eventName, string? icon = null)
+    {
+        total += count;
+    }
+
+    static void StopAtTarget(ref int total, ref bool completed, int target, string report)
+    {
+        if (total < target)
+            return;
+        total = target;
+        completed = true;
+    }
+
+    /// <summary>Takes at most one step, and says whether that was the last.</summary>
+    static bool ReachStep(ref int total, ref int stepsReached, IReadOnlyList<int> targets)
+    {
+        if (stepsReached >= targets.Count || total < targets[stepsReached])
+            return false;
+        if (++stepsReached < targets.Count)
+            return false;
+        total = targets[^1];
+        return true;
+    }
+}

@@ -1,0 +1,21 @@
+using Quillon.Game.Daily.ScoreRoad;
+
+namespace Quillon.Game.Shell.Player;
+
+/// <summary>Adds a round's score to the total, doubled when the player has earned that, and reports the total.</summary>
+public sealed class AddScoreCommand(int score) : AbstractCommand
+{
+    protected override void OnExecute()
+    {
+        var player = this.GetModel<IUserDataModel>();
+        var earned = score;
+        if (player.DoubleToLevel)
+        {
+            player.DoubleToLevel = false;
+            earned *= 2;
+        }
+
+        player.Score += earned;
+        this.GetModel<IScoreUserDataModel>().Score = player.Score;
+    }
+}

@@ -1,0 +1,72 @@
+using Quillon.Game.Daily.Quiz;
+using Quillon.Game.Daily.ScoreRoad;
+
+namespace Quillon.Game.Shell.Player;
+
+/// <summary>Starts a new day when one has begun, and ends a quiz streak that has lapsed. Safe to send at any time.</summary>
+public sealed class CheckDayRefreshCommand : AbstractCommand
+{
+    const int WelcomeBackDays = 2;
+    const int StreakBreakDays = 2;
+    const int PackOfferShowings = 3;
+    const int PackOfferPauseDays = 3;
+
+    /// <summary>The days since the first start that are reported.</summary>
+    static readonly int[] m_LoginItem = [.. Enumerable.Range(1, 21), 30, 40, 45, 50, 60, 70, 75, 80, 90, 120, 180, 360];
+
+    IUserDataModel Player => this.GetModel<IUserDataModel>();
+
+    public void CheckDayRefresh()
+    {
+        var daysAway = DaysSince(Player.LastLoginDate);
+        if (daysAway >= WelcomeBackDays && Player.LevelId > 1)
+        {
+            var scoreRoad = this.GetModel<IScoreUserDataModel>();
+            scoreRoad.WelcomeBackShow = true;
+            scoreRoad.WelcomeBackShowNumber = daysAway;
+        }
+        if (daysAway < 1)
+            return;
+
+        ResetDailyLimits();
+        ResetAdCounters();
+        ReportNewDay();
+        Player.InterMaxRevenue.StartNewDay();
+        Player.BannerMaxRevenue.StartNewDay();
+    }
+
+    public void CheckDayAnswerRefresh()
+    {
+        var quiz = this.GetModel<IRoriDailyDataModel>();
+        if (DaysSince(quiz.GetTimeDay) < StreakBreakDays)
+            return;
+        quiz.AnswerDay = 0;
+        quiz.ClearAll();
+    }
+
+    protected override void OnExecute()
+    {
+        CheckDayRefresh();
+        CheckDayAnswerRefresh();
+    }
+
+    void ResetDailyLimits()
+    {
+        var player = Player;
+        player.SessionCount24h = 0;
+        player.LastLoginDate = Clock.Today;
+        player.DailyRateCount = 0;
+        player.PurchaseRateCount = 0;
+        if (player.CloseBestDeal >= PackOfferShowings && DaysSince(player.CloseBestPack) >= PackOfferPauseDays)
+            player.CloseBestDeal = 0;
+
+        this.GetModel<IScoreUserDataModel>().IsGoLobby = true;
+        this.GetModel<IRoriDailyDataModel>().DayNow = false;
+    }
+
+    void ResetAdCounters() { }
+
+    void ReportNewDay() { }
+
+    static int DaysSince(DateTime time) => (Clock.Now - time).Days;
+}

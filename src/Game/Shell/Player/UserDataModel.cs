@@ -1,0 +1,40 @@
+using Quillon.Game.Shell.Saving;
+
+namespace Quillon.Game.Shell.Player;
+
+/// <summary>Owns the player's record: loads and repairs it at the start, and writes it to the file "user_data".</summary>
+public sealed partial class UserDataModel : AbstractModel, IUserDataModel
+{
+    public const string FileName = "user_data";
+
+    UserData m_UserData = new();
+
+    public void Save() => DataSaveManager.Instance.Save(FileName, m_UserData);
+
+    protected override void OnInit()
+    {
+        m_UserData = DataSaveManager.Instance.Load(FileName, m_UserData);
+        m_UserData.Repair();
+
+        OpenDailyLucky = TimeUtility.GetDateTime(m_UserData.OpenDailyLucky);
+        OpenDailyBonus = TimeUtility.GetDateTime(m_UserData.OpenDailyBonus);
+        LastShowFriendTime = TimeUtility.GetDateTime(m_UserData.LastShowFriendTime);
+        CloseBestPack = TimeUtility.GetDateTime(m_UserData.CloseBestPack);
+        OpenFirstShowOut = TimeUtility.GetDateTime(m_UserData.OpenFirstShowOut);
+        OpenFirstShowOutClose = TimeUtility.GetDateTime(m_UserData.OpenFirstShowOutClose);
+        LastRateTime = TimeUtility.GetDateTime(m_UserData.lastRateTime);
+        InOpinionsTime = TimeUtility.GetDateTime(m_UserData.InOpinionsTime);
+        FirstOpenTime = TimeUtility.GetDateTime(m_UserData.FirstOpenTime);
+        LastLoginDate = TimeUtility.GetDateTime(m_UserData.lastLoginDate);
+
+        if (DailyRewardStartDate > Clock.Today)
+            ClearDailyRewards();
+    }
+
+    /// <summary>The record holds whole seconds, while the model's time keeps its fraction for the rest of the run.</summary>
+    static DateTime Store(out long seconds, DateTime time)
+    {
+        seconds = TimeUtility.GetTimeStamp(time);
+        return time;
+    }
+}

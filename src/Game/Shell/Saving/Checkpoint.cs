@@ -1,0 +1,67 @@
+using Quillon.Game.Daily.Quiz;
+using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Events.Tour;
+using Quillon.Game.Events.Weekly;
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Shell.Saving;
+
+/// <summary>Writes the whole saved state at the end of every frame in which the player gained or spent something.</summary>
+public static class Checkpoint
+{
+    // The player's file holds what rewards pay, the others that they were claimed, and the board what is left to earn.
+    // In this order, a crash between two files can repeat a reward but never lose one.
+    static readonly Action<IArchitecture>[] Saves =
+    [
+        SavePlayer,
+        game => game.GetModel<IScoreUserDataModel>().Save(),
+        game => game.GetModel<ActivityModel>().Save(),
+        game => game.GetModel<IWorldTourModel>().Save(),
+        game => game.GetModel<IRoriDailyDataModel>().Save(),
+    ];
+
+    static readonly AppLocal<State> s_State = new(() => new());
+
+    /// <summary>Asks for a checkpoint at the end of this frame. Coins, stocks, score and level do so by themselves.</summary>
+    public static void Request() => s_State.Value.Requested = true;
+
+    /// <summary>The last step of a frame. Costs nothing when nothing has changed.</summary>
+    public static void EndFrame()
+    {
+        if (s_State.Value.Requested)
+            SaveAll();
+        else if (QuillonArchitecture.Interface.GetModel<IScoreUserDataModel>() is var scoreRoad && scoreRoad.IsDirty())
+            scoreRoad.Save();
+    }
+
+    /// <summary>Writes every file whose text has changed, now: for going to the background and for quitting.</summary>
+    public static void SaveAll()
+    {
+        s_State.Value.Requested = false;
+        foreach (var save in Saves)
+        {
+            try
+            {
+                save(QuillonArchitecture.Interface);
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+        }
+    }
+
+    /// <summary>Some models write in the middle of a frame; what that frame has paid must reach the disk before them.</summary>
+    internal static void BeforeWriting(string fileName)
+    {
+        if (s_State.Value.Requested && fileName != UserDataModel.FileName)
+            SavePlayer(QuillonArchitecture.Interface);
+    }
+
+    static void SavePlayer(IArchitecture game) => game.GetModel<IUserDataModel>().Save();
+
+    sealed class State
+    {
+        public bool Requested;
+    }
+}

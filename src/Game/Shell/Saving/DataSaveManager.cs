@@ -1,0 +1,90 @@
+namespace Quillon.Game.Shell.Saving;
+
+/// <summary>Keeps records as JSON files in the data folder. Trouble with a file is logged and never stops the game.</summary>
+public sealed class DataSaveManager : Singleton<DataSaveManager>
+{
+    readonly Dictionary<string, string> m_WrittenTexts = [];
+
+    // Files that could not be read and still lie under their own names, where a save would destroy them.
+    readonly HashSet<string> m_Unreadable = [];
+
+    DataSaveManager() { }
+
+    public SaveDisk Disk { get; set; } = new();
+
+    /// <summary>Writes a record unless the file already holds its text. After a failure the old file is still whole.</summary>
+    public void Save<T>(string path, T obj)
+    {
+        Checkpoint.BeforeWriting(path);
+
+        var file = InDataFolder(path);
+        var text = SaveJson.Write(obj);
+        if (m_WrittenTexts.GetValueOrDefault(file) == text && File.Exists(file))
+            return;
+
+        try
+        {
+            KeepIfUnreadable(file);
+            Disk.Replace(file, text);
+            m_WrittenTexts[file] = text;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Error($"Could not save {path}: {error.Message}");
+        }
+    }
+
+    public T Load<T>(string path, T defaultValue)
+        where T : class => Load<T>(path) ?? defaultValue;
+
+    /// <summary>The record in a file, or null. A file that holds no record is kept under another name.</summary>
+    public T? Load<T>(string path)
+        where T : class
+    {
+        var file = InDataFolder(path);
+        m_WrittenTexts.Remove(file);
+        try
+        {
+            var text = File.ReadAllText(file);
+            if (text.Length == 0)
+                return null;
+            if (SaveJson.Read<T>(text) is { } record)
+                return record;
+        }
+        catch (Exception error)
+        {
+            // Damaged text makes the parser throw more kinds of exception than its own.
+            Log.Warning(error.Message);
+        }
+
+        SetAside(file);
+        return null;
+    }
+
+    void SetAside(string file)
+    {
+        if (!File.Exists(file))
+            return;
+
+        m_Unreadable.Add(file);
+        try
+        {
+            KeepIfUnreadable(file);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Error($"Could not set aside {Path.GetFileName(file)}: {error.Message}");
+        }
+    }
+
+    void KeepIfUnreadable(string file)
+    {
+        if (m_Unreadable.Contains(file) && File.Exists(file))
+            Disk.SetAside(file);
+        m_Unreadable.Remove(file);
+    }
+
+    static string InDataFolder(string path) => Path.Join(Application.Current.DataFolder, path);
+
+    static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;
+}

@@ -1,0 +1,80 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
+
+namespace Quillon.Game.Shell.Saving;
+
+/// <summary>The text of the save files: indented JSON that is the same on every system.</summary>
+public static class SaveJson
+{
+    static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+    static readonly Contracts SharedContracts = new();
+    static readonly JsonSerializerSettings WriteSettings = new()
+    {
+        ContractResolver = SharedContracts,
+        Formatting = Formatting.Indented,
+    };
+
+    // Skipping nulls leaves a nulled member at its default, where it would otherwise spoil the whole file.
+    static readonly JsonSerializerSettings ReadSettings = new()
+    {
+        ContractResolver = SharedContracts,
+        NullValueHandling = NullValueHandling.Ignore,
+        DateParseHandling = DateParseHandling.None,
+    };
+
+    public static string Write<T>(T record)
+    {
+        var text = new StringWriter(Invariant) { NewLine = "\n" };
+        using (var writer = new Writer(text))
+            JsonSerializer.Create(WriteSettings).Serialize(writer, record);
+        return text.ToString();
+    }
+
+    public static T? Read<T>(string text)
+        where T : class => JsonConvert.DeserializeObject<T>(text, ReadSettings);
+
+    static string Digits(double value)
+    {
+        var text = value.ToString("G15", Invariant);
+        return double.Parse(text, Invariant) == value ? text : value.ToString("G17", Invariant);
+    }
+
+    static string Digits(float value)
+    {
+        var text = value.ToString("G7", Invariant);
+        return float.Parse(text, Invariant) == value ? text : value.ToString("G9", Invariant);
+    }
+
+    sealed class Writer(TextWriter text) : JsonTextWriter(text)
+    {
+        public override void WriteValue(double value)
+        {
+            if (double.IsFinite(value))
+                WriteReal(Digits(value));
+            else
+                base.WriteValue(value);
+        }
+
+        public override void WriteValue(float value)
+        {
+            if (float.IsFinite(value))
+                WriteReal(Digits(value));
+            else
+                base.WriteValue(value);
+        }
+
+        void WriteReal(string digits) => WriteRawValue(digits.AsSpan().ContainsAny('.', 'E') ? digits : digits + ".0");
+    }
+
+    sealed class Contracts : DefaultContractResolver
+    {
+        protected override JsonDictionaryContract CreateDictionaryContract(Type objectType)
+        {
+            var contract = base.CreateDictionaryContract(objectType);
+            if (contract.DictionaryKeyType == typeof(double))
+                contract.DictionaryKeyResolver = key => Digits(double.Parse(key, Invariant));
+            return contract;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Quillon.Game.Shell.Saving;
+
+/// <summary>Puts possible values in place of the impossible ones that a damaged or edited save file may hold.</summary>
+public static class SaveRepair
+{
+    /// <summary>More than any play can reach, with room left to add to it.</summary>
+    public const int MaxCount = 999_999_999;
+
+    /// <summary>A clock that was set back leaves times ahead of it, but not this far.</summary>
+    static readonly TimeSpan FarAhead = TimeSpan.FromDays(366);
+
+    public static DateTime LatestTime => Clock.Now + FarAhead;
+
+    public static void Count(ref int value, int min = 0, int max = MaxCount) => value = Math.Clamp(value, min, max);
+
+    /// <summary>For a value that picks one of a few things, where the nearest is no better than any other.</summary>
+    public static void Choice(ref int value, int min, int max, int fallback)
+    {
+        if (value < min || value > max)
+            value = fallback;
+    }
+
+    public static void Amount(ref double value) => value = Amount(value);
+
+    public static double Amount(double value) => value is >= 0 and <= MaxCount ? value : 0;
+
+    public static void Time(ref DateTime value)
+    {
+        if (value > LatestTime)
+            value = default;
+    }
+
+    /// <summary>Closes a window of time that runs backwards, lasts too long or lies too far ahead.</summary>
+    public static void Window(ref DateTime start, ref DateTime end, TimeSpan longest)
+    {
+        if (end < start || end - start > longest || end > LatestTime)
+            start = end = default;
+    }
+
+    /// <summary>Drops null, empty and repeated entries.</summary>
+    public static void Names(List<string> names)
+    {
+        var seen = new HashSet<string>();
+        names.RemoveAll(name => string.IsNullOrEmpty(name) || !seen.Add(name));
+    }
+
+    /// <summary>Drops the entries whose value is null.</summary>
+    public static void Entries<TKey, TValue>(Dictionary<TKey, TValue> map)
+        where TKey : notnull
+        where TValue : class
+    {
+        foreach (var (key, value) in map)
+        {
+            if (value is null)
+                map.Remove(key);
+        }
+    }
+}
