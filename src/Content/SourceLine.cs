@@ -19,8 +19,14 @@ public sealed record SourceLine(string File, int Number, string Text)
     public int Integer(string field) =>
         int.TryParse(field, out var value) ? value : throw Error($"'{field}' is not a whole number");
 
+    /// <summary>The whole numbers of a list that is separated by commas.</summary>
+    public int[] Integers(string field) => [.. field.Split(',').Select(Integer)];
+
     public double Decimal(string field, double min, double max) =>
         double.TryParse(field, out var value) && value >= min && value <= max
             ? value
             : throw Error($"'{field}' is not a number from {min} to {max}");
+
+    public DateTime Date(string field) =>
+        DateTime.TryParse(field, out var value) ? value : throw Error($"'{field}' is not a date such as 2030-01-31");
 }
