@@ -1,12 +1,14 @@
 using Quillon.Content;
 using Quillon.Content.Levels;
 using Quillon.Content.Sound;
+using Quillon.Content.Tables;
 using Quillon.Content.Words;
 
 BuildStep[] steps =
 [
     new("words", WordsStep.Build),
     new("levels", LevelsStep.Build),
+    new("tables", TableBuilder.Build),
     new("sound", SoundBuilder.Build, RunsByDefault: false),
 ];
 

@@ -16,7 +16,12 @@ public static class Quiz
     static DRRoriQuestion WordQuestion(SourceLine line, int index)
     {
         var fields = line.Fields(2);
-        return new DRRoriQuestion { ID = index + 1, Question = fields[0], Answer = fields[1] };
+        return new DRRoriQuestion
+        {
+            ID = index + 1,
+            Question = fields[0],
+            Answer = fields[1],
+        };
     }
 
     static DRAnswerQuestion ChoiceQuestion(SourceLine line, int index)

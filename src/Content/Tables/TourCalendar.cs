@@ -51,7 +51,9 @@ public static class TourCalendar
             if (leg >= legs.Count || legs[leg].Length < cities.Length)
                 throw line.Error($"schedule.txt has too few level counts for {country}");
 
-            stops.AddRange(cities.Zip(legs[leg], (city, levels) => new Stop(city, country, levels, city == cities[^1])));
+            stops.AddRange(
+                cities.Zip(legs[leg], (city, levels) => new Stop(city, country, levels, city == cities[^1]))
+            );
         }
         return stops;
     }

@@ -11,7 +11,18 @@ public sealed class SoundContentTests
     static readonly string[] LetterNotes = [.. Enumerable.Range(0, 6).Select(note => $"letter_select_{note}")];
 
     public static TheoryData<string> Effects =>
-        ["sound_click1", "sound_click2", "OpenBox", "CanProp", "GetCoin", "Win", "True", "Hint", "Fairy", .. LetterNotes];
+        [
+            "sound_click1",
+            "sound_click2",
+            "OpenBox",
+            "CanProp",
+            "GetCoin",
+            "Win",
+            "True",
+            "Hint",
+            "Fairy",
+            .. LetterNotes,
+        ];
 
     [Theory]
     [MemberData(nameof(Effects))]
@@ -22,7 +33,10 @@ public sealed class SoundContentTests
         Assert.InRange(clip.Seconds, 0.05, 3);
         Assert.InRange(clip.PeakDecibels, -20, -6);
         Assert.True(clip.Between(0, 0.03).PeakDecibels > clip.PeakDecibels - 20, "It starts late.");
-        Assert.True(clip.Between(clip.Seconds - 0.001, clip.Seconds).PeakDecibels < InaudibleDecibels, "It is cut off.");
+        Assert.True(
+            clip.Between(clip.Seconds - 0.001, clip.Seconds).PeakDecibels < InaudibleDecibels,
+            "It is cut off."
+        );
     }
 
     [Fact]

@@ -43,7 +43,10 @@ public sealed class SourceReadingTests : IDisposable
         var sources = Source(ActivityHeading + "7 | Star | 2030-01-01T10:00:00 | 2030-01-02");
 
         var row = Assert.Single(PlainTable.Read<DRActivity>(sources, FileName));
-        Assert.Equal((7, EActivityType.Star, new DateTime(2030, 1, 1, 10, 0, 0)), (row.Id, row.ActivityType, row.StartTime));
+        Assert.Equal(
+            (7, EActivityType.Star, new DateTime(2030, 1, 1, 10, 0, 0)),
+            (row.Id, row.ActivityType, row.StartTime)
+        );
     }
 
     [Theory]

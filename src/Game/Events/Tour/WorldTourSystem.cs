@@ -22,6 +22,9 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
 
     IWorldTourModel Tour => this.GetModel<IWorldTourModel>();
 
+    /// <summary>The number of the tour week that holds a day. A tour week begins on Saturday.</summary>
+    public static int WeekOf(DateTime day) => (day - m_FirstDate).Days / 7 + 1;
+
     public void Refresh()
     {
         // A clock that is set back can reopen a window that was closed at the start.
@@ -37,14 +40,14 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
         )
             return;
 
-        var week = (now - m_FirstDate).Days / 7;
-        if (!TryLoadRoute(week + 1))
+        var week = WeekOf(now);
+        if (!TryLoadRoute(week))
             return;
 
         var tour = Tour;
-        tour.Id = week + 1;
+        tour.Id = week;
         tour.LevelId = 1;
-        tour.StarTime = m_FirstDate.AddDays(7 * week);
+        tour.StarTime = m_FirstDate.AddDays(7 * (week - 1));
         tour.EndTime = tour.StarTime + WorldTourData.Duration;
         tour.PopShowed = false;
     }
