@@ -2,6 +2,8 @@ using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Events.Tour;
 using Quillon.Game.Events.Weekly;
+using Quillon.Game.Services.AdUsage;
+using Quillon.Game.Services.Native;
 using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Shell;
@@ -12,12 +14,16 @@ public sealed class QuillonArchitecture : Architecture<QuillonArchitecture>
     protected override void Init()
     {
         RegisterModel<IUserDataModel>(new UserDataModel());
+        RegisterModel<IInmobiDataModel>(new InmobiDataModel());
         RegisterModel(new ActivityModel());
         RegisterModel<IWorldTourModel>(new WorldTourModel());
         RegisterModel<IScoreUserDataModel>(new ScoreUserDataModel());
         RegisterModel<IRoriDailyDataModel>(new RoriDailyDataModel());
+        RegisterModel<ILogModel>(new LogModel());
 
         RegisterSystem(new ActivitySystem());
         RegisterSystem<IWorldTourSystem>(new WorldTourSystem());
+
+        RegisterUtility<INativeUtility>(new AndroidNativeUtility());
     }
 }

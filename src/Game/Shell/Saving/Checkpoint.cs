@@ -2,6 +2,7 @@ using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Events.Tour;
 using Quillon.Game.Events.Weekly;
+using Quillon.Game.Services.AdUsage;
 using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Shell.Saving;
@@ -18,6 +19,8 @@ public static class Checkpoint
         game => game.GetModel<ActivityModel>().Save(),
         game => game.GetModel<IWorldTourModel>().Save(),
         game => game.GetModel<IRoriDailyDataModel>().Save(),
+        game => game.GetModel<IInmobiDataModel>().Save(),
+        game => game.GetModel<ILogModel>().Save(),
     ];
 
     static readonly AppLocal<State> s_State = new(() => new());

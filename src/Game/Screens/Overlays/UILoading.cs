@@ -1,0 +1,9 @@
+namespace Quillon.Game.Screens.Overlays;
+
+public sealed class UILoadingData : UIPanelData;
+
+/// <summary>The loading veil. It has no behaviour of its own: see <see cref="Veil"/>.</summary>
+public sealed class UILoading : UIPop
+{
+    protected override void BuildLayout() { }
+}

@@ -1,0 +1,24 @@
+namespace Quillon.Game.Screens.Overlays;
+
+public sealed class UIWarnData : UIPanelData
+{
+    public string Tips = "";
+}
+
+/// <summary>A toast that neither dims nor blocks the screen.</summary>
+public sealed class UIWarn : UIPanel
+{
+    readonly ToastAnimation m_Animation = new();
+    UIWarnData mPrivateData = new();
+    Label Text = null!;
+
+    protected override void BuildLayout() => Root.Add(ToastPlate.Build(out Text));
+
+    protected override void OnOpen(IUIData? uiData) => mPrivateData = TakeData<UIWarnData>(uiData);
+
+    protected override void OnShow()
+    {
+        Text.Text = mPrivateData.Tips;
+        m_Animation.Play(this.GetOrAddComponent<AlphaGroup>(), Hide);
+    }
+}
