@@ -22,6 +22,17 @@ public abstract record Sprite : IBakeable
     /// <summary>Loads a sprite that must exist.</summary>
     public static Sprite Load(string path) => Resources.Current.Require<Sprite>(path);
 
+    /// <summary>The picture as a square of RGBA pixels with straight alpha, for use outside the scene.</summary>
+    public SKBitmap ToBitmap(int side)
+    {
+        var format = new SKImageInfo(side, side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format);
+        Paint(surface.Canvas, new Vector2(side));
+        var bitmap = new SKBitmap(format.WithAlphaType(SKAlphaType.Unpremul));
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
     void IBakeable.Paint(SKCanvas canvas, Vector2 size) => Paint(canvas, size);
 
     private protected abstract void Paint(SKCanvas canvas, Vector2 size);

@@ -1,0 +1,7 @@
+using Quillon.Desktop.Hosting;
+
+return DesktopHost.Run(
+    new HostOptions(),
+    () =>
+        Scene.Current.Root.Add(new Image { Sprite = Sprite.Load("Landscape/Theme0_0"), Fit = ImageFit.Cover }.Stretch())
+);

@@ -1,0 +1,148 @@
+using Quillon.Desktop.Sound;
+using Quillon.Desktop.Storage;
+using Quillon.Desktop.Windowing;
+
+namespace Quillon.Desktop.Hosting;
+
+/// <summary>Runs an application in a window, with the sound device, a locked data folder and a log in it.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    const string IconPath = "Art/AppIcon";
+
+    /// <summary>Enough for the timers of an application that runs while minimised.</summary>
+    const int BackgroundFrameRate = 10;
+
+    readonly Stack<IDisposable> mOwned = new();
+    readonly FramePacer mPacer = new(TimeProvider.System);
+    readonly QuitSignals mSignals;
+    readonly GameWindow mWindow;
+    readonly EventPump mEvents;
+
+    /// <exception cref="HostException">There is no display or no OpenGL, or the data folder cannot be had.</exception>
+    public DesktopHost(HostOptions options)
+    {
+        try
+        {
+            mSignals = Own(new QuitSignals(EventPump.Wake));
+            Own(DataFolderLock.Acquire(options.DataFolder));
+            var log = new FileLog(options.DataFolder, options.LogToTerminal ? Console.Out : null);
+            var platform = new Platform { DataFolder = options.DataFolder, Log = log };
+
+            // The first SVG is slow to load, and so is OpenGL: they load side by side.
+            var icon = Task.Run(() =>
+                new Resources(platform.AssetFolder).Load<Sprite>(IconPath)?.ToBitmap(GameWindow.IconSide)
+            );
+            mWindow = Own(new GameWindow(options));
+            var sound = SoundDevice.Open(log) is { } device ? Own(device).Mixer : null;
+            Application = Own(new Application(platform with { Sound = sound }));
+            mEvents = new EventPump(mWindow, Application);
+
+            using var bitmap = icon.GetAwaiter().GetResult();
+            mWindow.SetIcon(
+                bitmap ?? throw new HostException($"The resources are missing from {platform.AssetFolder}.")
+            );
+            mEvents.FitToWindow();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public Application Application { get; }
+
+    public long FramesDrawn { get; private set; }
+
+    /// <summary>The whole life of a program: <paramref name="load"/> builds its scene, and the result is its exit code.</summary>
+    public static int Run(HostOptions options, Action load)
+    {
+        try
+        {
+            using var host = new DesktopHost(options);
+            host.Run(load);
+            return 0;
+        }
+        catch (HostException failure)
+        {
+            Console.Error.WriteLine($"{options.Title} cannot start. {failure.Message}");
+            return 1;
+        }
+    }
+
+    /// <summary>Hears the window, steps the application, and draws it if it has changed.</summary>
+    public void RunFrame(float seconds)
+    {
+        mEvents.Pump();
+        if (mSignals.IsRaised)
+            Application.Quit();
+
+        Application.Step(seconds);
+        if (Application.IsInBackground)
+            return;
+        mWindow.ShowHand(Application.Input.IsOverButton);
+        mWindow.AcceptText(Application.Input.WantsText);
+        if (!Application.NeedsRedraw)
+            return;
+        Application.Draw(mWindow.Surface.Canvas);
+        mWindow.Present();
+        FramesDrawn++;
+    }
+
+    /// <summary>Runs frames in real time until the application is asked to quit.</summary>
+    public void RunUntilQuit()
+    {
+        mPacer.Restart();
+        while (!Application.IsQuitRequested)
+        {
+            RunFrame(mPacer.BeginFrame());
+            if (!Application.IsQuitRequested)
+                Rest();
+        }
+    }
+
+    /// <summary>Returns when the graphics driver has finished everything drawn so far.</summary>
+    public void WaitForGraphics() => mWindow.Surface.Finish();
+
+    public void Dispose()
+    {
+        while (mOwned.TryPop(out var owned))
+            owned.Dispose();
+    }
+
+    void Run(Action load)
+    {
+        // What the scene awaits while it loads must resume on the frame loop too.
+        SynchronizationContext.SetSynchronizationContext(Application.MainLoop);
+        try
+        {
+            load();
+            RunUntilQuit();
+            Application.Shutdown();
+        }
+        catch (Exception exception)
+        {
+            PlatformLog.Exception(exception);
+            throw;
+        }
+    }
+
+    void Rest()
+    {
+        if (Application is { IsInBackground: true, RunInBackground: false })
+        {
+            EventPump.WaitForEvent();
+            mPacer.Restart();
+            return;
+        }
+        var frameRate = Application.IsInBackground ? BackgroundFrameRate : Application.TargetFrameRate;
+        SDL.SDL3.SDL_DelayNS((ulong)mPacer.TimeToNextFrame(frameRate).TotalNanoseconds);
+    }
+
+    T Own<T>(T resource)
+        where T : IDisposable
+    {
+        mOwned.Push(resource);
+        return resource;
+    }
+}

@@ -1,0 +1,20 @@
+using Quillon.Desktop.Storage;
+
+namespace Quillon.Desktop.Hosting;
+
+/// <summary>What sets one program on the desktop host apart from another. The defaults are the game's.</summary>
+public sealed record HostOptions
+{
+    public string Title { get; init; } = "Quillon";
+
+    /// <summary>The window's first size at normal pixel density. It shrinks in proportion to fit the work area.</summary>
+    public Vector2 WindowSize { get; init; } = new(720, 1280);
+
+    public string DataFolder { get; init; } = UserFolders.LocalData("Quillon");
+
+    /// <summary>Repeats the platform log on the terminal.</summary>
+    public bool LogToTerminal { get; init; }
+
+    /// <summary>Off only for measuring: a frame then shows at once, and may tear.</summary>
+    public bool VerticalSync { get; init; } = true;
+}

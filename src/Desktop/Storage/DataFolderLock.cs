@@ -1,0 +1,36 @@
+using Quillon.Desktop.Hosting;
+
+namespace Quillon.Desktop.Storage;
+
+/// <summary>Keeps a data folder to one running program. The system lets go of it however that program ends.</summary>
+public static class DataFolderLock
+{
+    const string FileName = "running.lock";
+
+    /// <summary>Makes the folder if need be, and holds it until the result is disposed.</summary>
+    /// <exception cref="HostException">The folder is held already, or cannot be written to.</exception>
+    public static IDisposable Acquire(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException error) when (IsHeldElsewhere(error))
+        {
+            throw new HostException($"Another copy is already running on {folder}.");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new HostException($"The data folder {folder} cannot be used: {error.Message}");
+        }
+    }
+
+    static bool IsHeldElsewhere(IOException error)
+    {
+        const int windowsSharingViolation = unchecked((int)0x80070020);
+        var wouldBlock = OperatingSystem.IsLinux() ? 11 : 35;
+        return error.HResult == (OperatingSystem.IsWindows() ? windowsSharingViolation : wouldBlock);
+    }
+}

@@ -1,0 +1,129 @@
+using Quillon.Desktop.Hosting;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quillon.Desktop.Windowing;
+
+/// <summary>The resizable window, with its icon, its cursor and the surface that is drawn on.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    public const int IconSide = 128;
+
+    /// <summary>Leaves room for the title bar and a little of the desktop.</summary>
+    const float ShareOfWorkArea = 0.9f;
+
+    const int SmallestSide = 270;
+
+    const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_OPENGL
+        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    readonly SDL_Window* mWindow;
+    readonly SDL_Cursor* mHand;
+    bool mShowsHand;
+    bool mIsShown;
+
+    public GameWindow(HostOptions options)
+    {
+        StartVideo(options.Title);
+        GlSurface.RequestFormat();
+        var size = FirstSize(options.WindowSize);
+        mWindow = SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, Flags);
+        if (mWindow is null)
+            throw GlSurface.Unavailable();
+
+        SDL_SetWindowMinimumSize(mWindow, SmallestSide, SmallestSide);
+        Surface = new GlSurface(mWindow, options.VerticalSync);
+        mHand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    }
+
+    public GlSurface Surface { get; }
+
+    public SKSizeI PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(mWindow, &width, &height);
+            return new SKSizeI(width, height);
+        }
+    }
+
+    /// <summary>Some systems report the pointer in points, which are larger than pixels on a dense screen.</summary>
+    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(mWindow);
+
+    /// <summary>The window appears with its first frame, so that it is never seen empty.</summary>
+    public void Present()
+    {
+        if (!mIsShown)
+            mIsShown = SDL_ShowWindow(mWindow);
+        Surface.Present();
+    }
+
+    public void SetIcon(SKBitmap icon)
+    {
+        var surface = SDL_CreateSurfaceFrom(
+            icon.Width,
+            icon.Height,
+            SDL_PIXELFORMAT_RGBA32,
+            icon.GetPixels(),
+            icon.RowBytes
+        );
+        SDL_SetWindowIcon(mWindow, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void ShowHand(bool shown)
+    {
+        if (shown == mShowsHand)
+            return;
+        mShowsHand = shown;
+        SDL_SetCursor(shown ? mHand : SDL_GetDefaultCursor());
+    }
+
+    public void AcceptText(bool accepted)
+    {
+        if (accepted == SDL_TextInputActive(mWindow))
+            return;
+        if (accepted)
+            SDL_StartTextInput(mWindow);
+        else
+            SDL_StopTextInput(mWindow);
+    }
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_DestroyCursor(mHand);
+        SDL_DestroyWindow(mWindow);
+        SDL_Quit();
+    }
+
+    static void StartVideo(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new HostException("There is no display to open a window on.");
+    }
+
+    static Vector2 FirstSize(Vector2 wanted)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var size = wanted * Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect workArea;
+        if (!SDL_GetDisplayUsableBounds(display, &workArea))
+            return size;
+        var room = new Vector2(workArea.w, workArea.h) * ShareOfWorkArea / size;
+        return Vector2.Round(size * Math.Min(1, Math.Min(room.X, room.Y)));
+    }
+}

@@ -1,0 +1,94 @@
+using Quillon.Desktop.Hosting;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Quillon.Desktop.Windowing;
+
+/// <summary>A Skia canvas on a window's OpenGL back buffer.</summary>
+sealed unsafe class GlSurface : IDisposable
+{
+    const int ChannelBits = 8;
+    const int StencilBits = 8;
+    const SKColorType ColorType = SKColorType.Rgba8888;
+
+    readonly SDL_Window* mWindow;
+    readonly SDL_GLContextState* mGl;
+    readonly GRGlInterface mFunctions;
+    readonly GRContext mContext;
+    GRBackendRenderTarget? mTarget;
+    SKSurface? mSurface;
+
+    public GlSurface(SDL_Window* window, bool verticalSync)
+    {
+        mWindow = window;
+        mGl = SDL_GL_CreateContext(window);
+        if (mGl is null)
+            throw Unavailable();
+        SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
+        mFunctions = GRGlInterface.CreateOpenGl(FindFunction) ?? throw Unavailable();
+        mContext = GRContext.CreateGl(mFunctions) ?? throw Unavailable();
+    }
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <summary>To be called before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 2);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_RED_SIZE, ChannelBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_GREEN_SIZE, ChannelBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, ChannelBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    public static HostException Unavailable() =>
+        new($"It needs OpenGL 3.2, which the graphics driver does not offer. {SDL_GetError()}".TrimEnd());
+
+    public void Resize(SKSizeI size)
+    {
+        if (size == mTarget?.Size)
+            return;
+        ReleaseSurface();
+        var backBuffer = new GRGlFramebufferInfo(0, ColorType.ToGlSizedFormat());
+        mTarget = new GRBackendRenderTarget(
+            Math.Max(1, size.Width),
+            Math.Max(1, size.Height),
+            0,
+            StencilBits,
+            backBuffer
+        );
+        mSurface = SKSurface.Create(mContext, mTarget, GRSurfaceOrigin.BottomLeft, ColorType) ?? throw Unavailable();
+        Canvas = mSurface.Canvas;
+    }
+
+    public void Present()
+    {
+        mContext.Flush();
+        SDL_GL_SwapWindow(mWindow);
+    }
+
+    public void Finish() => mContext.Submit(synchronous: true);
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        mContext.AbandonContext(releaseResources: true);
+        mContext.Dispose();
+        mFunctions.Dispose();
+        SDL_GL_DestroyContext(mGl);
+    }
+
+    // GLX gives an address for any name at all, and Skia would crash calling the EGL ones.
+    static IntPtr FindFunction(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name);
+
+    void ReleaseSurface()
+    {
+        mSurface?.Dispose();
+        mTarget?.Dispose();
+    }
+}
