@@ -50,7 +50,7 @@ public sealed class BoardDraft
                 return null;
             draft.Place(best);
         }
-        return draft.IsWoven() && draft.IsSpread()
+        return draft.IsVaried() && draft.IsWoven() && draft.IsSpread()
             ? [.. words.Select(word => draft.m_Placed.First(placed => placed.Word == word))]
             : null;
     }
@@ -93,6 +93,8 @@ public sealed class BoardDraft
             m_Lanes.Add((cell, new GridDirection(-word.Direction.X, -word.Direction.Y)));
         }
     }
+
+    bool IsVaried() => m_DirectionUses.Values.Max() <= m_Placed.Count / 2;
 
     bool IsWoven()
     {
