@@ -1,0 +1,83 @@
+using Quillon.Content;
+using Quillon.Content.Levels;
+using Quillon.Content.Words;
+using Quillon.Game.Board.Levels;
+using Quillon.Game.Board.Rules;
+
+namespace Quillon.Tests.Content;
+
+public sealed class LevelBuilderTests : IDisposable
+{
+    const string Farm = "# Farm\nCOW\nPIG\nHEN\nHAY\nBARN\nGOAT\nSILO\nSHEEP\nHORSE\nFIELD";
+
+    readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("quillon-themes-");
+
+    public void Dispose() => m_Folder.Delete(recursive: true);
+
+    [Fact]
+    public void A_plan_always_gives_the_same_level_and_a_theme_never_repeats_its_words()
+    {
+        var theme = Themes(Farm)[0];
+        List<string> Build()
+        {
+            var composer = new LevelComposer(theme, new Proofreader(new BlockList(["zap"])));
+            var plans = Enumerable.Range(1, 8).Select(id => new LevelPlan(EGameMode.Normal, id, Difficulty.Ladder[0], theme));
+            var levels = plans.Select(composer.Compose).ToList();
+            Assert.Distinct(levels.Select(level => string.Concat(level.Words.Select(word => word.Word))));
+            return levels.ConvertAll(Newtonsoft.Json.JsonConvert.SerializeObject);
+        }
+
+        Assert.Equal(Build(), Build());
+    }
+
+    [Fact]
+    public void The_search_gives_up_on_words_that_cannot_be_laid_out()
+    {
+        var theme = Themes(Farm)[0];
+        var plan = new LevelPlan(EGameMode.Normal, 2, Difficulty.Ladder[0], theme, ["TRACTOR"]);
+        var composer = new LevelComposer(theme, new Proofreader(new BlockList(["zap"])));
+
+        Assert.Contains("level 2 (Farm)", Assert.Throws<ContentException>(() => composer.Compose(plan)).Message);
+    }
+
+    [Theory]
+    [InlineData("r-0,0-ZAPS", "4x1", "")]
+    [InlineData("r-0,0-SPAZ", "4x1", "")]
+    [InlineData("r-0,0-SZ|r-2,0-AP", "4x1", "ZAP")]
+    [InlineData("r-0,0-PCD|r-0,1-EAF|r-0,2-GHZ", "3x3", "ZAP")]
+    [InlineData("r-0,0-CAT|r-0,1-DTAC", "4x2", "CAT")]
+    [InlineData("r-0,0-EYE", "3x1", "")]
+    public void The_proofreader_finds_blocked_words_and_second_copies(string words, string size, string expected)
+    {
+        var level = new LevelConfig { w = words, s = size }.ParseToLevelData();
+        var strays = new Proofreader(new BlockList(["zap"])).FindStrays(level);
+
+        Assert.Equal(expected, string.Concat(strays.Select(stray => stray.Word)));
+    }
+
+    [Fact]
+    public void A_word_is_defined_once_in_each_of_its_senses()
+    {
+        var themes = Themes("# A\nBARK v To yap.\n# B\nBARK\n# C\nBARK n A tree's skin.\n# D\nBARK v To yap.");
+
+        Assert.Equal(["1. (verb) To yap.", "2. (noun) A tree's skin."], Assert.Single(Glossary.Compile(themes)).Lines);
+    }
+
+    [Theory]
+    [InlineData("COW n A beast.", ":1: a title must come")]
+    [InlineData("# A\nCOW noun A beast.", ":2: expected 3 to 12 capitals")]
+    [InlineData("# A\nCOW n A beast.\nCOW", ":3: COW is already in this theme")]
+    [InlineData("# A\nCOW n A beast.\n# A", ":3: there is already a theme")]
+    [InlineData("# A\nCOW", ":2: COW is defined nowhere")]
+    public void A_fault_in_a_theme_is_reported_with_its_place(string text, string expected)
+    {
+        var error = Assert.Throws<ContentException>(() => Glossary.Compile(Themes(text)).ToList());
+        Assert.Contains(expected, error.Message);
+    }
+
+    IReadOnlyList<Theme> Themes(string text)
+    {
+        File.WriteAllText(Path.Combine(m_Folder.FullName, "themes.txt"), text);
+        return ThemeReader.Read(new SourceFolder(m_Folder.FullName), "themes.txt");
+    }
+}
