@@ -21,7 +21,9 @@ public sealed class LevelBuilderTests : IDisposable
         List<string> Build()
         {
             var composer = new LevelComposer(theme, new Proofreader(new BlockList(["zap"])));
-            var plans = Enumerable.Range(1, 8).Select(id => new LevelPlan(EGameMode.Normal, id, Difficulty.Ladder[0], theme));
+            var plans = Enumerable
+                .Range(1, 8)
+                .Select(id => new LevelPlan(EGameMode.Normal, id, Difficulty.Ladder[0], theme));
             var levels = plans.Select(composer.Compose).ToList();
             Assert.Distinct(levels.Select(level => string.Concat(level.Words.Select(word => word.Word))));
             return levels.ConvertAll(Newtonsoft.Json.JsonConvert.SerializeObject);

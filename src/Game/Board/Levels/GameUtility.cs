@@ -1,0 +1,88 @@
+using System.Text;
+using Newtonsoft.Json;
+using Quillon.Game.Board.Grid;
+using Quillon.Game.Board.Rules;
+
+namespace Quillon.Game.Board.Levels;
+
+/// <summary>Loads levels and word lists, turns a level into a board, and lays words out on an empty one.</summary>
+public static partial class GameUtility
+{
+    static readonly AppLocal<Dictionary<string, Dictionary<int, LevelConfig?>>> s_LevelFiles = new(() => []);
+    static readonly AppLocal<Dictionary<string, HashSet<string>>> s_WordLists = new(() => []);
+
+    /// <summary>A fresh copy of a level, or null when the folder has no such level or its record is defective.</summary>
+    public static LevelData? LoadLevelData(string bundleName, int levelId)
+    {
+        try
+        {
+            var records = Cached(s_LevelFiles.Value, LevelResources.LevelFile(bundleName, levelId), ParseLevelFile);
+            var level = records.GetValueOrDefault(levelId)?.ParseToLevelData();
+            if (level != null)
+                RequirePlayable(level);
+            return level;
+        }
+        catch (Exception error) when (error is JsonException or FormatException)
+        {
+            Log.Error($"Level {levelId} of {bundleName} is defective: {error.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Puts a new board into the model. The game mode is the caller's to set.</summary>
+    public static void InitGameModel(GameModel gameModel, LevelData levelData)
+    {
+        gameModel.Grids = BuildGrids(levelData);
+        gameModel.Width = levelData.Width;
+        gameModel.Height = levelData.Height;
+        gameModel.Title = levelData.Title;
+        gameModel.LevelId = levelData.LevelId;
+        gameModel.TargetWords = levelData.Words;
+        gameModel.IsGameWin = false;
+        gameModel.IsRotated = false;
+        gameModel.RoundScore = 0;
+        Log.Error(Describe(gameModel.Grids));
+    }
+
+    /// <summary>True when the word, in any case, is in the extra-word lists.</summary>
+    public static bool LoadWordsVerify2Game(string VerWord) =>
+        VerWord.Length > 0
+        && Cached(s_WordLists.Value, LevelResources.WordList(VerWord), ParseWordList).Contains(VerWord);
+
+    public static T GetAndRemoveRandomItem<T>(IList<T> list) => list.GetAndRemoveRandomItem();
+
+    /// <summary>Parses a text resource once; a missing one counts as empty.</summary>
+    static T Cached<T>(Dictionary<string, T> cache, string path, Func<string, T> parse) =>
+        cache.TryGetValue(path, out var parsed)
+            ? parsed
+            : cache[path] = parse(Orvo.Res.Load<TextAsset>(path)?.Text ?? "");
+
+    static Dictionary<int, LevelConfig?> ParseLevelFile(string text) =>
+        JsonConvert.DeserializeObject<Dictionary<int, LevelConfig?>>(
+            text,
+            new JsonSerializerSettings { NullValueHandling = NullValueHandling.Ignore }
+        ) ?? [];
+
+    static HashSet<string> ParseWordList(string text) =>
+        new(text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries), StringComparer.OrdinalIgnoreCase);
+
+    static void RequirePlayable(LevelData level)
+    {
+        if (level.Width < 1 || level.Height < 1)
+            throw new FormatException("The board has no cells.");
+        if (level.Words.Find(word => !word.LiesOn(level.Width, level.Height)) is { } misplaced)
+            throw new FormatException($"\"{misplaced.Word}\" does not lie on the board.");
+    }
+
+    static string Describe(GridData[,] grids)
+    {
+        var text = new StringBuilder();
+        for (int y = grids.GetLength(1) - 1; y >= 0; y--)
+        {
+            for (int x = 0; x < grids.GetLength(0); x++)
+                text.Append(grids[x, y].IsTarget ? $"<color=#00FF00>{grids[x, y].Value}</color>" : grids[x, y].Value);
+            text.Append('\n');
+        }
+        return text.ToString();
+    }
+}
