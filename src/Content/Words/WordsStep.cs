@@ -1,6 +1,7 @@
-using Newtonsoft.Json;
 using Quillon.Content.Levels;
+using Quillon.Content.Tables;
 using Quillon.Game.Board.Levels;
+using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Content.Words;
 
@@ -40,17 +41,14 @@ public static class WordsStep
         {
             var rows = table.Select(
                 (entry, index) =>
-                    new
+                    new DRDicData
                     {
                         ID = index + 1,
                         Word = entry.Word.ToLowerInvariant(),
                         WordData = string.Join('|', entry.Lines),
                     }
             );
-            assets.WriteText(
-                $"Table/datadictionary{table.Key}.json",
-                "[\n" + string.Join(",\n", rows.Select(JsonConvert.SerializeObject)) + "\n]\n"
-            );
+            TableBuilder.Write(assets, $"datadictionary{table.Key}", rows);
         }
     }
 }

@@ -1,3 +1,5 @@
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Board.Tutorial;
 using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Events.Tour;
@@ -15,12 +17,15 @@ public sealed class QuillonArchitecture : Architecture<QuillonArchitecture>
     {
         RegisterModel<IUserDataModel>(new UserDataModel());
         RegisterModel<IInmobiDataModel>(new InmobiDataModel());
+        RegisterModel(new GameModel());
         RegisterModel(new ActivityModel());
         RegisterModel<IWorldTourModel>(new WorldTourModel());
         RegisterModel<IScoreUserDataModel>(new ScoreUserDataModel());
         RegisterModel<IRoriDailyDataModel>(new RoriDailyDataModel());
         RegisterModel<ILogModel>(new LogModel());
 
+        RegisterSystem(new GameSystem());
+        RegisterSystem(new GuideSystem());
         RegisterSystem(new ActivitySystem());
         RegisterSystem<IWorldTourSystem>(new WorldTourSystem());
 

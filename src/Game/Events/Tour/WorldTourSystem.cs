@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillon.Game.Board.Rules;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Saving;
@@ -50,6 +51,7 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
         tour.StarTime = m_FirstDate.AddDays(7 * (week - 1));
         tour.EndTime = tour.StarTime + WorldTourData.Duration;
         tour.PopShowed = false;
+        this.GetSystem<GameSystem>().ClearTourHistoryLevel();
     }
 
     public DRWorldTour? GetConfig(int levelId)

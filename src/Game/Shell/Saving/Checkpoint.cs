@@ -1,3 +1,4 @@
+using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Events.Tour;
@@ -19,6 +20,7 @@ public static class Checkpoint
         game => game.GetModel<ActivityModel>().Save(),
         game => game.GetModel<IWorldTourModel>().Save(),
         game => game.GetModel<IRoriDailyDataModel>().Save(),
+        game => game.GetSystem<GameSystem>().Save(),
         game => game.GetModel<IInmobiDataModel>().Save(),
         game => game.GetModel<ILogModel>().Save(),
     ];

@@ -1,0 +1,108 @@
+using Quillon.Game.Board.Levels;
+using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Saving;
+
+namespace Quillon.Game.Board.Rules;
+
+/// <summary>The rules of the board: starting, continuing and saving a game, matching words, boosters and cups.</summary>
+public sealed partial class GameSystem : AbstractSystem
+{
+    public const string FileName = "game_data";
+
+    GamePersistentData m_GameData = new();
+
+    // The screens change the challenge date and clear slots while the last board is still in the model, so the
+    // board remembers where it belongs.
+    DateTime m_BoardDate;
+    bool m_BoardHasSlot;
+
+    GameModel Board => this.GetModel<GameModel>();
+    IUserDataModel Player => this.GetModel<IUserDataModel>();
+
+    /// <summary>A level of the mode's folder, or null when there is none.</summary>
+    public LevelData? LoadLevelData(EGameMode gameMode, int levelId) =>
+        GameUtility.LoadLevelData(LevelResources.FolderOf(gameMode), levelId);
+
+    public void NewGame(EGameMode gameMode, LevelData levelData)
+    {
+        Board.GameMode = gameMode;
+        GameUtility.InitGameModel(Board, levelData);
+        ClaimSlot();
+
+        if (gameMode == EGameMode.LevelEditor)
+            Board.TargetWords.ForEach(word => word.Completed = true);
+        PlaceCoinWord();
+        PlaceEventTokens();
+    }
+
+    /// <summary>The mode's unfinished board, or null.</summary>
+    public LevelPersistentData? LoadHistoryLevelData(EGameMode gameMode)
+    {
+        var saved = gameMode switch
+        {
+            EGameMode.Normal => m_GameData.NormalModeLevel,
+            EGameMode.Challenge => m_GameData.ChallengeModeLevels.GetValueOrDefault(m_ChallengeDateTime),
+            EGameMode.Tour => m_GameData.TourModeLevel,
+            _ => null,
+        };
+        return saved is { IsGameWin: false } ? saved : null;
+    }
+
+    /// <summary>Takes up a saved board as it was left. The mode is the saved board's own.</summary>
+    public void ContinueGame(EGameMode gameMode, LevelPersistentData levelData)
+    {
+        levelData.CopyTo(Board);
+        ClaimSlot();
+    }
+
+    public void AddScore(int score) => Board.RoundScore += score;
+
+    public void Save()
+    {
+        if (m_BoardHasSlot)
+            SlotOfBoard()?.InitWithGameModel(Board);
+        DataSaveManager.Instance.Save(FileName, m_GameData);
+    }
+
+    public void ExitGame() => Save();
+
+    public void ClearNormalHistoryLevel()
+    {
+        m_GameData.NormalModeLevel = null;
+        ReleaseSlot(EGameMode.Normal);
+    }
+
+    public void ClearTourHistoryLevel()
+    {
+        m_GameData.TourModeLevel = null;
+        ReleaseSlot(EGameMode.Tour);
+    }
+
+    protected override void OnInit()
+    {
+        m_GameData = DataSaveManager.Instance.Load(FileName, new GamePersistentData());
+        m_GameData.DropDamagedBoards();
+        SaveRepair.Names(m_GameData.CupGetDateTimes);
+
+        // Cups first: a month's boards are the only proof that it was completed.
+        AddListToOld();
+        DropOldChallenges();
+    }
+
+    void ClaimSlot() => (m_BoardHasSlot, m_BoardDate) = (true, m_ChallengeDateTime);
+
+    void ReleaseSlot(EGameMode mode)
+    {
+        if (Board.GameMode == mode)
+            m_BoardHasSlot = false;
+    }
+
+    LevelPersistentData? SlotOfBoard() =>
+        Board.GameMode switch
+        {
+            EGameMode.Normal => m_GameData.NormalModeLevel ??= new(),
+            EGameMode.Challenge => m_GameData.ChallengeModeLevels[m_BoardDate] = new(),
+            EGameMode.Tour => m_GameData.TourModeLevel ??= new(),
+            _ => null,
+        };
+}

@@ -1,0 +1,138 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Shell.Saving;
+
+namespace Quillon.Tests.Game.Board;
+
+public sealed class SavedBoardTests : RulesTest
+{
+    static readonly DateTime s_Monday = new(2027, 3, 1);
+    static readonly DateTime s_Sunday = new(2027, 2, 28);
+
+    string SaveFile => Path.Combine(App.DataFolder, GameSystem.FileName);
+
+    [Fact]
+    public void A_board_comes_back_from_a_checkpoint_as_it_was_left()
+    {
+        Player.LevelId = 15;
+        Start(EGameMode.Normal);
+        Rules.TryCompleteGridWord("DOG");
+        Rules.AddScore(4);
+        Rules.GameBomb(true);
+        Rules.GameHint(true);
+        Rules.GameRefresh();
+        string before = JsonConvert.SerializeObject(Board);
+
+        Checkpoint.EndFrame();
+        KillAndStart();
+        Rules.ContinueGame(EGameMode.Normal, Rules.LoadHistoryLevelData(EGameMode.Normal)!);
+
+        Assert.Equal(before, JsonConvert.SerializeObject(Board));
+        Assert.Null(Rules.LoadHistoryLevelData(EGameMode.Tour));
+        Win();
+        Rules.Save();
+        Assert.Null(Rules.LoadHistoryLevelData(EGameMode.Normal));
+    }
+
+    [Fact]
+    public void The_file_holds_columns_of_cells_under_the_challenges_date()
+    {
+        StartChallenge(s_Monday);
+        Rules.Save();
+
+        var file = JObject.Parse(File.ReadAllText(SaveFile));
+        var board = file["ChallengeModeLevels"]!["2027-03-01T00:00:00"]!;
+        Assert.Equal(JTokenType.Null, file["NormalModeLevel"]!.Type);
+        Assert.Equal(
+            """{"X":2,"Y":1,"Value":"G","IsTarget":true,"IsCompleted":false,"IsDeleted":false,"IsStar":false,"IsFeather":false,"ItemColor":0}""",
+            board["Grids"]![2]![1]!.ToString(Formatting.None)
+        );
+        Assert.StartsWith(
+            """{"Word":"HEN","Direction":{"X":-1,"Y":0},"StartX":2,"StartY":2,"Completed":false,"IsHinted":false,"HasCoin":""",
+            board["TargetWords"]![2]!.ToString(Formatting.None)
+        );
+    }
+
+    [Fact]
+    public void A_won_challenge_is_not_saved_under_the_next_date_that_is_chosen()
+    {
+        StartChallenge(s_Sunday);
+        Win();
+
+        Rules.SetChallengeDateTime(s_Monday);
+        Rules.Save();
+
+        Assert.True(Rules.IsChallengeCompleted(s_Sunday));
+        Assert.False(Rules.IsChallengeCompleted(s_Monday));
+    }
+
+    [Fact]
+    public void A_cleared_slot_stays_empty_until_a_new_board_is_saved()
+    {
+        Start(EGameMode.Tour);
+        Rules.Save();
+
+        Rules.ClearTourHistoryLevel();
+        Rules.Save();
+        Assert.Null(Rules.LoadHistoryLevelData(EGameMode.Tour));
+
+        Start(EGameMode.Normal);
+        Rules.ClearTourHistoryLevel();
+        Rules.Save();
+        Assert.NotNull(Rules.LoadHistoryLevelData(EGameMode.Normal));
+    }
+
+    [Theory]
+    [InlineData("Width", "9")]
+    [InlineData("GameMode", "3")]
+    [InlineData("Grids", "null")]
+    [InlineData("Grids", "7")]
+    [InlineData("Grids[1]", "[]")]
+    [InlineData("Grids[4][3]", "null")]
+    [InlineData("Grids[4][3].X", "0")]
+    [InlineData("Grids[4][3].Value", "null")]
+    [InlineData("Grids[0][0].Value", "\"Q\"")]
+    [InlineData("TargetWords", "[]")]
+    [InlineData("TargetWords[0]", "null")]
+    [InlineData("TargetWords[0].StartX", "4")]
+    [InlineData("TargetWords[0].Direction", "\"up\"")]
+    public void A_damaged_board_is_dropped_and_the_rest_of_the_file_is_kept(string member, string value)
+    {
+        StartChallenge(s_Monday);
+        Rules.Save();
+        Start(EGameMode.Normal);
+        Rules.Save();
+        var file = JObject.Parse(File.ReadAllText(SaveFile));
+        file.SelectToken($"NormalModeLevel.{member}")!.Replace(JToken.Parse(value));
+        File.WriteAllText(SaveFile, file.ToString());
+
+        KillAndStart();
+
+        Rules.SetChallengeDateTime(s_Monday);
+        Assert.Null(Rules.LoadHistoryLevelData(EGameMode.Normal));
+        Assert.NotNull(Rules.LoadHistoryLevelData(EGameMode.Challenge));
+    }
+
+    [Fact]
+    public void A_completed_month_gets_its_cup_at_the_next_start_before_its_boards_are_dropped()
+    {
+        // All of February, and March but for its last day.
+        for (var day = new DateTime(2027, 2, 1); day < new DateTime(2027, 3, 31); day = day.AddDays(1))
+        {
+            StartChallenge(day);
+            Win();
+            Rules.Save();
+        }
+        Assert.False(Rules.OutNowListGet(s_Sunday));
+
+        App.Now = new DateTime(2027, 4, 10);
+        KillAndStart();
+
+        Assert.True(Rules.OutNowListGet(s_Sunday));
+        Assert.False(Rules.OutNowListGet(s_Monday));
+        Assert.False(Rules.IsChallengeCompleted(s_Sunday));
+        Assert.True(Rules.IsChallengeCompleted(s_Monday));
+        Assert.Equal(["2027_2"], JObject.Parse(File.ReadAllText(SaveFile))["CupGetDateTimes"]!.Values<string>());
+    }
+}
