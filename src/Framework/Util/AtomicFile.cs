@@ -5,9 +5,11 @@ namespace Quillon.Framework.Util;
 /// <summary>Replaces a file in one step, so that a crash or a full disk leaves the old contents or the new, never a part.</summary>
 public static class AtomicFile
 {
+    public const string DraftSuffix = ".new";
+
     public static void WriteAllText(string path, string text)
     {
-        var draft = path + ".tmp";
+        var draft = path + DraftSuffix;
         try
         {
             using (var stream = File.Create(draft))
