@@ -14,8 +14,15 @@ public sealed class Callback : AbstractAction<Callback>
 
     public override void OnStart()
     {
-        mCallback?.Invoke();
-        this.Finish();
+        // A callback that throws must not be run again in every later frame.
+        try
+        {
+            mCallback?.Invoke();
+        }
+        finally
+        {
+            this.Finish();
+        }
     }
 
     protected override void OnDeinit() => mCallback = null;

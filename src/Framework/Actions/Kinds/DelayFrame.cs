@@ -21,8 +21,8 @@ public sealed class DelayFrame : AbstractAction<DelayFrame>
     {
         if (Time.FrameCount - mStartFrameCount < mDelayedFrameCount)
             return;
-        mOnDelayFinish?.Invoke();
         this.Finish();
+        mOnDelayFinish?.Invoke();
     }
 
     protected override void OnDeinit() => mOnDelayFinish = null;

@@ -3,21 +3,23 @@ namespace Quillon.Framework.Actions.Kinds;
 /// <summary>Runs its steps one after another. Steps that take no time follow each other within one frame.</summary>
 public sealed class Sequence : Composite<Sequence>
 {
+    IAction? mCurrentAction;
     int mCurrentActionIndex;
 
-    public override void OnStart() => OnExecute(0);
+    public override void OnStart()
+    {
+        MoveTo(0);
+        OnExecute(0);
+    }
 
     public override void OnExecute(float dt)
     {
-        var status = Status;
-        while (mCurrentActionIndex < mActions.Count)
+        while (mCurrentAction is { } step)
         {
-            var stepFinished = mActions[mCurrentActionIndex].Execute(dt);
-
-            // The step's callback may have cancelled or reset this very sequence.
-            if (!stepFinished || Deinited || Status != status)
+            // The step's callback may cancel or reset this very sequence, which clears the current step.
+            if (!step.Execute(dt) || mCurrentAction != step)
                 return;
-            mCurrentActionIndex++;
+            MoveTo(mCurrentActionIndex + 1);
             dt = 0;
         }
         this.Finish();
@@ -25,7 +27,20 @@ public sealed class Sequence : Composite<Sequence>
 
     protected override void OnReset()
     {
-        mCurrentActionIndex = 0;
+        mCurrentAction = null;
         base.OnReset();
+    }
+
+    protected override void OnDeinit()
+    {
+        mCurrentAction = null;
+        base.OnDeinit();
+    }
+
+    void MoveTo(int index)
+    {
+        mCurrentActionIndex = index;
+        mCurrentAction = index < mActions.Count ? mActions[index] : null;
+        mCurrentAction?.Reset();
     }
 }

@@ -46,6 +46,30 @@ public sealed class ActionHandleTests : FrameworkTest
     }
 
     [Fact]
+    public void ASequenceThatResetsItselfRunsEveryStepAgain()
+    {
+        ActionHandle own = default;
+        void ResetOnce()
+        {
+            Trace.Add("b");
+            if (Trace.Count == 2)
+                own.Reset();
+        }
+        own = ActionKit.Sequence().Delay(0, Note("a")).Callback(ResetOnce).Callback(Note("c")).Start(mHost);
+        App.Step(5);
+        AssertTrace("a b a b c");
+    }
+
+    [Fact]
+    public void ACallbackThatThrowsIsLoggedAndNotRunAgain()
+    {
+        ActionKit.Sequence().NextFrame().Callback(() => throw new IOException()).Callback(Note("after")).Start(mHost);
+        App.Step(5);
+        Assert.Single(App.Log.TakeExceptions());
+        AssertTrace("after");
+    }
+
+    [Fact]
     public void NothingRunsAfterACancelOrTheHostsEnd()
     {
         ActionKit.Delay(0, Note("cancelled")).Start(mHost, Note("end")).Deinit();

@@ -5,7 +5,9 @@ namespace Quillon.Tests.Game.Ui;
 
 public sealed class PanelTests : FrameworkTest
 {
-    readonly ProbeScreen mScreen = Orvo.UI.OpenPanel<ProbeScreen>();
+    readonly ProbeScreen mScreen;
+
+    public PanelTests() => mScreen = Orvo.UI.OpenPanel<ProbeScreen>();
 
     IEnumerable<Node> Masks => App.Root.Descendants().Where(node => node.Name == "ProbePopMask");
 

@@ -1,0 +1,4 @@
+global using Quillon.Framework.Actions;
+global using Quillon.Framework.Architecture;
+global using Quillon.Framework.Modules;
+global using Quillon.Framework.Util;
