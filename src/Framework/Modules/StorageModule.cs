@@ -73,7 +73,7 @@ public sealed class StorageModule : ModuleBase
     }
 
     static void Write(string fileName, object? value) =>
-        AtomicFile.WriteAllText(PathOf(fileName), JsonConvert.SerializeObject(value));
+        new FileReplacer().Replace(PathOf(fileName), JsonConvert.SerializeObject(value));
 
     T GetNumber<T>(string key, NumberStyles style, T defaultValue)
         where T : INumber<T> =>

@@ -1,39 +1,12 @@
-using System.Text;
-
 namespace Quillon.Game.Shell.Saving;
 
-/// <summary>Replaces files so that a crash or a full disk leaves either the old text or the new. A test can fail any step.</summary>
-public class SaveDisk
+/// <summary>What the save store does to files: replaces them safely, and keeps unreadable ones.</summary>
+public class SaveDisk : FileReplacer
 {
-    const string DraftSuffix = ".new";
-
-    public void Replace(string file, string text)
-    {
-        var draft = file + DraftSuffix;
-        using (var stream = Create(draft))
-        {
-            Write(stream, Encoding.UTF8.GetBytes(text));
-            Flush(stream);
-        }
-        Move(draft, file);
-    }
-
     /// <summary>Renames a file to the first free name of the form "name.unreadable-1". This needs no free space.</summary>
     public void SetAside(string file) =>
         Move(
             file,
             Enumerable.InfiniteSequence(1, 1).Select(n => $"{file}.unreadable-{n}").First(name => !Path.Exists(name))
         );
-
-    protected virtual FileStream Create(string file)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        return new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-    }
-
-    protected virtual void Write(FileStream stream, byte[] bytes) => stream.Write(bytes);
-
-    protected virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
-
-    protected virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
 }

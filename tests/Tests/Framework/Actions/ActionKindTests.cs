@@ -5,7 +5,12 @@ public sealed class ActionKindTests : FrameworkTest
     [Fact]
     public void ADelayEndsInTheFirstFrameAfterItsTimeHasAddedUp()
     {
-        ActionKit.Sequence().Callback(Note("start")).Delay(1, Note("delay")).Callback(Note("next")).StartGlobal(Note("end"));
+        ActionKit
+            .Sequence()
+            .Callback(Note("start"))
+            .Delay(1, Note("delay"))
+            .Callback(Note("next"))
+            .StartGlobal(Note("end"));
         AssertTrace("start");
         AssertQuarterSeconds("", "", "", "", "delay next end", "");
     }
@@ -16,10 +21,13 @@ public sealed class ActionKindTests : FrameworkTest
         ActionKit.Sequence().Callback(Note("a")).Sequence(_ => { }).StartCurrentScene(Note("end"));
         AssertTrace("a end");
 
-        ActionKit.Sequence()
+        ActionKit
+            .Sequence()
             .Delay(0, Note("zero"))
-            .Condition(() => true).Callback(Note("condition"))
-            .DelayFrame(2).Callback(Note("frames"))
+            .Condition(() => true)
+            .Callback(Note("condition"))
+            .DelayFrame(2)
+            .Callback(Note("frames"))
             .StartGlobal();
         AssertQuarterSeconds("zero", "condition", "", "frames");
     }
@@ -35,7 +43,12 @@ public sealed class ActionKindTests : FrameworkTest
     [Fact]
     public void AParallelEndsWithItsSlowestMember()
     {
-        ActionKit.Parallel().Delay(0.25f, Note("slow")).Callback(Note("now")).Delay(0, Note("quick")).StartGlobal(Note("end"));
+        ActionKit
+            .Parallel()
+            .Delay(0.25f, Note("slow"))
+            .Callback(Note("now"))
+            .Delay(0, Note("quick"))
+            .StartGlobal(Note("end"));
         ActionKit.Parallel().StartGlobal(Note("empty"));
         AssertQuarterSeconds("now", "quick", "slow end", "");
     }
@@ -56,7 +69,10 @@ public sealed class ActionKindTests : FrameworkTest
     public void AConditionSequenceDecidesEachTimeItsTurnComes()
     {
         var turn = 0;
-        ActionKit.Repeat(3).ConditionSequence(() => ++turn != 2, inner => inner.Callback(Note($"{turn}"))).StartGlobal();
+        ActionKit
+            .Repeat(3)
+            .ConditionSequence(() => ++turn != 2, inner => inner.Callback(Note($"{turn}")))
+            .StartGlobal();
         App.Step(10);
         AssertTrace("1 3");
     }
@@ -83,9 +99,12 @@ public sealed class ActionKindTests : FrameworkTest
     {
         var task = new TaskCompletionSource();
         var released = false;
-        ActionKit.Sequence()
-            .Task(() => task.Task).Callback(Note("task"))
-            .EngineRoutine(() => [Wait.Until(() => released)]).Callback(Note("routine"))
+        ActionKit
+            .Sequence()
+            .Task(() => task.Task)
+            .Callback(Note("task"))
+            .EngineRoutine(() => [Wait.Until(() => released)])
+            .Callback(Note("routine"))
             .Custom(custom => custom.OnExecute(_ => custom.Finish()).OnFinish(Note("custom")))
             .Start(NewHost());
         App.Step(3);

@@ -66,7 +66,10 @@ public sealed class AsyncProcessorTests : FrameworkTest
         var mainThread = Environment.CurrentManagedThreadId;
         uint[] ids =
         [
-            AddTaskProcessor(() => 42, result => Trace.Add($"{result} {Environment.CurrentManagedThreadId == mainThread}")),
+            AddTaskProcessor(
+                () => 42,
+                result => Trace.Add($"{result} {Environment.CurrentManagedThreadId == mainThread}")
+            ),
             AddTaskProcessor(() => throw new IOException(), Note("failed")),
         ];
         do App.Step();

@@ -87,5 +87,10 @@ public sealed class EventTests : FrameworkTest
     [InlineData(0.000001f, 0)]
     [InlineData(0.001f, 0.001f)]
     public void AVectorPropertyIgnoresRoundingNoise(float assigned, float kept) =>
-        Assert.Equal(kept, new BindableProperty<Vector3> { Value = new(assigned, 0, 0) }.Value.X);
+        Assert.Equal(
+            kept,
+            new BindableProperty<Vector3> { Value = new(assigned, 0, 0) }
+                .Value
+                .X
+        );
 }

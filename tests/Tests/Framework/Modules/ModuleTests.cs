@@ -59,7 +59,7 @@ public sealed class ModuleTests : FrameworkTest
     public void AFailedWriteLeavesTheOldFile()
     {
         Storage.SaveFile("numbers", new[] { 1 });
-        Directory.CreateDirectory(Path.Combine(App.DataFolder, "numbers" + AtomicFile.DraftSuffix));
+        Directory.CreateDirectory(Path.Combine(App.DataFolder, "numbers" + FileReplacer.DraftSuffix));
         Storage.SaveFile("numbers", new[] { 2 });
 
         Assert.Single(App.Log.Messages(LogLevel.Error));

@@ -44,7 +44,10 @@ public sealed class UIModuleTests : FrameworkTest
         UI.ClosePanel<ProbeA>();
         App.Step();
 
-        Assert.Equal("layout awake init open show hide open(data) show hide(unstacked) close", string.Join(' ', panel.Steps));
+        Assert.Equal(
+            "layout awake init open show hide open(data) show hide(unstacked) close",
+            string.Join(' ', panel.Steps)
+        );
         Assert.True(panel.Node.IsDestroyed);
         Assert.NotSame(panel, UI.OpenPanel<ProbeA>());
     }
@@ -52,7 +55,12 @@ public sealed class UIModuleTests : FrameworkTest
     [Theory]
     [InlineData(1920, 960, 3840, 1920)]
     [InlineData(540, 1200, 1080, 2400)]
-    public void APanelFillsTheWindowAndItsRootIsACentredColumn(int width, int height, float canvasWidth, float canvasHeight)
+    public void APanelFillsTheWindowAndItsRootIsACentredColumn(
+        int width,
+        int height,
+        float canvasWidth,
+        float canvasHeight
+    )
     {
         var panel = UI.OpenPanel<ProbeA>();
         App.Resize(width, height);

@@ -15,7 +15,10 @@ public sealed class SingletonTests : FrameworkTest
 
     [Fact]
     public void APublicConstructorIsRefused() =>
-        Assert.Equal($"Non-Public Constructor() not found! in {typeof(Open).FullName}", Assert.Throws<MissingMethodException>(() => Open.Instance).Message);
+        Assert.Equal(
+            $"Non-Public Constructor() not found! in {typeof(Open).FullName}",
+            Assert.Throws<MissingMethodException>(() => Open.Instance).Message
+        );
 
     [Fact]
     public void AComponentIsAdoptedFromTheSceneAndReplacedOnceDestroyed()

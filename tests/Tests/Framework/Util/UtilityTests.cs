@@ -7,7 +7,13 @@ public sealed class UtilityTests : FrameworkTest
     [Fact]
     public void WeightedPicksFollowTheWeights()
     {
-        var weights = new Dictionary<string, int> { ["never"] = 0, ["often"] = 9, ["none"] = 0, ["rare"] = 1 };
+        var weights = new Dictionary<string, int>
+        {
+            ["never"] = 0,
+            ["often"] = 9,
+            ["none"] = 0,
+            ["rare"] = 1,
+        };
         var shares = Shares(() => WeightedRandom.GetRandomWithWeight(weights));
 
         Assert.Equal(["often", "rare"], shares.Keys.Order());
@@ -79,5 +85,8 @@ public sealed class UtilityTests : FrameworkTest
     }
 
     static Dictionary<string, double> Shares(Func<string> draw) =>
-        Enumerable.Range(0, Draws).CountBy(_ => draw()).ToDictionary(pair => pair.Key, pair => (double)pair.Value / Draws);
+        Enumerable
+            .Range(0, Draws)
+            .CountBy(_ => draw())
+            .ToDictionary(pair => pair.Key, pair => (double)pair.Value / Draws);
 }
