@@ -1,0 +1,47 @@
+namespace Quillon.Game.Ui;
+
+/// <summary>Small movements that draw the eye. Each runs whenever its item is shown.</summary>
+public static class Motion
+{
+    const string Idle = "Idle";
+
+    extension<T>(T item) where T : ISceneItem
+    {
+        public T Pulsing(float scale = 1.06f, float seconds = 0.7f) =>
+            item.Idling(node => node.Scaled(1).TweenScale(scale, seconds).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo));
+
+        public T Spinning(float secondsPerTurn = 18) =>
+            item.Idling(node => node.Rotated(0).TweenRotate(-360, secondsPerTurn).SetEase(Ease.Linear).SetLoops(Tween.Forever));
+
+        /// <summary>Floats up and down from where it has been placed.</summary>
+        public T Bobbing(float height = 16, float seconds = 0.9f)
+        {
+            var rest = item.Node.AnchoredPosition;
+            return item.Idling(node =>
+            {
+                node.AnchoredPosition = rest;
+                return node.TweenAnchoredY(rest.Y + height, seconds).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+            });
+        }
+
+        public T Wiggling(float pause = 2) => item.Idling(node => Wiggle(node).AppendInterval(pause).SetLoops(Tween.Forever));
+
+        /// <summary>Springs up from nothing each time it is shown.</summary>
+        public T PoppingIn(float delay = 0) => item.Idling(node => node.Scaled(0).TweenScale(1, 0.35f).SetEase(Ease.OutBack).SetDelay(delay));
+
+        T Idling(Func<Node, Tween> play) => item.Having(new Animator { DefaultState = Idle, [Idle] = () => play(item.Node) });
+    }
+
+    /// <summary>One shake from side to side, dying away.</summary>
+    public static TweenSequence Wiggle(Node node, float degrees = 9, float swingSeconds = 0.09f)
+    {
+        var wiggle = Tween.Sequence(node.Rotated(0));
+        foreach (var swing in (ReadOnlySpan<float>)[1, -1, 0.6f, -0.6f, 0])
+            wiggle.Append(node.TweenRotate(swing * degrees, swingSeconds).SetEase(Ease.InOutSine));
+        return wiggle;
+    }
+
+    /// <summary>Swells and returns to its size.</summary>
+    public static TweenSequence Punch(Node node, float scale = 1.25f, float halfSeconds = 0.15f) =>
+        Tween.Sequence(node).Append(node.TweenScale(scale, halfSeconds)).Append(node.TweenScale(1, halfSeconds));
+}
