@@ -4,3 +4,4 @@ global using Quillon.Framework.Modules;
 global using Quillon.Framework.Util;
 global using Quillon.Game.Shell;
 global using Quillon.Game.Ui;
+global using static Quillon.Game.Ui.Kit;

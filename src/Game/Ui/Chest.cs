@@ -44,7 +44,8 @@ public sealed class Chest(string look) : Component
         m_Body.Sprite = Sprite.Load(Look + "Base");
         m_Lid.Shown(true).Sprite = Sprite.Load(Look + "Lid");
         var (body, beat) = (m_Body.Node, seconds / 10);
-        return Tween.Sequence(this)
+        return Tween
+            .Sequence(this)
             .Append(Motion.Wiggle(body, 8, beat))
             .Join(body.TweenScale(new Vector2(1.08f, 0.88f), 5 * beat))
             .AppendCallback(m_Sparkles.Play)

@@ -17,30 +17,42 @@ public static partial class Kit
     public static Node CoinCounter(out Label amount, out Node icon, Action? onClick = null)
     {
         var counter = Group(
-            Pill(onClick is null ? 270 : 250, 76).At(Anchor.Left, onClick is null ? 179 : 169),
-            Picture("Art/Coin", 92).At(Anchor.Left, 46).OutNode(out icon),
-            Texts.Heading("0", 46).Tinted(Color.White).Boxed(onClick is null ? 190 : 150, 70).At(onClick is null ? 40 : 8, 0).Out(out amount)
-        ).Sized(330, 100);
+                Pill(onClick is null ? 270 : 250, 76).At(Anchor.Left, onClick is null ? 179 : 169),
+                Picture("Art/Coin", 92).At(Anchor.Left, 46).OutNode(out icon),
+                Texts
+                    .Heading("0", 46)
+                    .Tinted(Color.White)
+                    .Boxed(onClick is null ? 190 : 150, 70)
+                    .At(onClick is null ? 40 : 8, 0)
+                    .Out(out amount)
+            )
+            .Sized(330, 100);
         if (onClick is not null)
-            counter = Buttons.Of(onClick, counter.With(Disc(Tone.Green, "Glyph/plus-bold", 78).At(Anchor.Right, -39))).Node;
+            counter = Buttons
+                .Of(onClick, counter.With(Disc(Tone.Green, "Glyph/plus-bold", 78).At(Anchor.Right, -39)))
+                .Node;
         return counter.Named("CoinCounter");
     }
 
     public static Node CoinCounter(out Label amount, Action? onClick = null) => CoinCounter(out amount, out _, onClick);
 
     /// <summary>A coin with a number beside it.</summary>
-    public static RowLayout CoinAmount(Label amount) => Row(amount.FontSize * 0.2f, Picture("Art/Coin", amount.FontSize * 1.15f), amount);
+    public static RowLayout CoinAmount(Label amount) =>
+        Row(amount.FontSize * 0.2f, Picture("Art/Coin", amount.FontSize * 1.15f), amount);
 
     /// <summary>A round plate with a white rim and a picture on it.</summary>
     public static Image Disc(Tone tone, string picture, float size) =>
         Surface(tone.Round).Sized(size).With(Picture(picture, size * (picture.StartsWith("Glyph/") ? 0.54f : 0.68f)));
 
     /// <summary>Says that something waits; it sits on its parent's upper right corner.</summary>
-    public static Image RedDot() => Surface(Tone.Red.Round with { Shadow = 4 }).Named("RedDot").Sized(46).At(Anchor.TopRight, -12, -12);
+    public static Image RedDot() =>
+        Surface(Tone.Red.Round with { Shadow = 4 }).Named("RedDot").Sized(46).At(Anchor.TopRight, -12, -12);
 
     /// <summary>A number on its parent's upper right corner.</summary>
     public static Image CountBadge(out Label count, Tone? tone = null) =>
-        Surface((tone ?? Tone.Green).Round with { Shadow = 4 }).Sized(66).At(Anchor.TopRight, -18, -18)
+        Surface((tone ?? Tone.Green).Round with { Shadow = 4 })
+            .Sized(66)
+            .At(Anchor.TopRight, -18, -18)
             .With(Texts.Heading("", 36).Tinted(Color.White).Boxed(56, 56).Out(out count));
 
     /// <summary>A title on one of the "Art/Ribbon" pictures.</summary>
@@ -71,7 +83,9 @@ public static partial class Kit
         var sheet = Column(32, content).Padded(0, 44).Backed(Sprite.Rounded(44), Palette.Cream).Named("Sheet");
         (sheet.Fit, sheet.Node.Width) = (Axes.Vertical, sheetWidth);
 
-        var frame = Column(0, title.Boxed(720, 104), Space(18), sheet, Space(tone.Frame.Lip)).Padded(rim, rim).Backed(tone.Frame);
+        var frame = Column(0, title.Boxed(720, 104), Space(18), sheet, Space(tone.Frame.Lip))
+            .Padded(rim, rim)
+            .Backed(tone.Frame);
         if (onClose is not null)
             frame.With(Buttons.Close(onClose).Floating().At(Anchor.TopRight, -28, -28));
         return frame.Named("PopFrame").At(0, BannerHeight / 2);

@@ -6,8 +6,6 @@ public static partial class Kit
     /// <summary>The strip at the bottom of the window that belongs to the banner.</summary>
     public const float BannerHeight = 96;
 
-    public const float ColumnWidth = 1080;
-
     static readonly Plate s_Card = new() { Radius = 48, Shadow = 14 };
 
     public static Node Group(params IEnumerable<ISceneItem> children) => new Node("Group").Add(children);
@@ -25,13 +23,24 @@ public static partial class Kit
         Column(gap, children).Dock(edge, y: edge.Y == 0 ? BannerHeight + gap : 0);
 
     public static GridLayout Cells(int columns, Vector2 cell, float gap, params IEnumerable<ISceneItem> children) =>
-        new Node("Cells").Add(children).AddComponent(new GridLayout { Columns = columns, CellSize = cell, Gap = new(gap), Fit = Axes.Both });
+        new Node("Cells")
+            .Add(children)
+            .AddComponent(
+                new GridLayout
+                {
+                    Columns = columns,
+                    CellSize = cell,
+                    Gap = new(gap),
+                    Fit = Axes.Both,
+                }
+            );
 
     /// <summary>Extra room in a row or a column.</summary>
     public static Node Space(float size) => new Node("Space").Sized(size);
 
     /// <summary>A picture that keeps its proportions inside a box.</summary>
-    public static Image Picture(string path, float width, float height) => Surface(Sprite.Load(path)).Named(path).Sized(width, height);
+    public static Image Picture(string path, float width, float height) =>
+        Surface(Sprite.Load(path)).Named(path).Sized(width, height);
 
     public static Image Picture(string path, float size) => Picture(path, size, size);
 
@@ -54,9 +63,12 @@ public static partial class Kit
 
     /// <summary>A list that scrolls vertically. Rows are added to the content, which grows with them.</summary>
     public static ScrollView ScrollList(out Node content, float gap, params IEnumerable<ISceneItem> rows) =>
-        new Node("ScrollList").AddComponent(new ScrollView(content = Column(gap, rows).Padded(0, gap).Dock(Anchor.Top).Node));
+        new Node("ScrollList").AddComponent(
+            new ScrollView(content = Column(gap, rows).Padded(0, gap).Dock(Anchor.Top).Node)
+        );
 
-    extension<T>(T graphic) where T : Graphic
+    extension<T>(T graphic)
+        where T : Graphic
     {
         public T Tinted(Color color)
         {
@@ -74,7 +86,8 @@ public static partial class Kit
         }
     }
 
-    extension<T>(T layout) where T : Layout
+    extension<T>(T layout)
+        where T : Layout
     {
         public T Padded(float x, float y)
         {
@@ -89,7 +102,8 @@ public static partial class Kit
         }
 
         /// <summary>Puts a plate behind the layout, which grows with it.</summary>
-        public T Backed(Sprite plate, Color? tint = null) => layout.Having(new Image { Sprite = plate, Color = tint ?? Color.White });
+        public T Backed(Sprite plate, Color? tint = null) =>
+            layout.Having(new Image { Sprite = plate, Color = tint ?? Color.White });
 
         public T OnCard() => layout.Backed(s_Card);
     }

@@ -8,15 +8,25 @@ public static class Logo
     const float ArchRadius = 2100;
     const float DegreesApart = 3.75f;
 
-    static readonly Plate s_Tile = new() { Radius = 30, Lip = 10, LipColor = Palette.Mist, Shadow = 10 };
+    static readonly Plate s_Tile = new()
+    {
+        Radius = 30,
+        Lip = 10,
+        LipColor = Palette.Mist,
+        Shadow = 10,
+    };
 
-    public static Node Create() => Group([.. Name.Select(Tile), Texts.Outlined("WORD SEARCH", 74).At(0, -92)]).Named("Logo").Sized(980, 290);
+    public static Node Create() =>
+        Group([.. Name.Select(Tile), Texts.Outlined("WORD SEARCH", 74).At(0, -92)]).Named("Logo").Sized(980, 290);
 
     static ISceneItem Tile(char letter, int index)
     {
         var degrees = (index - Name.Length / 2) * DegreesApart;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return Surface(s_Tile).Sized(TileSize, TileSize + 14).At(ArchRadius * sin, 70 - ArchRadius * (1 - cos)).Rotated(-degrees)
+        return Surface(s_Tile)
+            .Sized(TileSize, TileSize + 14)
+            .At(ArchRadius * sin, 70 - ArchRadius * (1 - cos))
+            .Rotated(-degrees)
             .With(Texts.Heading(letter.ToString(), 104).Tinted(Palette.Festive[index]).At(0, 5));
     }
 }

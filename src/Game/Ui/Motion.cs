@@ -5,13 +5,18 @@ public static class Motion
 {
     const string Idle = "Idle";
 
-    extension<T>(T item) where T : ISceneItem
+    extension<T>(T item)
+        where T : ISceneItem
     {
         public T Pulsing(float scale = 1.06f, float seconds = 0.7f) =>
-            item.Idling(node => node.Scaled(1).TweenScale(scale, seconds).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo));
+            item.Idling(node =>
+                node.Scaled(1).TweenScale(scale, seconds).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo)
+            );
 
         public T Spinning(float secondsPerTurn = 18) =>
-            item.Idling(node => node.Rotated(0).TweenRotate(-360, secondsPerTurn).SetEase(Ease.Linear).SetLoops(Tween.Forever));
+            item.Idling(node =>
+                node.Rotated(0).TweenRotate(-360, secondsPerTurn).SetEase(Ease.Linear).SetLoops(Tween.Forever)
+            );
 
         /// <summary>Floats up and down from where it has been placed.</summary>
         public T Bobbing(float height = 16, float seconds = 0.9f)
@@ -20,16 +25,21 @@ public static class Motion
             return item.Idling(node =>
             {
                 node.AnchoredPosition = rest;
-                return node.TweenAnchoredY(rest.Y + height, seconds).SetEase(Ease.InOutSine).SetLoops(Tween.Forever, LoopType.Yoyo);
+                return node.TweenAnchoredY(rest.Y + height, seconds)
+                    .SetEase(Ease.InOutSine)
+                    .SetLoops(Tween.Forever, LoopType.Yoyo);
             });
         }
 
-        public T Wiggling(float pause = 2) => item.Idling(node => Wiggle(node).AppendInterval(pause).SetLoops(Tween.Forever));
+        public T Wiggling(float pause = 2) =>
+            item.Idling(node => Wiggle(node).AppendInterval(pause).SetLoops(Tween.Forever));
 
         /// <summary>Springs up from nothing each time it is shown.</summary>
-        public T PoppingIn(float delay = 0) => item.Idling(node => node.Scaled(0).TweenScale(1, 0.35f).SetEase(Ease.OutBack).SetDelay(delay));
+        public T PoppingIn(float delay = 0) =>
+            item.Idling(node => node.Scaled(0).TweenScale(1, 0.35f).SetEase(Ease.OutBack).SetDelay(delay));
 
-        T Idling(Func<Node, Tween> play) => item.Having(new Animator { DefaultState = Idle, [Idle] = () => play(item.Node) });
+        T Idling(Func<Node, Tween> play) =>
+            item.Having(new Animator { DefaultState = Idle, [Idle] = () => play(item.Node) });
     }
 
     /// <summary>One shake from side to side, dying away.</summary>

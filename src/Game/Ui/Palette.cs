@@ -24,7 +24,12 @@ public static class Palette
 
     public static readonly Color[] Festive =
     [
-        Color.Hex(0xFF4F81), Color.Hex(0xFF9500), Color.Hex(0x2FB457), Color.Hex(0x12B5C4),
-        Color.Hex(0x1683FF), Color.Hex(0x6A3DF5), Color.Hex(0xB620F0),
+        Color.Hex(0xFF4F81),
+        Color.Hex(0xFF9500),
+        Color.Hex(0x2FB457),
+        Color.Hex(0x12B5C4),
+        Color.Hex(0x1683FF),
+        Color.Hex(0x6A3DF5),
+        Color.Hex(0xB620F0),
     ];
 }

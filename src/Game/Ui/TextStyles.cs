@@ -16,5 +16,11 @@ public static class TextStyles
 
     /// <summary>White with an outline, readable on anything.</summary>
     public static TextStyle Outlined(Tone tone) =>
-        Heading with { Color = Color.White, Outline = 0.085f, OutlineColor = tone.Deep, Drop = 0.05f };
+        Heading with
+        {
+            Color = Color.White,
+            Outline = 0.085f,
+            OutlineColor = tone.Deep,
+            Drop = 0.05f,
+        };
 }

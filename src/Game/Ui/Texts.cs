@@ -4,10 +4,12 @@ namespace Quillon.Game.Ui;
 public static class Texts
 {
     /// <summary>White and outlined, for landscapes and coloured plates.</summary>
-    public static Label Outlined(string text = "", float size = 64, Tone? tone = null) => Of(TextStyles.Outlined(tone ?? Tone.Blue), text, size);
+    public static Label Outlined(string text = "", float size = 64, Tone? tone = null) =>
+        Of(TextStyles.Outlined(tone ?? Tone.Blue), text, size);
 
     /// <summary>Gold and outlined, for praise and prizes.</summary>
-    public static Label Golden(string text = "", float size = 110) => Outlined(text, size, Tone.Orange).Tinted(Palette.Gold);
+    public static Label Golden(string text = "", float size = 110) =>
+        Outlined(text, size, Tone.Orange).Tinted(Palette.Gold);
 
     public static Label Heading(string text = "", float size = 56) => Of(TextStyles.Heading, text, size);
 
@@ -18,7 +20,8 @@ public static class Texts
     public static Label Of(TextStyle style, string text, float size) =>
         new Node("Text").AddComponent(new Label(style with { Size = size }, text) { Fit = Axes.Both });
 
-    extension<T>(T label) where T : Label
+    extension<T>(T label)
+        where T : Label
     {
         /// <summary>Gives the label a fixed box, in which a long text shrinks.</summary>
         public T Boxed(float width, float height, bool wrap = false) => label.Filling(wrap).Sized(width, height);

@@ -34,5 +34,6 @@ public sealed record Tone(Color Light, Color Dark, Color Deep)
     public static Tone Of(uint light, uint dark, uint deep) => new(Color.Hex(light), Color.Hex(dark), Color.Hex(deep));
 
     /// <summary>The shades around a colour that comes from data.</summary>
-    public static Tone Around(Color color) => new(Color.Lerp(color, Color.White, 0.3f), color, Color.Lerp(color, Color.Black, 0.38f));
+    public static Tone Around(Color color) =>
+        new(Color.Lerp(color, Color.White, 0.3f), color, Color.Lerp(color, Color.Black, 0.38f));
 }
