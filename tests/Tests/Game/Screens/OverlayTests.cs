@@ -1,0 +1,38 @@
+namespace Quillon.Tests.Game.Screens;
+
+public sealed class OverlayTests : IDisposable
+{
+    readonly ServicesApp game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2.7f)]
+    public void ASecondToastGetsItsFullTimeEvenWhileTheFirstIsLeaving(float secondsBetween)
+    {
+        Toast.Show("First");
+        game.Run(secondsBetween);
+        Toast.Show("Second");
+        game.Run(2.5f);
+        Assert.Equal(["Second"], game.Texts());
+
+        game.Run(0.5f);
+        Assert.Null(Orvo.UI.GetTopPanel());
+        Assert.Null(game.App.Input.HitTest(game.PointOf(game.Root)));
+    }
+
+    [Fact]
+    public void AVeilOpenedTwiceIsLiftedByOneClose()
+    {
+        Veil.Close();
+        Veil.Open();
+        Veil.Open();
+        game.Step();
+        Assert.NotNull(game.App.Input.HitTest(game.PointOf(game.Root)));
+
+        Veil.Close();
+        game.Run(0.3f);
+        Assert.Null(game.App.Input.HitTest(game.PointOf(game.Root)));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Quillon.Tests.Game.Services;
+
+public sealed class AnalyticsTests : IDisposable
+{
+    readonly ServicesApp game = new();
+
+    FakeAnalytics Analytics => game.Fakes.Analytics;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EventsWaitForALateServiceAndKeepTheirOwnValues()
+    {
+        Analytics.Checking.Hold();
+        SDKManager.Instance.InitFirebase();
+        LogManager.LogEvent("rate_star", ("stars", 4));
+        LogManager.SetUserGroup(2);
+        LogManager.LogEvent("no_such_event");
+        LogManager.LogEvent("rate_star", ("stars", 5), ("option", "fun"));
+        game.Run(1);
+        Assert.Empty(Analytics.Events);
+
+        Analytics.Checking.Release();
+        game.Step(2);
+        LogManager.LogEventFormat(EventConst.time24h_session, 5);
+        Assert.Equal(
+            ["login", "rate_star stars=4 groupId=0", "rate_star stars=5 option=fun groupId=2", "time24h_session5 groupId=2"],
+            Analytics.Events.Select(sent => sent.ToString())
+        );
+    }
+
+    [Fact]
+    public void NothingIsSentAfterAFailedDependencyCheck()
+    {
+        Analytics.Checking.Fails = true;
+        game.StartServices();
+        LogManager.LogEvent("new_session");
+
+        Assert.Empty(Analytics.Events);
+        Assert.Contains(game.Log.Messages(LogLevel.Error), line => line.EndsWith("dependencies: Unavailable"));
+    }
+
+    [Fact]
+    public void AttributionStartsOnceAndOnlyAPurchaseCarriesRevenue()
+    {
+        var attribution = game.Fakes.Attribution;
+        LogManager.LogEvent("inapp_first", ("ProductId", "quillon.12"));
+        LogManager.LogEvent("inapp_success", ("ProductId", "quillon.12"));
+        LogManager.LogEvent("inapp_success", ("ProductId", "unlisted"));
+        LogManager.LogEvent("click_home");
+        Assert.Empty(attribution.Events);
+
+        SDKManager.Instance.InitAdjust("first");
+        SDKManager.Instance.InitAdjust("second");
+        Assert.Equal("first", Assert.Single(attribution.Starts).AppToken);
+        Assert.Equal([null, TableProduct.Instance.Get("quillon.12").Price, null], attribution.Events.Select(sent => sent.Revenue));
+    }
+
+    [Fact]
+    public void EveryEventNameHasARow()
+    {
+        var names = typeof(EventConst).GetFields().Select(field => (string)field.GetRawConstantValue()!);
+
+        // Ten is a reported number in each of the formatted names.
+        Assert.All(names, name => Assert.NotNull(TableLog.Instance.Get(string.Format(name, 10))));
+    }
+}
