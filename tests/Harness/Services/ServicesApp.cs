@@ -1,3 +1,15 @@
+using Quillon.Framework.Architecture;
+using Quillon.Framework.Modules;
+using Quillon.Game.Screens.Overlays;
+using Quillon.Game.Services;
+using Quillon.Game.Services.Ads;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Services.Leaderboards;
+using Quillon.Game.Services.Purchases;
+using Quillon.Game.Shell;
+using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Tables;
+
 namespace Quillon.Harness.Services;
 
 /// <summary>The framework and the platform services on an empty screen, over fakes unless told otherwise.</summary>
@@ -24,7 +36,9 @@ public class ServicesApp : HeadlessApp, IController
     {
         SDKManager.Instance.InitFirebase();
         AdsController.Instance.Initialize();
-        PaymentManager.Instance.Initialize([.. TableProduct.Instance.Select(row => new ProductInfo { ProductId = row.ProductID })]);
+        PaymentManager.Instance.Initialize([
+            .. TableProduct.Instance.Select(row => new ProductInfo { ProductId = row.ProductID }),
+        ]);
         LeaderboardManager.Instance.Authenticate();
         Step(StartUpFrames);
     }

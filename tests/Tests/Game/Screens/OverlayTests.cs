@@ -1,3 +1,6 @@
+using Quillon.Game.Screens.Overlays;
+using Quillon.Harness.Services;
+
 namespace Quillon.Tests.Game.Screens;
 
 public sealed class OverlayTests : IDisposable

@@ -1,3 +1,8 @@
+using Quillon.Framework.Architecture;
+using Quillon.Game.Services.Ads;
+using Quillon.Game.Services.Native;
+using Quillon.Harness.Services;
+
 namespace Quillon.Tests.Game.Services;
 
 public sealed class AdFlowTests : IDisposable
@@ -88,7 +93,10 @@ public sealed class AdFlowTests : IDisposable
         Assert.False(game.IsVeiled);
         Assert.Equal(1, callbacks);
         Assert.True(AdsManager.Instance.IsInterReady());
-        Assert.Equal(["Inter_times", "inter_play", "inter_over"], game.Fakes.Analytics.Names.Where(name => name is "Inter_times" or "inter_play" or "inter_over"));
+        Assert.Equal(
+            ["Inter_times", "inter_play", "inter_over"],
+            game.Fakes.Analytics.Names.Where(name => name is "Inter_times" or "inter_play" or "inter_over")
+        );
     }
 
     [Fact]
@@ -179,7 +187,8 @@ public sealed class AdFlowTests : IDisposable
         game.StartServices();
     }
 
-    void RequestInterstitial(string name = "inter_play") => game.SendCommand(new ShowInterAdCommand(name, "test", () => callbacks++));
+    void RequestInterstitial(string name = "inter_play") =>
+        game.SendCommand(new ShowInterAdCommand(name, "test", () => callbacks++));
 
     void RequestVideo() => game.SendCommand(new ShowRvCommand("RV_coin", () => callbacks++));
 

@@ -1,3 +1,9 @@
+using Quillon.Framework.Architecture;
+using Quillon.Game.Services.Ads;
+using Quillon.Game.Services.AdUsage;
+using Quillon.Game.Services.Analytics;
+using Quillon.Harness.Services;
+
 namespace Quillon.Tests.Game.Services;
 
 public sealed class AdRevenueTests : IDisposable
@@ -36,7 +42,10 @@ public sealed class AdRevenueTests : IDisposable
             Analytics.Events.Select(sent => sent.ToString())
         );
         Assert.Equal([new AdRevenue("admob_sdk", 0.2, "USD", "admob")], game.Fakes.Attribution.AdRevenues);
-        Assert.Equal(["18", "19", "20"], game.Log.Messages(LogLevel.Info).Where(line => line.Contains("conversion value")).Select(line => line[^2..]));
+        Assert.Equal(
+            ["18", "19", "20"],
+            game.Log.Messages(LogLevel.Info).Where(line => line.Contains("conversion value")).Select(line => line[^2..])
+        );
         Assert.Equal((0, 0.2), (game.Player.TotalAdsRevenueDict[0.2], game.Player.TotalAdsRevenueDict[0.25]));
     }
 
@@ -48,7 +57,10 @@ public sealed class AdRevenueTests : IDisposable
         game.Now += TimeSpan.FromDays(7);
         Pay(EAdFormat.AppOpen, 5);
 
-        Assert.Equal(["Ads_Revenue_7Days2", "Ads_Revenue_7Days3"], Analytics.Names.Where(name => name.Contains("7Days")));
+        Assert.Equal(
+            ["Ads_Revenue_7Days2", "Ads_Revenue_7Days3"],
+            Analytics.Names.Where(name => name.Contains("7Days"))
+        );
         Assert.Empty(Analytics.Named("ad_revenue"));
     }
 
@@ -65,10 +77,14 @@ public sealed class AdRevenueTests : IDisposable
         Assert.Equal(Multiples(totalStep), Signals($"i_dep_{suffix}"));
         Assert.Equal(Multiples(window), Signals($"s_dep_{suffix}"));
         Assert.Equal(Enumerable.Repeat<object>(0.25, impressions / window), Signals($"abp_{window}_{suffix}"));
-        Assert.Equal(game.Fakes.Ads.Signals.Select(signal => signal.Key), Analytics.Names.Where(name => name.EndsWith(suffix)));
+        Assert.Equal(
+            game.Fakes.Ads.Signals.Select(signal => signal.Key),
+            Analytics.Names.Where(name => name.EndsWith(suffix))
+        );
         Assert.Equal(valueEvents, Analytics.Names.Count(name => name.EndsWith("_value")));
 
-        static IEnumerable<object> Multiples(int step) => Enumerable.Range(1, impressions / step).Select(n => (object)(n * step));
+        static IEnumerable<object> Multiples(int step) =>
+            Enumerable.Range(1, impressions / step).Select(n => (object)(n * step));
     }
 
     [Theory]
@@ -101,7 +117,9 @@ public sealed class AdRevenueTests : IDisposable
         Assert.Equal((0, 2), (game.GetModel<ILogModel>().DailyRvCount, game.GetModel<ILogModel>().DailyInterCount));
     }
 
-    static void Pay(EAdFormat format, double revenue) => AdsManager.Instance.OnAdRevenuePaid(revenue, "EUR", format, "unknown");
+    static void Pay(EAdFormat format, double revenue) =>
+        AdsManager.Instance.OnAdRevenuePaid(revenue, "EUR", format, "unknown");
 
-    IEnumerable<object> Signals(string key) => game.Fakes.Ads.Signals.Where(signal => signal.Key == key).Select(signal => signal.Value);
+    IEnumerable<object> Signals(string key) =>
+        game.Fakes.Ads.Signals.Where(signal => signal.Key == key).Select(signal => signal.Value);
 }

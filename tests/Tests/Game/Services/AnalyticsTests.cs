@@ -1,3 +1,7 @@
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Shell.Tables;
+using Quillon.Harness.Services;
+
 namespace Quillon.Tests.Game.Services;
 
 public sealed class AnalyticsTests : IDisposable
@@ -24,7 +28,12 @@ public sealed class AnalyticsTests : IDisposable
         game.Step(2);
         LogManager.LogEventFormat(EventConst.time24h_session, 5);
         Assert.Equal(
-            ["login", "rate_star stars=4 groupId=0", "rate_star stars=5 option=fun groupId=2", "time24h_session5 groupId=2"],
+            [
+                "login",
+                "rate_star stars=4 groupId=0",
+                "rate_star stars=5 option=fun groupId=2",
+                "time24h_session5 groupId=2",
+            ],
             Analytics.Events.Select(sent => sent.ToString())
         );
     }
@@ -53,7 +62,10 @@ public sealed class AnalyticsTests : IDisposable
         SDKManager.Instance.InitAdjust("first");
         SDKManager.Instance.InitAdjust("second");
         Assert.Equal("first", Assert.Single(attribution.Starts).AppToken);
-        Assert.Equal([null, TableProduct.Instance.Get("quillon.12").Price, null], attribution.Events.Select(sent => sent.Revenue));
+        Assert.Equal(
+            [null, TableProduct.Instance.Get("quillon.12").Price, null],
+            attribution.Events.Select(sent => sent.Revenue)
+        );
     }
 
     [Fact]

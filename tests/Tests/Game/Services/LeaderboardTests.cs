@@ -1,3 +1,6 @@
+using Quillon.Game.Services.Leaderboards;
+using Quillon.Harness.Services;
+
 namespace Quillon.Tests.Game.Services;
 
 public sealed class LeaderboardTests : IDisposable
@@ -44,7 +47,10 @@ public sealed class LeaderboardTests : IDisposable
 
         Service.Reporting.Fails = false;
         Report(600);
-        Assert.Equal(("Robin", 600, 2), (Cached!.MyPlayerData.UserName, Cached.MyPlayerData.Score, Cached.MyPlayerData.Ranking));
+        Assert.Equal(
+            ("Robin", 600, 2),
+            (Cached!.MyPlayerData.UserName, Cached.MyPlayerData.Score, Cached.MyPlayerData.Ranking)
+        );
         Assert.Equal(["Ada", "Robin", "Ben", "Cleo", "Dev"], Cached.LeaderboardPlayerDatas.Select(row => row.UserName));
     }
 

@@ -1,3 +1,6 @@
+using Quillon.Game.Services.Native;
+using Quillon.Harness.Services;
+
 namespace Quillon.Tests.Game.Services;
 
 public sealed class NativeLogicTests : IDisposable
@@ -20,8 +23,14 @@ public sealed class NativeLogicTests : IDisposable
         game.Now += TimeSpan.FromDays(daysPlayed);
         Native.ScheduleNotifications();
 
-        Assert.Equal(expectedDays, string.Join(' ', Device.Scheduled.Select(note => Math.Round((note.FireTime - game.Now).TotalDays, 2))));
-        Assert.Equal(Enumerable.Range(1, 15), Device.Scheduled.TakeLast(15).Select(note => int.Parse(note.IntentData)).Order());
+        Assert.Equal(
+            expectedDays,
+            string.Join(' ', Device.Scheduled.Select(note => Math.Round((note.FireTime - game.Now).TotalDays, 2)))
+        );
+        Assert.Equal(
+            Enumerable.Range(1, 15),
+            Device.Scheduled.TakeLast(15).Select(note => int.Parse(note.IntentData)).Order()
+        );
     }
 
     [Fact]
@@ -44,7 +53,10 @@ public sealed class NativeLogicTests : IDisposable
     {
         Native.SendMail();
 
-        Assert.EndsWith("?subject=Quillon%20Android&body=I%20need%20some%20help.%20My%20question%20is%3A%20", Assert.Single(Device.OpenedUrls));
+        Assert.EndsWith(
+            "?subject=Quillon%20Android&body=I%20need%20some%20help.%20My%20question%20is%3A%20",
+            Assert.Single(Device.OpenedUrls)
+        );
     }
 
     [Theory]

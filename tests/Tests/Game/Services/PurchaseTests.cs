@@ -1,3 +1,8 @@
+using Quillon.Framework.Architecture;
+using Quillon.Game.Services.Purchases;
+using Quillon.Game.Shell;
+using Quillon.Harness.Services;
+
 namespace Quillon.Tests.Game.Services;
 
 public sealed class PurchaseTests : IDisposable
@@ -6,7 +11,8 @@ public sealed class PurchaseTests : IDisposable
     readonly List<PurchaseSuccessEvent> successes;
     readonly List<PurchaseFailedEvent> failures;
 
-    public PurchaseTests() => (successes, failures) = (game.Record<PurchaseSuccessEvent>(), game.Record<PurchaseFailedEvent>());
+    public PurchaseTests() =>
+        (successes, failures) = (game.Record<PurchaseSuccessEvent>(), game.Record<PurchaseFailedEvent>());
 
     FakeStore Store => game.Fakes.Store;
 
