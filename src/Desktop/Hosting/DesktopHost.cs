@@ -1,6 +1,7 @@
 using Quillon.Desktop.Sound;
 using Quillon.Desktop.Storage;
 using Quillon.Desktop.Windowing;
+using SkiaSharp;
 
 namespace Quillon.Desktop.Hosting;
 
@@ -17,6 +18,7 @@ public sealed class DesktopHost : IDisposable
     readonly QuitSignals mSignals;
     readonly GameWindow mWindow;
     readonly EventPump mEvents;
+    readonly Action<SKCanvas> mDrawScene;
 
     /// <exception cref="HostException">There is no display or no OpenGL, or the data folder cannot be had.</exception>
     public DesktopHost(HostOptions options)
@@ -36,6 +38,7 @@ public sealed class DesktopHost : IDisposable
             var sound = SoundDevice.Open(log) is { } device ? Own(device).Mixer : null;
             Application = Own(new Application(platform with { Sound = sound }));
             mEvents = new EventPump(mWindow, Application);
+            mDrawScene = Application.Draw;
 
             using var bitmap = icon.GetAwaiter().GetResult();
             mWindow.SetIcon(
@@ -82,9 +85,14 @@ public sealed class DesktopHost : IDisposable
             return;
         mWindow.ShowHand(Application.Input.IsOverButton);
         mWindow.AcceptText(Application.Input.WantsText);
-        if (!Application.NeedsRedraw)
-            return;
-        Application.Draw(mWindow.Surface.Canvas);
+        if (Application.NeedsRedraw)
+            Present(mDrawScene);
+    }
+
+    /// <summary>Paints one picture and shows it in the window.</summary>
+    public void Present(Action<SKCanvas> paint)
+    {
+        paint(mWindow.Surface.Canvas);
         mWindow.Present();
         FramesDrawn++;
     }
@@ -100,6 +108,9 @@ public sealed class DesktopHost : IDisposable
                 Rest();
         }
     }
+
+    /// <summary>Ends <see cref="RunUntilQuit"/>, minimised or not. Any thread may call this.</summary>
+    public void RequestQuit() => mSignals.Raise();
 
     /// <summary>Returns when the graphics driver has finished everything drawn so far.</summary>
     public void WaitForGraphics() => mWindow.Surface.Finish();

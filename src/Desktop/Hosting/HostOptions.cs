@@ -7,8 +7,11 @@ public sealed record HostOptions
 {
     public string Title { get; init; } = "Quillon";
 
-    /// <summary>The window's first size at normal pixel density. It shrinks in proportion to fit the work area.</summary>
+    /// <summary>The window's first size at normal pixel density.</summary>
     public Vector2 WindowSize { get; init; } = new(720, 1280);
+
+    /// <summary>Scales the first size to the display's density, and shrinks it in proportion to fit the work area.</summary>
+    public bool FitsDisplay { get; init; } = true;
 
     public string DataFolder { get; init; } = UserFolders.LocalData("Quillon");
 

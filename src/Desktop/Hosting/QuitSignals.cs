@@ -20,6 +20,12 @@ sealed class QuitSignals : IDisposable
 
     public bool IsRaised => mIsRaised;
 
+    public void Raise()
+    {
+        mIsRaised = true;
+        mWake();
+    }
+
     public void Dispose()
     {
         foreach (var registration in mRegistrations)
@@ -30,7 +36,6 @@ sealed class QuitSignals : IDisposable
     {
         // A second Ctrl+C is let through, as the way out of a program that hangs.
         context.Cancel = !(mIsRaised && context.Signal == PosixSignal.SIGINT);
-        mIsRaised = true;
-        mWake();
+        Raise();
     }
 }

@@ -8,6 +8,8 @@ public sealed class FileLog(string dataFolder, TextWriter? echo = null) : ILogSi
 
     readonly RollingFile mFile = new(Path.Combine(dataFolder, FileName));
 
+    public static bool IsError(string line) => line.Contains($"[{LogLevel.Error}]");
+
     public void Write(LogLevel level, string message, Exception? exception)
     {
         var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} [{level}] {message}";

@@ -30,7 +30,7 @@ sealed unsafe class GameWindow : IDisposable
     {
         StartVideo(options.Title);
         GlSurface.RequestFormat();
-        var size = FirstSize(options.WindowSize);
+        var size = options.FitsDisplay ? FitToDisplay(options.WindowSize) : options.WindowSize;
         mWindow = SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, Flags);
         if (mWindow is null)
             throw GlSurface.Unavailable();
@@ -120,7 +120,7 @@ sealed unsafe class GameWindow : IDisposable
             throw new HostException("There is no display to open a window on.");
     }
 
-    static Vector2 FirstSize(Vector2 wanted)
+    static Vector2 FitToDisplay(Vector2 wanted)
     {
         var display = SDL_GetPrimaryDisplay();
         var size = wanted * Math.Max(1, SDL_GetDisplayContentScale(display));

@@ -1,0 +1,126 @@
+# The part of .ci/run that plays the real executable on a display of its own. Screenshots stay in artifacts/ci.
+
+game=$PWD/artifacts/bin/App/release/Quillon
+shots=$PWD/artifacts/ci
+data=$scratch/data/Quillon
+heard=$scratch/heard.raw
+
+# The main button of the first screen, in a 540 x 960 window.
+main_button=(270 745)
+
+check_window() {
+  export XDG_DATA_HOME=$scratch/data
+  unset WAYLAND_DISPLAY
+  mkdir -p "$shots"
+  check "no display gives one line and a failure" refuses "no display" env -u DISPLAY XDG_RUNTIME_DIR="$scratch"
+
+  start_display
+  check "no OpenGL gives one line and a failure" refuses OpenGL env SDL_OPENGL_LIBRARY=missing
+  if check "the window opens upright, inside the screen" opens SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$heard"; then
+    xdotool windowsize --sync "$window" 540 960
+    check "the screenshot is not blank" within 20 shows_a_picture
+    check "a second copy is turned away" refuses "already running" env
+    check "a minimised game rests" rests_when_minimised
+  fi
+  check "closing the window ends the game cleanly" ends_after xdotool key alt+F4
+  check "the game runs without a sound device" opens SDL_AUDIO_DRIVER=missing
+  check "SIGTERM ends the game cleanly" ends_after kill -TERM "$game_pid"
+  check "Ctrl+C ends a minimised game cleanly" ends_minimised_on_interrupt
+  check "no error was logged" logged_no_error
+  kill "$manager_pid" "$display_pid"
+  wait
+}
+
+# within SECONDS COMMAND... repeats the command until it succeeds.
+within() {
+  local deadline=$((SECONDS + $1))
+  shift
+  until "$@"; do
+    ((SECONDS < deadline)) || return 1
+    sleep 0.2
+  done
+}
+
+start_display() {
+  Xvfb -displayfd 3 -screen 0 1600x1200x24 -noreset 3>"$scratch/display" 2>/dev/null &
+  display_pid=$!
+  within 20 test -s "$scratch/display"
+  DISPLAY=:$(<"$scratch/display")
+  export DISPLAY
+  # Minimising and closing are a window manager's work.
+  openbox --startup "touch $scratch/managed" &>/dev/null &
+  manager_pid=$!
+  within 20 test -e "$scratch/managed"
+}
+
+# refuses WORDS COMMAND... expects the game, started through the command, to fail with one line that has the words.
+refuses() {
+  local words=$1 said
+  shift
+  ! said=$(timeout 30 "$@" "$game" 2>&1) && [[ $said == *"$words"* && $said != *$'\n'* ]] && return
+  echo "$said"
+  return 1
+}
+
+# opens VARIABLE=VALUE... starts the game far from its resources. A background job would otherwise ignore Ctrl+C.
+opens() {
+  env --default-signal=INT --chdir=/ "$@" "$game" &>"$scratch/terminal" &
+  game_pid=$!
+  within 30 find_window || return
+  local WINDOW X Y WIDTH HEIGHT SCREEN
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  ((WIDTH < HEIGHT && HEIGHT < 1200))
+}
+
+find_window() {
+  window=$(xdotool search --all --onlyvisible --pid "$game_pid" --name '^Quillon$')
+}
+
+screenshot() {
+  import -window "$window" "$shots/$1.png"
+}
+
+shows_a_picture() {
+  screenshot first && (($(identify -format %k "$shots/first.png") > 1000))
+}
+
+processor_ticks() {
+  awk '{ print $14 + $15 }' "/proc/$game_pid/stat"
+}
+
+is_resting() {
+  local before
+  before=$(processor_ticks)
+  sleep 2
+  (($(processor_ticks) - before <= 4))
+}
+
+rests_when_minimised() {
+  xdotool windowminimize --sync "$window"
+  within 10 is_resting
+  local status=$?
+  xdotool windowactivate --sync "$window" 2>/dev/null
+  return $status
+}
+
+has_ended() {
+  ! kill -0 "$game_pid" 2>/dev/null
+}
+
+# ends_after COMMAND... expects exit code 0.
+ends_after() {
+  "$@"
+  within 15 has_ended || kill -KILL "$game_pid"
+  wait "$game_pid" && return
+  cat "$scratch/terminal"
+  return 1
+}
+
+ends_minimised_on_interrupt() {
+  opens SDL_AUDIO_DRIVER=dummy && xdotool windowminimize --sync "$window"
+  ends_after kill -INT "$game_pid"
+}
+
+logged_no_error() {
+  ! grep -h -A 8 -F '[Error]' "$data"/platform*.log
+}
