@@ -1,11 +1,4 @@
 using Quillon.Desktop.Hosting;
+using Quillon.Game.Shell;
 
-return DesktopHost.Run(
-    new HostOptions(),
-    () =>
-        Scene.Current.Root.Add(
-            new Node("Landscape")
-                .AddComponent(new Image { Sprite = Sprite.Load("Landscape/Theme0_0"), Fit = ImageFit.Cover })
-                .Stretch()
-        )
-);
+return DesktopHost.Run(new HostOptions(), MainScene.Load);

@@ -7,7 +7,9 @@ var scenarios = Assembly
     .GetTypes()
     .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public))
     .Where(method => method.IsDefined(typeof(ScenarioAttribute)))
-    .Select(method => (Name: $"{method.DeclaringType!.Name}.{method.Name}", Run: method.CreateDelegate<Action<Stage>>()))
+    .Select(method =>
+        (Name: $"{method.DeclaringType!.Name}.{method.Name}", Run: method.CreateDelegate<Action<Stage>>())
+    )
     .Where(scenario => args.Length == 0 || args.Any(scenario.Name.Contains))
     .OrderBy(scenario => scenario.Name)
     .ToList();

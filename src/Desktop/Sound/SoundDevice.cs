@@ -26,6 +26,10 @@ sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null when there is no device to play on.</summary>
     public static SoundDevice? Open(ILogSink log)
     {
+        // With no sound card ALSA has nothing to offer, and fills the terminal with complaints if it is asked.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,

@@ -49,7 +49,10 @@ public sealed class MixerTests : IDisposable
         for (var i = 0; i < chorus; i++)
             Play(Effect);
 
-        var expected = clip.Select((sample, i) => Math.Clamp(sample * chorus + clip.ElementAtOrDefault(i + Block), -1, 1)).ToArray();
+        var expected = clip.Select(
+                (sample, i) => Math.Clamp(sample * chorus + clip.ElementAtOrDefault(i + Block), -1, 1)
+            )
+            .ToArray();
         Assert.Contains(1, expected);
         AssertSame(expected, Listen(clip.Length));
     }

@@ -14,7 +14,10 @@ public sealed class StorageTests : IDisposable
     {
         var folder = PathOf("not/there/yet");
         using (DataFolderLock.Acquire(folder))
-            Assert.Contains("already running", Assert.Throws<HostException>(() => DataFolderLock.Acquire(folder)).Message);
+            Assert.Contains(
+                "already running",
+                Assert.Throws<HostException>(() => DataFolderLock.Acquire(folder)).Message
+            );
 
         DataFolderLock.Acquire(folder).Dispose();
     }
@@ -24,7 +27,10 @@ public sealed class StorageTests : IDisposable
     {
         File.WriteAllText(PathOf("file"), "");
 
-        Assert.Contains("cannot be used", Assert.Throws<HostException>(() => DataFolderLock.Acquire(PathOf("file"))).Message);
+        Assert.Contains(
+            "cannot be used",
+            Assert.Throws<HostException>(() => DataFolderLock.Acquire(PathOf("file"))).Message
+        );
     }
 
     [Fact]
