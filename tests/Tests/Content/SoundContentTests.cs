@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quillon.Content;
 using Quillon.Content.Sound;
+using Quillon.Harness;
 
 namespace Quillon.Tests.Content;
 
@@ -66,8 +67,11 @@ public sealed class SoundContentTests
         Assert.InRange(clips.Max(clip => clip.AverageDecibels) - clips.Min(clip => clip.AverageDecibels), 0, 3);
     }
 
-    static Waveform Clip(string name) =>
-        Waveform.Decode(File.ReadAllBytes(Path.Combine(Repository.Find().Assets, "Audio", $"{name}.ogg")));
+    static Waveform Clip(string name)
+    {
+        using var app = new HeadlessApp();
+        return Waveform.Decode(File.ReadAllBytes(Resources.Current.Require<AudioClip>($"Audio/{name}").FilePath));
+    }
 
     /// <summary>The MIDI key, from C3 to C7, whose frequency is the loudest in a clip.</summary>
     static int StrongestKey(Waveform clip) =>

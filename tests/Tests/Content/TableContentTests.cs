@@ -1,0 +1,114 @@
+using Quillon.Content;
+using Quillon.Content.Tables;
+using Quillon.Framework.Util;
+using Quillon.Game.Board.Levels;
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Events.Tour;
+using Quillon.Game.Shell.Tables;
+using Quillon.Harness;
+
+namespace Quillon.Tests.Content;
+
+public sealed class TableContentTests
+{
+    const int NormalLevels = 2000;
+
+    [Fact]
+    public void The_shipped_tables_are_what_their_sources_build()
+    {
+        using var app = new HeadlessApp();
+        var repository = Repository.Find();
+
+        TableBuilder.Build(new SourceFolder(repository.Content), new AssetWriter(app.DataFolder));
+
+        Assert.All(
+            Directory.GetFiles(Path.Combine(app.DataFolder, "Table")).Select(Path.GetFileName),
+            name =>
+                Assert.Equal(
+                    File.ReadAllText(Path.Combine(app.DataFolder, "Table", name!)),
+                    File.ReadAllText(Path.Combine(repository.Assets, "Table", name!))
+                )
+        );
+    }
+
+    [Fact]
+    public void The_score_road_pays_within_two_levels_and_ends_near_the_last()
+    {
+        using var app = new HeadlessApp();
+        var rows = TableScoreSystemLevels.Instance.ToList();
+        var badges = Resources.Current.Require<SpriteAtlas>("ScoreBadgeAtlas/ScoreBadge");
+
+        Assert.Equal(Enumerable.Range(1, 30), rows.Select(row => row.ID));
+        Assert.Distinct(rows.Select(row => row.Name));
+        Assert.Contains(rows, row => row.Name == "Advanced Skilled");
+        Assert.All(rows, row => Assert.True(badges.GetSprite(row.Name) != null, $"{row.Name} has no picture."));
+        Assert.All(rows, row => Assert.True(row is { Score: > 0, Level: > 0, AwardID: >= 1 and <= 4 }, row.Name));
+        Assert.InRange(rows[0].Score, 1, ScoreAfter(2));
+        Assert.InRange(rows.Sum(row => row.Score * row.Level), ScoreAfter(NormalLevels - 200), ScoreAfter(NormalLevels));
+    }
+
+    [Fact]
+    public void Every_theme_day_can_be_collected_and_has_a_name_plate()
+    {
+        using var app = new HeadlessApp();
+        var rows = TableActivityThemeDay.Instance.ToList();
+
+        Assert.Equal(Enumerable.Range(1, 31), rows.Select(row => row.Id));
+        Assert.Equal(["Balloon Day", "Flower Day", "Fruit Day", "Gem Day"], rows.Select(row => row.Name).Distinct().Order());
+        Assert.Distinct(rows.Select(row => row.Icon));
+        Assert.All(
+            rows,
+            row => Assert.True(GameConst.LineColors.Contains(row.Color.HtmlStringToColor()), $"No line is {row.Color}.")
+        );
+    }
+
+    [Fact]
+    public void Every_weekend_until_the_end_of_2036_has_a_route_of_whole_countries()
+    {
+        using var app = new HeadlessApp();
+        for (var saturday = new DateTime(2026, 12, 5); saturday.Year <= 2036; saturday = saturday.AddDays(7))
+        {
+            var route = TableWorldTour.Instance.Get(WorldTourSystem.WeekOf(saturday));
+            var countries = route.GroupBy(city => city.Country).ToList();
+
+            Assert.True(countries.Count is 2 or 3, $"The route of {saturday:d} has {countries.Count} countries.");
+            Assert.Equal(countries.SelectMany(cities => cities), route);
+            Assert.Distinct(route.Select(city => city.City));
+            Assert.All(route, city => Assert.True(city is { LevelCount: > 0, Stamp: not "" }, city.City));
+            Assert.All(countries, cities => Assert.Same(cities.Last(), cities.Single(city => city.Badge != "")));
+        }
+    }
+
+    [Fact]
+    public void Every_stamp_belongs_to_one_city_and_can_be_won_on_a_first_leg()
+    {
+        using var app = new HeadlessApp();
+        var rows = TableWorldTour.Instance.ToList();
+        var cities = rows.DistinctBy(row => (row.Country, row.City)).ToList();
+        var countries = cities.Select(city => city.Country).ToHashSet();
+
+        Assert.InRange(countries.Count, 16, int.MaxValue);
+        Assert.InRange(cities.Count, 64, int.MaxValue);
+        Assert.Distinct(cities.Select(city => city.Stamp));
+        Assert.Equal(countries, rows.DistinctBy(row => row.Id).Select(row => row.Country).ToHashSet());
+    }
+
+    [Fact]
+    public void The_remaining_tables_load()
+    {
+        using var app = new HeadlessApp();
+
+        Assert.All(TableActivity.Instance, row => Assert.True(row.StartTime < row.EndTime));
+        Assert.NotEmpty(TableActivityTuesday.Instance);
+        Assert.NotEmpty(TableActivityTwoDays.Instance);
+        Assert.NotEmpty(TableActivityWeekend.Instance);
+        Assert.NotEmpty(TableColorBg.Instance);
+    }
+
+    /// <summary>A point for each word, and three more for every third find but the winning one.</summary>
+    static int ScoreAfter(int levels) =>
+        Enumerable
+            .Range(1, levels)
+            .Select(id => GameUtility.LoadLevelData(LevelResources.FolderOf(EGameMode.Normal), id)!.Words.Count)
+            .Sum(words => words + (words - 1) / 3 * 3);
+}
