@@ -8,9 +8,9 @@ namespace Quillon.Content;
 /// </summary>
 public sealed class AssetWriter(string root)
 {
-    readonly HashSet<string> written = [];
+    readonly HashSet<string> m_Written = [];
 
-    public int FileCount => written.Count;
+    public int FileCount => m_Written.Count;
     public int ChangedCount { get; private set; }
 
     public void WriteLines(string path, IEnumerable<string> lines) =>
@@ -22,7 +22,7 @@ public sealed class AssetWriter(string root)
     public void WriteBytes(string path, byte[] bytes)
     {
         var file = Path.GetFullPath(path, root);
-        written.Add(file);
+        m_Written.Add(file);
         if (File.Exists(file) && File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
             return;
 
@@ -35,7 +35,7 @@ public sealed class AssetWriter(string root)
     public void RemoveStale(string folder)
     {
         var files = Directory.GetFiles(Path.GetFullPath(folder, root), "*", SearchOption.AllDirectories);
-        foreach (var file in files.Except(written))
+        foreach (var file in files.Except(m_Written))
         {
             File.Delete(file);
             ChangedCount++;

@@ -14,8 +14,8 @@ public static class MidiFile
     const byte PanControl = 10;
     const byte ReverbControl = 91;
 
-    static readonly byte[] SetTempo = [0xFF, 0x51, 3];
-    static readonly byte[] EndOfTrack = [0xFF, 0x2F, 0];
+    static readonly byte[] s_SetTempo = [0xFF, 0x51, 3];
+    static readonly byte[] s_EndOfTrack = [0xFF, 0x2F, 0];
 
     /// <summary>The track lasts <paramref name="tailSeconds"/> longer than its notes, to let them die away.</summary>
     public static byte[] From(Score score, double tailSeconds)
@@ -23,9 +23,9 @@ public static class MidiFile
         var microsecondsPerBeat = (int)Math.Round(60e6 / score.BeatsPerMinute);
         Message[] messages =
         [
-            new(0, [.. SetTempo, .. BigEndian(microsecondsPerBeat, 3)]),
+            new(0, [.. s_SetTempo, .. BigEndian(microsecondsPerBeat, 3)]),
             .. score.Voices.SelectMany((voice, channel) => Messages(voice, channel, score.Reverb)),
-            new(score.Beats + tailSeconds * score.BeatsPerMinute / 60, EndOfTrack),
+            new(score.Beats + tailSeconds * score.BeatsPerMinute / 60, s_EndOfTrack),
         ];
 
         var track = new List<byte>();

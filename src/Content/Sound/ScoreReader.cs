@@ -9,7 +9,7 @@ public sealed partial class ScoreReader
     const int DefaultVelocity = 64;
     const string KeysOfAnOctave = "C D EF G A B";
 
-    static readonly Dictionary<string, int> Instruments = new()
+    static readonly Dictionary<string, int> s_Instruments = new()
     {
         ["piano"] = 0,
         ["celesta"] = 8,
@@ -26,9 +26,9 @@ public sealed partial class ScoreReader
         ["woodblock"] = 115,
     };
 
-    readonly Score score = new();
-    double noteBeats;
-    int velocity;
+    readonly Score m_Score = new();
+    double m_NoteBeats;
+    int m_Velocity;
 
     public static Score Read(SourceFolder sources, string path)
     {
@@ -36,7 +36,7 @@ public sealed partial class ScoreReader
         foreach (var line in sources.Lines(path))
             reader.ReadLine(line);
 
-        var score = reader.score;
+        var score = reader.m_Score;
         if (!score.Voices.Any(voice => voice.Notes.Count > 0))
             throw new ContentException($"{path}: the score has no notes");
         if (score.Voices.Count > MidiFile.MaxVoices)
@@ -49,19 +49,19 @@ public sealed partial class ScoreReader
         switch (Words(line.Text))
         {
             case ["tempo", var value]:
-                score.BeatsPerMinute = line.Decimal(value, 20, 1000);
+                m_Score.BeatsPerMinute = line.Decimal(value, 20, 1000);
                 break;
             case ["meter", var value]:
-                score.BeatsPerBar = (int)line.Decimal(value, 1, 16);
+                m_Score.BeatsPerBar = (int)line.Decimal(value, 1, 16);
                 break;
             case ["peak", var value]:
-                score.PeakDecibels = line.Decimal(value, -60, -1);
+                m_Score.PeakDecibels = line.Decimal(value, -60, -1);
                 break;
             case ["reverb", var value]:
-                score.Reverb = (int)line.Decimal(value, 0, 100);
+                m_Score.Reverb = (int)line.Decimal(value, 0, 100);
                 break;
             case ["seconds", var value]:
-                score.EffectSeconds = line.Decimal(value, 0.01, 10);
+                m_Score.EffectSeconds = line.Decimal(value, 0.01, 10);
                 break;
             case ["voice", var instrument]:
                 StartVoice(line, instrument);
@@ -81,11 +81,11 @@ public sealed partial class ScoreReader
 
     void StartVoice(SourceLine line, string instrument)
     {
-        if (!Instruments.TryGetValue(instrument, out var program))
-            throw line.Error($"'{instrument}' is not one of {string.Join(", ", Instruments.Keys)}");
-        score.Voices.Add(new Voice(program));
-        noteBeats = 1;
-        velocity = DefaultVelocity;
+        if (!s_Instruments.TryGetValue(instrument, out var program))
+            throw line.Error($"'{instrument}' is not one of {string.Join(", ", s_Instruments.Keys)}");
+        m_Score.Voices.Add(new Voice(program));
+        m_NoteBeats = 1;
+        m_Velocity = DefaultVelocity;
     }
 
     void ReadBar(SourceLine line, string bar)
@@ -95,13 +95,13 @@ public sealed partial class ScoreReader
         foreach (var word in Words(bar))
         {
             if (word.StartsWith('@'))
-                velocity = (int)line.Decimal(word[1..], 1, MaxMidiValue);
+                m_Velocity = (int)line.Decimal(word[1..], 1, MaxMidiValue);
             else
                 ReadChord(line, word, voice);
         }
 
         var beats = voice.Beats - start;
-        if (score.BeatsPerBar is { } meter && Math.Round(beats, 2) % meter != 0)
+        if (m_Score.BeatsPerBar is { } meter && Math.Round(beats, 2) % meter != 0)
             throw line.Error($"the bar '{bar.Trim()}' has {beats} beats, not {meter}");
 
         for (var i = firstNote; voice.Pedal && i < voice.Notes.Count; i++)
@@ -112,15 +112,15 @@ public sealed partial class ScoreReader
     {
         var parts = word.Split(':', 2);
         if (parts is [_, var beats])
-            noteBeats = line.Decimal(beats, 0.01, 1000);
+            m_NoteBeats = line.Decimal(beats, 0.01, 1000);
 
         foreach (var pitch in parts[0].Split('+').Where(pitch => pitch != "-"))
-            voice.Notes.Add(new Note(Key(line, pitch), velocity, voice.Beats, voice.Beats + noteBeats));
-        voice.Beats += noteBeats;
+            voice.Notes.Add(new Note(Key(line, pitch), m_Velocity, voice.Beats, voice.Beats + m_NoteBeats));
+        voice.Beats += m_NoteBeats;
     }
 
     Voice CurrentVoice(SourceLine line) =>
-        score.Voices.LastOrDefault() ?? throw line.Error("expected a setting, or a 'voice' line before this one");
+        m_Score.Voices.LastOrDefault() ?? throw line.Error("expected a setting, or a 'voice' line before this one");
 
     static int Key(SourceLine line, string pitch)
     {

@@ -11,7 +11,7 @@ public sealed class Studio : IDisposable
     const string DefaultSoundFont = "/usr/share/sounds/sf3/MuseScore_General_Lite.sf3";
     const double TailSeconds = 10;
 
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quillon-sound-");
+    readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("quillon-sound-");
 
     public Waveform Perform(Score score)
     {
@@ -44,15 +44,15 @@ public sealed class Studio : IDisposable
         return File.ReadAllBytes(PathOf("clip.ogg"));
     }
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => m_Folder.Delete(recursive: true);
 
-    string PathOf(string file) => Path.Combine(folder.FullName, file);
+    string PathOf(string file) => Path.Combine(m_Folder.FullName, file);
 
     void Run(string program, params string[][] arguments)
     {
         var start = new ProcessStartInfo(program, arguments.SelectMany(group => group))
         {
-            WorkingDirectory = folder.FullName,
+            WorkingDirectory = m_Folder.FullName,
         };
         try
         {

@@ -9,7 +9,7 @@ public sealed class SoundContentTests
 {
     const double InaudibleDecibels = -55;
 
-    static readonly string[] LetterNotes = [.. Enumerable.Range(0, 6).Select(note => $"letter_select_{note}")];
+    static readonly string[] s_LetterNotes = [.. Enumerable.Range(0, 6).Select(note => $"letter_select_{note}")];
 
     public static TheoryData<string> Effects =>
         [
@@ -22,7 +22,7 @@ public sealed class SoundContentTests
             "True",
             "Hint",
             "Fairy",
-            .. LetterNotes,
+            .. s_LetterNotes,
         ];
 
     [Theory]
@@ -60,7 +60,7 @@ public sealed class SoundContentTests
     [Fact]
     public void The_letter_notes_rise_at_an_even_loudness()
     {
-        var clips = LetterNotes.Select(Clip).ToList();
+        var clips = s_LetterNotes.Select(Clip).ToList();
         var keys = clips.Select(StrongestKey).ToList();
 
         Assert.Equal(keys.Distinct().Order(), keys);

@@ -11,9 +11,9 @@ public sealed class SourceReadingTests : IDisposable
     const string FileName = "source.txt";
     const string ActivityHeading = "Id | ActivityType | StartTime | EndTime\n";
 
-    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quillon-sources-");
+    readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("quillon-sources-");
 
-    public void Dispose() => folder.Delete(recursive: true);
+    public void Dispose() => m_Folder.Delete(recursive: true);
 
     [Fact]
     public void Lengths_and_loudness_carry_on_and_the_pedal_holds_to_the_bar_line()
@@ -62,7 +62,7 @@ public sealed class SourceReadingTests : IDisposable
 
     SourceFolder Source(string text)
     {
-        File.WriteAllText(Path.Combine(folder.FullName, FileName), text);
-        return new SourceFolder(folder.FullName);
+        File.WriteAllText(Path.Combine(m_Folder.FullName, FileName), text);
+        return new SourceFolder(m_Folder.FullName);
     }
 }

@@ -34,7 +34,7 @@ public sealed class TableContentTests
     [Fact]
     public void The_score_road_pays_within_two_levels_and_ends_near_the_last()
     {
-        using var app = new HeadlessApp();
+        using var app = new GameHarness();
         var rows = TableScoreSystemLevels.Instance.ToList();
         var badges = Resources.Current.Require<SpriteAtlas>("ScoreBadgeAtlas/ScoreBadge");
 
@@ -44,7 +44,11 @@ public sealed class TableContentTests
         Assert.All(rows, row => Assert.True(badges.GetSprite(row.Name) != null, $"{row.Name} has no picture."));
         Assert.All(rows, row => Assert.True(row is { Score: > 0, Level: > 0, AwardID: >= 1 and <= 4 }, row.Name));
         Assert.InRange(rows[0].Score, 1, ScoreAfter(2));
-        Assert.InRange(rows.Sum(row => row.Score * row.Level), ScoreAfter(NormalLevels - 200), ScoreAfter(NormalLevels));
+        Assert.InRange(
+            rows.Sum(row => row.Score * row.Level),
+            ScoreAfter(NormalLevels - 200),
+            ScoreAfter(NormalLevels)
+        );
     }
 
     [Fact]
@@ -54,7 +58,10 @@ public sealed class TableContentTests
         var rows = TableActivityThemeDay.Instance.ToList();
 
         Assert.Equal(Enumerable.Range(1, 31), rows.Select(row => row.Id));
-        Assert.Equal(["Balloon Day", "Flower Day", "Fruit Day", "Gem Day"], rows.Select(row => row.Name).Distinct().Order());
+        Assert.Equal(
+            ["Balloon Day", "Flower Day", "Fruit Day", "Gem Day"],
+            rows.Select(row => row.Name).Distinct().Order()
+        );
         Assert.Distinct(rows.Select(row => row.Icon));
         Assert.All(
             rows,
