@@ -1,0 +1,149 @@
+using Quillon.Game.Events.Weekly;
+using Quillon.Tests.Game.Shell;
+using static Quillon.Game.Events.Weekly.EActivityType;
+
+namespace Quillon.Tests.Game.Events;
+
+public class WeeklyEventTests
+{
+    const string ATuesday = "2026-01-06 08:00";
+    const string AFriday = "2026-01-09 10:00";
+
+    [Theory]
+    [InlineData("2026-01-05 12:00", None, false)]
+    [InlineData("2026-01-06 00:00", Star, true)]
+    [InlineData("2026-01-07 12:00", None, false)]
+    [InlineData("2026-01-01 12:00", RainBow, true)]
+    [InlineData("2026-01-08 23:59", Thursday, true)]
+    [InlineData("2026-01-15 12:00", RainBow, true)]
+    [InlineData("2026-01-09 09:59", None, false)]
+    [InlineData("2026-01-09 10:00", ThemeDay, true)]
+    [InlineData("2026-01-09 22:00", None, false)]
+    [InlineData("2026-01-10 21:59", FeatherDay, true)]
+    [InlineData("2026-01-10 22:00", None, false)]
+    [InlineData("2026-01-11 08:00", ThemeDay, false)]
+    [InlineData("2026-01-11 12:00", ThemeDay, true)]
+    public void EachDayHasItsEvent(string time, EActivityType type, bool isRunning)
+    {
+        using var game = StartAt("2025-12-30 12:00");
+
+        RefreshAt(game, time);
+
+        Assert.Equal((type, isRunning), (game.Activity.CurrentActivityType, game.Activity.IsInActivity(type)));
+    }
+
+    [Fact]
+    public void EventsWaitForLevel20()
+    {
+        using var game = StartAt(ATuesday, level: 19);
+
+        Assert.Equal(None, game.Activity.CurrentActivityType);
+    }
+
+    [Fact]
+    public void ARowOfTheTableOverridesTheWeek()
+    {
+        using var game = new ModelsOnlyGame(DateTime.Parse(ATuesday));
+        game.Ship("Table/Activity", new[] { new { Id = 0, ActivityType = RainBow, StartTime = game.Now, EndTime = game.Now.AddDays(5) } });
+        game.Player.LevelId = 20;
+
+        game.Schedule.RefreshActivities();
+
+        Assert.True(game.Activity.IsInActivity(RainBow));
+    }
+
+    [Fact]
+    public void StarBoxesAreReachedOneAtATimeAndLastForTheDay()
+    {
+        using var game = StartAt(ATuesday);
+        var stars = game.Activity.ActivityStarData;
+
+        foreach (var (collected, boxes) in new[] { (59, 0), (71, 1), (1, 2), (200, 3) })
+        {
+            game.Schedule.CollectStarItem(collected);
+            Assert.Equal((boxes, boxes > 0 ? 6 : 0), (stars.CompleteCount, game.Schedule.CheckAndShowReward()));
+        }
+        stars.RewardedCount = 3;
+        Assert.Equal(0, game.Schedule.CheckAndShowReward());
+
+        RefreshAt(game, "2026-01-06 23:59");
+        Assert.True(game.Activity.ActivityStarData is { ItemCount: 280, Completed: true });
+        RefreshAt(game, "2026-01-13 00:00");
+        Assert.True(game.Activity.ActivityStarData is { ItemCount: 0, Completed: false });
+    }
+
+    [Fact]
+    public void FridaysStepThroughAllThemesAndCountTheirColour()
+    {
+        using var game = new ModelsOnlyGame(DateTime.Parse(AFriday));
+        game.Ship("Table/ThemeDay", new[] { new { Id = 2, Color = "#FF8000" } });
+        game.Player.LevelId = 20;
+        var themes = new List<int>();
+
+        for (var week = 0; week < 31; week++, game.Now += TimeSpan.FromDays(7))
+        {
+            game.Schedule.RefreshActivities();
+            themes.Add(game.Activity.ActivityThemeDayData.ItemId);
+            Assert.Equal(week == 0, game.Schedule.CheckThemeDayColor(Color.Hex(0xFF8000)));
+            Assert.False(game.Schedule.CheckThemeDayColor(Color.Hex(0xFF8001)));
+        }
+
+        Assert.Equal([2, 4, 6], themes[..3]);
+        Assert.Equal(Enumerable.Range(1, 31), themes.Order());
+    }
+
+    [Fact]
+    public void ABoardGrowsOncePerHalfHourAlsoAcrossARestart()
+    {
+        using var game = StartAt("2026-01-08 12:00");
+        game.Player.UserName = ActivityConst.PlayerNames[0];
+        RefreshAt(game, AFriday);
+
+        var board = game.Activity.ActivityThemeDayData.LeaderboardPlayerDatas;
+        Assert.Equal(ActivityConst.PlayerNames.Skip(1).Order(), board.Select(row => row.Name).Order());
+        Assert.Equal([board.Count - 20, 15, 5], board.CountBy(row => row.PlayerType).OrderBy(kind => kind.Key).Select(kind => kind.Value));
+        Assert.Equal(20, board.FindIndex(row => row.ItemCount == 0));
+
+        RefreshAt(game, "2026-01-09 11:35");
+        game.Player.Save();
+        game.Activity.Save();
+        game.Kill();
+        RefreshAt(game, "2026-01-09 11:59");
+
+        var counts = game.Activity.ActivityThemeDayData.LeaderboardPlayerDatas.Select(row => row.ItemCount).ToList();
+        Assert.Equal(board.Select(row => row.ItemCount).OrderDescending(), counts);
+        Assert.All(board.Where(row => row.PlayerType == ThemeDayLeaderboardPlayerType.Default), row => Assert.InRange(row.ItemCount, 3 * 20, 3 * 59));
+    }
+
+    [Theory]
+    [InlineData(114, "1")]
+    [InlineData(113, "2")]
+    [InlineData(100, "15")]
+    [InlineData(51, "15+")]
+    [InlineData(50, "100+")]
+    [InlineData(25, "500+")]
+    public void ThePlayerWinsTiesAndGetsARoughPlaceBelowTheBoard(int count, string place)
+    {
+        var board = Enumerable.Range(95, 20).Select(items => new ThemeDayLeaderboardPlayerData { ItemCount = items });
+
+        var standings = EventStandings.Of(board, "me", count);
+
+        Assert.Equal(place, standings.Player.PlaceText);
+        Assert.Equal(Enumerable.Range(1, 15), standings.Top.Select(line => line.Place));
+        Assert.Equal(count >= 100, standings.Top.Contains(standings.Player));
+    }
+
+    static ModelsOnlyGame StartAt(string time, int level = 20)
+    {
+        var game = new ModelsOnlyGame(DateTime.Parse(time));
+        game.Player.LevelId = level;
+        game.Schedule.RefreshActivities();
+        return game;
+    }
+
+    static void RefreshAt(ModelsOnlyGame game, string time)
+    {
+        game.Now = DateTime.Parse(time);
+        game.Schedule.RefreshActivities();
+    }
+}
