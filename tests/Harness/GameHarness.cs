@@ -86,6 +86,7 @@ public sealed partial class GameHarness : HeadlessApp
     {
         Services = new FakeServices();
         PlatformServices.Current = Services.Bundle();
+        RegisterReplacedResources();
         MainScene.LoadModules();
     }
 }

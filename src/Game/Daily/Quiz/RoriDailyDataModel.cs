@@ -1,3 +1,4 @@
+using Quillon.Game.Services.Analytics;
 using Quillon.Game.Shell.Saving;
 using Quillon.Game.Shell.Tables;
 
@@ -16,6 +17,7 @@ public sealed class RoriDailyDataModel : AbstractModel, IRoriDailyDataModel
         set
         {
             m_Data.AnswerDay = value;
+            LogManager.LogEvent(EventConst.daily_streak, (EventParamConst.streak, value));
             Save();
         }
     }
@@ -53,6 +55,7 @@ public sealed class RoriDailyDataModel : AbstractModel, IRoriDailyDataModel
         }
         else
         {
+            LogManager.LogEvent(EventConst.daily_answer, (EventParamConst.AnswerId, record.AnswerId));
             m_Data.GetAnswer[day] = record;
         }
         Save();

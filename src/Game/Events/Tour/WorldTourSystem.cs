@@ -82,8 +82,15 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
             Collect(tour.Badges, city.Badge, EventConst.collect_badge);
             Collect(tour.Stamps, city.Stamp, EventConst.collect_stamp);
         }
+        LogManager.LogEvent(
+            EventConst.complete_trip,
+            (EventParamConst.country_name, city.Country),
+            (EventParamConst.levelid, tour.LevelId)
+        );
 
         tour.LevelId++;
+        if (GetConfig(tour.LevelId)?.Country != city.Country)
+            LogManager.LogEvent(EventConst.trip_country, (EventParamConst.country_name, city.Country));
         Checkpoint.Request();
     }
 
@@ -137,5 +144,6 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
         if (string.IsNullOrEmpty(name) || collection.Contains(name))
             return;
         collection.Add(name);
+        LogManager.LogEvent(report, (EventParamConst.name, name));
     }
 }

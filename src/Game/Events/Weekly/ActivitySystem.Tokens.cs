@@ -41,6 +41,7 @@ public sealed partial class ActivitySystem
         if (ReachStep(ref stars.ItemCount, ref stars.CompleteCount, ActivityConst.StarItemTargetCounts))
         {
             stars.Completed = true;
+            LogManager.LogEvent(EventConst.complete_event_Star);
         }
     }
 
@@ -67,12 +68,21 @@ public sealed partial class ActivitySystem
     static void AddTokens(ref int total, int count, string report, string eventName, string? icon = null)
     {
         total += count;
+        if (total % TokensPerReport == 0)
+            LogManager.LogEvent(
+                report,
+                (EventParamConst.count, total),
+                (EventParamConst.event_name, eventName),
+                (EventParamConst.ItemIcon, icon ?? eventName)
+            );
     }
 
     static void StopAtTarget(ref int total, ref bool completed, int target, string report)
     {
         if (total < target)
             return;
+        if (!completed)
+            LogManager.LogEvent(report);
         total = target;
         completed = true;
     }

@@ -31,6 +31,7 @@ public sealed partial class ActivitySystem
         if (twoDays.ItemCount < step.ItemCount || twoDays.CompleteCount != twoDays.RewardedCount)
             return;
 
+        LogManager.LogEvent(EventConst.complete_event_Two, ("twoDay_ID", twoDays.CompleteCount));
         if (++twoDays.CompleteCount == steps.Count)
             (twoDays.Completed, twoDays.ItemCount) = (true, step.ItemCount);
     }
@@ -69,6 +70,10 @@ public sealed partial class ActivitySystem
         var earlier = model.CompletedWeekendIds.Count(id => weekends.Get(id)?.Id == row.Id);
         if (!model.CompletedWeekendIds.Contains(model.CurrentActivityId))
             model.CompletedWeekendIds.Add(model.CurrentActivityId);
+        LogManager.LogEvent(
+            EventConst.complete_event_weekend,
+            ("activity_id", model.ActivityWeekendData.CompleteCount)
+        );
 
         if (earlier != EarlierWeekendsForBadge || model.CollectedBadges.Contains(row.BadgeName))
             return "";

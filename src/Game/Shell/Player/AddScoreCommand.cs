@@ -1,4 +1,6 @@
+using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Services.Leaderboards;
 
 namespace Quillon.Game.Shell.Player;
 
@@ -13,9 +15,11 @@ public sealed class AddScoreCommand(int score) : AbstractCommand
         {
             player.DoubleToLevel = false;
             earned *= 2;
+            this.GetModel<GameModel>().RoundScore = earned;
         }
 
         player.Score += earned;
         this.GetModel<IScoreUserDataModel>().Score = player.Score;
+        LeaderboardManager.Instance.ReportScore(player.Score, LeaderboardConst.ScoreLeaderboardID);
     }
 }

@@ -1,5 +1,7 @@
 using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Services.AdUsage;
+using Quillon.Game.Services.Analytics;
 
 namespace Quillon.Game.Shell.Player;
 
@@ -64,9 +66,32 @@ public sealed class CheckDayRefreshCommand : AbstractCommand
         this.GetModel<IRoriDailyDataModel>().DayNow = false;
     }
 
-    void ResetAdCounters() { }
+    void ResetAdCounters()
+    {
+        var log = this.GetModel<ILogModel>();
+        log.DailyInterCount = 0;
+        log.DailyRvCount = 0;
 
-    void ReportNewDay() { }
+        var usage = this.GetModel<IInmobiDataModel>();
+        usage.DayNumberUseBanner = usage.DayNumberUseInter = usage.DayNumberUseRv = 0;
+        usage.NumberBannerDay = usage.NumberInterDay = usage.NumberRvDay = 0;
+    }
+
+    void ReportNewDay()
+    {
+        var firstOpen = Player.FirstOpenTime;
+        var day = DaysSince(firstOpen);
+        if (m_LoginItem.Contains(day))
+            LogManager.LogEvent(
+                string.Format(EventConst.login_D, day),
+                [(EventParamConst.levelid, Player.LevelId), .. DateParams(firstOpen)]
+            );
+        LogManager.LogEvent(EventConst.active, DateParams(firstOpen));
+        LogManager.LogEvent(EventConst.coin_coun, (EventParamConst.coins, Player.Coin));
+    }
+
+    static EventParam[] DateParams(DateTime date) =>
+        [(EventParamConst.year, date.Year), (EventParamConst.month, date.Month), (EventParamConst.date, date.Day)];
 
     static int DaysSince(DateTime time) => (Clock.Now - time).Days;
 }

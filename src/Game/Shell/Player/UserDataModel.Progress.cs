@@ -1,4 +1,5 @@
 using Quillon.Game.Board.Tutorial;
+using Quillon.Game.Services.Analytics;
 using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Shell.Player;
@@ -54,7 +55,7 @@ public sealed partial class UserDataModel
                 return;
             m_UserData.PlayTimeAdd = value;
             if (PlayTimeMilestones.Advance(ref m_UserData.PlayTimeAddNumber, value) is { } minutes)
-                _ = minutes;
+                LogManager.LogEventFormat(EventConst.PlayTime, minutes);
         }
     }
 

@@ -1,7 +1,6 @@
 using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Shell.Player;
-using Quillon.Tests.Game.Shell;
 
 namespace Quillon.Tests.Game.Daily;
 
@@ -10,8 +9,14 @@ public class DailyStateTests
     [Fact]
     public void CollectingACoinStepKeepsItsDrawnAmount()
     {
-        using var game = new ModelsOnlyGame();
-        var drawn = new ScoreItemData { Id = 4, Count = 30, MyType = ScoreItemData.Coins, GetTime = game.Now };
+        using var game = new GameHarness();
+        var drawn = new ScoreItemData
+        {
+            Id = 4,
+            Count = 30,
+            MyType = ScoreItemData.Coins,
+            GetTime = game.Now,
+        };
         var expected = drawn with { CoinGet = true };
         game.ScoreRoad.AddIdToLoadGetAward(4, drawn);
 
@@ -29,10 +34,10 @@ public class DailyStateTests
     [Fact]
     public void NoQuestionReturnsBeforeAllHaveBeenAsked()
     {
-        using var game = new ModelsOnlyGame();
+        using var game = new GameHarness();
         int[] ids = [.. Enumerable.Range(1, 12)];
-        game.Ship("Table/RoriQuestion", ids.Select(id => new { ID = id }));
-        game.Ship("Table/AnswerQuestion", new[] { new { ID = 70 } });
+        game.ReplaceResource("Table/RoriQuestion", ids.Select(id => new { ID = id }));
+        game.ReplaceResource("Table/AnswerQuestion", new[] { new { ID = 70 } });
 
         var drawn = new List<int>();
         foreach (var _ in ids)
@@ -50,7 +55,7 @@ public class DailyStateTests
     [Fact]
     public void ADayKeepsItsQuestionAndItsTime()
     {
-        using var game = new ModelsOnlyGame();
+        using var game = new GameHarness();
         game.Quiz.AddAnswerTrue(1, new DayToData { AnswerId = 9999, MyTime = game.Now });
         game.Quiz.AddAnswerTrue(1, new DayToData { AnswerId = 9999, AnswerTureOrFalse = true });
 
@@ -66,12 +71,12 @@ public class DailyStateTests
     [InlineData(48, 0)]
     public void TheStreakBreaksAfterTwoDays(double hoursAway, int streak)
     {
-        using var game = new ModelsOnlyGame();
+        using var game = new GameHarness();
         game.Quiz.AddAnswerTrue(1, new DayToData());
         (game.Quiz.AnswerDay, game.Quiz.DayNow, game.Quiz.GetTimeDay) = (1, true, game.Now);
 
         game.Now += TimeSpan.FromHours(hoursAway);
-        game.Container.SendCommand(new CheckDayRefreshCommand());
+        game.Architecture.SendCommand(new CheckDayRefreshCommand());
 
         Assert.Equal((streak, false), (game.Quiz.AnswerDay, game.Quiz.DayNow));
         Assert.Equal(streak == 1, game.Quiz.ReturnAnswerTrue(1) is not null);

@@ -1,5 +1,4 @@
 using Quillon.Game.Events.Weekly;
-using Quillon.Tests.Game.Shell;
 using static Quillon.Game.Events.Weekly.EActivityType;
 
 namespace Quillon.Tests.Game.Events;
@@ -43,9 +42,21 @@ public class WeeklyEventTests
     [Fact]
     public void ARowOfTheTableOverridesTheWeek()
     {
-        using var game = new ModelsOnlyGame(DateTime.Parse(ATuesday));
-        game.Ship("Table/Activity", new[] { new { Id = 0, ActivityType = RainBow, StartTime = game.Now, EndTime = game.Now.AddDays(5) } });
-        game.Player.LevelId = 20;
+        using var game = new GameHarness(DateTime.Parse(ATuesday));
+        game.ReplaceResource(
+            "Table/Activity",
+            new[]
+            {
+                new
+                {
+                    Id = 0,
+                    ActivityType = RainBow,
+                    StartTime = game.Now,
+                    EndTime = game.Now.AddDays(5),
+                },
+            }
+        );
+        game.User.LevelId = 20;
 
         game.Schedule.RefreshActivities();
 
@@ -73,11 +84,52 @@ public class WeeklyEventTests
     }
 
     [Fact]
+    public void TheWordHuntStopsAtItsTargetAndIsCompletedOnce()
+    {
+        using var game = StartAt("2026-01-08 12:00");
+
+        var events = game.EventsDuring(() =>
+        {
+            foreach (var words in new[] { 190, 9, 2, 1 })
+                game.Schedule.CollectThursdayItem(words);
+        });
+
+        Assert.Equal(
+            ["collect_token_Thu count=190 event_name=Thursday ItemIcon=Thursday", "complete_event_Thu"],
+            events
+        );
+        Assert.Equal((200, 2), (game.Activity.ActivityThursdayData.CollectCount, game.Schedule.CheckAndShowReward()));
+        game.Activity.ActivityThursdayData.Rewarded = true;
+        Assert.Equal(0, game.Schedule.CheckAndShowReward());
+    }
+
+    [Fact]
+    public void ATwoDayStepWaitsForThePrizeOfTheOneBefore()
+    {
+        using var game = new GameHarness();
+        game.ReplaceResource(
+            "Table/ActivityTwoDays",
+            new[] { new { Id = 1, ItemCount = 3 }, new { Id = 2, ItemCount = 5 } }
+        );
+        var progress = game.Activity.ActivityTwoDaysData;
+
+        game.Schedule.CollectTwoDaysItem(3);
+        game.Schedule.CollectTwoDaysItem(6);
+        Assert.Equal(1, progress.CompleteCount);
+
+        game.Schedule.RefreshActivityTwoDays();
+        Assert.Equal((2, 0), (progress.Id, progress.ItemCount));
+
+        game.Schedule.CollectTwoDaysItem(6);
+        Assert.Equal((true, 5), (progress.Completed, progress.ItemCount));
+    }
+
+    [Fact]
     public void FridaysStepThroughAllThemesAndCountTheirColour()
     {
-        using var game = new ModelsOnlyGame(DateTime.Parse(AFriday));
-        game.Ship("Table/ThemeDay", new[] { new { Id = 2, Color = "#FF8000" } });
-        game.Player.LevelId = 20;
+        using var game = new GameHarness(DateTime.Parse(AFriday));
+        game.ReplaceResource("Table/ThemeDay", new[] { new { Id = 2, Color = "#FF8000" } });
+        game.User.LevelId = 20;
         var themes = new List<int>();
 
         for (var week = 0; week < 31; week++, game.Now += TimeSpan.FromDays(7))
@@ -96,23 +148,29 @@ public class WeeklyEventTests
     public void ABoardGrowsOncePerHalfHourAlsoAcrossARestart()
     {
         using var game = StartAt("2026-01-08 12:00");
-        game.Player.UserName = ActivityConst.PlayerNames[0];
+        game.User.UserName = ActivityConst.PlayerNames[0];
         RefreshAt(game, AFriday);
 
         var board = game.Activity.ActivityThemeDayData.LeaderboardPlayerDatas;
         Assert.Equal(ActivityConst.PlayerNames.Skip(1).Order(), board.Select(row => row.Name).Order());
-        Assert.Equal([board.Count - 20, 15, 5], board.CountBy(row => row.PlayerType).OrderBy(kind => kind.Key).Select(kind => kind.Value));
+        Assert.Equal(
+            [board.Count - 20, 15, 5],
+            board.CountBy(row => row.PlayerType).OrderBy(kind => kind.Key).Select(kind => kind.Value)
+        );
         Assert.Equal(20, board.FindIndex(row => row.ItemCount == 0));
 
         RefreshAt(game, "2026-01-09 11:35");
-        game.Player.Save();
+        game.User.Save();
         game.Activity.Save();
         game.Kill();
         RefreshAt(game, "2026-01-09 11:59");
 
         var counts = game.Activity.ActivityThemeDayData.LeaderboardPlayerDatas.Select(row => row.ItemCount).ToList();
         Assert.Equal(board.Select(row => row.ItemCount).OrderDescending(), counts);
-        Assert.All(board.Where(row => row.PlayerType == ThemeDayLeaderboardPlayerType.Default), row => Assert.InRange(row.ItemCount, 3 * 20, 3 * 59));
+        Assert.All(
+            board.Where(row => row.PlayerType == ThemeDayLeaderboardPlayerType.Default),
+            row => Assert.InRange(row.ItemCount, 3 * 20, 3 * 59)
+        );
     }
 
     [Theory]
@@ -133,15 +191,15 @@ public class WeeklyEventTests
         Assert.Equal(count >= 100, standings.Top.Contains(standings.Player));
     }
 
-    static ModelsOnlyGame StartAt(string time, int level = 20)
+    static GameHarness StartAt(string time, int level = 20)
     {
-        var game = new ModelsOnlyGame(DateTime.Parse(time));
-        game.Player.LevelId = level;
+        var game = new GameHarness(DateTime.Parse(time));
+        game.User.LevelId = level;
         game.Schedule.RefreshActivities();
         return game;
     }
 
-    static void RefreshAt(ModelsOnlyGame game, string time)
+    static void RefreshAt(GameHarness game, string time)
     {
         game.Now = DateTime.Parse(time);
         game.Schedule.RefreshActivities();

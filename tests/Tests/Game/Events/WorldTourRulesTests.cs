@@ -1,5 +1,4 @@
 using Quillon.Game.Shell.Saving;
-using Quillon.Tests.Game.Shell;
 
 namespace Quillon.Tests.Game.Events;
 
@@ -18,7 +17,10 @@ public class WorldTourRulesTests
     {
         using var game = Start(SecondSaturday.AddHours(hours), level);
 
-        Assert.Equal(starts ? (2, 1, SecondSaturday, SecondSaturday.AddDays(2)) : default, (game.Tour.Id, game.Tour.LevelId, game.Tour.StarTime, game.Tour.EndTime));
+        Assert.Equal(
+            starts ? (2, 1, SecondSaturday, SecondSaturday.AddDays(2)) : default,
+            (game.Tour.Id, game.Tour.LevelId, game.Tour.StarTime, game.Tour.EndTime)
+        );
         Assert.Equal((starts, false), (game.TourRules.CheckPopShow(), game.TourRules.CheckPopShow()));
     }
 
@@ -41,7 +43,34 @@ public class WorldTourRulesTests
         Assert.Equal(["Lyon", "Lyon", "Paris", "Rome"], visited);
         Assert.Equal(["LyonStamp", "ParisStamp"], game.Tour.Stamps);
         Assert.Equal(["France", "Italy"], game.Tour.Badges);
-        Assert.Equal((5, 3, 0), (game.Tour.LevelId, game.TourRules.GetCityLevelId("Paris"), game.TourRules.GetCityLevelId("Oslo")));
+        Assert.Equal(
+            (5, 3, 0),
+            (game.Tour.LevelId, game.TourRules.GetCityLevelId("Paris"), game.TourRules.GetCityLevelId("Oslo"))
+        );
+    }
+
+    [Fact]
+    public void ACityReportsWhatIsNewAndTheEndOfItsCountry()
+    {
+        using var game = Start(SecondSaturday);
+        game.Tour.LevelId = 2;
+
+        Assert.Equal(
+            [
+                "collect_badge name=France",
+                "collect_stamp name=LyonStamp",
+                "complete_trip country_name=France levelid=2",
+            ],
+            game.EventsDuring(game.TourRules.OnGameWin)
+        );
+        Assert.Equal(
+            [
+                "collect_stamp name=ParisStamp",
+                "complete_trip country_name=France levelid=3",
+                "trip_country country_name=France",
+            ],
+            game.EventsDuring(game.TourRules.OnGameWin)
+        );
     }
 
     [Fact]
@@ -66,7 +95,10 @@ public class WorldTourRulesTests
     public void LevelsRepeatOnlyWhenTheirPoolIsUsedUp(int tourLevel, int firstId)
     {
         using var game = Start(SecondSaturday);
-        game.Ship("LevelsTour/LevelsConfig", Enumerable.Range(8, 3).ToDictionary(key => key, key => Enumerable.Range(key * 100 + 1, 10)));
+        game.ReplaceResource(
+            "LevelsTour/LevelsConfig",
+            Enumerable.Range(8, 3).ToDictionary(key => key, key => Enumerable.Range(key * 100 + 1, 10))
+        );
         game.Tour.LevelId = tourLevel;
 
         var drawn = Enumerable.Range(0, 15).Select(_ => game.TourRules.RandomLevelConfigId()).ToList();
@@ -76,16 +108,43 @@ public class WorldTourRulesTests
         Assert.Equal(drawn[..10], game.Tour.LevelIds);
     }
 
-    static ModelsOnlyGame Start(DateTime now, int level = 10)
+    static GameHarness Start(DateTime now, int level = 10)
     {
-        var game = new ModelsOnlyGame(now);
-        game.Ship("Table/WorldTour", new[]
-        {
-            new { Id = 2, City = "Lyon", Country = "France", LevelCount = 2, Stamp = "LyonStamp", Badge = "France" },
-            new { Id = 2, City = "Paris", Country = "France", LevelCount = 1, Stamp = "ParisStamp", Badge = "France" },
-            new { Id = 2, City = "Rome", Country = "Italy", LevelCount = 1, Stamp = "", Badge = "Italy" },
-        });
-        game.Player.LevelId = level;
+        var game = new GameHarness(now);
+        game.ReplaceResource(
+            "Table/WorldTour",
+            new[]
+            {
+                new
+                {
+                    Id = 2,
+                    City = "Lyon",
+                    Country = "France",
+                    LevelCount = 2,
+                    Stamp = "LyonStamp",
+                    Badge = "France",
+                },
+                new
+                {
+                    Id = 2,
+                    City = "Paris",
+                    Country = "France",
+                    LevelCount = 1,
+                    Stamp = "ParisStamp",
+                    Badge = "France",
+                },
+                new
+                {
+                    Id = 2,
+                    City = "Rome",
+                    Country = "Italy",
+                    LevelCount = 1,
+                    Stamp = "",
+                    Badge = "Italy",
+                },
+            }
+        );
+        game.User.LevelId = level;
         game.TourRules.Refresh();
         return game;
     }

@@ -17,40 +17,49 @@ public class CheckpointTests
     [InlineData("booster")]
     public void AKillLosesNothingOfAFinishedFrame(string change)
     {
-        using var game = new ModelsOnlyGame();
+        using var game = new GameHarness();
         game.Tour.Stamps.Add("Paris");
         switch (change)
         {
-            case "coins": game.Container.SendCommand(new AddCoinCommand(5)); break;
-            case "stock": game.Player.AddPropCount(PropType.Hint, 1); break;
-            case "level": game.Player.LevelId++; break;
-            default: game.Player.Numberbooster++; break;
+            case "coins":
+                game.Architecture.SendCommand(new AddCoinCommand(5));
+                break;
+            case "stock":
+                game.User.AddPropCount(PropType.Hint, 1);
+                break;
+            case "level":
+                game.User.LevelId++;
+                break;
+            default:
+                game.User.Numberbooster++;
+                break;
         }
-        var before = Progress(game.Player);
+        var before = Progress(game.User);
 
         Checkpoint.EndFrame();
         game.Kill();
 
-        Assert.Equal(before, Progress(game.Player));
+        Assert.Equal(before, Progress(game.User));
         Assert.Equal(["Paris"], game.Tour.Stamps);
 
-        static object Progress(IUserDataModel player) => (player.Coin, player.GetPropCount(PropType.Hint), player.LevelId, player.Numberbooster);
+        static object Progress(IUserDataModel player) =>
+            (player.Coin, player.GetPropCount(PropType.Hint), player.LevelId, player.Numberbooster);
     }
 
     [Fact]
     public void OnlyChangedFilesAreWrittenAndAQuietFrameIsFree()
     {
-        using var game = new ModelsOnlyGame();
+        using var game = new GameHarness();
         Checkpoint.SaveAll();
         var disk = Use(new FailingDisk(_ => false));
 
-        game.Player.Coin++;
+        game.User.Coin++;
         Checkpoint.EndFrame();
         game.ScoreRoad.IsGoLobby = false;
         Checkpoint.EndFrame();
         Assert.Equal(["user_data", "ScoreData"], disk.Replaced);
 
-        game.Player.PlayTime++;
+        game.User.PlayTime++;
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         Checkpoint.EndFrame();
         Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
@@ -62,16 +71,16 @@ public class CheckpointTests
     {
         for (var failing = 0; failing < RewardFiles.Length * StepsPerFile; failing++)
         {
-            using var game = new ModelsOnlyGame();
+            using var game = new GameHarness();
             Checkpoint.SaveAll();
-            var old = RewardFiles.Select(game.Read).ToList();
+            var old = RewardFiles.Select(game.ReadSave).ToList();
             Use(new FailingDisk(step => step == failing));
 
             PayAndClaim(game);
             Checkpoint.EndFrame();
-            var afterFailure = RewardFiles.Select(game.Read).ToList();
+            var afterFailure = RewardFiles.Select(game.ReadSave).ToList();
             Checkpoint.SaveAll();
-            var current = RewardFiles.Select(game.Read).ToList();
+            var current = RewardFiles.Select(game.ReadSave).ToList();
 
             var failedFile = failing / StepsPerFile;
             Assert.Empty(current.Intersect(old));
@@ -83,27 +92,27 @@ public class CheckpointTests
     [Fact]
     public void ARewardReachesTheDiskBeforeAClaimThatIsWrittenAtOnce()
     {
-        using var game = new ModelsOnlyGame();
-        game.Container.SendCommand(new AddCoinCommand(50));
+        using var game = new GameHarness();
+        game.Architecture.SendCommand(new AddCoinCommand(50));
         game.Quiz.DayNow = true;
 
         game.Kill();
 
-        Assert.Equal((250, true), (game.Player.Coin, game.Quiz.DayNow));
+        Assert.Equal((250, true), (game.User.Coin, game.Quiz.DayNow));
     }
 
     [Fact]
     public void PlayGoesOnWhenNothingCanBeWritten()
     {
-        using var game = new ModelsOnlyGame();
+        using var game = new GameHarness();
         Use(new FailingDisk(_ => true));
 
-        game.Container.SendCommand(new CheckDayRefreshCommand());
+        game.Architecture.SendCommand(new CheckDayRefreshCommand());
         PayAndClaim(game);
         game.ScoreRoad.extraWordGetNumber++;
         Checkpoint.EndFrame();
 
-        Assert.Equal(250, game.Player.Coin);
+        Assert.Equal(250, game.User.Coin);
         Assert.Empty(Directory.GetFiles(game.DataFolder));
     }
 
@@ -113,9 +122,9 @@ public class CheckpointTests
         return disk;
     }
 
-    static void PayAndClaim(ModelsOnlyGame game)
+    static void PayAndClaim(GameHarness game)
     {
-        game.Container.SendCommand(new AddCoinCommand(50));
+        game.Architecture.SendCommand(new AddCoinCommand(50));
         game.ScoreRoad.AddIdToLoadGetAward(1, new ScoreItemData { Id = 1 });
         game.Activity.ActivityThursdayData.Rewarded = true;
         game.Tour.Stamps.Add("Paris");

@@ -32,25 +32,25 @@ public class SaveRepairTests
     [InlineData("world_tour", "Stamps", "['Rome','',null]", "['Rome']")]
     public void AnImpossibleValueIsReplaced(string save, string member, string stored, string repaired)
     {
-        using var game = new ModelsOnlyGame();
-        game.Write(save, $"{{ {member}: {stored} }}");
+        using var game = new GameHarness();
+        game.WriteSave(save, $"{{ {member}: {stored} }}");
 
         Checkpoint.SaveAll();
 
-        Assert.Equal(JToken.Parse(repaired).ToString(), game.ReadJson(save)[member]!.ToString());
+        Assert.Equal(JToken.Parse(repaired).ToString(), game.ReadSaveJson(save)[member]!.ToString());
         Assert.Empty(Directory.GetFiles(game.DataFolder, "*.unreadable-*"));
     }
 
     [Fact]
     public void SoundSavesPassThroughUnchanged()
     {
-        using var game = new ModelsOnlyGame(Saturday);
+        using var game = new GameHarness(Saturday);
         var saves = PlayAndSave(game);
 
         game.Kill();
         Checkpoint.SaveAll();
 
-        Assert.All(saves, save => Assert.Equal(save.Value, game.Read(save.Key)));
+        Assert.All(saves, save => Assert.Equal(save.Value, game.ReadSave(save.Key)));
     }
 
     [Theory]
@@ -61,7 +61,7 @@ public class SaveRepairTests
     [InlineData("world_tour")]
     public void TheRulesRunWhicheverMemberIsDamaged(string save)
     {
-        using var game = new ModelsOnlyGame(Saturday);
+        using var game = new GameHarness(Saturday);
         var saves = PlayAndSave(game);
         var sound = JObject.Parse(saves[save]);
         foreach (var board in sound.SelectTokens("*.LeaderboardPlayerDatas").ToList())
@@ -74,41 +74,42 @@ public class SaveRepairTests
                 var damaged = sound.DeepClone();
                 damaged.SelectToken(token.Path)!.Replace(extreme);
                 game.Kill();
-                game.Write(save, damaged.ToString());
+                game.WriteSave(save, damaged.ToString());
                 DataSaveManager.Instance.Disk = new FailingDisk(_ => true);
 
                 var error = Record.Exception(() => Play(game));
                 Assert.True(error is null, $"{token.Path} = {extreme}: {error}");
-                Assert.True(game.Player is { Coin: >= 0, LevelId: >= 1 }, $"{token.Path} = {extreme}");
+                Assert.True(game.User is { Coin: >= 0, LevelId: >= 1 }, $"{token.Path} = {extreme}");
             }
         }
     }
 
-    static JToken[] ExtremesOf(JToken token) => token.Type switch
-    {
-        JTokenType.Integer => [JValue.CreateNull(), int.MinValue, int.MaxValue, long.MaxValue],
-        JTokenType.Date => [JValue.CreateNull(), DateTime.MinValue, DateTime.MaxValue],
-        _ => [JValue.CreateNull()],
-    };
+    static JToken[] ExtremesOf(JToken token) =>
+        token.Type switch
+        {
+            JTokenType.Integer => [JValue.CreateNull(), int.MinValue, int.MaxValue, long.MaxValue],
+            JTokenType.Date => [JValue.CreateNull(), DateTime.MinValue, DateTime.MaxValue],
+            _ => [JValue.CreateNull()],
+        };
 
-    static Dictionary<string, string> PlayAndSave(ModelsOnlyGame game)
+    static Dictionary<string, string> PlayAndSave(GameHarness game)
     {
-        game.Player.LevelId = 30;
+        game.User.LevelId = 30;
         Play(game);
         Checkpoint.SaveAll();
         return Directory.GetFiles(game.DataFolder).ToDictionary(file => Path.GetFileName(file), File.ReadAllText);
     }
 
-    static void Play(ModelsOnlyGame game)
+    static void Play(GameHarness game)
     {
-        game.Container.SendCommand(new CheckDayRefreshCommand());
-        game.Container.SendCommand(new AddCoinCommand(25));
-        game.Container.SendCommand(new AddScoreCommand(5));
-        game.Player.AddPropCount(PropType.Hint, 1);
-        game.Player.AddAllList(true, "cat");
-        game.Player.AddAllThrmeTrue(game.Player.ThemeID);
-        game.Player.RecordDailyReward(6, 10);
-        game.Player.SetChallengeDataBox(new DateTime(2027, 3, 1), 1);
+        game.Architecture.SendCommand(new CheckDayRefreshCommand());
+        game.Architecture.SendCommand(new AddCoinCommand(25));
+        game.Architecture.SendCommand(new AddScoreCommand(5));
+        game.User.AddPropCount(PropType.Hint, 1);
+        game.User.AddAllList(true, "cat");
+        game.User.AddAllThrmeTrue(game.User.ThemeID);
+        game.User.RecordDailyReward(6, 10);
+        game.User.SetChallengeDataBox(new DateTime(2027, 3, 1), 1);
         game.ScoreRoad.AddIdToLoadGetAward(1, new ScoreItemData { Id = 1, GetTime = Clock.Now });
         game.Quiz.AddAnswerTrue(1, new DayToData { AnswerId = game.Quiz.GetAnswerID(1), MyTime = Clock.Now });
         game.Quiz.GetTimeDay = Clock.Now;

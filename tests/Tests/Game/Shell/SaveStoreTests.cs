@@ -40,7 +40,7 @@ public class SaveStoreTests
     [Fact]
     public void WritesTheFileFormatAndReadsItBack()
     {
-        using var game = new ModelsOnlyGame();
+        using var game = new GameHarness();
         var sample = new Sample
         {
             ByNumber = { [1.0] = 1.0 },
@@ -87,18 +87,18 @@ public class SaveStoreTests
         Store.Save("sample", sample);
         Store.Save("copy", Store.Load<Sample>("sample"));
 
-        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(expected), File.ReadAllBytes(game.PathOf("sample")));
-        Assert.Equal(expected, game.Read("copy"));
+        Assert.Equal(System.Text.Encoding.UTF8.GetBytes(expected), File.ReadAllBytes(game.SavePath("sample")));
+        Assert.Equal(expected, game.ReadSave("copy"));
         Assert.Matches(@"^""2027-03-01T09:00:00[+-]\d\d:\d\d""$", SaveJson.Write(Clock.Now));
     }
 
     [Fact]
     public void AFreshPlayerFileHasItsKeysInOrder()
     {
-        using var game = new ModelsOnlyGame();
-        game.Player.Save();
+        using var game = new GameHarness();
+        game.User.Save();
 
-        var keys = game.ReadJson("user_data").Properties().Select(member => member.Name).ToList();
+        var keys = game.ReadSaveJson("user_data").Properties().Select(member => member.Name).ToList();
         Assert.Equal(89, keys.Count);
         Assert.Equal(UserDataKeys.Split(), keys);
     }
@@ -106,7 +106,9 @@ public class SaveStoreTests
     [Fact]
     public void MembersMatchExactlyFirstAndThenIgnoringCase()
     {
-        var data = SaveJson.Read<UserData>("""{ "LastLoginDate": 1, "lastLoginDate": 2, "coin": 3, "Unknown": [4] }""")!;
+        var data = SaveJson.Read<UserData>(
+            """{ "LastLoginDate": 1, "lastLoginDate": 2, "coin": 3, "Unknown": [4] }"""
+        )!;
 
         Assert.Equal((1, 2, 3, 1), (data.LastLoginDate, data.lastLoginDate, data.Coin, data.LevelId));
     }
@@ -114,32 +116,32 @@ public class SaveStoreTests
     [Fact]
     public void EveryUnreadableFileIsKept()
     {
-        using var game = new ModelsOnlyGame();
+        using var game = new GameHarness();
         string[] damaged = ["{ \"Coin\": 5", "[1]", "{ \"Coin\": 1e40 }", "\0\0\0\0", "{} {}"];
 
         foreach (var text in damaged)
         {
-            game.Write("user_data", text);
-            Assert.Equal(200, game.Player.Coin);
-            game.Player.Save();
+            game.WriteSave("user_data", text);
+            Assert.Equal(200, game.User.Coin);
+            game.User.Save();
             game.Kill();
         }
 
-        Assert.Equal(damaged, damaged.Select((_, index) => game.Read($"user_data.unreadable-{index + 1}")));
+        Assert.Equal(damaged, damaged.Select((_, index) => game.ReadSave($"user_data.unreadable-{index + 1}")));
     }
 
     [Fact]
     public void AnUnreadableFileIsNotReplacedUntilItCanBeKept()
     {
-        using var game = new ModelsOnlyGame();
-        game.Write("user_data", "{ damaged");
+        using var game = new GameHarness();
+        game.WriteSave("user_data", "{ damaged");
         Store.Disk = new FailingDisk(step => step < 2);
 
-        game.Player.Save();
-        Assert.Equal("{ damaged", game.Read("user_data"));
+        game.User.Save();
+        Assert.Equal("{ damaged", game.ReadSave("user_data"));
 
-        game.Player.Save();
-        Assert.Equal("{ damaged", game.Read("user_data.unreadable-1"));
-        Assert.Equal(200, (int?)game.ReadJson("user_data")["Coin"]);
+        game.User.Save();
+        Assert.Equal("{ damaged", game.ReadSave("user_data.unreadable-1"));
+        Assert.Equal(200, (int?)game.ReadSaveJson("user_data")["Coin"]);
     }
 }

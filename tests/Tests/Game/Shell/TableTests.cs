@@ -7,13 +7,34 @@ public class TableTests
     [Fact]
     public void RowsAreGroupedByKeyInTheOrderOfTheFile()
     {
-        using var game = new ModelsOnlyGame();
-        game.Ship("Table/ActivityTwoDays", new[]
-        {
-            new { Id = 2, ActivityId = 1, name = "a", Unknown = 0 },
-            new { Id = 1, ActivityId = 1, name = "b", Unknown = 0 },
-            new { Id = 2, ActivityId = 5, name = "c", Unknown = 0 },
-        });
+        using var game = new GameHarness();
+        game.ReplaceResource(
+            "Table/ActivityTwoDays",
+            new[]
+            {
+                new
+                {
+                    Id = 2,
+                    ActivityId = 1,
+                    name = "a",
+                    Unknown = 0,
+                },
+                new
+                {
+                    Id = 1,
+                    ActivityId = 1,
+                    name = "b",
+                    Unknown = 0,
+                },
+                new
+                {
+                    Id = 2,
+                    ActivityId = 5,
+                    name = "c",
+                    Unknown = 0,
+                },
+            }
+        );
         var table = TableActivityTwoDays.Instance;
 
         table.GetListByActivityId(1).Clear();
@@ -27,8 +48,15 @@ public class TableTests
     [Fact]
     public void TheLastDefinitionOfAWordWins()
     {
-        using var game = new ModelsOnlyGame();
-        game.Ship("Table/datadictionary3", new DRDicData[] { new() { Word = "BAT", WordData = "old" }, new() { Word = "BAT", WordData = "new" } });
+        using var game = new GameHarness();
+        game.ReplaceResource(
+            "Table/datadictionary3",
+            new DRDicData[]
+            {
+                new() { Word = "BAT", WordData = "old" },
+                new() { Word = "BAT", WordData = "new" },
+            }
+        );
 
         Assert.Equal("new", TableToDicData.Get(3, "BAT")?.WordData);
         Assert.True(TableToDicData.Get(3, "bat") is { Word: null, WordData: null });

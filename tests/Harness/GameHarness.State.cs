@@ -1,0 +1,61 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Quillon.Game.Daily.Quiz;
+using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Events.Tour;
+using Quillon.Game.Events.Weekly;
+using Quillon.Game.Services.Analytics;
+
+namespace Quillon.Harness;
+
+// The save files are read when the first model is asked for, so write them before that or before a restart.
+public sealed partial class GameHarness
+{
+    readonly Dictionary<string, TextAsset> mReplacedResources = [];
+
+    public IScoreUserDataModel ScoreRoad => Model<IScoreUserDataModel>();
+    public IRoriDailyDataModel Quiz => Model<IRoriDailyDataModel>();
+    public ActivityModel Activity => Model<ActivityModel>();
+    public ActivitySystem Schedule => System<ActivitySystem>();
+    public IWorldTourModel Tour => Model<IWorldTourModel>();
+    public IWorldTourSystem TourRules => System<IWorldTourSystem>();
+
+    public string SavePath(string save) => Path.Join(DataFolder, save);
+
+    public string ReadSave(string save) => File.ReadAllText(SavePath(save));
+
+    public JObject ReadSaveJson(string save) => JObject.Parse(ReadSave(save));
+
+    public void WriteSave(string save, string text) => File.WriteAllText(SavePath(save), text);
+
+    /// <summary>Puts a value, as JSON, in place of a shipped resource, also after a restart.</summary>
+    public void ReplaceResource(string path, object value)
+    {
+        mReplacedResources[path] = new TextAsset(JsonConvert.SerializeObject(value));
+        RegisterReplacedResources();
+    }
+
+    /// <summary>The analytics events that an action sends, each as "name key=value", without the group.</summary>
+    public List<string> EventsDuring(Action action)
+    {
+        var sdk = SDKManager.Instance;
+        if (!mIsStarted && !sdk.FirebaseSdk.Inited)
+            sdk.InitFirebase();
+        RunUntil(() => sdk.FirebaseSdk.Inited);
+
+        var earlier = Services.Analytics.Events.Count;
+        action();
+        return
+        [
+            .. Services
+                .Analytics.Events.Skip(earlier)
+                .Select(sent => (sent with { Parameters = [.. sent.Parameters.SkipLast(1)] }).ToString()),
+        ];
+    }
+
+    void RegisterReplacedResources()
+    {
+        foreach (var (path, text) in mReplacedResources)
+            App.Resources.Register(path, text);
+    }
+}
