@@ -1,0 +1,74 @@
+namespace Quillon.Tests.Engine;
+
+public sealed class TweenTests
+{
+    [Fact]
+    public void ASequenceRunsItsStepsInOrderEachFromWhereTheLastEnded()
+    {
+        using var app = new HeadlessApp();
+        var (node, heard) = (new Node(), new List<float>());
+        Tween
+            .Sequence(node)
+            .Append(node.TweenAnchoredX(100, 1))
+            .Join(node.TweenRotate(90, 0.5f))
+            .AppendCallback(() => heard.Add(node.AnchoredPosition.X))
+            .AppendInterval(1)
+            .Append(node.TweenAnchoredX(300, 1).SetEase(Ease.Linear))
+            .OnComplete(() => heard.Add(node.AnchoredPosition.X));
+
+        app.Step(30);
+        Assert.Equal(75, node.AnchoredPosition.X, 0.01);
+        Assert.Equal(90, node.Rotation);
+        app.Step(120);
+        Assert.Equal(200, node.AnchoredPosition.X, 0.01);
+        app.Step(30);
+        Assert.Equal([100, 300], heard);
+    }
+
+    [Fact]
+    public void ALoopRepeatsItsCallbacksAndAYoyoComesBack()
+    {
+        using var app = new HeadlessApp();
+        var (node, laps) = (new Node(), 0);
+        Tween.Sequence(node).Append(node.TweenAnchoredX(10, 0.25f)).AppendCallback(() => laps++).SetLoops(3);
+        node.TweenScale(2, 0.5f).SetLoops(2, LoopType.Yoyo);
+
+        app.Run(2);
+
+        Assert.Equal((3, Vector2.One), (laps, node.Scale));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TweensEndSilentlyWhenKilledOrWithTheirTarget(bool destroy)
+    {
+        using var app = new HeadlessApp();
+        var node = new Node();
+        var completed = false;
+        var tween = Tween.Sequence(node).Append(node.TweenAnchoredX(100, 1)).OnComplete(() => completed = true);
+        app.Step(30);
+
+        if (destroy)
+            node.DestroyImmediate();
+        else
+            node.KillTweens();
+        app.Run(1);
+
+        Assert.False(completed || tween.IsActive);
+        Assert.Equal(75, node.AnchoredPosition.X, 0.01);
+    }
+
+    [Fact]
+    public void APathPassesThroughItsPointsAtAnEvenPace()
+    {
+        using var app = new HeadlessApp();
+        var node = new Node();
+        node.TweenPath([new(1, 1), new(2, 0)], 1).SetEase(Ease.Linear);
+
+        app.Step(30);
+        Assert.True(Vector2.Distance(Vector2.One, node.Position) < 0.01f);
+        app.Step(30);
+        Assert.True(Vector2.Distance(new(2, 0), node.Position) < 0.001f);
+    }
+}
