@@ -1,9 +1,14 @@
+using System.Text;
+
 namespace Quillon.Game.Shell.Saving;
 
 /// <summary>Keeps records as JSON files in the data folder. Trouble with a file is logged and never stops the game.</summary>
 public sealed class DataSaveManager : Singleton<DataSaveManager>
 {
     readonly Dictionary<string, string> m_WrittenTexts = [];
+
+    // Reused, because most saves only find out that a file, which may be large, has not changed.
+    readonly StringBuilder m_Draft = new();
 
     // Files that could not be read and still lie under their own names, where a save would destroy them.
     readonly HashSet<string> m_Unreadable = [];
@@ -18,10 +23,11 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
         Checkpoint.BeforeWriting(path);
 
         var file = InDataFolder(path);
-        var text = SaveJson.Write(obj);
-        if (m_WrittenTexts.GetValueOrDefault(file) == text && File.Exists(file))
+        SaveJson.Write(m_Draft.Clear(), obj);
+        if (m_WrittenTexts.TryGetValue(file, out var written) && m_Draft.Equals(written.AsSpan()) && File.Exists(file))
             return;
 
+        var text = m_Draft.ToString();
         try
         {
             KeepIfUnreadable(file);

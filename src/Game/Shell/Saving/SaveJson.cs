@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -23,12 +24,10 @@ public static class SaveJson
         DateParseHandling = DateParseHandling.None,
     };
 
-    public static string Write<T>(T record)
+    public static void Write<T>(StringBuilder text, T record)
     {
-        var text = new StringWriter(Invariant) { NewLine = "\n" };
-        using (var writer = new Writer(text))
-            JsonSerializer.Create(WriteSettings).Serialize(writer, record);
-        return text.ToString();
+        using var writer = new Writer(new StringWriter(text, Invariant) { NewLine = "\n" });
+        JsonSerializer.Create(WriteSettings).Serialize(writer, record);
     }
 
     public static T? Read<T>(string text)

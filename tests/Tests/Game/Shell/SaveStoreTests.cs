@@ -86,10 +86,11 @@ public class SaveStoreTests
 
         Store.Save("sample", sample);
         Store.Save("copy", Store.Load<Sample>("sample"));
+        Store.Save("now", Clock.Now);
 
         Assert.Equal(System.Text.Encoding.UTF8.GetBytes(expected), File.ReadAllBytes(game.SavePath("sample")));
         Assert.Equal(expected, game.ReadSave("copy"));
-        Assert.Matches(@"^""2027-03-01T09:00:00[+-]\d\d:\d\d""$", SaveJson.Write(Clock.Now));
+        Assert.Matches(@"^""2027-03-01T09:00:00[+-]\d\d:\d\d""$", game.ReadSave("now"));
     }
 
     [Fact]
