@@ -4,14 +4,14 @@ using Quillon.Game.Board.Levels;
 namespace Quillon.Content.Levels;
 
 /// <summary>Turns the plans of one theme into levels, by a seeded search that always ends.</summary>
-public sealed class LevelComposer(Theme theme, Proofreader proofreader)
+public sealed class LevelComposer(Theme theme, IReadOnlySet<string> everydayWords, Proofreader proofreader)
 {
     const int LayoutsPerDraw = 40;
     const int LayoutsForChosenWords = 5000;
     const int SeedsPerLayout = 40;
     const int SeedLimit = 1_000_000;
 
-    readonly WordPicker m_Picker = new(theme);
+    readonly WordPicker m_Picker = new(theme, everydayWords);
 
     public LevelData Compose(LevelPlan plan)
     {

@@ -19,7 +19,7 @@ public static class LevelsStep
             .. Plan(EGameMode.Challenge, Pacing.Challenge(), themes, []),
             .. Plan(EGameMode.Tour, Pacing.Tour(), themes, []),
         ];
-        var levels = Compose(plans, new Proofreader(BlockList.ForBoards(sources)));
+        var levels = Compose(plans, sources);
 
         WriteTourPools(assets);
         WriteLevels(assets, EGameMode.Normal, [.. fixedLevels, .. levels[EGameMode.Normal]]);
@@ -44,25 +44,20 @@ public static class LevelsStep
     }
 
     // A level depends only on the earlier levels of its own theme, so the themes are composed side by side.
-    static ILookup<EGameMode, LevelData> Compose(IEnumerable<LevelPlan> plans, Proofreader proofreader)
+    static ILookup<EGameMode, LevelData> Compose(IEnumerable<LevelPlan> plans, SourceFolder sources)
     {
-        var themes = plans
-            .GroupBy(plan => plan.Theme)
-            .Select(theme => Task.Run(() => ComposeTheme(theme, proofreader)));
-        return Task.WhenAll(themes)
-            .GetAwaiter()
-            .GetResult()
-            .SelectMany(levels => levels)
-            .ToLookup(built => built.Mode, built => built.Level);
-    }
+        var everydayWords = Vocabulary.Everyday(sources).ToHashSet();
+        var proofreader = new Proofreader(BlockList.ForBoards(sources));
 
-    static List<(EGameMode Mode, LevelData Level)> ComposeTheme(
-        IGrouping<Theme, LevelPlan> plans,
-        Proofreader proofreader
-    )
-    {
-        var composer = new LevelComposer(plans.Key, proofreader);
-        return [.. plans.Select(plan => (plan.Mode, composer.Compose(plan)))];
+        List<(EGameMode Mode, LevelData Level)> ComposeTheme(IGrouping<Theme, LevelPlan> themePlans)
+        {
+            var composer = new LevelComposer(themePlans.Key, everydayWords, proofreader);
+            return [.. themePlans.Select(plan => (plan.Mode, composer.Compose(plan)))];
+        }
+
+        var themes = plans.GroupBy(plan => plan.Theme).Select(theme => Task.Run(() => ComposeTheme(theme)));
+        var composed = Task.WhenAll(themes).GetAwaiter().GetResult();
+        return composed.SelectMany(levels => levels).ToLookup(built => built.Mode, built => built.Level);
     }
 
     static void WriteLevels(AssetWriter assets, EGameMode mode, IEnumerable<LevelData> levels)

@@ -19,6 +19,8 @@ public sealed record Opening(Theme Theme, IReadOnlyList<string>? Words)
             string[]? words = choice.ElementAtOrDefault(1)?.Split(' ');
             if (words?.Except(theme.Words).FirstOrDefault() is { } stranger)
                 throw line.Error($"{stranger} is not a word of {theme.Title}");
+            if (words != null && !WordCard.Holds(words))
+                throw line.Error("these words, in this order, do not fit the word card");
             if (!openings.TryAdd(line.Integer(fields[0]), new Opening(theme, words)))
                 throw line.Error($"level {fields[0]} is listed twice");
         }

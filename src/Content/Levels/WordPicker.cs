@@ -3,14 +3,17 @@ using Quillon.Game.Board.Levels;
 
 namespace Quillon.Content.Levels;
 
-/// <summary>Chooses the words for the levels of one theme, favoring those that the player has met least.</summary>
-public sealed class WordPicker(Theme theme)
+/// <summary>Chooses the words for the levels of one theme: everyday ones first, then those that have had least use.</summary>
+public sealed class WordPicker(Theme theme, IReadOnlySet<string> everydayWords)
 {
     /// <summary>A theme must have this many words to spare, so that there is a choice.</summary>
     const int SpareWords = 3;
 
     /// <summary>How many earlier uses the luck of the draw can outweigh.</summary>
     const double Luck = 1.5;
+
+    /// <summary>An uncommon word waits as if it had been used this often, which saves it for harder boards.</summary>
+    const double UncommonHandicap = 1.2;
 
     /// <summary>How much more each failed draw leans toward shorter or longer words, in uses per letter.</summary>
     const double LeanStep = 0.05;
@@ -58,7 +61,7 @@ public sealed class WordPicker(Theme theme)
     {
         var words = new List<string>();
         var candidates = Fitting(theme, difficulty)
-            .OrderBy(word => m_Uses.GetValueOrDefault(word) + lean * word.Length + Luck * random.NextDouble());
+            .OrderBy(word => Wear(word) + lean * word.Length + Luck * random.NextDouble());
         foreach (string candidate in candidates)
         {
             if (words.Count < difficulty.WordCount && !words.Exists(word => AreNested(word, candidate)))
@@ -67,6 +70,8 @@ public sealed class WordPicker(Theme theme)
         words.Sort(StringComparer.Ordinal);
         return words;
     }
+
+    double Wear(string word) => m_Uses.GetValueOrDefault(word) + (everydayWords.Contains(word) ? 0 : UncommonHandicap);
 
     static IEnumerable<string> Fitting(Theme theme, Difficulty difficulty) =>
         theme.Words.Where(word => word.Length <= difficulty.LongestWord);

@@ -19,7 +19,7 @@ public static class Glossary
         var senses = new List<Sense>();
         foreach (var (word, sense, line) in uses)
         {
-            if (sense == null || senses.Exists(sense.IsTwinOf))
+            if (sense == null || senses.Contains(sense))
                 continue;
             if (senses.Count == MostSenses)
                 throw line.Error($"{word} already has {MostSenses} senses");

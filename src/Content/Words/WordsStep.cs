@@ -10,7 +10,10 @@ public static class WordsStep
 {
     public static void Build(SourceFolder sources, AssetWriter assets)
     {
-        Theme[] themes = [.. FixedLevels.ReadThemes(sources), .. ThemeReader.ReadAll(sources)];
+        // Senses are listed in the order of their themes, so a new player reads the fitting one first.
+        var dealt = ThemeReader.ReadAll(sources);
+        var openings = Opening.Read(sources, dealt).OrderBy(level => level.Key).Select(level => level.Value.Theme);
+        Theme[] themes = [.. FixedLevels.ReadThemes(sources), .. openings.Union(dealt)];
         WriteWordLists(sources, assets, themes);
         WriteDefinitions(assets, themes);
     }
@@ -22,9 +25,7 @@ public static class WordsStep
         if (targets.Find(entry => blocked.Contains(entry.Word)) is { } offensive)
             throw offensive.Line.Error($"{offensive.Word} is on the list of offensive words");
 
-        var words = sources
-            .Lines("words/english.txt")
-            .Select(line => line.Text.ToUpperInvariant())
+        var words = Vocabulary.All(sources)
             .Where(word => !blocked.Contains(word))
             .Union(targets.Select(entry => entry.Word))
             .Order(StringComparer.Ordinal);

@@ -20,7 +20,7 @@ public sealed class LevelBuilderTests : IDisposable
         var theme = Themes(Farm)[0];
         List<string> Build()
         {
-            var composer = new LevelComposer(theme, new Proofreader(new BlockList(["zap"])));
+            var composer = Composer(theme);
             var plans = Enumerable
                 .Range(1, 8)
                 .Select(id => new LevelPlan(EGameMode.Normal, id, Difficulty.Ladder[0], theme));
@@ -37,7 +37,7 @@ public sealed class LevelBuilderTests : IDisposable
     {
         var theme = Themes(Farm)[0];
         var plan = new LevelPlan(EGameMode.Normal, 2, Difficulty.Ladder[0], theme, ["TRACTOR"]);
-        var composer = new LevelComposer(theme, new Proofreader(new BlockList(["zap"])));
+        var composer = Composer(theme);
 
         Assert.Contains("level 2 (Farm)", Assert.Throws<ContentException>(() => composer.Compose(plan)).Message);
     }
@@ -76,6 +76,8 @@ public sealed class LevelBuilderTests : IDisposable
         var error = Assert.Throws<ContentException>(() => Glossary.Compile(Themes(text)).ToList());
         Assert.Contains(expected, error.Message);
     }
+
+    static LevelComposer Composer(Theme theme) => new(theme, new HashSet<string>(), new Proofreader(new BlockList(["zap"])));
 
     IReadOnlyList<Theme> Themes(string text)
     {

@@ -1,0 +1,187 @@
+using Newtonsoft.Json;
+using Quillon.Content;
+using Quillon.Content.Levels;
+using Quillon.Content.Words;
+using Quillon.Framework.Modules;
+using Quillon.Game.Board.Grid;
+using Quillon.Game.Board.Levels;
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Tables;
+
+namespace Quillon.Tests.Content;
+
+/// <summary>Holds every shipped level, word list and definition to the rules of a fair puzzle.</summary>
+public sealed class LevelContentTests : IDisposable
+{
+    static readonly SourceFolder s_Sources = new(Repository.Find().Content);
+
+    readonly HeadlessApp m_Game = new();
+
+    public LevelContentTests() => Orvo.Install();
+
+    public void Dispose() => m_Game.Dispose();
+
+    [Fact]
+    public void Level_one_holds_the_words_that_the_tutorial_teaches()
+    {
+        var words = Normal()[0].Data.Words.ToDictionary(word => word.Word, word => word.Direction);
+
+        Assert.Equal(4, words.Count);
+        Assert.Equal(GridDirection.Right, words["WORD"]);
+        Assert.NotEqual(0, words["WIN"].X * words["WIN"].Y);
+        Assert.Equal(GridDirection.Left, words["PLAY"]);
+    }
+
+    [Fact]
+    public void Boards_grow_gently_with_easier_ones_in_between()
+    {
+        var levels = Normal().ConvertAll(level => level.Data);
+        var early = levels[..10].SelectMany(level => level.Words).ToList();
+        GridDirection[] forwards = [GridDirection.Right, GridDirection.Down, GridDirection.DownRight];
+
+        Assert.Equal((5, 5, 4), (levels[1].Width, levels[1].Height, levels[1].Words.Count));
+        Assert.True(early.Count(word => forwards.Contains(word.Direction)) > early.Count * 0.8);
+        Assert.Equal((12, 12, 16), levels.Max(level => (level.Width, level.Height, level.Words.Count)));
+        Assert.Equal(8, levels[^1].Words.DistinctBy(word => word.Direction).Count());
+
+        var stretches = levels.Chunk(20).Select(stretch => stretch.Select(level => level.Width).ToList()).ToList();
+        Assert.All(stretches, widths => Assert.True(widths.Min() < widths.Max()));
+        Assert.All(stretches.Zip(stretches.Skip(1)), pair => Assert.InRange(pair.Second.Max() - pair.First.Max(), 0, 1));
+    }
+
+    [Fact]
+    public void The_tour_has_three_pools_of_rising_difficulty()
+    {
+        var pools = TourPools();
+        var ids = pools.Values.SelectMany(pool => pool).ToList();
+        double MeanWords(int key) => ShippedLevel.Load(EGameMode.Tour, pools[key]).Average(level => level.Words.Count());
+
+        Assert.Equal(900, ids.Distinct().Count());
+        Assert.True(ids.Min() > 100);
+        Assert.True(MeanWords(8) < MeanWords(9) && MeanWords(9) < MeanWords(10));
+    }
+
+    [Fact]
+    public void Themes_are_many_and_full_and_none_returns_within_100_levels()
+    {
+        var themes = ThemeReader.ReadAll(s_Sources);
+        var levels = All();
+
+        Assert.True(levels.DistinctBy(level => level.Data.Title).Count() >= 400);
+        AssertNone(themes.Where(theme => theme.Entries.Count < 20).Select(theme => $"{theme.Title} is short of words"));
+        AssertNone(
+            from visits in levels.GroupBy(level => (level.Mode, level.Data.Title))
+            from pair in visits.Zip(visits.Skip(1))
+            where pair.Second.Data.LevelId - pair.First.Data.LevelId <= 100
+            select $"{pair.Second} comes too soon after {pair.First}"
+        );
+        AssertNone(
+            from twins in levels.GroupBy(level => string.Join(' ', level.Words.Order()))
+            where twins.Count() > 1
+            select $"{string.Join(" and ", twins)} have the same words"
+        );
+    }
+
+    [Fact]
+    public void Every_target_reads_in_exactly_one_place_and_none_lies_inside_another() =>
+        AssertNone(
+            from level in All()
+            let swipes = level.Swipes([.. level.Words]).ToList()
+            from target in level.Data.Words
+            let cells = target.Cells().ToHashSet()
+            let readings = swipes.FindAll(swipe => swipe.Word == target.Word)
+            where readings.Count == 0
+                || readings.Exists(reading => !cells.SetEquals(reading.Cells()))
+                || level.Data.Words.Exists(other => other != target && cells.IsSubsetOf(other.Cells()))
+            select $"{level}: {target.Word}"
+        );
+
+    [Fact]
+    public void No_board_spells_a_blocked_word_outside_an_innocent_target()
+    {
+        HashSet<string> blocked = [.. Listed("offensive"), .. Listed("unwelcome")];
+        AssertNone(
+            from level in All()
+            from swipe in level.Swipes(blocked)
+            where !level.Data.Words.Exists(target => !swipe.Cells().Except(target.Cells()).Any())
+            select $"{level}: {swipe.Word} at {swipe.CellAt(0)}"
+        );
+    }
+
+    [Fact]
+    public void Words_cross_spread_over_the_board_and_fit_the_word_card()
+    {
+        var levels = All();
+        AssertNone(levels.Where(level => !WordsCross(level)).Select(level => $"{level}: no words cross"));
+        AssertNone(levels.Where(HasBareQuarter).Select(level => $"{level}: a quarter of the board is bare"));
+        AssertNone(
+            levels.Where(level => !WordCard.Holds([.. level.Words])).Select(level => $"{level}: the list is too long")
+        );
+    }
+
+    [Fact]
+    public void Every_target_is_defined_and_is_in_the_word_lists()
+    {
+        var uses = All().SelectMany(level => level.Words, (level, word) => (level, word)).DistinctBy(use => use.word);
+        Assert.All(
+            uses,
+            use =>
+            {
+                Assert.True(GameUtility.LoadWordsVerify2Game(use.word));
+                string[] lines = TableToDicData.Get(use.word.Length, use.word.ToLowerInvariant())!.WordData!.Split('|');
+                Assert.InRange(lines.Length, 1, 5);
+                Assert.All(lines, (line, i) => Assert.Matches($@"^{i + 1}\. \([a-z]+\) [^<>]{{5,90}}$", line));
+            }
+        );
+    }
+
+    [Fact]
+    public void The_word_lists_hold_everyday_english_and_nothing_offensive()
+    {
+        string[] everyday = ["cat", "Cats", "RUNNING", "colors", "zebras", "neighborhood"];
+        var lists = Directory.EnumerateFiles(
+            Path.Combine(Repository.Find().Assets, "Words"),
+            "StreamingAssets*",
+            SearchOption.AllDirectories
+        );
+
+        Assert.InRange(lists.Sum(list => File.ReadLines(list).Count()), 68_000, 76_000);
+        AssertNone(everyday.Where(word => !GameUtility.LoadWordsVerify2Game(word)));
+        AssertNone(Listed("offensive").Where(GameUtility.LoadWordsVerify2Game));
+    }
+
+    static List<ShippedLevel> Normal() => ShippedLevel.Load(EGameMode.Normal, Enumerable.Range(1, 2000));
+
+    static List<ShippedLevel> All() =>
+        [
+            .. Normal(),
+            .. ShippedLevel.Load(EGameMode.Challenge, Enumerable.Range(1, UserDataConst.ChallengeMaxLevel)),
+            .. ShippedLevel.Load(EGameMode.Tour, TourPools().Values.SelectMany(pool => pool)),
+        ];
+
+    static Dictionary<int, List<int>> TourPools() =>
+        JsonConvert.DeserializeObject<Dictionary<int, List<int>>>(Orvo.Res.Load<TextAsset>("LevelsTour/LevelsConfig")!.Text)!;
+
+    static IEnumerable<string> Listed(string list) =>
+        s_Sources.Lines($"words/{list}.txt").SelectMany(line => line.Words()).Select(word => word.ToUpperInvariant());
+
+    static bool WordsCross(ShippedLevel level) =>
+        level.Data.Words.SelectMany(word => word.Cells()).CountBy(cell => cell).Any(cell => cell.Value > 1);
+
+    static bool HasBareQuarter(ShippedLevel level)
+    {
+        var (width, height) = (level.Data.Width, level.Data.Height);
+        var cells = level.Data.Words.SelectMany(word => word.Cells()).ToList();
+        (int X, int Y)[] corners = [(0, 0), (width - 1, 0), (0, height - 1), (width - 1, height - 1)];
+        return corners.Any(corner =>
+            !cells.Exists(cell => 2 * Math.Abs(cell.X - corner.X) < width && 2 * Math.Abs(cell.Y - corner.Y) < height)
+        );
+    }
+
+    static void AssertNone(IEnumerable<string> faults)
+    {
+        var found = faults.Take(50).ToList();
+        Assert.True(found.Count == 0, string.Join('\n', found));
+    }
+}
