@@ -25,7 +25,8 @@ public static class WordsStep
         if (targets.Find(entry => blocked.Contains(entry.Word)) is { } offensive)
             throw offensive.Line.Error($"{offensive.Word} is on the list of offensive words");
 
-        var words = Vocabulary.All(sources)
+        var words = Vocabulary
+            .All(sources)
             .Where(word => !blocked.Contains(word))
             .Union(targets.Select(entry => entry.Word))
             .Order(StringComparer.Ordinal);

@@ -77,7 +77,8 @@ public sealed class LevelBuilderTests : IDisposable
         Assert.Contains(expected, error.Message);
     }
 
-    static LevelComposer Composer(Theme theme) => new(theme, new HashSet<string>(), new Proofreader(new BlockList(["zap"])));
+    static LevelComposer Composer(Theme theme) =>
+        new(theme, new HashSet<string>(), new Proofreader(new BlockList(["zap"])));
 
     IReadOnlyList<Theme> Themes(string text)
     {

@@ -47,7 +47,10 @@ public sealed class LevelContentTests : IDisposable
 
         var stretches = levels.Chunk(20).Select(stretch => stretch.Select(level => level.Width).ToList()).ToList();
         Assert.All(stretches, widths => Assert.True(widths.Min() < widths.Max()));
-        Assert.All(stretches.Zip(stretches.Skip(1)), pair => Assert.InRange(pair.Second.Max() - pair.First.Max(), 0, 1));
+        Assert.All(
+            stretches.Zip(stretches.Skip(1)),
+            pair => Assert.InRange(pair.Second.Max() - pair.First.Max(), 0, 1)
+        );
     }
 
     [Fact]
@@ -55,7 +58,8 @@ public sealed class LevelContentTests : IDisposable
     {
         var pools = TourPools();
         var ids = pools.Values.SelectMany(pool => pool).ToList();
-        double MeanWords(int key) => ShippedLevel.Load(EGameMode.Tour, pools[key]).Average(level => level.Words.Count());
+        double MeanWords(int key) =>
+            ShippedLevel.Load(EGameMode.Tour, pools[key]).Average(level => level.Words.Count());
 
         Assert.Equal(900, ids.Distinct().Count());
         Assert.True(ids.Min() > 100);
@@ -91,7 +95,8 @@ public sealed class LevelContentTests : IDisposable
             from target in level.Data.Words
             let cells = target.Cells().ToHashSet()
             let readings = swipes.FindAll(swipe => swipe.Word == target.Word)
-            where readings.Count == 0
+            where
+                readings.Count == 0
                 || readings.Exists(reading => !cells.SetEquals(reading.Cells()))
                 || level.Data.Words.Exists(other => other != target && cells.IsSubsetOf(other.Cells()))
             select $"{level}: {target.Word}"
@@ -161,7 +166,9 @@ public sealed class LevelContentTests : IDisposable
         ];
 
     static Dictionary<int, List<int>> TourPools() =>
-        JsonConvert.DeserializeObject<Dictionary<int, List<int>>>(Orvo.Res.Load<TextAsset>("LevelsTour/LevelsConfig")!.Text)!;
+        JsonConvert.DeserializeObject<Dictionary<int, List<int>>>(
+            Orvo.Res.Load<TextAsset>("LevelsTour/LevelsConfig")!.Text
+        )!;
 
     static IEnumerable<string> Listed(string list) =>
         s_Sources.Lines($"words/{list}.txt").SelectMany(line => line.Words()).Select(word => word.ToUpperInvariant());
