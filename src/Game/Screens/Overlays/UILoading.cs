@@ -5,5 +5,5 @@ public sealed class UILoadingData : UIPanelData;
 /// <summary>The loading veil. It has no behaviour of its own: see <see cref="Veil"/>.</summary>
 public sealed class UILoading : UIPop
 {
-    protected override void BuildLayout() { }
+    protected override void BuildLayout() => Root.Add(Column(24, Spinner.Create(), Texts.Outlined("One moment…", 60)));
 }

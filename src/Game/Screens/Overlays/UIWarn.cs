@@ -12,7 +12,7 @@ public sealed class UIWarn : UIPanel
     UIWarnData mPrivateData = new();
     Label Text = null!;
 
-    protected override void BuildLayout() => Root.Add(ToastPlate.Build(out Text));
+    protected override void BuildLayout() => Root.Add(ToastPlate.Create(out Text));
 
     protected override void OnOpen(IUIData? uiData) => mPrivateData = TakeData<UIWarnData>(uiData);
 

@@ -12,7 +12,7 @@ public sealed class UIWarnPop : UIPop
     Label m_Text_Warn = null!;
     AlphaGroup m_CanvasGroup = null!;
 
-    protected override void BuildLayout() => Root.Add(ToastPlate.Build(out m_Text_Warn).Having(m_CanvasGroup = new()));
+    protected override void BuildLayout() => Root.Add(ToastPlate.Create(out m_Text_Warn).Having(m_CanvasGroup = new()));
 
     protected override void OnOpen(IUIData? uiData)
     {

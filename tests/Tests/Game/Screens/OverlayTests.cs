@@ -5,7 +5,7 @@ namespace Quillon.Tests.Game.Screens;
 
 public sealed class OverlayTests : IDisposable
 {
-    readonly ServicesApp game = new();
+    readonly GameHarness game = new();
 
     public void Dispose() => game.Dispose();
 

@@ -1,4 +1,3 @@
-using Quillon.Framework.Architecture;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.Native;
 using Quillon.Harness.Services;
@@ -9,10 +8,10 @@ public sealed class AdFlowTests : IDisposable
 {
     const string NotReady = "Ad is not ready.";
 
-    readonly ServicesApp game = new();
+    readonly GameHarness game = new();
     int callbacks;
 
-    FakeAdNetwork Ads => game.Fakes.Ads;
+    FakeAdNetwork Ads => game.Services.Ads;
 
     public void Dispose() => game.Dispose();
 
@@ -22,7 +21,7 @@ public sealed class AdFlowTests : IDisposable
     [InlineData("consent refused")]
     public void WithoutConsentThereAreNoAdsButEveryRequestEnds(string trouble)
     {
-        var consent = game.Fakes.Consent;
+        var consent = game.Services.Consent;
         consent.Updating.Fails = trouble == "update fails";
         consent.Form.Fails = trouble == "form fails";
         consent.CanRequestAds = trouble != "consent refused";
@@ -30,16 +29,16 @@ public sealed class AdFlowTests : IDisposable
 
         Assert.False(AdsController.Instance.Inited);
         Assert.False(Ads.IsBannerVisible);
-        Assert.Single(game.Fakes.Attribution.Starts);
+        Assert.Single(game.Services.Attribution.Starts);
 
         RequestInterstitial();
-        Assert.True(game.IsVeiled);
+        Assert.True(game.IsShown<UILoading>());
         game.Run(1);
         RequestVideo();
         game.Run(1);
         Assert.Equal(1, callbacks);
         Assert.True(game.Shows(NotReady));
-        Assert.False(game.IsVeiled);
+        Assert.False(game.IsShown<UILoading>());
     }
 
     [Fact]
@@ -65,7 +64,7 @@ public sealed class AdFlowTests : IDisposable
         Start(level: 8);
         Assert.False(ShowsInterstitial("inter_play"));
 
-        game.Player.LevelId = 9;
+        game.User.LevelId = 9;
         Assert.True(ShowsInterstitial("inter_home"));
         Assert.True(ShowsInterstitial("inter_play"));
         game.Run(28);
@@ -85,17 +84,17 @@ public sealed class AdFlowTests : IDisposable
         Ads.Showing.Fails = fails;
         RequestInterstitial();
         game.Run(5);
-        Assert.True(game.IsVeiled);
+        Assert.True(game.IsShown<UILoading>());
         Assert.Equal(0, callbacks);
 
         Ads.Showing.Release();
         game.Step(3);
-        Assert.False(game.IsVeiled);
+        Assert.False(game.IsShown<UILoading>());
         Assert.Equal(1, callbacks);
         Assert.True(AdsManager.Instance.IsInterReady());
         Assert.Equal(
             ["Inter_times", "inter_play", "inter_over"],
-            game.Fakes.Analytics.Names.Where(name => name is "Inter_times" or "inter_play" or "inter_over")
+            game.Services.Analytics.Names.Where(name => name is "Inter_times" or "inter_play" or "inter_over")
         );
     }
 
@@ -103,10 +102,10 @@ public sealed class AdFlowTests : IDisposable
     public void ACallbackThatThrowsDoesNotLeaveTheScreenBlocked()
     {
         Start();
-        game.SendCommand(new ShowInterAdCommand("inter_home", "test", () => throw new InvalidOperationException()));
+        game.Architecture.SendCommand(new ShowInterAdCommand("inter_home", "test", () => throw new InvalidOperationException()));
         game.Run(1);
 
-        Assert.False(game.IsVeiled);
+        Assert.False(game.IsShown<UILoading>());
         Assert.NotEmpty(game.Log.TakeExceptions());
     }
 
@@ -123,7 +122,7 @@ public sealed class AdFlowTests : IDisposable
         game.Run(1);
 
         Assert.Equal(expected, callbacks);
-        Assert.False(game.IsVeiled);
+        Assert.False(game.IsShown<UILoading>());
         Assert.False(game.Shows(NotReady));
         Assert.True(AdsManager.Instance.IsRvReady());
     }
@@ -183,14 +182,14 @@ public sealed class AdFlowTests : IDisposable
 
     void Start(int level = 9)
     {
-        game.Player.LevelId = level;
+        game.User.LevelId = level;
         game.StartServices();
     }
 
     void RequestInterstitial(string name = "inter_play") =>
-        game.SendCommand(new ShowInterAdCommand(name, "test", () => callbacks++));
+        game.Architecture.SendCommand(new ShowInterAdCommand(name, "test", () => callbacks++));
 
-    void RequestVideo() => game.SendCommand(new ShowRvCommand("RV_coin", () => callbacks++));
+    void RequestVideo() => game.Architecture.SendCommand(new ShowRvCommand("RV_coin", () => callbacks++));
 
     bool ShowsInterstitial(string name) => ShowsAd(() => RequestInterstitial(name));
 
@@ -201,7 +200,7 @@ public sealed class AdFlowTests : IDisposable
         var before = Ads.Shown.Count;
         request();
         game.Run(1);
-        Assert.False(game.IsVeiled);
+        Assert.False(game.IsShown<UILoading>());
         return Ads.Shown.Count > before;
     }
 

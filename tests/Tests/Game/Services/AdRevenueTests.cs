@@ -1,4 +1,3 @@
-using Quillon.Framework.Architecture;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.AdUsage;
 using Quillon.Game.Services.Analytics;
@@ -8,17 +7,17 @@ namespace Quillon.Tests.Game.Services;
 
 public sealed class AdRevenueTests : IDisposable
 {
-    readonly ServicesApp game = new();
+    readonly GameHarness game = new();
 
     public AdRevenueTests()
     {
-        game.Fakes.Ads.Loading[EAdFormat.Banner].Hold();
+        game.Services.Ads.Loading[EAdFormat.Banner].Hold();
         game.StartServices();
         Analytics.Events.Clear();
     }
 
-    FakeAnalytics Analytics => game.Fakes.Analytics;
-    IInmobiDataModel Usage => game.GetModel<IInmobiDataModel>();
+    FakeAnalytics Analytics => game.Services.Analytics;
+    IInmobiDataModel Usage => game.Model<IInmobiDataModel>();
 
     public void Dispose() => game.Dispose();
 
@@ -26,8 +25,8 @@ public sealed class AdRevenueTests : IDisposable
     public void APaidVideoReachesAnalyticsAttributionAndTheConversionValues()
     {
         game.Now += TimeSpan.FromDays(6.9);
-        game.Fakes.Ads.RevenueMicros = 200_000;
-        game.SendCommand(new ShowRvCommand("RV_coin", null));
+        game.Services.Ads.RevenueMicros = 200_000;
+        game.Architecture.SendCommand(new ShowRvCommand("RV_coin", null));
         game.Run(1);
 
         Assert.Equal(
@@ -41,12 +40,12 @@ public sealed class AdRevenueTests : IDisposable
             ],
             Analytics.Events.Select(sent => sent.ToString())
         );
-        Assert.Equal([new AdRevenue("admob_sdk", 0.2, "USD", "admob")], game.Fakes.Attribution.AdRevenues);
+        Assert.Equal([new AdRevenue("admob_sdk", 0.2, "USD", "admob")], game.Services.Attribution.AdRevenues);
         Assert.Equal(
             ["18", "19", "20"],
             game.Log.Messages(LogLevel.Info).Where(line => line.Contains("conversion value")).Select(line => line[^2..])
         );
-        Assert.Equal((0, 0.2), (game.Player.TotalAdsRevenueDict[0.2], game.Player.TotalAdsRevenueDict[0.25]));
+        Assert.Equal((0, 0.2), (game.User.TotalAdsRevenueDict[0.2], game.User.TotalAdsRevenueDict[0.25]));
     }
 
     [Fact]
@@ -78,7 +77,7 @@ public sealed class AdRevenueTests : IDisposable
         Assert.Equal(Multiples(window), Signals($"s_dep_{suffix}"));
         Assert.Equal(Enumerable.Repeat<object>(0.25, impressions / window), Signals($"abp_{window}_{suffix}"));
         Assert.Equal(
-            game.Fakes.Ads.Signals.Select(signal => signal.Key),
+            game.Services.Ads.Signals.Select(signal => signal.Key),
             Analytics.Names.Where(name => name.EndsWith(suffix))
         );
         Assert.Equal(valueEvents, Analytics.Names.Count(name => name.EndsWith("_value")));
@@ -114,12 +113,12 @@ public sealed class AdRevenueTests : IDisposable
         game.Kill();
 
         Assert.Equal((1, 0.25), (Usage.UseInter, Usage.NumberInterDay));
-        Assert.Equal((0, 2), (game.GetModel<ILogModel>().DailyRvCount, game.GetModel<ILogModel>().DailyInterCount));
+        Assert.Equal((0, 2), (game.Model<ILogModel>().DailyRvCount, game.Model<ILogModel>().DailyInterCount));
     }
 
     static void Pay(EAdFormat format, double revenue) =>
         AdsManager.Instance.OnAdRevenuePaid(revenue, "EUR", format, "unknown");
 
     IEnumerable<object> Signals(string key) =>
-        game.Fakes.Ads.Signals.Where(signal => signal.Key == key).Select(signal => signal.Value);
+        game.Services.Ads.Signals.Where(signal => signal.Key == key).Select(signal => signal.Value);
 }

@@ -6,9 +6,9 @@ namespace Quillon.Tests.Game.Services;
 
 public sealed class AnalyticsTests : IDisposable
 {
-    readonly ServicesApp game = new();
+    readonly GameHarness game = new();
 
-    FakeAnalytics Analytics => game.Fakes.Analytics;
+    FakeAnalytics Analytics => game.Services.Analytics;
 
     public void Dispose() => game.Dispose();
 
@@ -52,7 +52,7 @@ public sealed class AnalyticsTests : IDisposable
     [Fact]
     public void AttributionStartsOnceAndOnlyAPurchaseCarriesRevenue()
     {
-        var attribution = game.Fakes.Attribution;
+        var attribution = game.Services.Attribution;
         LogManager.LogEvent("inapp_first", ("ProductId", "quillon.12"));
         LogManager.LogEvent("inapp_success", ("ProductId", "quillon.12"));
         LogManager.LogEvent("inapp_success", ("ProductId", "unlisted"));

@@ -7,9 +7,9 @@ public sealed class LeaderboardTests : IDisposable
 {
     const string Board = "scores";
 
-    readonly ServicesApp game = new();
+    readonly GameHarness game = new();
 
-    FakeGameServices Service => game.Fakes.GameServices;
+    FakeGameServices Service => game.Services.GameServices;
     static LeaderboardManager Manager => LeaderboardManager.Instance;
     static LeaderboardData? Cached => Manager.GetCachedLeaderboardData(Board);
 

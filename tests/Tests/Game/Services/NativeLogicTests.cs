@@ -5,11 +5,11 @@ namespace Quillon.Tests.Game.Services;
 
 public sealed class NativeLogicTests : IDisposable
 {
-    readonly ServicesApp game = new();
+    readonly GameHarness game = new();
 
     public NativeLogicTests() => game.StartServices();
 
-    FakeDevice Device => game.Fakes.Device;
+    FakeDevice Device => game.Services.Device;
     static NativeLogic Native => NativeLogic.Instance;
 
     public void Dispose() => game.Dispose();
@@ -37,15 +37,15 @@ public sealed class NativeLogicTests : IDisposable
     public void ATappedReminderIsReportedOnceAndNotWhileRemindersAreOff()
     {
         Device.LastOpened = new LocalNotification("", "", "", game.Now.AddHours(-1), IntentData: "7");
-        game.Player.NotifcationsOn = false;
+        game.User.NotifcationsOn = false;
         Native.ScheduleNotifications();
         Assert.Empty(Device.Scheduled);
-        Assert.Empty(game.Fakes.Analytics.Named("click_noti"));
+        Assert.Empty(game.Services.Analytics.Named("click_noti"));
 
-        game.Player.NotifcationsOn = true;
+        game.User.NotifcationsOn = true;
         Native.ScheduleNotifications();
         Native.ScheduleNotifications();
-        Assert.Equal("7", Assert.Single(game.Fakes.Analytics.Named("click_noti"))["notiKey"]);
+        Assert.Equal("7", Assert.Single(game.Services.Analytics.Named("click_noti"))["notiKey"]);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Quillon.Framework.Architecture;
 using Quillon.Game.Services.Purchases;
 using Quillon.Game.Shell;
 using Quillon.Harness.Services;
@@ -7,14 +6,14 @@ namespace Quillon.Tests.Game.Services;
 
 public sealed class PurchaseTests : IDisposable
 {
-    readonly ServicesApp game = new();
+    readonly GameHarness game = new();
     readonly List<PurchaseSuccessEvent> successes;
     readonly List<PurchaseFailedEvent> failures;
 
     public PurchaseTests() =>
         (successes, failures) = (game.Record<PurchaseSuccessEvent>(), game.Record<PurchaseFailedEvent>());
 
-    FakeStore Store => game.Fakes.Store;
+    FakeStore Store => game.Services.Store;
 
     public void Dispose() => game.Dispose();
 
@@ -74,7 +73,7 @@ public sealed class PurchaseTests : IDisposable
 
     void Buy(string productId)
     {
-        game.SendCommand(new StartPurchaseCommand(productId));
+        game.Architecture.SendCommand(new StartPurchaseCommand(productId));
         game.Run(0.5f);
     }
 }

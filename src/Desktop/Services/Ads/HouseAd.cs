@@ -1,0 +1,46 @@
+namespace Quillon.Desktop.Services.Ads;
+
+/// <summary>One showing of a <see cref="UIHouseCard"/>.</summary>
+sealed class HouseAd(TipDeck tips, bool isRewarded) : IFullScreenAd
+{
+    public event Action? Opened;
+    public event Action<AdValue>? Paid;
+    public event Action? Closed;
+    public event Action? Failed;
+
+    public bool CanShow { get; private set; } = true;
+
+    public void Show(Action? onRewarded)
+    {
+        CanShow = false;
+        Reply.NextFrame(() => OpenCard(onRewarded));
+    }
+
+    void OpenCard(Action? onRewarded)
+    {
+        // There is one card, and taking it over would leave the ad on it without an end.
+        if (Orvo.UI.GetPanel<UIHouseCard>() != null)
+        {
+            Failed?.Invoke();
+            return;
+        }
+
+        Orvo.UI.OpenPanel<UIHouseCard>(UILayer.Top, new UIHouseCardData(tips.Next(), isRewarded, OnCardClosed));
+        Opened?.Invoke();
+        Paid?.Invoke(HouseAdNetwork.NoRevenue);
+
+        // The reward waits for the close, so that its animation does not play behind the card.
+        void OnCardClosed(bool earnedReward)
+        {
+            try
+            {
+                if (earnedReward)
+                    onRewarded?.Invoke();
+            }
+            finally
+            {
+                Closed?.Invoke();
+            }
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace Quillon.Desktop.Services.Ads;
+
+/// <param name="OnClosed">Told whether the card has earned its reward.</param>
+public sealed record UIHouseCardData(Tip Tip, bool IsRewarded, Action<bool> OnClosed) : IUIData;
+
+/// <summary>A tip in the place of a full-screen ad. A plain one closes on any click; a rewarded one has to be waited out.</summary>
+public sealed partial class UIHouseCard : UIPanel
+{
+    const float RewardSeconds = 5;
+
+    UIHouseCardData m_Data = null!;
+    bool m_HasEarnedReward;
+
+    public override void OnEscape() => CloseSelf();
+
+    protected override void OnInit(IUIData? uiData)
+    {
+        m_Data = (UIHouseCardData)uiData!;
+        m_Picture.Sprite = Sprite.Load(m_Data.Tip.Picture);
+        m_Heading.Text = m_Data.Tip.Heading;
+        m_Text.Text = m_Data.Tip.Text;
+
+        m_Collect.Hide();
+        m_Countdown.Shown(m_Data.IsRewarded);
+        m_Continue.Shown(!m_Data.IsRewarded);
+        m_Anywhere.Shown(!m_Data.IsRewarded);
+        if (m_Data.IsRewarded)
+            StartRoutine(CountDown());
+    }
+
+    protected override void OnClose() => m_Data.OnClosed(m_HasEarnedReward);
+
+    IEnumerable<Wait> CountDown()
+    {
+        m_Progress.Fill.FillAmount = 0;
+        m_Progress.Fill.TweenFill(1, RewardSeconds).SetEase(Ease.Linear);
+        for (var secondsLeft = RewardSeconds; secondsLeft > 0; secondsLeft--)
+        {
+            m_TimeLeft.Text = $"Reward in {secondsLeft} s";
+            yield return Wait.Seconds(1);
+        }
+
+        m_HasEarnedReward = true;
+        m_Countdown.Hide();
+        m_Collect.Show();
+    }
+}

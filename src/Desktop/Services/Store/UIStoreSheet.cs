@@ -1,0 +1,57 @@
+using static Quillon.Game.Ui.Kit;
+
+namespace Quillon.Desktop.Services.Store;
+
+/// <param name="OnClosed">Told whether the player chose to buy.</param>
+public sealed record UIStoreSheetData(StoreProduct Product, Action<bool> OnClosed) : IUIData;
+
+/// <summary>Asks the player to confirm a purchase, and makes plain that it costs nothing. Every way out but Buy cancels.</summary>
+public sealed class UIStoreSheet : UIPop
+{
+    // In the order of a product's payouts.
+    static readonly string[] s_PayoutPictures = ["Art/Coin", "Stock/light-bulb", "Stock/magic-wand", "Stock/rocket"];
+
+    UIStoreSheetData m_Data = null!;
+    Label m_Name = null!;
+    Label m_Price = null!;
+    Node m_Payouts = null!;
+    bool m_Bought;
+
+    public override void OnEscape() => CloseSelf();
+
+    protected override void BuildLayout() =>
+        Root.Add(
+            PopFrame(
+                "Store",
+                CloseSelf,
+                Texts.Heading(size: 68).Boxed(780, 90).Out(out m_Name),
+                Row(16).OutNode(out m_Payouts),
+                Texts.Strong("No money is charged.", 50),
+                Texts.Body(size: 38).Tinted(Palette.SoftInk).Wrapped(740).Out(out m_Price),
+                Row(28, Buttons.Secondary("Cancel", CloseSelf).Sized(370, 140), Buttons.Chunky(Tone.Green, "Buy", Buy).Sized(370, 140))
+            )
+        );
+
+    protected override void OnInit(IUIData? uiData)
+    {
+        m_Data = (UIStoreSheetData)uiData!;
+        m_Name.Text = m_Data.Product.Title;
+        m_Price.Text = $"The price of {m_Data.Product.PriceText} is only for show: this copy of the game takes no payments.";
+        foreach (var (picture, amount) in s_PayoutPictures.Zip(TableProduct.Instance.Get(m_Data.Product.Id).Payouts))
+        {
+            if (amount > 0)
+                m_Payouts.Add(Payout(picture, amount));
+        }
+    }
+
+    protected override void OnClose() => m_Data.OnClosed(m_Bought);
+
+    static Image Payout(string picture, int amount) =>
+        Well(184, 220).With(Picture(picture, 120).At(0, 32), Texts.Heading($"{amount}", 48).Boxed(164, 60).At(0, -68));
+
+    void Buy()
+    {
+        m_Bought = true;
+        CloseSelf();
+    }
+}

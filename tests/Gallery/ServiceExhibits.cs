@@ -1,0 +1,68 @@
+using static Quillon.Game.Ui.Kit;
+
+namespace Quillon.Gallery;
+
+/// <summary>The toast, the veil and the curtain, and the desktop's house cards and store sheet.</summary>
+static class ServiceExhibits
+{
+    [Exhibit]
+    static void Overlays(Camera camera)
+    {
+        using var game = Offline();
+        Toast.Show("Unlocked at level 15.");
+        game.Run(1);
+        camera.Shoot(game, "UIWarnPop");
+        Toast.Show("Ad is not ready. Please watch it later. Please check your internet connection, it may take a few seconds.");
+        game.Run(1);
+        camera.Shoot(game, "UIWarnPop.Long");
+        game.Run(2);
+
+        camera.Shoot(game, "HouseBanner");
+        game.Open<UILoading>(UILayer.Popup);
+        camera.Shoot(game, "UILoading");
+        game.Root.Add(Node.Create<LoadingController>());
+        camera.Shoot(game, "LoadingController");
+    }
+
+    [Exhibit]
+    static void HouseCards(Camera camera)
+    {
+        using var game = Offline();
+        game.User.LevelId = 20;
+        game.Architecture.SendCommand(new ShowInterAdCommand("inter_home", "gallery", null));
+        game.WaitFor<UIHouseCard>();
+        camera.Shoot(game, "UIHouseCard");
+        game.Click("Continue");
+        game.Run(1);
+
+        game.Architecture.SendCommand(new ShowRvCommand("RV_coin", null));
+        game.Run(2.8f);
+        camera.Shoot(game, "UIHouseCard.Countdown");
+        game.Run(4);
+        camera.Shoot(game, "UIHouseCard.Earned");
+    }
+
+    [Exhibit]
+    static void StoreSheet(Camera camera)
+    {
+        using var game = Offline();
+        foreach (var (productId, state) in new[] { ("quillon.13", "Bundle"), ("quillon.6", "Coins") })
+        {
+            game.Architecture.SendCommand(new StartPurchaseCommand(productId));
+            game.WaitFor<UIStoreSheet>();
+            camera.Shoot(game, $"UIStoreSheet.{state}");
+            game.Click("Cancel");
+            game.Run(1);
+        }
+    }
+
+    static GameHarness Offline()
+    {
+        var game = new GameHarness();
+        OfflineServices.Install(new SdlBridge());
+        Orvo.UI.Root.Add(Landscape("Landscape/Theme0_0").Out(out var landscape));
+        landscape.Node.SetAsFirstSibling();
+        game.StartServices();
+        return game;
+    }
+}

@@ -1,0 +1,173 @@
+using Newtonsoft.Json.Linq;
+
+namespace Quillon.Tests.Desktop.Services;
+
+public sealed class OfflineServicesTests : IDisposable
+{
+    readonly GameHarness game = new();
+    readonly Bridge system = new();
+    int callbacks;
+
+    public OfflineServicesTests() => Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("anywhere")]
+    [InlineData("escape")]
+    [InlineData("Continue")]
+    public void AnInterstitialCardClosesAtOnce(string how)
+    {
+        game.User.LevelId = 9;
+        game.Architecture.SendCommand(new ShowInterAdCommand("inter_play", "test", () => callbacks++));
+        game.RunUntil(game.IsShown<UIHouseCard>);
+        Act(how);
+
+        Assert.Equal(1, callbacks);
+        Assert.Null(game.Top);
+    }
+
+    [Theory]
+    [InlineData(4.8f, "Close", 0)]
+    [InlineData(4.8f, "escape", 0)]
+    [InlineData(5.2f, "escape", 1)]
+    [InlineData(5.2f, "Collect", 1)]
+    public void ARewardedCardPaysOnlyAfterFiveSeconds(float seconds, string how, int expected)
+    {
+        game.Architecture.SendCommand(new ShowRvCommand("RV_coin", () => callbacks++));
+        game.RunUntil(game.IsShown<UIHouseCard>);
+        Act("anywhere");
+        game.Run(seconds);
+        Act(how);
+        game.Run(1);
+
+        Assert.Equal(expected, callbacks);
+        Assert.Null(game.Top);
+        Assert.True(AdsManager.Instance.IsRvReady());
+    }
+
+    [Theory]
+    [InlineData("Buy", 1, 0)]
+    [InlineData("Cancel", 0, 1)]
+    [InlineData("escape", 0, 1)]
+    public void TheStoreSheetEndsEveryPurchaseOneWayOrTheOther(string how, int bought, int cancelled)
+    {
+        var (successes, failures) = (game.Record<PurchaseSuccessEvent>(), game.Record<PurchaseFailedEvent>());
+        game.Architecture.SendCommand(new StartPurchaseCommand("quillon.12"));
+        game.WaitFor<UIStoreSheet>();
+        Assert.True(game.Shows("Welcome Offer") && game.Shows("No money is charged."));
+        Act(how);
+
+        Assert.Equal((bought, cancelled), (successes.Count, failures.Count));
+        Assert.Null(game.Top);
+    }
+
+    [Fact]
+    public void TheBestScoreIsRankedAmongTheBotsAndSurvivesACrash()
+    {
+        var board = LeaderboardConst.ScoreLeaderboardID;
+        LeaderboardManager.Instance.ReportScore(170, board);
+        LeaderboardManager.Instance.ReportScore(20, board);
+        game.Kill();
+        Start();
+        LeaderboardManager.Instance.LoadScores(board);
+        LeaderboardManager.Instance.LoadExtra(LeaderboardConst.ExtraLeaderboardID);
+        game.Run(1);
+
+        var scores = LeaderboardManager.Instance.GetCachedLeaderboardData(board)!;
+        var extras = LeaderboardManager.Instance.GetCachedLeaderboardData(LeaderboardConst.ExtraLeaderboardID)!;
+        Assert.Equal((170, 27), (scores.MyPlayerData.Score, scores.MyPlayerData.Ranking));
+        Assert.Equal((0, 30), (extras.MyPlayerData.Score, extras.MyPlayerData.Ranking));
+        Assert.Equal(29, scores.LeaderboardPlayerDatas.Count(row => row.UserName.EndsWith(" Bot")));
+    }
+
+    [Fact]
+    public void ShareAndTheShippedPagesReachTheSystem()
+    {
+        NativeLogic.Instance.Share();
+        NativeLogic.Instance.OpenUrl(ServiceSettings.Current.PrivacyPolicyUrl);
+        NativeLogic.Instance.OpenUrl(ServiceSettings.Current.TermsOfServiceUrl);
+        NativeLogic.Instance.Rate();
+        game.Run(1);
+
+        Assert.EndsWith("\n" + NativeLogic.StoreUrl, system.Clipboard);
+        Assert.True(game.Shows("on your clipboard"));
+        Assert.Equal(3, system.Opened.Count(address => File.Exists(new Uri(address).LocalPath)));
+    }
+
+    [Fact]
+    public void ThePlayerIsToldWhenTheSystemRefuses()
+    {
+        system.Works = false;
+        (Action Ask, string Told)[] cases =
+        [
+            (NativeLogic.Instance.Share, "could not be copied"),
+            (NativeLogic.Instance.SendMail, $"write to {ServiceSettings.Current.SupportEmail}."),
+            (NativeLogic.Instance.Rate, "could not be opened"),
+        ];
+        foreach (var (ask, told) in cases)
+        {
+            ask();
+            game.Run(1);
+            Assert.True(game.Shows(told), told);
+        }
+    }
+
+    [Fact]
+    public void RecordsAreLinesOfJsonWithoutTheAppToken()
+    {
+        LogManager.LogEvent("rate_choice", ("option", "two\n\"lines\""));
+
+        var records = File.ReadLines(InDataFolder("analytics.jsonl")).Select(JObject.Parse).ToList();
+        Assert.Equal("two\n\"lines\"", (string?)records[^1]["data"]!["option"]);
+        Assert.Equal(0, (double)records.Single(line => (string?)line["type"] == "Ad_Impression_Revenue")["data"]!["value"]!);
+        Assert.DoesNotContain(ServiceSettings.Current.AttributionAppToken, File.ReadAllText(InDataFolder("attribution.jsonl")));
+    }
+
+    [Fact]
+    public void TheScheduleFileFollowsTheNotifications()
+    {
+        NativeLogic.Instance.ScheduleNotifications();
+        Assert.Equal(16, JArray.Parse(File.ReadAllText(InDataFolder("notifications"))).Count);
+
+        NativeLogic.Instance.UnScheduleNotifications();
+        Assert.Empty(JArray.Parse(File.ReadAllText(InDataFolder("notifications"))));
+    }
+
+    void Start()
+    {
+        OfflineServices.Install(system);
+        game.StartServices();
+    }
+
+    void Act(string how)
+    {
+        if (how == "escape")
+            ((UIPanel)game.Top!).OnEscape();
+        else if (how == "anywhere")
+            game.ClickAt(game.PointOf(game.Root));
+        else
+            game.Click(how);
+    }
+
+    string InDataFolder(string name) => Path.Join(game.DataFolder, name);
+
+    sealed class Bridge : ISystemBridge
+    {
+        public bool Works { get; set; } = true;
+        public string Clipboard { get; private set; } = "";
+        public List<string> Opened { get; } = [];
+
+        public bool TryCopy(string text)
+        {
+            Clipboard = text;
+            return Works;
+        }
+
+        public bool TryOpen(string address)
+        {
+            Opened.Add(address);
+            return Works;
+        }
+    }
+}
