@@ -1,3 +1,11 @@
+using Quillon.Desktop.Services;
+using Quillon.Desktop.Services.Ads;
+using Quillon.Desktop.Services.Device;
+using Quillon.Desktop.Services.Store;
+using Quillon.Framework.Modules;
+using Quillon.Game.Screens.Overlays;
+using Quillon.Game.Services.Ads;
+using Quillon.Game.Services.Purchases;
 using static Quillon.Game.Ui.Kit;
 
 namespace Quillon.Gallery;
@@ -12,7 +20,9 @@ static class ServiceExhibits
         Toast.Show("Unlocked at level 15.");
         game.Run(1);
         camera.Shoot(game, "UIWarnPop");
-        Toast.Show("Ad is not ready. Please watch it later. Please check your internet connection, it may take a few seconds.");
+        Toast.Show(
+            "Ad is not ready. Please watch it later. Please check your internet connection, it may take a few seconds."
+        );
         game.Run(1);
         camera.Shoot(game, "UIWarnPop.Long");
         game.Run(2);

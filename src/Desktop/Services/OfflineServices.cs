@@ -1,12 +1,20 @@
+using Quillon.Desktop.Services.Ads;
+using Quillon.Desktop.Services.Device;
+using Quillon.Desktop.Services.Leaderboards;
+using Quillon.Desktop.Services.Records;
+using Quillon.Desktop.Services.Store;
+using Quillon.Framework.Modules;
+using Quillon.Game.Services;
+
 namespace Quillon.Desktop.Services;
 
 /// <summary>The desktop's side of every outside service. The whole game is playable with them, and nothing leaves the machine.</summary>
 public static class OfflineServices
 {
-    /// <summary>Hands the services to the game. Call it once the game's modules are loaded, and before it starts.</summary>
+    /// <summary>Hands the services to the game. Call it before the main scene is loaded.</summary>
     public static void Install(ISystemBridge system)
     {
-        Orvo.UI.RegisterPanels(typeof(OfflineServices).Assembly);
+        UIModule.RegisterPanels(typeof(OfflineServices).Assembly);
 
         var ads = new HouseAdNetwork();
         var records = new LocalRecords();

@@ -1,3 +1,5 @@
+using Quillon.Framework.Actions;
+
 namespace Quillon.Desktop.Services;
 
 /// <summary>A service never answers from within the call that asked, even when it knows the answer at once.</summary>

@@ -30,6 +30,6 @@ public static class Orvo
                 )
         );
         foreach (var assembly in panelAssemblies)
-            UI.RegisterPanels(assembly);
+            UIModule.RegisterPanels(assembly);
     }
 }

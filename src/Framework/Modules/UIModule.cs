@@ -29,7 +29,7 @@ public sealed class UIModule : ModuleBase
     public IReadOnlyList<UIPanelBase> Panels => _panelStack;
 
     /// <summary>Gives every panel class of the assembly its layout resource.</summary>
-    public void RegisterPanels(Assembly assembly)
+    public static void RegisterPanels(Assembly assembly)
     {
         foreach (var type in assembly.GetTypes().Where(IsPanelClass))
             Resources.Current.Register(LayoutFolder + type.Name, new LayoutTemplate(() => Instantiate(type)));

@@ -1,3 +1,6 @@
+using Quillon.Framework.Modules;
+using Quillon.Game.Services.Ads;
+
 namespace Quillon.Desktop.Services.Ads;
 
 /// <summary>One showing of a <see cref="UIHouseCard"/>.</summary>

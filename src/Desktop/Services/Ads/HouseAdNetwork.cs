@@ -1,3 +1,6 @@
+using Quillon.Game.Screens.Overlays;
+using Quillon.Game.Services.Ads;
+
 namespace Quillon.Desktop.Services.Ads;
 
 /// <summary>Fills every ad slot with the game's own playing tips. They always load, and earn nothing.</summary>
@@ -14,7 +17,8 @@ public sealed class HouseAdNetwork : IAdNetwork, IAdQualityService
     public void Load(EAdFormat format, string adUnitId, Action<IFullScreenAd?> onDone) =>
         Reply.NextFrame(() => onDone(new HouseAd(m_CardTips, isRewarded: format == EAdFormat.Rv)));
 
-    public void OpenInspector() => Toast.Show($"Ads are {Tip.All.Count} built-in tips. There is no network to inspect.");
+    public void OpenInspector() =>
+        Toast.Show($"Ads are {Tip.All.Count} built-in tips. There is no network to inspect.");
 
     // The cards are our own, so there is no quality to watch.
     void IAdQualityService.Start(string appKey) { }

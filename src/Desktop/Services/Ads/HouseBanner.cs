@@ -1,3 +1,6 @@
+using Quillon.Framework.Modules;
+using Quillon.Game.Services.Ads;
+using Quillon.Game.Ui;
 using static Quillon.Game.Ui.Kit;
 
 namespace Quillon.Desktop.Services.Ads;
@@ -11,7 +14,13 @@ sealed class HouseBanner : IBannerView
 
     public HouseBanner()
     {
-        m_Strip = Surface().Tinted(Palette.Shade).Faded(0.78f).Named("Banner").Band(Anchor.Bottom, BannerHeight).With(m_Line).Node;
+        m_Strip = Surface()
+            .Tinted(Palette.Shade)
+            .Faded(0.92f)
+            .Named("Banner")
+            .Band(Anchor.Bottom, BannerHeight)
+            .With(m_Line)
+            .Node;
         Orvo.UI.Root.Add(m_Strip.Hidden());
     }
 

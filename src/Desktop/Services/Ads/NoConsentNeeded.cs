@@ -1,3 +1,5 @@
+using Quillon.Game.Services.Ads;
+
 namespace Quillon.Desktop.Services.Ads;
 
 /// <summary>House cards collect nothing, so there is nothing to consent to and no form to show.</summary>

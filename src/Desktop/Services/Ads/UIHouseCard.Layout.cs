@@ -1,3 +1,4 @@
+using Quillon.Game.Ui;
 using static Quillon.Game.Ui.Kit;
 
 namespace Quillon.Desktop.Services.Ads;
@@ -34,7 +35,8 @@ public sealed partial class UIHouseCard
     ColumnLayout TipCard() =>
         Column(
                 28,
-                Well(780, 460, Palette.Mist).With(Effects.Sunburst(450, Color.White), Surface().Sized(300).Bobbing(12).Out(out m_Picture)),
+                Well(780, 460, Palette.Mist)
+                    .With(Effects.Sunburst(450, Color.White), Surface().Sized(300).Bobbing(12).Out(out m_Picture)),
                 Texts.Heading(size: 72).Boxed(780, 96).Out(out m_Heading),
                 Texts.Body(size: 46).Boxed(760, 200, wrap: true).Aligned(Anchor.Top).Out(out m_Text)
             )

@@ -1,3 +1,6 @@
+using Quillon.Framework.Modules;
+using Quillon.Game.Ui;
+
 namespace Quillon.Desktop.Services.Ads;
 
 /// <param name="OnClosed">Told whether the card has earned its reward.</param>
@@ -20,7 +23,7 @@ public sealed partial class UIHouseCard : UIPanel
         m_Heading.Text = m_Data.Tip.Heading;
         m_Text.Text = m_Data.Tip.Text;
 
-        m_Collect.Hide();
+        m_Collect.Hidden();
         m_Countdown.Shown(m_Data.IsRewarded);
         m_Continue.Shown(!m_Data.IsRewarded);
         m_Anywhere.Shown(!m_Data.IsRewarded);
@@ -41,7 +44,7 @@ public sealed partial class UIHouseCard : UIPanel
         }
 
         m_HasEarnedReward = true;
-        m_Countdown.Hide();
-        m_Collect.Show();
+        m_Countdown.Hidden();
+        m_Collect.Shown(true);
     }
 }

@@ -1,10 +1,19 @@
+using Quillon.Framework.Util;
+using Quillon.Game.Screens.Overlays;
+using Quillon.Game.Services;
+using Quillon.Game.Services.Native;
+
 namespace Quillon.Desktop.Services.Device;
 
 /// <summary>Shares through the clipboard, and hands links and reviews to the system's opener. A desktop has no haptics.</summary>
 public sealed class DesktopDevice(ISystemBridge system) : IDevice, IReviewService
 {
     public void Share(string title, string text) =>
-        Toast.Show(system.TryCopy(text) ? "An invitation is on your clipboard. Paste it to a friend!" : "The invitation could not be copied to the clipboard.");
+        Toast.Show(
+            system.TryCopy(text)
+                ? "An invitation is on your clipboard. Paste it to a friend!"
+                : "The invitation could not be copied to the clipboard."
+        );
 
     public void OpenUrl(string url)
     {
@@ -13,7 +22,11 @@ public sealed class DesktopDevice(ISystemBridge system) : IDevice, IReviewServic
             return;
 
         Log.Warning($"Could not open {url}");
-        Toast.Show(address?.Scheme == Uri.UriSchemeMailto ? $"No mail program could be opened. Please write to {address.UserInfo}@{address.Host}." : "The page could not be opened in your browser.");
+        Toast.Show(
+            address?.Scheme == Uri.UriSchemeMailto
+                ? $"No mail program could be opened. Please write to {address.UserInfo}@{address.Host}."
+                : "The page could not be opened in your browser."
+        );
     }
 
     public void PlaySuccessHaptic() { }

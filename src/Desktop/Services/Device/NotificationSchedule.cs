@@ -1,3 +1,6 @@
+using Quillon.Game.Services.Native;
+using Quillon.Game.Shell.Saving;
+
 namespace Quillon.Desktop.Services.Device;
 
 /// <summary>Keeps the scheduled notifications in a file. The desktop shows none of them.</summary>

@@ -1,3 +1,7 @@
+using Quillon.Framework.Util;
+using Quillon.Game.Services.Leaderboards;
+using Quillon.Game.Shell.Saving;
+
 namespace Quillon.Desktop.Services.Leaderboards;
 
 /// <summary>Leaderboards without a server: the player's best scores, kept in a file, ranked among the <see cref="Rivals"/>.</summary>
@@ -9,7 +13,8 @@ public sealed class LocalGameServices : IGameServices
 
     public PlayerProfile? LocalUser { get; private set; }
 
-    Dictionary<string, long> BestScores => field ??= DataSaveManager.Instance.Load(FileName, new Dictionary<string, long>());
+    Dictionary<string, long> BestScores =>
+        field ??= DataSaveManager.Instance.Load(FileName, new Dictionary<string, long>());
 
     public void Authenticate(Action<bool> onDone) =>
         Reply.NextFrame(() =>
@@ -44,7 +49,9 @@ public sealed class LocalGameServices : IGameServices
 
     // A rival's id is their name.
     public void LoadUsers(IReadOnlyList<string> userIds, Action<IReadOnlyList<PlayerProfile>> onDone) =>
-        Reply.NextFrame(() => onDone([.. userIds.Select(id => id == s_Player.UserId ? s_Player : new PlayerProfile(id, id))]));
+        Reply.NextFrame(() =>
+            onDone([.. userIds.Select(id => id == s_Player.UserId ? s_Player : new PlayerProfile(id, id))])
+        );
 
     public void ShowLeaderboardUI() => Log.Info("The desktop has no leaderboard screen besides the game's own.");
 

@@ -1,4 +1,6 @@
 using Newtonsoft.Json;
+using Quillon.Desktop.Storage;
+using Quillon.Framework.Util;
 
 namespace Quillon.Desktop.Services.Records;
 
@@ -9,7 +11,18 @@ sealed class JsonLinesFile(string fileName)
 
     public void Append(string type, object data)
     {
-        if (!m_File.TryAppendLine(JsonConvert.SerializeObject(new { time = Clock.Now, type, data })))
+        if (
+            !m_File.TryAppendLine(
+                JsonConvert.SerializeObject(
+                    new
+                    {
+                        time = Clock.Now,
+                        type,
+                        data,
+                    }
+                )
+            )
+        )
             Log.Warning($"Could not write to {fileName}.");
     }
 }

@@ -1,3 +1,6 @@
+using Quillon.Game.Services.AdUsage;
+using Quillon.Game.Services.Analytics;
+
 namespace Quillon.Desktop.Services.Records;
 
 /// <summary>Analytics, attribution and publisher signals that go no further than three files in the data folder.</summary>
@@ -10,7 +13,12 @@ public sealed class LocalRecords : IAnalyticsService, IAttributionService, IPubl
     public Task<DependencyStatus> CheckDependencies() => Task.FromResult(DependencyStatus.Available);
 
     public void LogEvent(string name, IReadOnlyList<AnalyticsParameter> parameters) =>
-        m_Analytics.Append(name, parameters.DistinctBy(parameter => parameter.Name).ToDictionary(parameter => parameter.Name, parameter => parameter.Value));
+        m_Analytics.Append(
+            name,
+            parameters
+                .DistinctBy(parameter => parameter.Name)
+                .ToDictionary(parameter => parameter.Name, parameter => parameter.Value)
+        );
 
     // The app token is a credential, and stays out of the file.
     public void Start(AttributionConfig config) => m_Attribution.Append("start", new { config.Environment });

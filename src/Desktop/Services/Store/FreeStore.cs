@@ -1,3 +1,7 @@
+using Quillon.Framework.Modules;
+using Quillon.Game.Services.Purchases;
+using Quillon.Game.Shell.Tables;
+
 namespace Quillon.Desktop.Services.Store;
 
 /// <summary>A store that lists the table "Products" and hands each over, after a <see cref="UIStoreSheet"/>, for no money.</summary>
@@ -15,7 +19,10 @@ public sealed class FreeStore : IStore
     sealed record Counter(IReadOnlyList<StoreProduct> Products, IStoreListener Listener) : IStoreController
     {
         public void InitiatePurchase(StoreProduct product) =>
-            Orvo.UI.OpenPanel<UIStoreSheet>(UILayer.Top, new UIStoreSheetData(product, bought => Settle(product, bought)));
+            Orvo.UI.OpenPanel<UIStoreSheet>(
+                UILayer.Top,
+                new UIStoreSheetData(product, bought => Settle(product, bought))
+            );
 
         void Settle(StoreProduct product, bool bought)
         {

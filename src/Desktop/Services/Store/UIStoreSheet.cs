@@ -1,3 +1,7 @@
+using Quillon.Framework.Modules;
+using Quillon.Game.Services.Purchases;
+using Quillon.Game.Shell.Tables;
+using Quillon.Game.Ui;
 using static Quillon.Game.Ui.Kit;
 
 namespace Quillon.Desktop.Services.Store;
@@ -28,7 +32,11 @@ public sealed class UIStoreSheet : UIPop
                 Row(16).OutNode(out m_Payouts),
                 Texts.Strong("No money is charged.", 50),
                 Texts.Body(size: 38).Tinted(Palette.SoftInk).Wrapped(740).Out(out m_Price),
-                Row(28, Buttons.Secondary("Cancel", CloseSelf).Sized(370, 140), Buttons.Chunky(Tone.Green, "Buy", Buy).Sized(370, 140))
+                Row(
+                    28,
+                    Buttons.Secondary("Cancel", CloseSelf).Sized(370, 140),
+                    Buttons.Chunky(Tone.Green, "Buy", Buy).Sized(370, 140)
+                )
             )
         );
 
@@ -36,7 +44,8 @@ public sealed class UIStoreSheet : UIPop
     {
         m_Data = (UIStoreSheetData)uiData!;
         m_Name.Text = m_Data.Product.Title;
-        m_Price.Text = $"The price of {m_Data.Product.PriceText} is only for show: this copy of the game takes no payments.";
+        m_Price.Text =
+            $"The price of {m_Data.Product.PriceText} is only for show: this copy of the game takes no payments.";
         foreach (var (picture, amount) in s_PayoutPictures.Zip(TableProduct.Instance.Get(m_Data.Product.Id).Payouts))
         {
             if (amount > 0)

@@ -13,7 +13,8 @@ public sealed class LoadingController : Component
     protected override void OnAttach()
     {
         m_CanvasGroup = this.GetOrAddComponent<AlphaGroup>();
-        Node.Stretch().Add(Landscape("Landscape/Theme0_0").Solid(), Logo.Create().At(0, 440), Spinner.Create().At(0, -520));
+        Node.Stretch()
+            .Add(Landscape("Landscape/Theme0_0").Solid(), Logo.Create().At(0, 440), Spinner.Create().At(0, -520));
     }
 
     protected override void Start() => ActionKit.OnUpdate.Register(CountDown).UnRegisterWhenDisabled(this);

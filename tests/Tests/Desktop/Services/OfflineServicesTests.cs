@@ -1,4 +1,15 @@
 using Newtonsoft.Json.Linq;
+using Quillon.Desktop.Services;
+using Quillon.Desktop.Services.Ads;
+using Quillon.Desktop.Services.Device;
+using Quillon.Desktop.Services.Store;
+using Quillon.Game.Services;
+using Quillon.Game.Services.Ads;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Services.Leaderboards;
+using Quillon.Game.Services.Native;
+using Quillon.Game.Services.Purchases;
+using Quillon.Game.Ui;
 
 namespace Quillon.Tests.Desktop.Services;
 
@@ -120,8 +131,14 @@ public sealed class OfflineServicesTests : IDisposable
 
         var records = File.ReadLines(InDataFolder("analytics.jsonl")).Select(JObject.Parse).ToList();
         Assert.Equal("two\n\"lines\"", (string?)records[^1]["data"]!["option"]);
-        Assert.Equal(0, (double)records.Single(line => (string?)line["type"] == "Ad_Impression_Revenue")["data"]!["value"]!);
-        Assert.DoesNotContain(ServiceSettings.Current.AttributionAppToken, File.ReadAllText(InDataFolder("attribution.jsonl")));
+        Assert.Equal(
+            0,
+            (double)records.Single(line => (string?)line["type"] == "Ad_Impression_Revenue")["data"]!["value"]!
+        );
+        Assert.DoesNotContain(
+            ServiceSettings.Current.AttributionAppToken,
+            File.ReadAllText(InDataFolder("attribution.jsonl"))
+        );
     }
 
     [Fact]

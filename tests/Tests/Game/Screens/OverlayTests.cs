@@ -1,5 +1,4 @@
 using Quillon.Game.Screens.Overlays;
-using Quillon.Harness.Services;
 
 namespace Quillon.Tests.Game.Screens;
 
@@ -37,5 +36,18 @@ public sealed class OverlayTests : IDisposable
         Veil.Close();
         game.Run(0.3f);
         Assert.Null(game.App.Input.HitTest(game.PointOf(game.Root)));
+    }
+
+    [Fact]
+    public void TheCurtainBlocksThePointerForTwoSecondsAndThenLeaves()
+    {
+        var curtain = Node.Create<LoadingController>();
+        game.Root.Add(curtain);
+        game.Run(1.9f);
+        Assert.True(game.CanClick(curtain));
+        Assert.Equal(1, curtain.GetComponent<AlphaGroup>()!.Alpha);
+
+        game.Run(0.5f);
+        Assert.True(curtain.IsDestroyed);
     }
 }

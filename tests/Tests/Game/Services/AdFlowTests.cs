@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.Native;
 using Quillon.Harness.Services;
@@ -102,7 +103,9 @@ public sealed class AdFlowTests : IDisposable
     public void ACallbackThatThrowsDoesNotLeaveTheScreenBlocked()
     {
         Start();
-        game.Architecture.SendCommand(new ShowInterAdCommand("inter_home", "test", () => throw new InvalidOperationException()));
+        game.Architecture.SendCommand(
+            new ShowInterAdCommand("inter_home", "test", () => throw new InvalidOperationException())
+        );
         game.Run(1);
 
         Assert.False(game.IsShown<UILoading>());
