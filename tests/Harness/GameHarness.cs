@@ -1,5 +1,6 @@
 using Quillon.Framework.Architecture;
 using Quillon.Framework.Modules;
+using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Services;
 using Quillon.Game.Shell;
 using Quillon.Game.Shell.Player;
@@ -28,12 +29,13 @@ public sealed partial class GameHarness : HeadlessApp
     /// <summary>The highest panel that is switched on.</summary>
     public UIPanelBase? Top => Orvo.UI.GetTopPanel();
 
-    /// <summary>Runs the game's start-up, now and after every restart.</summary>
+    /// <summary>Runs the game's start-up until its curtain has lifted, now and after every restart.</summary>
     public GameHarness Start()
     {
         mIsStarted = true;
         MainScene.StartGame();
-        Step();
+        var curtain = App.Scene.Find<LoadingController>()!;
+        RunUntil(() => curtain.IsDestroyed);
         return this;
     }
 

@@ -23,6 +23,9 @@ public sealed class Application : IDisposable
 
     public static bool IsPlaying => AppLocals.Current.Application is not null;
 
+    /// <summary>Raised last in every frame, when nothing more will change in it.</summary>
+    public event Action? FrameEnded;
+
     public Platform Platform { get; }
 
     public string DataFolder => Platform.DataFolder;
@@ -67,6 +70,7 @@ public sealed class Application : IDisposable
         Scene.Update();
         Tweens.Update();
         Scene.FinishFrame();
+        PlatformLog.Guard(FrameEnded);
         SynchronizationContext.SetSynchronizationContext(outer);
     }
 

@@ -1,3 +1,5 @@
+using Quillon.Game.Screens.Overlays;
+
 namespace Quillon.Game.Shell;
 
 /// <summary>The game's one scene. The host sets the platform services and then loads it.</summary>
@@ -12,5 +14,7 @@ public static class MainScene
     /// <summary>What every screen stands on, without anything of the game running yet.</summary>
     public static void LoadModules() => Orvo.Install(typeof(MainScene).Assembly);
 
-    public static void StartGame() => Scene.Current.Root.Add(Landscape("Landscape/Theme0_0"), Logo.Create().At(0, 420));
+    /// <summary>The game starts in the next frame, behind the curtain.</summary>
+    public static void StartGame() =>
+        Scene.Current.Root.Add(Node.Create<GameMain>().Having(new CanvasAdapter()), Node.Create<LoadingController>());
 }

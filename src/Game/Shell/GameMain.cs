@@ -1,0 +1,63 @@
+using Quillon.Game.Services.Ads;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Services.Native;
+using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Saving;
+
+namespace Quillon.Game.Shell;
+
+/// <summary>Starts the game and follows its life: the back key, saving, going to the background, returning and quitting.</summary>
+public sealed partial class GameMain : ViewControllerBase
+{
+    public const string Music = "BG";
+
+    /// <summary>A shorter absence is not greeted by an ad.</summary>
+    static readonly TimeSpan s_LongAbsence = TimeSpan.FromSeconds(2);
+
+    /// <summary>The day's session counts that are reported.</summary>
+    static readonly int[] m_LogSessionCounts = [3, 5, 7, 10, 12, 15];
+
+    /// <summary>When the game last went to the background.</summary>
+    DateTime m_OpanTime = DateTime.MinValue;
+
+    IUserDataModel Player => this.GetModel<IUserDataModel>();
+
+    protected override void OnEnable() => Application.Current.FrameEnded += Checkpoint.EndFrame;
+
+    protected override void OnDisable() => Application.Current.FrameEnded -= Checkpoint.EndFrame;
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.Escape) && Orvo.UI.GetTopPanel() is UIPanel { IsDestroyed: false } top)
+            top.OnEscape();
+    }
+
+    protected override void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused)
+            GoToBackground();
+        else
+            ComeBack();
+
+        if (Clock.Now - m_OpanTime >= s_LongAbsence)
+            AdsController.Instance.OnPauseChanged(isPaused);
+    }
+
+    protected override void OnApplicationQuit() => Checkpoint.SaveAll();
+
+    void GoToBackground()
+    {
+        m_OpanTime = Clock.Now;
+        NativeLogic.Instance.ScheduleNotifications();
+        Checkpoint.SaveAll();
+    }
+
+    void ComeBack()
+    {
+        NativeLogic.Instance.UnScheduleNotifications();
+        var sessions = ++Player.SessionCount24h;
+        LogManager.LogEvent(EventConst.new_session);
+        if (m_LogSessionCounts.Contains(sessions))
+            LogManager.LogEventFormat(EventConst.time24h_session, sessions);
+    }
+}
