@@ -5,12 +5,16 @@ using static Quillon.Game.Ui.Kit;
 
 namespace Quillon.Desktop.Services.Ads;
 
-/// <summary>A slim strip along the bottom of the window, over every panel. Each load brings the next tip.</summary>
+/// <summary>A slim strip along the bottom of the window, over every panel. It shows one tip after another.</summary>
 sealed class HouseBanner : IBannerView
 {
+    // The game reloads its banner every ten seconds, which would keep pulling the eye from the grid.
+    const int LoadsPerTip = 3;
+
     readonly TipDeck m_Tips = new();
     readonly Label m_Line = Texts.Body(size: 36).Tinted(Color.White).Boxed(1000, 72);
     readonly Node m_Strip;
+    int m_Loads;
 
     public HouseBanner()
     {
@@ -35,11 +39,13 @@ sealed class HouseBanner : IBannerView
 
     public void Load()
     {
-        m_Line.Text = "Tip: " + m_Tips.Next().Line;
+        var isNewTip = m_Loads++ % LoadsPerTip == 0;
+        if (isNewTip)
+            m_Line.Text = "Tip: " + m_Tips.Next().Line;
         Reply.NextFrame(() =>
         {
             Loaded?.Invoke();
-            if (m_Strip.ActiveInHierarchy)
+            if (isNewTip && m_Strip.ActiveInHierarchy)
                 Paid?.Invoke(HouseAdNetwork.NoRevenue);
         });
     }
