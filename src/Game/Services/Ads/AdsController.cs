@@ -22,7 +22,7 @@ public sealed partial class AdsController : Singleton<AdsController>, IControlle
         AdQualityUtil.Init(Settings.AdQualityAppKey);
 
         Ads.RegisterEvent<AdsEvents.SdkInited>(_ => OnSdkInited());
-        Ads.RegisterEvent<AdsEvents.SdkInitFailed>(_ => StartAttribution());
+        Ads.RegisterEvent<AdsEvents.SdkInitFailed>(_ => OnSdkInitFailed());
         Ads.RegisterEvent<AdsEvents.RevenuePaid>(OnAdRevenuePaid);
         Ads.RegisterEvent<AdsEvents.Inter.ShowFailed>(_ => CloseInter());
         Ads.RegisterEvent<AdsEvents.Inter.Closed>(_ => CloseInter());
@@ -50,6 +50,8 @@ public sealed partial class AdsController : Singleton<AdsController>, IControlle
         Inited = true;
         ShowBanner();
     }
+
+    static void OnSdkInitFailed() => StartAttribution();
 
     static void StartAttribution() => SDKManager.Instance.InitAdjust(Settings.AttributionAppToken);
 }
