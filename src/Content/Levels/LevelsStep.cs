@@ -81,7 +81,7 @@ public static class LevelsStep
     static void WriteTourPools(AssetWriter assets) =>
         WriteObject(assets, "LevelsTour/LevelsConfig", Pacing.TourPools.Select(pool => (pool.Rows, pool.Ids)));
 
-    /// <summary>Writes a JSON object with one member to a line, so that a change to a level is a one-line diff.</summary>
+    /// <summary>Writes a JSON object with one member to a line, so that a changed level is a one-line diff.</summary>
     static void WriteObject<T>(AssetWriter assets, string resource, IEnumerable<(int Key, T Value)> members)
     {
         var lines = members.Select(member => $"\"{member.Key}\":{JsonConvert.SerializeObject(member.Value)}");

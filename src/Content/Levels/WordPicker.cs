@@ -3,7 +3,7 @@ using Quillon.Game.Board.Levels;
 
 namespace Quillon.Content.Levels;
 
-/// <summary>Chooses the words for the levels of one theme: everyday ones first, then those that have had least use.</summary>
+/// <summary>Chooses the words for the levels of one theme: everyday ones first, then the least used.</summary>
 public sealed class WordPicker(Theme theme, IReadOnlySet<string> everydayWords)
 {
     /// <summary>A theme must have this many words to spare, so that there is a choice.</summary>

@@ -2,7 +2,6 @@ using Newtonsoft.Json;
 using Quillon.Content;
 using Quillon.Content.Levels;
 using Quillon.Content.Words;
-using Quillon.Framework.Modules;
 using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Levels;
 using Quillon.Game.Board.Rules;
@@ -16,9 +15,7 @@ public sealed class LevelContentTests : IDisposable
 {
     static readonly SourceFolder s_Sources = new(Repository.Find().Content);
 
-    readonly HeadlessApp m_Game = new();
-
-    public LevelContentTests() => Orvo.Install();
+    readonly GameHarness m_Game = new();
 
     public void Dispose() => m_Game.Dispose();
 

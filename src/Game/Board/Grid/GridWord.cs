@@ -30,7 +30,7 @@ public sealed class GridWord
     /// <summary>The word's cells from its first letter to its last.</summary>
     public IEnumerable<GridCoord> Cells() => Enumerable.Range(0, Word.Length).Select(CellAt);
 
-    /// <summary>True when the word has letters and runs in one of the eight directions within a board's edges.</summary>
+    /// <summary>True when the word has letters and runs in one of the eight directions within a board.</summary>
     public bool LiesOn(int width, int height) =>
         Word.Length > 0
         && GridDirection.Directions.Contains(Direction)

@@ -23,7 +23,7 @@ public static partial class GameUtility
         return levelData;
     }
 
-    /// <summary>Places the remaining words by backtracking. On success <paramref name="gridWords"/> is the layout.</summary>
+    /// <summary>Places the remaining words by backtracking. On success the list holds the layout.</summary>
     public static bool TryFillLevelGridWords(List<string> words, char[,] map, List<GridWord> gridWords)
     {
         if (words.Count == 0)

@@ -11,7 +11,7 @@ public static partial class GameUtility
     static readonly AppLocal<Dictionary<string, Dictionary<int, LevelConfig?>>> s_LevelFiles = new(() => []);
     static readonly AppLocal<Dictionary<string, HashSet<string>>> s_WordLists = new(() => []);
 
-    /// <summary>A fresh copy of a level, or null when the folder has no such level or its record is defective.</summary>
+    /// <summary>A fresh copy of a level, or null when it is missing or defective.</summary>
     public static LevelData? LoadLevelData(string bundleName, int levelId)
     {
         try

@@ -1,6 +1,6 @@
 namespace Quillon.Game.Board.Rules;
 
-/// <summary>The board's fixed values: its size, the boosters' unlock levels, its colors and its words of praise.</summary>
+/// <summary>The board's fixed values: its size, booster unlock levels, colors and words of praise.</summary>
 public static class GameConst
 {
     /// <summary>The side of the square that the grid is fitted into.</summary>

@@ -23,7 +23,7 @@ public sealed partial class GameSystem
         return target.Word;
     }
 
-    /// <summary>True when the text is a target in either direction. Completes it with no coins and no tutorial.</summary>
+    /// <summary>True when the text is a target in either direction. Completes it, paying no coins.</summary>
     public bool TryCompleteWord(string word)
     {
         var target = FindTarget(word);

@@ -4,7 +4,7 @@ using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Board.Rules;
 
-/// <summary>The rules of the board: starting, continuing and saving a game, matching words, boosters and cups.</summary>
+/// <summary>The rules of the board: starting and saving games, matching words, boosters and cups.</summary>
 public sealed partial class GameSystem : AbstractSystem
 {
     public const string FileName = "game_data";
@@ -89,7 +89,12 @@ public sealed partial class GameSystem : AbstractSystem
         DropOldChallenges();
     }
 
-    void ClaimSlot() => (m_BoardHasSlot, m_BoardDate) = (true, m_ChallengeDateTime);
+    void ClaimSlot()
+    {
+        m_BoardHasSlot = true;
+        // A date saved with its offset would come back as another day in another time zone.
+        m_BoardDate = DateTime.SpecifyKind(m_ChallengeDateTime, DateTimeKind.Unspecified);
+    }
 
     void ReleaseSlot(EGameMode mode)
     {

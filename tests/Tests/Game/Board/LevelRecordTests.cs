@@ -16,6 +16,13 @@ public sealed class LevelRecordTests : RulesTest
         Assert.Equal(letters, Letters(new LevelConfig { s = "3x4", p = seed }));
 
     [Fact]
+    public void Directions_rotate_clockwise_and_come_round_to_up() =>
+        Assert.Equal(
+            [new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1), new(0, 1), new(0, 1)],
+            GridDirection.Directions.Append(GridDirection.None).Select(GridDirection.Rotate)
+        );
+
+    [Fact]
     public void Filler_runs_up_each_column_and_skips_the_words() =>
         Assert.Equal("TSVTAOFOC", Letters(new LevelConfig { s = "3x3", w = "dl-2,2-CAT" }));
 

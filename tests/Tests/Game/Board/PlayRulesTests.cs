@@ -7,7 +7,7 @@ namespace Quillon.Tests.Game.Board;
 public sealed class PlayRulesTests : RulesTest
 {
     static GuideSystem Guide => Container.GetSystem<GuideSystem>();
-    static ActivityModel Activity => Container.GetModel<ActivityModel>();
+    ActivityModel Activity => App.Activity;
 
     [Theory]
     [InlineData("HEN")]
@@ -39,6 +39,23 @@ public sealed class PlayRulesTests : RulesTest
 
         Assert.True(Board.IsGameWin);
         Assert.Equal(expectedLevel, Player.LevelId);
+    }
+
+    [Fact]
+    public void A_tour_win_moves_the_tour_on_and_the_next_tour_forgets_an_unfinished_board()
+    {
+        (App.Now, Player.LevelId) = (new DateTime(2027, 3, 6), 10);
+        App.TourRules.Refresh();
+        Rules.NewGame(EGameMode.Tour, Rules.LoadLevelData(EGameMode.Tour, App.TourRules.RandomLevelConfigId())!);
+        Win();
+        Assert.Equal((2, 10), (App.Tour.LevelId, Player.LevelId));
+
+        Start(EGameMode.Tour);
+        Rules.Save();
+        App.Now += TimeSpan.FromDays(7);
+        App.TourRules.Refresh();
+        Rules.Save();
+        Assert.Null(Rules.LoadHistoryLevelData(EGameMode.Tour));
     }
 
     [Fact]
@@ -143,11 +160,11 @@ public sealed class PlayRulesTests : RulesTest
     }
 
     [Theory]
-    [InlineData(2, EGuideType.Refresh)]
-    [InlineData(4, EGuideType.Hint)]
-    [InlineData(7, EGuideType.Bomb)]
-    [InlineData(12, EGuideType.Rocket)]
-    public void A_booster_step_is_due_on_its_normal_level_until_it_is_completed(int level, EGuideType step)
+    [InlineData(2, EGuideType.Refresh, "tutorial_refresh")]
+    [InlineData(4, EGuideType.Hint, "tutorial_hint")]
+    [InlineData(7, EGuideType.Bomb, "tutorial_wand")]
+    [InlineData(12, EGuideType.Rocket, "tutorial_rocket")]
+    public void A_booster_step_is_due_on_its_normal_level_until_it_is_completed(int level, EGuideType step, string report)
     {
         Start(EGameMode.Challenge, level);
         Assert.False(Guide.CheckHasGuide(step));
@@ -155,8 +172,8 @@ public sealed class PlayRulesTests : RulesTest
         Start(EGameMode.Normal, level);
         Assert.Equal([step], Enum.GetValues<EGuideType>().Where(Guide.CheckHasGuide));
 
-        Guide.CompleteGuide(step);
-        Guide.CompleteGuide(step);
+        Assert.Equal([report], App.EventsDuring(() => Guide.CompleteGuide(step)));
+        Assert.Empty(App.EventsDuring(() => Guide.CompleteGuide(step)));
         Assert.False(Guide.CheckHasGuide(step));
         Assert.Equal([step], Player.GuideData.CompleteGuides);
     }

@@ -1,5 +1,3 @@
-using Quillon.Framework.Architecture;
-using Quillon.Framework.Modules;
 using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Levels;
 using Quillon.Game.Board.Rules;
@@ -13,9 +11,7 @@ public abstract class RulesTest : IDisposable
 {
     protected const string FourWords = "r-0,0-CAT|r-0,1-DOG|l-2,2-HEN|u-3,0-GOAT";
 
-    protected RulesTest() => Orvo.Install();
-
-    protected HeadlessApp App { get; } = new();
+    protected GameHarness App { get; } = new();
 
     protected static IArchitecture Container => QuillonArchitecture.Interface;
     protected static GameSystem Rules => Container.GetSystem<GameSystem>();
@@ -27,12 +23,6 @@ public abstract class RulesTest : IDisposable
     {
         App.Dispose();
         GC.SuppressFinalize(this);
-    }
-
-    protected void KillAndStart()
-    {
-        App.Kill();
-        Orvo.Install();
     }
 
     protected static void Start(EGameMode mode, int id = 50, string words = FourWords, string size = "5x4") =>

@@ -10,7 +10,7 @@ public sealed class SavedBoardTests : RulesTest
     static readonly DateTime s_Monday = new(2027, 3, 1);
     static readonly DateTime s_Sunday = new(2027, 2, 28);
 
-    string SaveFile => Path.Combine(App.DataFolder, GameSystem.FileName);
+    string SaveFile => App.SavePath(GameSystem.FileName);
 
     [Fact]
     public void A_board_comes_back_from_a_checkpoint_as_it_was_left()
@@ -25,7 +25,7 @@ public sealed class SavedBoardTests : RulesTest
         string before = JsonConvert.SerializeObject(Board);
 
         Checkpoint.EndFrame();
-        KillAndStart();
+        App.Kill();
         Rules.ContinueGame(EGameMode.Normal, Rules.LoadHistoryLevelData(EGameMode.Normal)!);
 
         Assert.Equal(before, JsonConvert.SerializeObject(Board));
@@ -38,7 +38,7 @@ public sealed class SavedBoardTests : RulesTest
     [Fact]
     public void The_file_holds_columns_of_cells_under_the_challenges_date()
     {
-        StartChallenge(s_Monday);
+        StartChallenge(Clock.Today);
         Rules.Save();
 
         var file = JObject.Parse(File.ReadAllText(SaveFile));
@@ -107,7 +107,7 @@ public sealed class SavedBoardTests : RulesTest
         file.SelectToken($"NormalModeLevel.{member}")!.Replace(JToken.Parse(value));
         File.WriteAllText(SaveFile, file.ToString());
 
-        KillAndStart();
+        App.Kill();
 
         Rules.SetChallengeDateTime(s_Monday);
         Assert.Null(Rules.LoadHistoryLevelData(EGameMode.Normal));
@@ -127,7 +127,7 @@ public sealed class SavedBoardTests : RulesTest
         Assert.False(Rules.OutNowListGet(s_Sunday));
 
         App.Now = new DateTime(2027, 4, 10);
-        KillAndStart();
+        App.Kill();
 
         Assert.True(Rules.OutNowListGet(s_Sunday));
         Assert.False(Rules.OutNowListGet(s_Monday));
