@@ -19,7 +19,12 @@ static class ContentScenarios
         string[] swipes = [.. largestLevels.SelectMany(id => LoadLevel(id).Words).Select(word => word.Word + "S")];
 
         stage.Report.Target("slowest level load", Slowest(largestLevels, LoadLevel), "ms", FrameMilliseconds);
-        stage.Report.Target("slowest extra-word check", Slowest(swipes, GameUtility.LoadWordsVerify2Game), "ms", FrameMilliseconds);
+        stage.Report.Target(
+            "slowest extra-word check",
+            Slowest(swipes, GameUtility.LoadWordsVerify2Game),
+            "ms",
+            FrameMilliseconds
+        );
     }
 
     static LevelData LoadLevel(int id)

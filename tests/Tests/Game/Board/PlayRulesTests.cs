@@ -164,7 +164,11 @@ public sealed class PlayRulesTests : RulesTest
     [InlineData(4, EGuideType.Hint, "tutorial_hint")]
     [InlineData(7, EGuideType.Bomb, "tutorial_wand")]
     [InlineData(12, EGuideType.Rocket, "tutorial_rocket")]
-    public void A_booster_step_is_due_on_its_normal_level_until_it_is_completed(int level, EGuideType step, string report)
+    public void A_booster_step_is_due_on_its_normal_level_until_it_is_completed(
+        int level,
+        EGuideType step,
+        string report
+    )
     {
         Start(EGameMode.Challenge, level);
         Assert.False(Guide.CheckHasGuide(step));
