@@ -43,12 +43,19 @@ public static class Motion
     }
 
     /// <summary>One shake from side to side, dying away.</summary>
-    public static TweenSequence Wiggle(Node node, float degrees = 9, float swingSeconds = 0.09f)
+    public static TweenSequence Wiggle(Node node, float degrees = 9, float swingSeconds = 0.09f, float decay = 0.6f)
     {
         var wiggle = Tween.Sequence(node.Rotated(0));
-        foreach (var swing in (ReadOnlySpan<float>)[1, -1, 0.6f, -0.6f, 0])
+        foreach (var swing in (ReadOnlySpan<float>)[1, -1, decay, -decay, 0])
             wiggle.Append(node.TweenRotate(swing * degrees, swingSeconds).SetEase(Ease.InOutSine));
         return wiggle;
+    }
+
+    /// <summary>The endless shake of an icon that invites the player to watch a video.</summary>
+    public static Tween Beckon(Node node)
+    {
+        node.KillTweens();
+        return Wiggle(node, degrees: 15, swingSeconds: 0.1f, decay: 1).AppendInterval(1.65f).SetLoops(Tween.Forever);
     }
 
     /// <summary>Swells and returns to its size.</summary>

@@ -1,0 +1,128 @@
+using Quillon.Game.Services.Ads;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Screens.LevelComplete;
+
+/// <summary>One opening of the reward chest.</summary>
+public sealed class BoxPanelControllerData
+{
+    public Action? CloseCallback;
+    public int CoinAdd = 25;
+}
+
+/// <summary>
+/// The reward chest, laid over a result screen. It pays its coins as it opens, so that leaving early loses nothing, and
+/// shows them arriving when the player collects them; a video pays them a second time.
+/// </summary>
+public sealed partial class BoxPanelController : ViewControllerBase
+{
+    const string OpenSound = "OpenBox";
+    const float FadeSeconds = 0.5f;
+    const float DropSeconds = 1;
+    const float DropScale = 1.1f;
+    const float ShakeAt = 1.8f;
+    const float LidAt = 2.3f;
+    const float RewardAt = 2.5f;
+    const float ButtonsAt = 3;
+
+    static readonly Vector2 s_DropFrom = new(0, 149);
+    static readonly Vector2 s_DropTo = new(5.6f, -20);
+
+    BoxPanelControllerData m_PanelData = new();
+    int m_TmpOldCoin;
+    bool m_InAnim;
+
+    /// <summary>The reward of this opening was doubled.</summary>
+    public bool BoxDoubleGet { get; private set; }
+
+    int Balance => this.GetModel<IUserDataModel>().Coin;
+
+    /// <summary>Pays the reward and plays the opening. Record in the same frame that the chest has been used up.</summary>
+    public void BoxInit(BoxPanelControllerData data)
+    {
+        (m_PanelData, m_TmpOldCoin, BoxDoubleGet, m_InAnim) = (data, Balance, false, true);
+        this.SendCommand(new AddCoinCommand(data.CoinAdd));
+
+        this.KillTweens();
+        DestroyPieces();
+        SetButtons(true);
+        ShowBalance(m_TmpOldCoin);
+        LoadingAll(1, [data.CoinAdd]);
+        m_Mask.Alpha = m_Buttons.Alpha = m_BonusRoot.Alpha = 0;
+        m_Body.Hidden().SetOpen(false);
+        m_Reward.Scaled(DropScale).Shown(true).LocalPosition = s_DropFrom;
+        Node.Show();
+        m_ParticleOpenBox.Play();
+        Orvo.Audio.PlaySound(OpenSound);
+        PlayOpening();
+    }
+
+    /// <summary>Writes the first amounts on the reward label, one over the other.</summary>
+    public void LoadingAll(int Numer, IReadOnlyList<int> Number)
+    {
+        foreach (var amount in Number.Take(Numer))
+            m_BonusItem.Shown(true).Text = $"+{amount}";
+    }
+
+    public void UpdateWatch() => Motion.Beckon(m_ImageToWatch.Node);
+
+    public void ClickButtonCollect()
+    {
+        if (m_InAnim)
+            return;
+        ShowBalance(Balance);
+        Collect(isDoubled: false);
+    }
+
+    public void ClickButtonDouble()
+    {
+        if (!m_InAnim)
+            this.SendCommand(new ShowRvCommand(EventConst.RV_claimcoins, OnVideoWatched));
+    }
+
+    void PlayOpening() =>
+        Tween
+            .Sequence(this)
+            .Insert(0, m_Mask.TweenFade(1, FadeSeconds))
+            .Insert(0, m_Button_Collect.Scaled(0).Node.TweenScale(1, FadeSeconds))
+            .Insert(0, m_Button_Double.Scaled(0).Node.TweenScale(1, FadeSeconds))
+            .Insert(0, m_Reward.TweenScale(1, DropSeconds))
+            .Insert(0, m_Reward.TweenLocalMove(s_DropTo, DropSeconds))
+            .InsertCallback(DropSeconds, Land)
+            .InsertCallback(ShakeAt, () => m_Body.Open(2 * (LidAt - ShakeAt)))
+            .InsertCallback(LidAt, () => Orvo.Audio.PlaySound(OpenSound))
+            .InsertCallback(RewardAt, () => m_InAnim = false)
+            .Insert(RewardAt, m_BonusRoot.TweenFade(1, FadeSeconds))
+            .Insert(ButtonsAt, m_Buttons.TweenFade(1, FadeSeconds));
+
+    void Land()
+    {
+        m_Reward.Hide();
+        m_Body.Show();
+        Motion.Punch(m_Body.Node, 1.08f);
+    }
+
+    void OnVideoWatched()
+    {
+        if (BoxDoubleGet)
+            return;
+        BoxDoubleGet = true;
+        this.SendCommand(new AddCoinCommand(m_PanelData.CoinAdd));
+        // A video's reward can arrive after the player has pressed Collect.
+        if (!m_Button_Collect.Interactable)
+            return;
+        LoadingAll(1, [2 * m_PanelData.CoinAdd]);
+        Collect(isDoubled: true);
+    }
+
+    void SetButtons(bool enabled) => m_Button_Collect.Interactable = m_Button_Double.Interactable = enabled;
+
+    void ShowBalance(int coins) => m_ShowCoin.Text = $"{coins}";
+
+    void Close()
+    {
+        Node.Hide();
+        m_PanelData.CloseCallback?.Invoke();
+    }
+}

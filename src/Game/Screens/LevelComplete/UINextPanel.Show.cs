@@ -1,0 +1,163 @@
+using Quillon.Game.Board.Commands;
+using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Events.Weekly;
+using Quillon.Game.Screens.Lobby;
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Screens.LevelComplete;
+
+// From the opening to the moment when the player may go on.
+public sealed partial class UINextPanel
+{
+    const float FlightSeconds = 1.2333333f;
+    const float ScoreWidgetDelay = 0.7f;
+    const float ChestFillSeconds = 1;
+    const float FadeSeconds = 0.5f;
+    const float StarBoxDelay = 1.5f;
+    const float LevelUpSeconds = 2.25f;
+    const int LevelsPerRatePrompt = 30;
+    const int LevelsPerPicture = 10;
+    const int PicturesPerTheme = 3;
+
+    ActionHandle m_ShowActionSequence;
+    bool m_BoxAnimFinished;
+
+    IScoreUserDataModel ScoreRoad => this.GetModel<IScoreUserDataModel>();
+
+    public void BoxInit(IUserDataModel player)
+    {
+        m_Group.TweenFade(0, FadeSeconds);
+        m_BoxContor.Show();
+        m_BoxContor.BoxInit(new BoxPanelControllerData { CloseCallback = () => OnChestClosed(player) });
+    }
+
+    void StartShow(EActivityType prize)
+    {
+        m_ShowActionSequence.Deinit();
+        var steps = ActionKit
+            .Sequence()
+            .Callback(PlayCircleFly)
+            .Delay(FlightSeconds, () => ShowChestCount(Player.CurrentBoxLevel))
+            .Delay(ScoreWidgetDelay, () => m_UIGetScore.Shown(true).Init(RoundScore))
+            .Callback(InitMeFill)
+            .Delay(ChestFillSeconds, OpenChestIfFull)
+            .Condition(() => m_BoxAnimFinished);
+        if (prize != EActivityType.None)
+        {
+            // WIRE(UIActivityButton): steps.Callback(m_UIActivityButton.ShowRewarded);
+            steps.EventPrize(prize, stars => stars.StarBox(StarBoxDelay, m_Group));
+        }
+        m_ShowActionSequence = steps
+            .Callback(() => AskForRating(afterPrize: prize != EActivityType.None))
+            .Callback(OfferTheme)
+            .Callback(StepBackground)
+            .Condition(() => Player.BgMapLevelId > 0)
+            .Callback(LetPlayerGoOn)
+            .Start(this);
+    }
+
+    void PlayCircleFly()
+    {
+        // WIRE(LineItemController): fly a pooled line through m_WayPointTransform, then ShowTotal; recycle it after 2 s
+        ShowTotal();
+    }
+
+    void ShowTotal()
+    {
+        m_VoyageText.Text = $"{Player.Score}";
+        Motion.Punch(m_AddAddImageBg.Node);
+    }
+
+    void ShowChestBeforeLevel(IUserDataModel player)
+    {
+        var before = Math.Max(0, player.CurrentBoxLevel - 1);
+        m_FillImage.FillAmount = before / (float)player.BoxLevel;
+        ShowChestCount(before);
+    }
+
+    void ShowChestCount(int won)
+    {
+        m_FillText.Text = ChestProgress.Text(won, Player.BoxLevel);
+        m_Encouragement.Text = ChestProgress.Encouragement(won, Player.BoxLevel);
+    }
+
+    void InitMeFill()
+    {
+        m_BoxAnimFinished = false;
+        FillChestBar(ChestFillSeconds);
+    }
+
+    void FillChestBar(float seconds) => m_FillImage.TweenFill(Player.CurrentBoxLevel / (float)Player.BoxLevel, seconds);
+
+    void OpenChestIfFull()
+    {
+        if (Player.CurrentBoxLevel < Player.BoxLevel)
+        {
+            m_BoxAnimFinished = true;
+            return;
+        }
+        this.SendCommand(new ChangeCurrentBoxLevel(0, zeroBool: true));
+        this.SendCommand(new ChangeBoxLevel());
+        BoxInit(Player);
+    }
+
+    void OnChestClosed(IUserDataModel player)
+    {
+        RefreshCoin();
+        m_Group.TweenFade(1, FadeSeconds);
+        ShowChestCount(player.CurrentBoxLevel);
+        FillChestBar(FadeSeconds);
+        m_BoxAnimFinished = true;
+    }
+
+    void AskForRating(bool afterPrize)
+    {
+        var player = Player;
+        if (afterPrize && player.DailyRateCount < 1)
+            RatePrompt.TryShow(player);
+        else if (player is { DailyRateCount: <= 1, RateLevelWinNumber: >= LevelsPerRatePrompt } && RatePrompt.TryShow(player))
+            player.RateLevelWinNumber = 0;
+    }
+
+    void OfferTheme()
+    {
+        // WIRE(UIChangeBgPop): when Player.BgMapLevelId <= 0, open it on the Popup layer
+    }
+
+    void StepBackground()
+    {
+        var player = Player;
+        if (player.BgSpriteImageLevel > 0)
+            return;
+        Log.Error($"切换背景图{player.BgSpriteImageId}");
+        player.BgSpriteImageLevel = LevelsPerPicture;
+        player.BgSpriteImageId = (player.BgSpriteImageId + 1) % PicturesPerTheme;
+    }
+
+    /// <summary>The day's first new score level leads to the lobby, where its reward waits.</summary>
+    void LetPlayerGoOn()
+    {
+        if (!m_UIGetScore.LevelGoUp || !ScoreRoad.IsGoLobby)
+        {
+            EnableChoices();
+            return;
+        }
+        m_ShowActionSequence = ActionKit
+            .Sequence()
+            .Delay(LevelUpSeconds)
+            .Condition(IsFrontScreen)
+            .Callback(FadeAway)
+            .Delay(FadeSeconds, ReturnToLobby)
+            .Start(this);
+    }
+
+    // The medal gallery can be opened meanwhile, and the lobby must not come up on top of it.
+    bool IsFrontScreen() => Node.SiblingIndex == Node.Parent!.Children.Count - 1;
+
+    void FadeAway()
+    {
+        (ScoreRoad.IsLobbyUpdate, ScoreRoad.IsGoLobby) = (true, false);
+        m_Whole.BlocksRaycasts = false;
+        m_Whole.TweenFade(0, FadeSeconds);
+    }
+}

@@ -1,0 +1,114 @@
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Screens.Overlays;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Services.Leaderboards;
+using Quillon.Game.Services.Native;
+
+namespace Quillon.Game.Screens.Lobby;
+
+public sealed partial class UILobby
+{
+    void ClickLevel()
+    {
+        Log.Info("click level");
+        LogManager.LogEvent(EventConst.click_level);
+        Play(EGameMode.Normal, "play_lobby_normal");
+    }
+
+    void ClickDailyChallenge()
+    {
+        Log.Info("click daily challenge");
+        if (IsChallengeLocked)
+        {
+            Toast.Show($"Unlocked at level {ChallengeUnlockLevel}.");
+        }
+        else if (IsChallengeDone)
+        {
+            // WIRE(UIDailyChallenge): LeaveFor<UIDailyChallenge>();
+        }
+        else
+        {
+            this.GetSystem<GameSystem>().SetChallengeDateTime(Clock.Today);
+            Play(EGameMode.Challenge, "play_lobby_daily");
+        }
+    }
+
+    static void ClickDailyQuiz()
+    {
+        LogManager.LogEvent(EventConst.click_daily);
+        // WIRE(UIDailyRori): open it on the Popup layer, without data
+    }
+
+    void ClickSpin()
+    {
+        Log.Info("click spin");
+        // WIRE(UILuckyWheel): LeaveFor<UILuckyWheel>();
+    }
+
+    static void ClickCoin()
+    {
+        Log.Info("click coin");
+        // WIRE(UIShopPanel): open it on the Popup layer
+    }
+
+    void ClickSetting()
+    {
+        Log.Info("click setting.");
+        // WIRE(UISetting): open it on the Popup layer with ClosPanel = CloseSelf and CanLobbyOrGame = false
+    }
+
+    void ClickInvite()
+    {
+        Log.Info("click invite");
+        // WIRE(UICoinsShare): when Player.HasFriend(), open it on the Popup layer instead of sharing
+        NativeLogic.Instance.Share();
+    }
+
+    void ClickBadge()
+    {
+        Log.Info("click badge");
+        // WIRE(UIBadgePanel): LeaveFor<UIBadgePanel>();
+    }
+
+    static void ClickProgress() => Log.Info("click progress");
+
+    static void ClickScoreMedalGallary()
+    {
+        // WIRE(UIScoreMedalGallary): open it on the Common layer; the lobby stays
+    }
+
+    static void ShowPopToLobbyBoxPop()
+    {
+        LogManager.LogEvent(EventConst.lobby_box);
+        Orvo.UI.OpenPanel<UILobbyBoxPop>(UILayer.Popup);
+    }
+
+    void ShowLeadPanel()
+    {
+        if (Player.Score < LeaderboardConst.LeaderboardMinScore)
+        {
+            Toast.Show($"Score {LeaderboardConst.LeaderboardMinScore} points to unlock the leaderboard.");
+            return;
+        }
+        var scores = LeaderboardManager.Instance.GetCachedLeaderboardData(LeaderboardConst.ScoreLeaderboardID);
+        var extraWords = LeaderboardManager.Instance.GetCachedLeaderboardData(LeaderboardConst.ExtraLeaderboardID);
+        if (scores is null || extraWords is null)
+        {
+            Toast.Show(LeaderboardConst.LoadFailedText);
+            return;
+        }
+        // WIRE(UIRankingAndroidPanel): LeaveFor it with both boards (MyPlayerData, a list copy of the entries) and DataExtra = true
+    }
+
+    void Play(EGameMode mode, string adPlacement)
+    {
+        // WIRE(StartGameCommand): send it, and CloseSelf() only when GameController.IsInGame
+    }
+
+    void LeaveFor<TScreen>(IUIData? data = null)
+        where TScreen : UIPanel
+    {
+        CloseSelf();
+        Orvo.UI.OpenPanel<TScreen>(UILayer.Common, data);
+    }
+}

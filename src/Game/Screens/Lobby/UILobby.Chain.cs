@@ -1,0 +1,101 @@
+using Quillon.Game.Events.Tour;
+using Quillon.Game.Events.Weekly;
+
+namespace Quillon.Game.Screens.Lobby;
+
+// What greets the player. The first link that fires ends the chain.
+public sealed partial class UILobby
+{
+    const int WelcomeBackDays = 2;
+    const int MostOfferDismissals = 4;
+    const int OfferPauseDays = 5;
+    const int ComfortableBalance = 200;
+    const int BoosterUsesForOffer = 10;
+    const float CelebrationPause = 0.25f;
+    const float CelebrationSeconds = 0.7f;
+    const float StarBoxDelay = 1.25f;
+
+    ActionHandle m_PrizeSequence;
+
+    void RunPopUpChain()
+    {
+        var tour = this.GetSystem<IWorldTourSystem>();
+        tour.Refresh();
+        // WIRE(UIWorldTourButton): refresh the lobby's tour button
+        if (OpenUIWelComeBack() || OpenUILuckWheel())
+            return;
+
+        var events = this.GetSystem<ActivitySystem>();
+        events.RefreshActivities();
+        // WIRE(UIActivityButton): m_ActivityButton.Refresh();
+        if (m_PrizeSequence.IsRunning)
+            return;
+
+        var prize = (EActivityType)events.CheckAndShowReward();
+        if (prize != EActivityType.None)
+            HandOut(prize);
+        else if (!tour.CheckPopShow())
+            ShowFirstPopPanel();
+    }
+
+    bool OpenUIWelComeBack()
+    {
+        if (ScoreRoad is not { WelcomeBackShow: true, WelcomeBackShowNumber: >= WelcomeBackDays })
+            return false;
+        ScoreRoad.WelcomeBackShow = false;
+        // WIRE(UIWelcomeBack): open it on the Popup layer
+        // WIRE(UIActivityButton): m_ActivityButton.Refresh();
+        return true;
+    }
+
+    bool OpenUILuckWheel()
+    {
+        if (DaysSince(Player.OpenDailyLucky) < 1)
+            return false;
+        // WIRE(UILuckyWheel): LeaveFor<UILuckyWheel>();
+        return true;
+    }
+
+    void HandOut(EActivityType prize)
+    {
+        var steps = ActionKit.Sequence();
+        // WIRE(UIActivityButton): steps.Callback(m_ActivityButton.ShowRewarded);
+        steps.EventPrize(prize, CelebrateStars).Callback(AskForRating);
+        m_PrizeSequence = steps.Start(this);
+    }
+
+    void CelebrateStars(ISequence steps) =>
+        steps
+            .Delay(CelebrationPause, m_Animation.Show)
+            .Delay(CelebrationSeconds, m_Animation.Hide)
+            .StarBox(StarBoxDelay, m_Group);
+
+    void AskForRating()
+    {
+        if (Player.DailyRateCount <= 0)
+            RatePrompt.TryShow(Player);
+    }
+
+    /// <summary>The first-purchase offer: once a day, to a player who is short of coins or fond of boosters.</summary>
+    void ShowFirstPopPanel()
+    {
+        var player = Player;
+        if (DaysSince(player.OpenFirstShowOut) < 1 || player.FirstShopGetFirstOut)
+            return;
+        if (player.FirstTimeDate > MostOfferDismissals)
+        {
+            if (DaysSince(player.OpenFirstShowOutClose) < OfferPauseDays)
+                return;
+            player.FirstTimeDate = 0;
+        }
+        if (player.Coin >= ComfortableBalance)
+        {
+            if (player.UserDatePropShop < BoosterUsesForOffer)
+                return;
+            player.UserDatePropShop = 0;
+        }
+        // WIRE(UIFirstPop): open it on the Popup layer
+    }
+
+    static int DaysSince(DateTime time) => (Clock.Today - time.Date).Days;
+}

@@ -1,0 +1,108 @@
+using Quillon.Game.Board.Commands;
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Daily.Quiz;
+using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Screens.Lobby;
+
+/// <summary>How the lobby is opened.</summary>
+public sealed class UILobbyData : UIPanelData
+{
+    /// <summary>Set by the screens that a player returns from. The lobby does not act on it.</summary>
+    public bool OutUIDailyBonusPanel;
+    public bool FadeIn;
+}
+
+/// <summary>The main screen: the player's progress, the way into every feature, and the pop-ups that greet a visit.</summary>
+public sealed partial class UILobby : UIPanel
+{
+    const int ChallengeUnlockLevel = 15;
+    const int LoginRewardDays = 7;
+    const float FadeInSeconds = 0.25f;
+    const float CaptionBesideBadge = -41;
+
+    IUnRegister? m_CoinListener;
+
+    IUserDataModel Player => this.GetModel<IUserDataModel>();
+    IScoreUserDataModel ScoreRoad => this.GetModel<IScoreUserDataModel>();
+    bool IsChallengeLocked => Player.LevelId < ChallengeUnlockLevel;
+    bool IsChallengeDone => this.GetSystem<GameSystem>().IsChallengeCompleted(Clock.Today);
+
+    public override void OnEscape()
+    {
+        // WIRE(UIQuitGame): open it on the Popup layer
+    }
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        var data = TakeData<UILobbyData>(uiData);
+        HideScoreMask();
+        UpdateLevelScore();
+        Appear(data.FadeIn);
+        ChestProgress.Show(Player, m_FillImage, m_FillText);
+        m_LevelText.Text = $"Level {Player.LevelId}";
+        this.SendCommand(new BgOutOrCloseCommand(false));
+        m_DailyChallengPanelB.Shown(IsChallengeLocked);
+        if (!IsChallengeLocked)
+            StartMotherText();
+        RenewLoginRewards();
+        RefreshQuizDot();
+        ShowRedNew(false);
+    }
+
+    protected override void OnShow()
+    {
+        this.SendCommand(new CheckDayRefreshCommand());
+        // A new day brings a new question.
+        RefreshQuizDot();
+        this.SendCommand(new BgOutOrCloseCommand(false));
+        RefreshCoin();
+        m_CoinListener ??= this.RegisterEvent<CoinChangeEvent>(OnCoinChangeEvent);
+        RunPopUpChain();
+    }
+
+    protected override void OnHide() => StopListening();
+
+    protected override void OnDestroy() => StopListening();
+
+    void Appear(bool fadeIn)
+    {
+        var whole = this.GetOrAddComponent<AlphaGroup>();
+        whole.KillTweens();
+        whole.Alpha = fadeIn ? 0 : 1;
+        if (fadeIn)
+            whole.TweenFade(1, FadeInSeconds);
+    }
+
+    /// <summary>Shows today's date on the challenge button, until today's challenge is won.</summary>
+    void StartMotherText()
+    {
+        var today = Clock.Today;
+        m_ChallengeMonth.Text = MonthNames.Short(today.Month);
+        m_ChallengeDay.Text = $"{today.Day}";
+        m_ChallengeText.AnchoredPosition = m_ChallengeText.AnchoredPosition with
+        {
+            X = IsChallengeDone ? 0 : CaptionBesideBadge,
+        };
+        m_MonthImage.Shown(!IsChallengeDone);
+    }
+
+    void RenewLoginRewards()
+    {
+        if ((Clock.Now - Player.DailyRewardStartDate).TotalDays is >= LoginRewardDays or < 0)
+            Player.ClearDailyRewards();
+    }
+
+    void RefreshQuizDot() => m_OpenRed.Shown(!this.GetModel<IRoriDailyDataModel>().DayNow);
+
+    void RefreshCoin() => m_TextCoin.Text = $"{Player.Coin}";
+
+    void OnCoinChangeEvent(CoinChangeEvent _) => RefreshCoin();
+
+    void StopListening()
+    {
+        m_CoinListener?.UnRegister();
+        m_CoinListener = null;
+    }
+}

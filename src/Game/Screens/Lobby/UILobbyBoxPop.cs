@@ -1,0 +1,21 @@
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Screens.Lobby;
+
+public sealed class UILobbyBoxPopData : UIPanelData;
+
+/// <summary>Says how far it is to the reward chest.</summary>
+public sealed partial class UILobbyBoxPop : UIPop
+{
+    public void ClosePop() => Hide();
+
+    public override void OnEscape() => ClosePop();
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        TakeData<UILobbyBoxPopData>(uiData);
+        var player = this.GetModel<IUserDataModel>();
+        ChestProgress.Show(player, m_StarFillImage, m_StarFillText);
+        m_Encouragement.Text = ChestProgress.Encouragement(player.CurrentBoxLevel, player.BoxLevel);
+    }
+}
