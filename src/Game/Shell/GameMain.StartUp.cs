@@ -1,4 +1,5 @@
 using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Themes;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.AdUsage;
@@ -92,7 +93,7 @@ public sealed partial class GameMain
     void OpenFirstScreens()
     {
         Orvo.UI.OpenPanel<UIBackground>(UILayer.Bg, new UIBackgroundData { FadeIn = true });
-        // WIRE(UILobby): Orvo.UI.OpenPanel<UILobby>(UILayer.Common, new UILobbyData { FadeIn = true });
+        Orvo.UI.OpenPanel<UILobby>(UILayer.Common, new UILobbyData { FadeIn = true });
         if (!Player.HasPrivacy)
             return;
         Player.HasPrivacy = false;

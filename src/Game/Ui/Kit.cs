@@ -61,6 +61,10 @@ public static partial class Kit
     /// <summary>A landscape over the whole window, however wide, from wherever it is put in a layout.</summary>
     public static Image Landscape(string path) => Picture(path, 0).Covering().Having(new FillScreen());
 
+    /// <summary>Darkens and blocks the whole window, behind something that is laid over a screen.</summary>
+    public static Image Scrim() =>
+        Surface().Named("Scrim").Tinted(Tone.Navy.Deep.WithAlpha(0.7f)).Solid().Having(new FillScreen());
+
     /// <summary>A list that scrolls vertically. Rows are added to the content, which grows with them.</summary>
     public static ScrollView ScrollList(out Node content, float gap, params IEnumerable<ISceneItem> rows) =>
         new Node("ScrollList").AddComponent(

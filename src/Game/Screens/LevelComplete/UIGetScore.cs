@@ -57,8 +57,7 @@ public sealed partial class UIGetScore : ViewControllerBase
         copy.TweenPath(path, m_AnTime).OnComplete(copy.Destroy);
     }
 
-    void FinishLevel(ScoreStanding before) =>
-        FillTo(1, (before with { Score = before.Next!.Total }).ProgressText);
+    void FinishLevel(ScoreStanding before) => FillTo(1, (before with { Score = before.Next!.Total }).ProgressText);
 
     // The number rises by one, however many steps the points have crossed.
     void StartLevel(ScoreStanding before, ScoreStanding after)

@@ -8,7 +8,15 @@ public sealed partial class UINextPanel
     const float TotalY = -10;
 
     /// <summary>The words of praise.</summary>
-    static readonly string[] m_AllAmazImage = ["BRILLIANT!", "AMAZING!", "WELL DONE!", "SPLENDID!", "SUPERB!", "FANTASTIC!"];
+    static readonly string[] m_AllAmazImage =
+    [
+        "BRILLIANT!",
+        "AMAZING!",
+        "WELL DONE!",
+        "SPLENDID!",
+        "SUPERB!",
+        "FANTASTIC!",
+    ];
 
     /// <summary>The plate under the total, by colour theme.</summary>
     static readonly Sprite[] m_AddSprite = [Tone.Blue.Round, Tone.Green.Round, Tone.Orange.Round, Tone.Purple.Round];
@@ -54,7 +62,11 @@ public sealed partial class UINextPanel
             Group(
                     Effects.Sunburst(1150).At(0, MedalY),
                     Texts.Golden("", 140).At(0, 570).PoppingIn().Out(out m_AmazingImage),
-                    Buttons.Of(ClickScoreMedalGallary, ScoreBlock.Medal(360)).Named("Medal").At(0, MedalY).PoppingIn(0.1f),
+                    Buttons
+                        .Of(ClickScoreMedalGallary, ScoreBlock.Medal(360))
+                        .Named("Medal")
+                        .At(0, MedalY)
+                        .PoppingIn(0.1f),
                     Surface()
                         .Sized(340, 112)
                         .At(0, TotalY)

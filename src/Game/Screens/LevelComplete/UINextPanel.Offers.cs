@@ -26,7 +26,9 @@ public sealed partial class UINextPanel
         m_ImageToCoinOrHint.FillAmount = m_ImageToDouble.FillAmount = 1;
         m_LevelText.Text = m_OneNomrlLevelText.Text = m_OneRewardLevelText.Text = $"Level {player.LevelId}";
         m_DownHintOrCoin = offer == NextLevelOffer.Coins;
-        m_DownCoinText.Text = m_DownHintOrCoin ? $"{NextLevelRules.GiftCoins} Coins" : $" Hint X{NextLevelRules.GiftHints}";
+        m_DownCoinText.Text = m_DownHintOrCoin
+            ? $"{NextLevelRules.GiftCoins} Coins"
+            : $" Hint X{NextLevelRules.GiftHints}";
 
         m_NextLevel.Shown(offer == NextLevelOffer.None);
         m_Share.Shown(offer == NextLevelOffer.None);
@@ -58,7 +60,17 @@ public sealed partial class UINextPanel
 
     void SetButtons(bool enabled)
     {
-        foreach (var button in new[] { m_NextLevel, m_NextLevelDown, m_NextHintOrCoin, m_NextDouble, m_Share, m_ButtonDailyReward })
+        foreach (
+            var button in new[]
+            {
+                m_NextLevel,
+                m_NextLevelDown,
+                m_NextHintOrCoin,
+                m_NextDouble,
+                m_Share,
+                m_ButtonDailyReward,
+            }
+        )
             button.Interactable = enabled;
     }
 
@@ -76,7 +88,9 @@ public sealed partial class UINextPanel
     }
 
     void ClickCoinOrHintNextLevel() =>
-        this.SendCommand(new ShowRvCommand(m_DownHintOrCoin ? EventConst.RV_200coins : EventConst.RV_2hints, GrantGift));
+        this.SendCommand(
+            new ShowRvCommand(m_DownHintOrCoin ? EventConst.RV_200coins : EventConst.RV_2hints, GrantGift)
+        );
 
     void ClickDoubleNextLevel() => this.SendCommand(new ShowRvCommand(EventConst.RV_points, GrantDoubleScore));
 

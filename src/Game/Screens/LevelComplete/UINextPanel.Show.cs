@@ -115,7 +115,10 @@ public sealed partial class UINextPanel
         var player = Player;
         if (afterPrize && player.DailyRateCount < 1)
             RatePrompt.TryShow(player);
-        else if (player is { DailyRateCount: <= 1, RateLevelWinNumber: >= LevelsPerRatePrompt } && RatePrompt.TryShow(player))
+        else if (
+            player is { DailyRateCount: <= 1, RateLevelWinNumber: >= LevelsPerRatePrompt }
+            && RatePrompt.TryShow(player)
+        )
             player.RateLevelWinNumber = 0;
     }
 

@@ -99,9 +99,15 @@ public sealed partial class UINextPanel : UIPanel
         // WIRE(UIActivityButton): m_UIActivityButton.Refresh();
         var prize = (EActivityType)events.CheckAndShowReward();
         if (prize == EActivityType.ThemeDay)
-            LogManager.LogEvent(EventConst.activity_ThemeDay, (EventParamConst.theme, state.ActivityThemeDayData.ItemCount));
+            LogManager.LogEvent(
+                EventConst.activity_ThemeDay,
+                (EventParamConst.theme, state.ActivityThemeDayData.ItemCount)
+            );
         else if (prize == EActivityType.FeatherDay)
-            LogManager.LogEvent(EventConst.activity_FeatherDay, (EventParamConst.feather, state.ActivityFeatherDayData.ItemCount));
+            LogManager.LogEvent(
+                EventConst.activity_FeatherDay,
+                (EventParamConst.feather, state.ActivityFeatherDayData.ItemCount)
+            );
         return prize;
     }
 

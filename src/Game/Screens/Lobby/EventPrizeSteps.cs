@@ -24,9 +24,9 @@ static class EventPrizeSteps
     /// <summary>Shows the star day's progress, then its next box in place of the screen's content, until that is gone.</summary>
     public static ISequence StarBox(this ISequence steps, float boxDelay, AlphaGroup content) =>
         steps
-            // WIRE(UIStarActivity): .Callback(open it on the Popup layer with ShowGet = true)
-            // WIRE(UIBoxToStar): after the delay, .Condition(no such panel exists any more)
-            .Delay(boxDelay, () => ShowRewarded(content));
+        // WIRE(UIStarActivity): .Callback(open it on the Popup layer with ShowGet = true)
+        // WIRE(UIBoxToStar): after the delay, .Condition(no such panel exists any more)
+        .Delay(boxDelay, () => ShowRewarded(content));
 
     static void ShowRewarded(AlphaGroup content)
     {

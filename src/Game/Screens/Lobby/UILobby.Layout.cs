@@ -6,6 +6,7 @@ public sealed partial class UILobby
     const float TileRow = 236;
     const float TilesMiddle = -56;
 
+    Image m_Landscape = null!;
     Label m_TextCoin = null!;
     Label m_LevelText = null!;
     Node m_DailyChallengPanelB = null!;
@@ -32,6 +33,7 @@ public sealed partial class UILobby
 
     protected override void BuildLayout() =>
         Root.Add(
+            Surface().Covering().Solid().Having(new FillScreen()).Out(out m_Landscape),
             Group(
                     TopBar(Buttons.Settings(ClickSetting), ScoreButton(), CoinCounter(out m_TextCoin, ClickCoin))
                         .OutNode(out Up),

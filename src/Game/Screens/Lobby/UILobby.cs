@@ -2,6 +2,7 @@ using Quillon.Game.Board.Commands;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Screens.Themes;
 using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Lobby;
@@ -32,6 +33,12 @@ public sealed partial class UILobby : UIPanel
     public override void OnEscape()
     {
         // WIRE(UIQuitGame): open it on the Popup layer
+    }
+
+    protected override void OnInit(IUIData? uiData)
+    {
+        ShowLandscape();
+        this.RegisterEvent<ThemeChangeEvent>(_ => ShowLandscape()).UnRegisterWhenObjectDestroyed(this);
     }
 
     protected override void OnOpen(IUIData? uiData)
@@ -65,6 +72,8 @@ public sealed partial class UILobby : UIPanel
     protected override void OnHide() => StopListening();
 
     protected override void OnDestroy() => StopListening();
+
+    void ShowLandscape() => m_Landscape.Sprite = ThemeCatalog.CoverOf(Player.ThemeID);
 
     void Appear(bool fadeIn)
     {

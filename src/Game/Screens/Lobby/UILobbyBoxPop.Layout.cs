@@ -15,7 +15,10 @@ public sealed partial class UILobbyBoxPop
                 Group(Effects.Sunburst(500), ChestProgress.Picture(360).Wiggling()).Sized(400),
                 Texts.Heading("", 54).Boxed(780, 70).Out(out m_Encouragement),
                 Progress(640, 64).Out(out var bar),
-                Texts.Body("Every puzzle you solve fills the bar. Finish a level with a full bar to win the coins inside!")
+                Texts
+                    .Body(
+                        "Every puzzle you solve fills the bar. Finish a level with a full bar to win the coins inside!"
+                    )
                     .Wrapped(720),
                 Buttons.Chunky(Tone.Green, "OK", ClosePop)
             )
