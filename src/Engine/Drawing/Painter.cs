@@ -20,6 +20,7 @@ sealed class Painter : IDisposable
     readonly SKPaint mImagePaint = new();
     readonly SKRoundRect mRoundRect = new();
     readonly TintFilters mFilters = new();
+    readonly StampBatch mStamps = new();
     readonly Stack<SKRect> mClips = new();
     SKColorFilter? mCurrentFilter;
     Matrix3x2 mMatrix;
@@ -108,11 +109,7 @@ sealed class Painter : IDisposable
     /// <summary>Draws part of a baked image into a rectangle of the space.</summary>
     public void DrawImage(SKImage image, SKRect source, SKRect target, Color tint, bool grey = false)
     {
-        var filter = mFilters.For(tint, grey || mGrey);
-        if (filter != mCurrentFilter)
-            mImagePaint.ColorFilter = mCurrentFilter = filter;
-        mImagePaint.Color = Color.White.ToSkia(tint.A * mOpacity);
-
+        PrepareImagePaint(tint, grey);
         if (!IsAtRest)
         {
             Transformed().DrawImage(image, source, target, sSmooth, mImagePaint);
@@ -125,6 +122,13 @@ sealed class Painter : IDisposable
             pixels = SKRect.Create(MathF.Round(pixels.Left), MathF.Round(pixels.Top), source.Width, source.Height);
         Canvas.ResetMatrix();
         Canvas.DrawImage(image, source, pixels, isSameSize ? sSharp : sSmooth, mImagePaint);
+    }
+
+    /// <summary>Begins many copies of a baked image in the space. They show when the batch is flushed.</summary>
+    public StampBatch Stamp(SKImage image, float alpha)
+    {
+        PrepareImagePaint(Color.White.WithAlpha(alpha), grey: false);
+        return mStamps.Begin(Transformed(), image, mImagePaint);
     }
 
     public void PushClip(float radius) => PushClip(Bounds, radius);
@@ -161,6 +165,14 @@ sealed class Painter : IDisposable
     }
 
     public static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    void PrepareImagePaint(Color tint, bool grey)
+    {
+        var filter = mFilters.For(tint, grey || mGrey);
+        if (filter != mCurrentFilter)
+            mImagePaint.ColorFilter = mCurrentFilter = filter;
+        mImagePaint.Color = Color.White.ToSkia(tint.A * mOpacity);
+    }
 
     SKRect ToScreen(SKRect rect)
     {

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace Quillon.Engine.Drawing;
 
@@ -85,28 +84,24 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
             return;
         var space = style.LeavesTrail ? Screen.Current.CanvasToScreenMatrix : painter.NodeMatrix;
         var size = new Vector2(style.Size.Max, style.Size.Max * style.Aspect);
-        var area = new SKRect(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2);
-        var image = style.Sprite is null
-            ? null
-            : painter.Bakery.Get(mSprite ??= Sprite.Load(style.Sprite), size, 0, painter.PixelScale);
+        mSprite ??= style.Sprite is null ? Flake(size) : Sprite.Load(style.Sprite);
+        painter.Use(Matrix3x2.CreateScale(1, -1) * space);
+        var stamps = painter.Stamp(painter.Bakery.Get(mSprite, size, mSprite.Margin, painter.PixelScale), Alpha);
 
         foreach (ref var particle in CollectionsMarshal.AsSpan(mParticles))
         {
             var lived = particle.Age / particle.Life;
-            var scale = particle.Scale * float.Lerp(1, style.EndScale, lived);
-            var pose = Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateRotation(particle.Angle);
-            pose.Translation = particle.Position;
-            painter.Use(pose * space);
-
-            var color = particle.Color.WithAlpha(
-                particle.Color.A * Alpha * Math.Min(1, (1 - lived) / FadingPartOfLife)
+            stamps.Add(
+                particle.Position with { Y = -particle.Position.Y },
+                (size.X + 2 * mSprite.Margin) * particle.Scale * float.Lerp(1, style.EndScale, lived),
+                -particle.Angle,
+                particle.Color.WithAlpha(particle.Color.A * Math.Min(1, (1 - lived) / FadingPartOfLife))
             );
-            if (image is null)
-                painter.FillRect(area, Math.Min(size.X, size.Y) * (style.Aspect == 1 ? 0.5f : 0.25f), color);
-            else
-                painter.DrawImage(image, SKRect.Create(image.Width, image.Height), area, color);
         }
+        stamps.Flush();
     }
+
+    static Plate Flake(Vector2 size) => size.X == size.Y ? Sprite.Capsule : Sprite.Rounded(Math.Min(size.X, size.Y) / 4);
 
     void EmitAlongTheWay(float delta)
     {
