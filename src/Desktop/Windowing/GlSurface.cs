@@ -9,7 +9,10 @@ namespace Quillon.Desktop.Windowing;
 sealed unsafe class GlSurface : IDisposable
 {
     const int ChannelBits = 8;
-    const int StencilBits = 8;
+
+    /// <summary>Skia clips without a stencil, and a software driver skips hidden drawing only when there is none.</summary>
+    const int StencilBits = 0;
+
     const SKColorType ColorType = SKColorType.Rgba8888;
 
     readonly SDL_Window* mWindow;

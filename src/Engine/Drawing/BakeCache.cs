@@ -43,7 +43,7 @@ sealed class BakeCache : IDisposable
     }
 
     /// <param name="margin">Canvas units around the rectangle that shadows and outlines may reach into.</param>
-    public SKImage Get(IBakeable subject, Vector2 size, float margin, float pixelScale)
+    public BakedImage Get(IBakeable subject, Vector2 size, float margin, float pixelScale)
     {
         var whole = size + new Vector2(2 * margin);
         pixelScale = Math.Min(pixelScale, LongestSide / Math.Max(whole.X, whole.Y));
@@ -70,7 +70,7 @@ sealed class BakeCache : IDisposable
         mBytes = 0;
     }
 
-    SKImage Bake(Key key, Vector2 size, float margin)
+    BakedImage Bake(Key key, Vector2 size, float margin)
     {
         using var surface = SKSurface.Create(
             new SKImageInfo(key.Width, key.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
@@ -78,11 +78,7 @@ sealed class BakeCache : IDisposable
         surface.Canvas.Scale(key.Width / (size.X + 2 * margin), key.Height / (size.Y + 2 * margin));
         surface.Canvas.Translate(margin, margin);
         key.Subject.Paint(surface.Canvas, size);
-        var image = surface.Snapshot();
-        if (mContext is null || image.ToTextureImage(mContext) is not { } texture)
-            return image;
-        image.Dispose();
-        return texture;
+        return new BakedImage(surface.Snapshot(), mContext);
     }
 
     void Evict()
@@ -102,9 +98,9 @@ sealed class BakeCache : IDisposable
         public long Bytes => (long)Width * Height * BytesPerPixel;
     }
 
-    sealed class Entry(SKImage image)
+    sealed class Entry(BakedImage image)
     {
-        public SKImage Image => image;
+        public BakedImage Image => image;
 
         public int LastUsed { get; set; }
     }

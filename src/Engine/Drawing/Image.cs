@@ -88,7 +88,7 @@ public class Image : Graphic
             size = sprite.Size * Math.Min(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
         var image = painter.Bakery.Get(sprite, SizeToBake(size), 0, painter.BakeScale);
         var target = SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y);
-        painter.DrawImage(image, SKRect.Create(image.Width, image.Height), target, Color, Grey);
+        painter.DrawImage(image, target, Color, Grey);
     }
 
     void DrawPlate(Painter painter, Plate plate, SKRect area)
@@ -111,7 +111,6 @@ public class Image : Graphic
         var margin = plate.Margin * size / baked;
         painter.DrawImage(
             image,
-            SKRect.Create(image.Width, image.Height),
             SKRect.Inflate(area, margin.X, margin.Y),
             Color,
             Grey

@@ -103,32 +103,52 @@ sealed class Painter : IDisposable
         return mFill;
     }
 
-    public void FillRect(SKRect rect, float radius, Color color) =>
-        Transformed().DrawRoundRect(rect, radius, radius, Paint(color));
+    public void FillRect(SKRect rect, float radius, Color color)
+    {
+        var (canvas, paint) = (Transformed(), Paint(color));
+        var isLargeAndOpaque = rect.Height > 4 * radius && paint.Color.Alpha == byte.MaxValue;
+        if (radius > 0 && isLargeAndOpaque && IsAtRest)
+        {
+            // Every pixel of a rounded shape is dear, so only the two ends are drawn as one.
+            canvas.DrawRoundRect(rect with { Bottom = rect.Top + 2 * radius }, radius, radius, paint);
+            canvas.DrawRoundRect(rect with { Top = rect.Bottom - 2 * radius }, radius, radius, paint);
+            canvas.DrawRect(SKRect.Inflate(rect, 0, -radius), paint);
+        }
+        else
+            canvas.DrawRoundRect(rect, radius, radius, paint);
+    }
 
-    /// <summary>Draws part of a baked image into a rectangle of the space.</summary>
-    public void DrawImage(SKImage image, SKRect source, SKRect target, Color tint, bool grey = false)
+    /// <summary>Draws a baked image into a rectangle of the space.</summary>
+    public void DrawImage(BakedImage baked, SKRect target, Color tint, bool grey = false)
     {
         PrepareImagePaint(tint, grey);
+        var (image, source) = (baked.Image, baked.Bounds);
         if (!IsAtRest)
         {
             Transformed().DrawImage(image, source, target, sSmooth, mImagePaint);
             return;
         }
 
-        var pixels = ToScreen(target);
-        var isSameSize = Math.Abs(pixels.Width - source.Width) <= 1 && Math.Abs(pixels.Height - source.Height) <= 1;
-        if (isSameSize)
-            pixels = SKRect.Create(MathF.Round(pixels.Left), MathF.Round(pixels.Top), source.Width, source.Height);
         Canvas.ResetMatrix();
-        Canvas.DrawImage(image, source, pixels, isSameSize ? sSharp : sSmooth, mImagePaint);
+        var pixels = ToScreen(target);
+        if (Math.Abs(pixels.Width - source.Width) > 1 || Math.Abs(pixels.Height - source.Height) > 1)
+        {
+            Canvas.DrawImage(image, source, pixels, sSmooth, mImagePaint);
+            return;
+        }
+
+        Canvas.Translate(MathF.Round(pixels.Left), MathF.Round(pixels.Top));
+        if (baked.Core.IsEmpty || tint.A * mOpacity < 1)
+            Copy(image, source);
+        else
+            CopyInPieces(baked);
     }
 
     /// <summary>Begins many copies of a baked image in the space. They show when the batch is flushed.</summary>
-    public StampBatch Stamp(SKImage image, float alpha)
+    public StampBatch Stamp(BakedImage baked, float alpha)
     {
         PrepareImagePaint(Color.White.WithAlpha(alpha), grey: false);
-        return mStamps.Begin(Transformed(), image, mImagePaint);
+        return mStamps.Begin(Transformed(), baked.Image, mImagePaint);
     }
 
     public void PushClip(float radius) => PushClip(Bounds, radius);
@@ -165,6 +185,30 @@ sealed class Painter : IDisposable
     }
 
     public static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    void CopyInPieces(BakedImage baked)
+    {
+        (var image, var whole, SKRect core) = (baked.Image, baked.Bounds, baked.Core);
+        if (core != whole)
+        {
+            Copy(image, whole with { Bottom = core.Top });
+            Copy(image, whole with { Top = core.Bottom });
+            Copy(image, core with { Left = 0, Right = core.Left });
+            Copy(image, core with { Left = core.Right, Right = whole.Right });
+        }
+
+        mImagePaint.BlendMode = SKBlendMode.Src;
+        if (baked.CoreColor is { } color)
+        {
+            mImagePaint.Color = color;
+            Canvas.DrawRect(core, mImagePaint);
+        }
+        else
+            Copy(image, core);
+        mImagePaint.BlendMode = SKBlendMode.SrcOver;
+    }
+
+    void Copy(SKImage image, SKRect piece) => Canvas.DrawImage(image, piece, piece, sSharp, mImagePaint);
 
     void PrepareImagePaint(Color tint, bool grey)
     {

@@ -111,7 +111,7 @@ public class Label : Graphic
         if (mLettering?.Color != opaque)
             mLettering = new Lettering(block, Text, Style, Alignment.X, opaque);
         var image = painter.Bakery.Get(mLettering, block.Size, margin, painter.BakeScale);
-        painter.DrawImage(image, SKRect.Create(image.Width, image.Height), area, Color.White.WithAlpha(Alpha));
+        painter.DrawImage(image, area, Color.White.WithAlpha(Alpha));
     }
 
     private protected virtual List<Letter> Letters() => RichText.Parse(Text);

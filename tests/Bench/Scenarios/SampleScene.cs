@@ -43,7 +43,7 @@ static class SampleScene
             PopFrame(
                 "Well done!",
                 Nothing,
-                Picture("Art/MedalGold", 320).Bobbing(),
+                Group(Picture("Art/MedalGold", 320).Bobbing()).Sized(320),
                 Texts.Body("Three more levels to the gift"),
                 Buttons.Primary("Continue", Nothing).Pulsing()
             ),

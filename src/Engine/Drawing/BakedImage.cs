@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Quillon.Engine.Drawing;
+
+/// <summary>
+/// A baked image that knows its opaque middle. That part is copied without blending, or just filled if it is of one
+/// colour, which is most of the cost of a frame on a weak graphics driver.
+/// </summary>
+sealed class BakedImage : IDisposable
+{
+    /// <summary>In a smaller image, the five pieces would cost more than they save.</summary>
+    const int SmallestSideWithCore = 128;
+
+    const int InsetStep = 8;
+    const uint AlphaBits = 0xFF000000;
+
+    /// <summary>Takes over an image in memory, and moves it to the graphics card if there is one.</summary>
+    public BakedImage(SKImage raster, GRContext? context)
+    {
+        Bounds = SKRect.Create(raster.Width, raster.Height);
+        using (var pixels = raster.PeekPixels())
+        {
+            Core = FindCore(pixels);
+            if (!Core.IsEmpty && IsAlike(pixels, Core, uint.MaxValue))
+                CoreColor = pixels.GetPixelColor(Core.Left, Core.Top);
+        }
+        Image = (context is null ? null : raster.ToTextureImage(context)) ?? raster;
+        if (Image != raster)
+            raster.Dispose();
+    }
+
+    public SKImage Image { get; }
+
+    public SKRect Bounds { get; }
+
+    /// <summary>Wholly opaque; empty if there is no such part worth the trouble.</summary>
+    public SKRectI Core { get; }
+
+    /// <summary>Null unless the whole core has one colour.</summary>
+    public SKColor? CoreColor { get; }
+
+    public void Dispose() => Image.Dispose();
+
+    static SKRectI FindCore(SKPixmap pixels)
+    {
+        var side = Math.Min(pixels.Width, pixels.Height);
+        for (var inset = 0; side >= SmallestSideWithCore && inset < side / 4; inset += InsetStep)
+        {
+            var core = SKRectI.Inflate(pixels.Rect, -inset, -inset);
+            if (pixels.GetPixelColor(inset, inset).Alpha == byte.MaxValue && IsAlike(pixels, core, AlphaBits))
+                return core;
+        }
+        return SKRectI.Empty;
+    }
+
+    /// <summary>Whether every pixel of the area agrees with its first in these bits.</summary>
+    static bool IsAlike(SKPixmap pixels, SKRectI area, uint bits)
+    {
+        ReadOnlySpan<uint> all = pixels.GetPixelSpan<uint>();
+        var first = all[area.Top * pixels.Width + area.Left];
+        var (lowest, highest) = (first & bits, first | ~bits);
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            if (all.Slice(y * pixels.Width + area.Left, area.Width).ContainsAnyExceptInRange(lowest, highest))
+                return false;
+        }
+        return true;
+    }
+}
