@@ -9,7 +9,6 @@ namespace Quillon.Bench;
 sealed class Stage : IDisposable
 {
     const float FrameSeconds = 1f / 60;
-    const double MostTimesBare = 4;
     const int WarmUpFrames = 300;
     const int Rounds = 20;
     const int FramesPerRound = 30;
@@ -51,7 +50,7 @@ sealed class Stage : IDisposable
     /// machine's load falls on both.
     /// </summary>
     /// <param name="play">Feeds input before each frame.</param>
-    public void MeasureFrames(Action? play = null)
+    public void MeasureFrames(Action? play = null, double mostTimesBare = 4)
     {
         var bare = new FrameSamples(Host, () => Host.Present(static canvas => canvas.Clear(SKColors.Black)));
         var busy = new FrameSamples(Host, RunBusyFrame);
@@ -66,7 +65,7 @@ sealed class Stage : IDisposable
         Report.Figure("bare window, median frame", bare.Milliseconds(0.5), "ms");
         Report.Figure("median frame", busy.Milliseconds(0.5), "ms");
         Report.Figure("99th percentile frame", busy.Milliseconds(0.99), "ms");
-        Report.Target("median against bare", busy.Milliseconds(0.5) / bare.Milliseconds(0.5), "times", MostTimesBare);
+        Report.Target("median against bare", busy.Milliseconds(0.5) / bare.Milliseconds(0.5), "times", mostTimesBare);
         Report.Target("allocated in a frame", busy.BytesPerFrame, "bytes", 0);
 
         void RunBusyFrame()

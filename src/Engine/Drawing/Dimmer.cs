@@ -14,6 +14,8 @@ public sealed class Dimmer : Graphic
     /// <summary>As round as the hole allows unless set.</summary>
     public float HoleRadius { get; set; } = float.MaxValue;
 
+    internal override bool FollowsAnotherNode => Hole is not null;
+
     internal override void Draw(Painter painter)
     {
         painter.PushClip(0);

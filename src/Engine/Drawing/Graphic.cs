@@ -18,6 +18,9 @@ public abstract class Graphic : Component
     /// <summary>Whether the graphic keeps the pointer from what lies beneath it.</summary>
     public bool RaycastTarget { get; set; }
 
+    /// <summary>Whether its look can change while its own node does not.</summary>
+    internal virtual bool FollowsAnotherNode => false;
+
     public virtual bool IsRaycastLocationValid(Vector2 screenPoint) => true;
 
     internal virtual void Draw(Painter painter) { }

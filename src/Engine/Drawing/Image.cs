@@ -109,12 +109,7 @@ public class Image : Graphic
         var baked = SizeToBake(size);
         var image = painter.Bakery.Get(plate, baked, plate.Margin, painter.PixelScale);
         var margin = plate.Margin * size / baked;
-        painter.DrawImage(
-            image,
-            SKRect.Inflate(area, margin.X, margin.Y),
-            Color,
-            Grey
-        );
+        painter.DrawImage(image, SKRect.Inflate(area, margin.X, margin.Y), Color, Grey);
     }
 
     /// <summary>While the size changes from frame to frame, a recent bake is stretched instead of making a new one.</summary>

@@ -92,7 +92,10 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         {
             var lived = particle.Age / particle.Life;
             stamps.Add(
-                particle.Position with { Y = -particle.Position.Y },
+                particle.Position with
+                {
+                    Y = -particle.Position.Y,
+                },
                 (size.X + 2 * mSprite.Margin) * particle.Scale * float.Lerp(1, style.EndScale, lived),
                 -particle.Angle,
                 particle.Color.WithAlpha(particle.Color.A * Math.Min(1, (1 - lived) / FadingPartOfLife))
@@ -101,7 +104,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         stamps.Flush();
     }
 
-    static Plate Flake(Vector2 size) => size.X == size.Y ? Sprite.Capsule : Sprite.Rounded(Math.Min(size.X, size.Y) / 4);
+    static Plate Flake(Vector2 size) =>
+        size.X == size.Y ? Sprite.Capsule : Sprite.Rounded(Math.Min(size.X, size.Y) / 4);
 
     void EmitAlongTheWay(float delta)
     {

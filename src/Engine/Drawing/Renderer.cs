@@ -1,51 +1,94 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillon.Engine.Drawing;
 
-/// <summary>Walks the scene from back to front. The same walk serves a window and a picture in memory.</summary>
+/// <summary>Lists the scene from back to front and paints the list, in a window or on a picture in memory alike.</summary>
 sealed class Renderer : IDisposable
 {
     const float Invisible = 1f / 512;
 
     readonly Painter mPainter = new();
+    readonly Backdrop mBackdrop = new();
+    readonly List<DrawStep> mSteps = [];
 
     public void Draw(SKCanvas canvas, Scene scene, Screen screen)
     {
         scene.ArrangeLayouts();
         scene.IsDirty = false;
-        canvas.Clear(SKColors.Black);
-        mPainter.Begin(canvas, screen);
-        Draw(scene.Root, screen.CanvasToScreenMatrix, 1, false);
-        mPainter.End();
+        mSteps.Clear();
+        List(scene.Root, screen.CanvasToScreenMatrix, 1, grey: false, inClip: false);
+
+        var settled = mBackdrop.Review(CollectionsMarshal.AsSpan(mSteps));
+        if (settled > mBackdrop.Length)
+        {
+            var format = new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888);
+            using var surface = canvas.Context is { } context
+                ? SKSurface.Create(context, false, format)
+                : SKSurface.Create(format);
+            Paint(surface.Canvas, screen, settled);
+            mBackdrop.Keep(surface.Snapshot(), settled);
+        }
+        Paint(canvas, screen, mSteps.Count);
     }
 
-    public void Dispose() => mPainter.Dispose();
+    public void Dispose()
+    {
+        mBackdrop.Dispose();
+        mPainter.Dispose();
+    }
 
-    void Draw(Node node, in Matrix3x2 parentMatrix, float opacity, bool grey)
+    void List(Node node, in Matrix3x2 parentMatrix, float opacity, bool grey, bool inClip)
     {
         if (node.GetComponent<AlphaGroup>() is { Enabled: true } group)
             (opacity, grey) = (opacity * group.Alpha, grey || group.Grey);
         if (opacity < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
 
-        var matrix = node.LocalMatrix * parentMatrix;
         var clip = node.GetComponent<Clip>() is { Enabled: true } found ? found : null;
-        mPainter.Enter(node, matrix, opacity, grey);
+        var step = new DrawStep(
+            clip,
+            node.Revision,
+            node.Rect,
+            node.LocalMatrix * parentMatrix,
+            opacity,
+            grey,
+            inClip || clip is not null
+        );
         if (clip is not null)
-            mPainter.PushClip(clip.Radius);
+            mSteps.Add(step);
 
         foreach (var component in node.Components)
         {
-            if (component is Graphic { Enabled: true, Alpha: > Invisible } graphic)
-                PlatformLog.Guard((graphic, mPainter), static call => call.graphic.Draw(call.mPainter));
+            if (component is Graphic { Enabled: true, Alpha: > Invisible })
+                mSteps.Add(step with { Subject = component });
         }
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i] is { ActiveSelf: true } child)
-                Draw(child, matrix, opacity, grey);
+                List(child, step.Matrix, opacity, grey, step.LeavesClip);
         }
 
         if (clip is not null)
-            mPainter.PopClip();
+            mSteps.Add(new DrawStep { LeavesClip = inClip });
+    }
+
+    void Paint(SKCanvas canvas, Screen screen, int stepCount)
+    {
+        mBackdrop.Draw(canvas);
+        mPainter.Begin(canvas, screen);
+        foreach (ref var step in CollectionsMarshal.AsSpan(mSteps)[mBackdrop.Length..stepCount])
+        {
+            if (step.Subject is { } subject)
+                mPainter.Enter(subject.Node, step.Matrix, step.Opacity, step.Grey);
+
+            if (step.Subject is Graphic graphic)
+                PlatformLog.Guard((graphic, mPainter), static call => call.graphic.Draw(call.mPainter));
+            else if (step.Subject is Clip clip)
+                mPainter.PushClip(clip.Radius);
+            else
+                mPainter.PopClip();
+        }
+        mPainter.End();
     }
 }

@@ -27,7 +27,14 @@ sealed class StampBatch
 
     public void Add(Vector2 middle, float width, float radians, Color tint)
     {
-        mPoses[mCount] = SKRotationScaleMatrix.Create(width / mImageSize.X, radians, middle.X, middle.Y, mImageSize.X / 2, mImageSize.Y / 2);
+        mPoses[mCount] = SKRotationScaleMatrix.Create(
+            width / mImageSize.X,
+            radians,
+            middle.X,
+            middle.Y,
+            mImageSize.X / 2,
+            mImageSize.Y / 2
+        );
         mTints[mCount] = tint.ToSkia();
         if (++mCount == Capacity)
             Flush();

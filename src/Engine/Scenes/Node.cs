@@ -28,6 +28,9 @@ public sealed partial class Node : ISceneItem
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Counts the changes to how the node looks.</summary>
+    internal int Revision { get; private set; }
+
     Node ISceneItem.Node => this;
 
     /// <summary>Known from the first time that the node is active in a scene.</summary>
@@ -119,6 +122,7 @@ public sealed partial class Node : ISceneItem
     /// <summary>Asks for a redraw if the node is on screen.</summary>
     public void Invalidate()
     {
+        Revision++;
         if (ActiveInHierarchy)
             Scene!.Invalidate();
     }

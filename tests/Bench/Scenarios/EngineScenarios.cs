@@ -11,6 +11,15 @@ static class EngineScenarios
         stage.MeasureFrames();
     }
 
+    /// <summary>The worst case: a change at the very back, so that nothing can be kept from the frame before.</summary>
+    [Scenario]
+    public static void BusyFromTheBack(Stage stage)
+    {
+        SampleScene.ShowBoard();
+        SampleScene.Celebrate();
+        stage.MeasureFrames(Scene.Current.Root.Children[0].Invalidate, mostTimesBare: 6);
+    }
+
     [Scenario]
     public static void Still(Stage stage)
     {

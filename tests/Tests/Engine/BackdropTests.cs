@@ -1,0 +1,55 @@
+using Quillon.Game.Ui;
+using SkiaSharp;
+using static Quillon.Game.Ui.Kit;
+
+namespace Quillon.Tests.Engine;
+
+public sealed class BackdropTests
+{
+    static readonly Dictionary<string, Action<Parts>> sChanges = new()
+    {
+        ["nothing"] = _ => { },
+        ["tint"] = parts => parts.Card.Color = Color.Hex(0xFF0000),
+        ["text"] = parts => parts.Label.Text = "Other",
+        ["hide"] = parts => parts.Card.Hidden(),
+        ["order"] = parts => parts.Card.Node.SetAsLastSibling(),
+        ["move the parent"] = parts => parts.Parent.At(40, 0),
+        ["resize the parent"] = parts => parts.Parent.Sized(700),
+        ["fade the parent"] = parts => parts.Parent.AddComponent<AlphaGroup>().Alpha = 0.5f,
+        ["move the hole"] = parts => parts.Hole.At(200, 0),
+    };
+
+    public static TheoryData<string> Changes => [.. sChanges.Keys];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AChangeAfterALongStillShowsLikeOneInTheFirstFrame(string change)
+    {
+        const int rounding = 2;
+        var (fresh, afterStill) = (Pixels(change, stillFrames: 0), Pixels(change, stillFrames: 30));
+
+        Assert.InRange(fresh.Zip(afterStill, (one, other) => Math.Abs(one - other)).Max(), 0, rounding);
+    }
+
+    static byte[] Pixels(string change, int stillFrames)
+    {
+        using var app = new HeadlessApp();
+        app.Resize(135, 240);
+        var tiles = Enumerable.Range(0, 30).Select(i => Pill(60, 60).At(i * 30 - 450, 400));
+        var parts = new Parts(Card(0, 0).Stretch(), Texts.Strong("Word"), new Node().Sized(200), new Node().Sized(900));
+        app.Root.Add(
+            parts.Parent.With(parts.Card, parts.Label, Group().Sized(850).Having(new Clip()).With(tiles)),
+            new Node().AddComponent(new Dimmer { Hole = parts.Hole, Color = Color.Black.WithAlpha(0.5f) }).Stretch(),
+            parts.Hole
+        );
+        for (var i = 0; i < stillFrames; i++)
+            app.Draw();
+
+        sChanges[change](parts);
+        using var image = app.Draw().Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        return pixels.Bytes;
+    }
+
+    sealed record Parts(Image Card, Label Label, Node Hole, Node Parent);
+}
