@@ -96,6 +96,13 @@ public sealed partial class Node
         set => LocalPosition = Parent?.CanvasToLocal(value) ?? value;
     }
 
+    /// <summary>The rotation as it shows on the screen, with those of all parents.</summary>
+    public float CanvasRotation
+    {
+        get => mRotation + (Parent?.CanvasRotation ?? 0);
+        set => Rotation = value - (Parent?.CanvasRotation ?? 0);
+    }
+
     /// <summary>The pivot in world units.</summary>
     public Vector2 Position
     {
@@ -125,8 +132,6 @@ public sealed partial class Node
     Vector2 AnchorPoint => Parent?.Rect.PointAt(mAnchorMin + (mAnchorMax - mAnchorMin) * mPivot) ?? Vector2.Zero;
 
     Vector2 TotalScale => mScale * (Parent?.TotalScale ?? Vector2.One);
-
-    float TotalRotation => mRotation + (Parent?.TotalRotation ?? 0);
 
     public Vector2 LocalToCanvas(Vector2 point) => Vector2.Transform(point, CanvasMatrix);
 
@@ -181,14 +186,14 @@ public sealed partial class Node
         Parent?.ChildrenChanged();
     }
 
-    Pose CapturePose() => new(CanvasPosition, mSize, TotalScale, TotalRotation);
+    Pose CapturePose() => new(CanvasPosition, mSize, TotalScale, CanvasRotation);
 
     void RestorePose(Pose pose)
     {
         var parentScale = Parent?.TotalScale ?? Vector2.One;
         if (parentScale is { X: not 0, Y: not 0 })
             Scale = pose.Scale / parentScale;
-        Rotation = pose.Rotation - (Parent?.TotalRotation ?? 0);
+        CanvasRotation = pose.Rotation;
         Size = pose.Size;
         CanvasPosition = pose.Position;
     }

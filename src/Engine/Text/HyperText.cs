@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Quillon.Engine.Text;
 
-/// <summary>A label whose stretches that match a pattern are coloured and can be tapped.</summary>
+/// <summary>A label whose stretches that match a pattern are coloured and can be tapped. Patterns see the tags too.</summary>
 public sealed class HyperText(TextStyle style, string text = "") : Label(style, text), IClickHandler
 {
     readonly List<(Regex Pattern, Color Color, Action<string> OnTap)> mLinks = [];
@@ -31,8 +31,8 @@ public sealed class HyperText(TextStyle style, string text = "") : Label(style, 
             (Node.ScreenToLocal(pointer.Position) - Node.Rect.PointAt(Anchor.TopLeft)) * new Vector2(1, -1) - Corner;
         foreach (var (index, _) in Block.Boxes().Where(letter => letter.Box.Contains(point.X, point.Y)).Take(1))
         {
-            var (match, _, onTap) = Matches()
-                .FirstOrDefault(link => index >= link.Match.Index && index < link.Match.Index + link.Match.Length);
+            var tapped = base.Letters()[index];
+            var (match, _, onTap) = Matches().FirstOrDefault(link => Covers(link.Match, tapped));
             onTap?.Invoke(match.Value);
         }
     }
@@ -41,13 +41,13 @@ public sealed class HyperText(TextStyle style, string text = "") : Label(style, 
     {
         var letters = base.Letters();
         foreach (var (match, color, _) in Matches())
-        {
-            for (var i = match.Index; i < match.Index + match.Length; i++)
-                letters[i] = letters[i] with { Color = color };
-        }
+            letters = letters.ConvertAll(letter => Covers(match, letter) ? letter with { Color = color } : letter);
         return letters;
     }
 
+    static bool Covers(Match match, Letter letter) =>
+        letter.Source >= match.Index && letter.Source < match.Index + match.Length;
+
     IEnumerable<(Match Match, Color Color, Action<string> OnTap)> Matches() =>
-        mLinks.SelectMany(link => link.Pattern.Matches(PlainText).Select(match => (match, link.Color, link.OnTap)));
+        mLinks.SelectMany(link => link.Pattern.Matches(Text).Select(match => (match, link.Color, link.OnTap)));
 }

@@ -1,12 +1,13 @@
 namespace Quillon.Engine.Text;
 
-/// <summary>One character with the look that the tags around it give.</summary>
-readonly record struct Letter(char Value, bool IsBold, Color? Color);
+/// <summary>One character with the look that the tags around it give, and its index in the text with the tags.</summary>
+readonly record struct Letter(char Value, bool IsBold, Color? Color, int Source);
 
-/// <summary>Reads bold and colour tags. Anything else between angle brackets is plain text.</summary>
+/// <summary>Reads bold and colour tags, and hides link tags. Anything else between angle brackets is plain text.</summary>
 static class RichText
 {
     const string ColorTag = "<color=";
+    const string LinkTag = "<a href=";
 
     public static List<Letter> Parse(string text)
     {
@@ -25,10 +26,10 @@ static class RichText
                 && Color.TryParse(tag[ColorTag.Length..^1], out var color)
             )
                 (colors ??= new()).Push(color);
-            else
+            else if (tag != "</a>" && !tag.StartsWith(LinkTag, StringComparison.Ordinal))
             {
                 if (text[i] != '\r')
-                    letters.Add(new Letter(text[i], boldDepth > 0, colors?.Count > 0 ? colors.Peek() : null));
+                    letters.Add(new Letter(text[i], boldDepth > 0, colors?.Count > 0 ? colors.Peek() : null, i));
                 continue;
             }
             i += tag.Length - 1;

@@ -1,5 +1,6 @@
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Screens.Lobby;
+using Quillon.Game.Screens.Prompts;
 using Quillon.Game.Screens.Themes;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.AdUsage;
@@ -97,7 +98,7 @@ public sealed partial class GameMain
         if (!Player.HasPrivacy)
             return;
         Player.HasPrivacy = false;
-        // WIRE(UIPrivacyPanel): open it on the Popup layer
+        Orvo.UI.OpenPanel<UIPrivacyPanel>(UILayer.Popup);
     }
 
     void RegisterNewPlayer()

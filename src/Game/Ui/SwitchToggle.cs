@@ -20,6 +20,13 @@ public sealed class SwitchToggle : Toggle
         Shown += Slide;
     }
 
+    // The click comes last, so that the sound switch is heard going on and not going off.
+    protected override void OnClick()
+    {
+        base.OnClick();
+        CommonButton.PlaySound();
+    }
+
     void Slide(bool isOn)
     {
         m_Track.Sprite = isOn ? Tone.Green.Flat : s_Off;

@@ -1,0 +1,46 @@
+using System.Text.RegularExpressions;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Services.Native;
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Screens.Prompts;
+
+public sealed class UIPrivacyPanelData : UIPanelData
+{
+    public Action? CloseAct;
+}
+
+/// <summary>The first run's welcome, with links to the privacy policy and the terms. Its button starts the first level.</summary>
+public sealed partial class UIPrivacyPanel : UIPop
+{
+    const string RegexUrl = @"<a href=([^>\n\s]+)>(.*?)(</a>)";
+
+    static readonly Regex m_HrefRegex = new(RegexUrl, RegexOptions.Singleline);
+    static readonly Color s_LinkColor = Color.Hex(0x0000FF);
+
+    protected override void OnInit(IUIData? uiData) => m_RegexHypertext.Link(m_HrefRegex, s_LinkColor, OpenLinks);
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        this.GetModel<IUserDataModel>().HasPrivacy = false;
+        m_PlayButton.Interactable = true;
+    }
+
+    static void OpenLinks(string tapped)
+    {
+        foreach (var address in m_HrefRegex.Matches(tapped).Select(link => link.Groups[1].Value))
+        {
+            NativeLogic.Instance.OpenUrl(address);
+            Log.Info(address);
+        }
+    }
+
+    void ClickClose()
+    {
+        m_PlayButton.Interactable = false;
+        LogManager.LogEvent(EventConst.click_level);
+        LogManager.LogEvent(EventConst.click_agree);
+        // WIRE(StartGameCommand): start Normal without a placement; if GameController.Instance.IsInGame and UILobby is active, close UILobby
+        Hide();
+    }
+}

@@ -1,0 +1,72 @@
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Screens.Overlays;
+using Quillon.Game.Services;
+using Quillon.Game.Services.Ads;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Services.Native;
+
+namespace Quillon.Game.Screens.Settings;
+
+public sealed partial class UISetting
+{
+    const int DailyPuzzleLevel = 15;
+    const float PrivacyFormDelay = 0.5f;
+
+    bool IsDailyUnlocked => Player.LevelId >= DailyPuzzleLevel;
+
+    void SettingHome() => this.SendCommand(new ShowInterAdCommand(EventConst.inter_home, "home_setting", GoHome));
+
+    void GoHome()
+    {
+        LogManager.LogEvent(EventConst.click_home);
+        mPrivateData.Home?.Invoke();
+        Hide();
+    }
+
+    void SettingDailyPuzzle()
+    {
+        if (IsDailyUnlocked)
+            OpenDailyPuzzle();
+        else
+            Toast.Show($"Unlocked at level {DailyPuzzleLevel}.");
+        Hide();
+    }
+
+    void OpenDailyPuzzle()
+    {
+        mPrivateData.ClosPanel?.Invoke();
+        var rules = this.GetSystem<GameSystem>();
+        if (rules.IsChallengeCompleted(Clock.Today))
+        {
+            // WIRE(UIDailyChallenge): Orvo.UI.OpenPanel<UIDailyChallenge>(UILayer.Common);
+            return;
+        }
+
+        rules.SetChallengeDateTime(Clock.Today);
+        // WIRE(StartGameCommand): start Challenge with "play_daily_setting"; then if (!GameController.Instance.IsInGame) open UILobby
+    }
+
+    static void SettingShare() => NativeLogic.Instance.Share();
+
+    static void SettingContactUs() => NativeLogic.Instance.SendMail();
+
+    static void SettingPrivacepolicy() => NativeLogic.Instance.OpenUrl(ServiceSettings.Current.PrivacyPolicyUrl);
+
+    static void SettingTermsofservice() => NativeLogic.Instance.OpenUrl(ServiceSettings.Current.TermsOfServiceUrl);
+
+    static void ClickPrivacySettings()
+    {
+        AdsManager.Instance.SetAdPaused();
+        Veil.Open();
+        ActionKit
+            .Delay(PrivacyFormDelay, () => AdsManager.Instance.ShowPrivacyOptionForm(OnPrivacyFormClosed))
+            .StartGlobal();
+    }
+
+    static void OnPrivacyFormClosed(string? error)
+    {
+        Veil.Close();
+        if (error is not null)
+            Toast.Show("Please try it later.");
+    }
+}
