@@ -6,8 +6,9 @@ namespace Quillon.Game.Events.Weekly;
 /// <summary>The rules of the weekly events. It has no timer: the schedule catches up when a screen refreshes it.</summary>
 public sealed partial class ActivitySystem : AbstractSystem
 {
-    const int UnlockLevel = 20;
-    const int OpeningHour = 10;
+    public const int UnlockLevel = 20;
+
+    public const int OpeningHour = 10;
     const int ClosingHour = 22;
 
     ActivityModel Model => this.GetModel<ActivityModel>();

@@ -1,0 +1,48 @@
+using Quillon.Game.Events.Weekly;
+using Quillon.Game.Shell.Tables;
+
+namespace Quillon.Game.Events.Entry;
+
+/// <summary>What an event is called, and the colour and the icon by which the player knows it.</summary>
+public sealed record EventLook(string Name, Tone Tone, Func<Image, Image> SetIcon)
+{
+    public const string WordHuntIcon = "Events/WordHunt";
+    public const string RainbowIcon = "Events/Rainbow";
+    public const string StarIcon = "Art/Star";
+
+    public static readonly EventLook Thursday = Fixed("Word Hunt", Tone.Teal, WordHuntIcon);
+    public static readonly EventLook RainBow = Fixed("Rainbow Day", Tone.Pink, RainbowIcon);
+    public static readonly EventLook Star = Fixed("Star Day", Tone.Purple, StarIcon);
+
+    static readonly Tone[] s_FeatherTones = [Tone.Blue, Tone.Pink, Tone.Teal, Tone.Orange];
+
+    public static EventLook ThemeDay(DRActivityThemeDay theme) =>
+        new(theme.Name, Tone.Around(theme.Color.HtmlStringToColor()), icon => icon.SetThemeDayItem(theme.Icon));
+
+    public static EventLook FeatherDay(int color) =>
+        new("Feathers", s_FeatherTones[color], icon => icon.SetFeatherTwoDayItem(color.ToString()));
+
+    /// <summary>Null for a kind that has no screens, and for a theme that has no row.</summary>
+    public static EventLook? Of(EActivityType type, ActivityModel model) =>
+        type switch
+        {
+            EActivityType.Thursday => Thursday,
+            EActivityType.RainBow => RainBow,
+            EActivityType.Star => Star,
+            EActivityType.ThemeDay
+                when TableActivityThemeDay.Instance.Get(model.ActivityThemeDayData.ItemId) is { } row => ThemeDay(row),
+            EActivityType.FeatherDay => FeatherDay(model.ActivityFeatherDayData.ItemColor),
+            _ => null,
+        };
+
+    static EventLook Fixed(string name, Tone tone, string iconPath) =>
+        new(
+            name,
+            tone,
+            icon =>
+            {
+                icon.Sprite = Sprite.Load(iconPath);
+                return icon;
+            }
+        );
+}
