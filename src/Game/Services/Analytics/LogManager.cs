@@ -40,6 +40,6 @@ public static class LogManager
     // A purchase event names its product in its first parameter.
     static float RevenueOf(string name, EventParam[] eventParams) =>
         name == EventConst.inapp_success
-            ? TableProduct.Instance.IndexStr.Get(eventParams[0].StrValue).FirstOrDefault()?.Price ?? 0
+            ? TableProduct.Instance.Find(eventParams[0].StrValue)?.Price ?? 0
             : 0;
 }

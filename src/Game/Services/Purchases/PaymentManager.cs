@@ -1,4 +1,5 @@
 using Quillon.Game.Screens.Overlays;
+using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Services.Purchases;
 
@@ -89,6 +90,8 @@ public sealed class PaymentManager : Singleton<PaymentManager>, IStoreListener, 
     {
         m_PurchaseInProgress = false;
         this.SendEvent(new PurchaseSuccessEvent(product.Id));
+        // The store forgets the purchase once this returns, so what it paid cannot wait for the end of the frame.
+        Checkpoint.SaveAll();
     }
 
     public void OnPurchaseDeferred(StoreProduct product) => Log.Info("Purchase deferred: " + product.Id);

@@ -24,4 +24,6 @@ public sealed class TableProduct : TwoKeyTable<TableProduct, int, string, DRProd
     protected override string m_TableName => "Products";
 
     public DRProduct Get(string productId) => IndexStr.Get(productId).First();
+
+    public DRProduct? Find(string productId) => IndexStr.Get(productId).FirstOrDefault();
 }

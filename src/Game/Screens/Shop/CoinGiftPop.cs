@@ -1,0 +1,42 @@
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Screens.Shop;
+
+/// <summary>A pop-up that gives coins for one small favour, once for each opening, and then hides.</summary>
+public abstract class CoinGiftPop : UIPop
+{
+    const int GiftCoins = 100;
+
+    Button m_GiftButton = null!;
+    int m_CoinOld;
+
+    protected IUserDataModel Player => this.GetModel<IUserDataModel>();
+
+    public override void OnEscape() => CloseSelf();
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        m_CoinOld = Player.Coin;
+        m_GiftButton.Interactable = true;
+        // WIRE(UICoinPanel): m_CoinGetPanel.Hide();
+    }
+
+    protected void Give()
+    {
+        this.SendCommand(new AddCoinCommand(GiftCoins));
+        m_GiftButton.Interactable = false;
+        // WIRE(UICoinPanel): m_CoinGetPanel.JumpShow(Hide, m_CoinOld);
+    }
+
+    protected void BuildGift(string title, string picture, string favour, Button giftButton) =>
+        Root.Add(
+            PopFrame(
+                title,
+                CloseSelf,
+                ShopKit.Showpiece(Picture(picture, 340)),
+                CoinAmount(Texts.Golden($"+{GiftCoins}")),
+                Texts.Body(favour, 44).Wrapped(700),
+                giftButton.Sized(560, 160).Out(out m_GiftButton)
+            )
+        );
+}

@@ -1,0 +1,23 @@
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Screens.Shop;
+
+/// <summary>One kind of goods that a product can pay: coins, or a booster.</summary>
+public sealed record Payout(string Picture, PropType Booster = PropType.Undefined)
+{
+    public static readonly Payout Coins = new("Art/Coins2");
+    public static readonly Payout Hints = new("Stock/light-bulb", PropType.Hint);
+    public static readonly Payout Wands = new("Stock/magic-wand", PropType.Fairy);
+    public static readonly Payout Rockets = new("Stock/rocket", PropType.Rocket);
+
+    /// <summary>In the order of a product's <c>Payouts</c>.</summary>
+    public static readonly Payout[] Kinds = [Coins, Hints, Wands, Rockets];
+
+    public void Credit(IController payer, int amount)
+    {
+        if (Booster == PropType.Undefined)
+            payer.SendCommand(new AddCoinCommand(amount));
+        else
+            payer.GetModel<IUserDataModel>().AddPropCount(Booster, amount);
+    }
+}

@@ -1,0 +1,47 @@
+using Quillon.Game.Services.Purchases;
+using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Saving;
+
+namespace Quillon.Game.Screens.Shop;
+
+public sealed class UIFirstPopData : UIPanelData;
+
+/// <summary>The first-purchase offer. It records its showings and closings, from which the lobby tells when it is due.</summary>
+public sealed partial class UIFirstPop : UIPop
+{
+    public const string ProductId = "quillon.12";
+
+    /// <summary>After this many closings the offer rests for some days.</summary>
+    public const int ClosingsBeforeRest = 5;
+
+    IUnRegister? m_PurchaseListener;
+
+    IUserDataModel Player => this.GetModel<IUserDataModel>();
+
+    public void ClickClose() => Hide();
+
+    public override void OnEscape() => Hide();
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        Player.OpenFirstShowOut = Clock.Now;
+        Checkpoint.Request();
+    }
+
+    protected override void OnEnable() => m_PurchaseListener = this.RegisterEvent<PurchaseSuccessEvent>(OnPurchaseSuccess);
+
+    protected override void OnDisable() => m_PurchaseListener?.UnRegister();
+
+    protected override void OnHide()
+    {
+        if (++Player.FirstTimeDate >= ClosingsBeforeRest)
+            Player.OpenFirstShowOutClose = Clock.Now;
+        Checkpoint.Request();
+    }
+
+    void OnPurchaseSuccess(PurchaseSuccessEvent purchase)
+    {
+        Player.FirstShopGetFirstOut = true;
+        Hide();
+    }
+}

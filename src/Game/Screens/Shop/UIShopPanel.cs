@@ -1,0 +1,60 @@
+using Quillon.Game.Services.Ads;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Screens.Shop;
+
+public sealed class UIShopPanelData : UIPanelData;
+
+/// <summary>The shop. A player who leaves it without trying to buy and without its video is offered free coins.</summary>
+public sealed partial class UIShopPanel : UIPanel
+{
+    const int VideoCoins = 100;
+    const float FadeSeconds = 0.25f;
+
+    IUnRegister[] m_Listeners = [];
+
+    /// <summary>A purchase was started, or the video watched, since the shop was opened.</summary>
+    bool m_BuyOutTrue;
+
+    int Balance => this.GetModel<IUserDataModel>().Coin;
+
+    public void ClickRvCoin() => this.SendCommand(new ShowRvCommand(EventConst.RV_coin, PayForVideo));
+
+    public override void OnEscape() => Hide();
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        // WIRE(UICoinPanel): m_CoinPanel.Hide();
+        m_BuyOutTrue = false;
+        m_Shelves.Offset = 0;
+        RefreshCoin();
+    }
+
+    protected override void OnShow() => Fade(this.GetOrAddComponent<AlphaGroup>(), from: 0, to: 1, FadeSeconds);
+
+    protected override void OnEnable() =>
+        m_Listeners =
+        [
+            this.RegisterEvent<CoinChangeEvent>(_ => RefreshCoin()),
+            this.RegisterEvent<ShopBoolCanBuyEvent>(_ => m_BuyOutTrue = true),
+        ];
+
+    protected override void OnDisable() => Array.ForEach(m_Listeners, listener => listener.UnRegister());
+
+    protected override void OnHide()
+    {
+        if (!m_BuyOutTrue)
+            Orvo.UI.OpenPanel<UICoinsFree>(UILayer.Popup);
+    }
+
+    void RefreshCoin() => m_TextCoin.Text = Balance.ToString();
+
+    void PayForVideo()
+    {
+        m_BuyOutTrue = true;
+        var before = Balance;
+        this.SendCommand(new AddCoinCommand(VideoCoins));
+        // WIRE(UICoinPanel): m_CoinPanel.JumpShow(null, before);
+    }
+}
