@@ -1,4 +1,5 @@
 using Quillon.Game.Screens.Overlays;
+using Quillon.Game.Screens.Shop;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Leaderboards;
 using Quillon.Game.Services.Purchases;
@@ -9,8 +10,6 @@ namespace Quillon.Game.Shell;
 // The outcomes of purchases and of the sign-in can arrive on any screen, so they are handled here.
 public sealed partial class GameMain
 {
-    const string FirstPurchaseOffer = "quillon.12";
-
     void InitPayment()
     {
         PaymentManager.Instance.RegisterArchitecture(GetArchitecture());
@@ -33,7 +32,7 @@ public sealed partial class GameMain
 
     void OnPurchaseSuccess(PurchaseSuccessEvent e)
     {
-        if (e.ProductId == FirstPurchaseOffer)
+        if (e.ProductId == UIFirstPop.ProductId)
         {
             Player.FirstShopGetFirstOut = true;
             Report(EventConst.inapp_first_timer);
@@ -47,7 +46,7 @@ public sealed partial class GameMain
         }
 
         Report(EventConst.inapp_success);
-        // WIRE(UIPurchaseSuccess): open it on the Popup layer with Payouts = product.Payouts
+        Orvo.UI.OpenPanel<UIPurchaseSuccess>(UILayer.Popup, new UIPurchaseSuccessData { Payouts = product.Payouts });
 
         void Report(string name) =>
             LogManager.LogEvent(

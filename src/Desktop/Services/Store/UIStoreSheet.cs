@@ -1,4 +1,5 @@
 using Quillon.Framework.Modules;
+using Quillon.Game.Screens.Shop;
 using Quillon.Game.Services.Purchases;
 using Quillon.Game.Shell.Tables;
 using Quillon.Game.Ui;
@@ -12,9 +13,6 @@ public sealed record UIStoreSheetData(StoreProduct Product, Action<bool> OnClose
 /// <summary>Asks the player to confirm a purchase, and makes plain that it costs nothing. Every way out but Buy cancels.</summary>
 public sealed class UIStoreSheet : UIPop
 {
-    // In the order of a product's payouts.
-    static readonly string[] s_PayoutPictures = ["Art/Coin", "Stock/light-bulb", "Stock/magic-wand", "Stock/rocket"];
-
     UIStoreSheetData m_Data = null!;
     Label m_Name = null!;
     Label m_Price = null!;
@@ -46,16 +44,16 @@ public sealed class UIStoreSheet : UIPop
         m_Name.Text = m_Data.Product.Title;
         m_Price.Text =
             $"The price of {m_Data.Product.PriceText} is only for show: this copy of the game takes no payments.";
-        foreach (var (picture, amount) in s_PayoutPictures.Zip(TableProduct.Instance.Get(m_Data.Product.Id).Payouts))
+        foreach (var (kind, amount) in Payout.Kinds.Zip(TableProduct.Instance.Get(m_Data.Product.Id).Payouts))
         {
             if (amount > 0)
-                m_Payouts.Add(Payout(picture, amount));
+                m_Payouts.Add(Goods(kind.Picture, amount));
         }
     }
 
     protected override void OnClose() => m_Data.OnClosed(m_Bought);
 
-    static Image Payout(string picture, int amount) =>
+    static Image Goods(string picture, int amount) =>
         Well(184, 220).With(Picture(picture, 120).At(0, 32), Texts.Heading($"{amount}", 48).Boxed(164, 60).At(0, -68));
 
     void Buy()

@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Coins;
 using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Shop;
@@ -7,6 +8,7 @@ public abstract class CoinGiftPop : UIPop
 {
     const int GiftCoins = 100;
 
+    UICoinPanel m_CoinGetPanel = null!;
     Button m_GiftButton = null!;
     int m_CoinOld;
 
@@ -18,14 +20,14 @@ public abstract class CoinGiftPop : UIPop
     {
         m_CoinOld = Player.Coin;
         m_GiftButton.Interactable = true;
-        // WIRE(UICoinPanel): m_CoinGetPanel.Hide();
+        m_CoinGetPanel.Hide();
     }
 
     protected void Give()
     {
         this.SendCommand(new AddCoinCommand(GiftCoins));
         m_GiftButton.Interactable = false;
-        // WIRE(UICoinPanel): m_CoinGetPanel.JumpShow(Hide, m_CoinOld);
+        m_CoinGetPanel.JumpShow(Hide, m_CoinOld);
     }
 
     protected void BuildGift(string title, string picture, string favour, Button giftButton) =>
@@ -37,6 +39,7 @@ public abstract class CoinGiftPop : UIPop
                 CoinAmount(Texts.Golden($"+{GiftCoins}")),
                 Texts.Body(favour, 44).Wrapped(700),
                 giftButton.Sized(560, 160).Out(out m_GiftButton)
-            )
+            ),
+            UICoinPanel.Create().Out(out m_CoinGetPanel)
         );
 }

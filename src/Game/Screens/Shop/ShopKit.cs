@@ -5,7 +5,11 @@ public static class ShopKit
 {
     /// <summary>A prize in its own light, as the head of a pop-up.</summary>
     public static Node Showpiece(ISceneItem picture) =>
-        Group(Effects.Sunburst(picture.Node.Height * 1.45f), picture.Bobbing(10), Effects.Twinkle(560, picture.Node.Height))
+        Group(
+                Effects.Sunburst(picture.Node.Height * 1.45f),
+                picture.Bobbing(10),
+                Effects.Twinkle(560, picture.Node.Height)
+            )
             .Sized(760, picture.Node.Height + 20);
 
     /// <summary>The four kinds of goods side by side, with their amounts in the order of <see cref="Payout.Kinds"/>.</summary>
@@ -14,7 +18,9 @@ public static class ShopKit
         var labels = amounts = Array.ConvertAll(Payout.Kinds, _ => Texts.Heading("", 46).Boxed(170, 60));
         return Row(
             16,
-            Payout.Kinds.Select((kind, i) => Well(190, 230).With(Picture(kind.Picture, 128).At(0, 34), labels[i].At(0, -72)))
+            Payout.Kinds.Select(
+                (kind, i) => Well(190, 230).With(Picture(kind.Picture, 128).At(0, 34), labels[i].At(0, -72))
+            )
         );
     }
 

@@ -28,7 +28,8 @@ public sealed partial class UIFirstPop : UIPop
         Checkpoint.Request();
     }
 
-    protected override void OnEnable() => m_PurchaseListener = this.RegisterEvent<PurchaseSuccessEvent>(OnPurchaseSuccess);
+    protected override void OnEnable() =>
+        m_PurchaseListener = this.RegisterEvent<PurchaseSuccessEvent>(OnPurchaseSuccess);
 
     protected override void OnDisable() => m_PurchaseListener?.UnRegister();
 

@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Coins;
 using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Game.Screens.Shop;
@@ -24,6 +25,7 @@ public sealed partial class UIShopPanel
         ("quillon.6", "Art/Coins6"),
     ];
 
+    UICoinPanel m_CoinPanel = null!;
     Label m_TextCoin = null!;
     ScrollView m_Shelves = null!;
 
@@ -43,8 +45,8 @@ public sealed partial class UIShopPanel
                 .Stretch(0, TopBarHeight, 0, BannerHeight)
                 .Out(out m_Shelves),
             Picture("Art/Awning", 3840, 280).Dock(Anchor.Top),
-            TopBar(Buttons.Back(Hide), Texts.Outlined("Shop", 96, Tone.Red), CoinCounter(out m_TextCoin))
-            // WIRE(UICoinPanel): embed m_CoinPanel
+            TopBar(Buttons.Back(Hide), Texts.Outlined("Shop", 96, Tone.Red), CoinCounter(out m_TextCoin)),
+            UICoinPanel.Create().Out(out m_CoinPanel)
         );
 
     Image VideoOffer() =>
@@ -74,9 +76,7 @@ public sealed partial class UIShopPanel
                 Picture(bundle.Picture, 250).At(Anchor.Left, 150, 12),
                 Texts.Outlined(product.ProductName, 46, bundle.Tone).Boxed(410, 70).Aligned(Anchor.Left).At(5, 82),
                 UIShopItem.Create(bundle.ProductId, 250, 104).At(352, 82),
-                Well(680, 140, Palette.Cream)
-                    .At(138, -56)
-                    .With(Row(4, Payout.Kinds.Zip(product.Payouts, Goods)))
+                Well(680, 140, Palette.Cream).At(138, -56).With(Row(4, Payout.Kinds.Zip(product.Payouts, Goods)))
             );
     }
 

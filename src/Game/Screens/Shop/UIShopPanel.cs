@@ -17,15 +17,13 @@ public sealed partial class UIShopPanel : UIPanel
     /// <summary>A purchase was started, or the video watched, since the shop was opened.</summary>
     bool m_BuyOutTrue;
 
-    int Balance => this.GetModel<IUserDataModel>().Coin;
-
     public void ClickRvCoin() => this.SendCommand(new ShowRvCommand(EventConst.RV_coin, PayForVideo));
 
     public override void OnEscape() => Hide();
 
     protected override void OnOpen(IUIData? uiData)
     {
-        // WIRE(UICoinPanel): m_CoinPanel.Hide();
+        m_CoinPanel.Hide();
         m_BuyOutTrue = false;
         m_Shelves.Offset = 0;
         RefreshCoin();
@@ -34,8 +32,7 @@ public sealed partial class UIShopPanel : UIPanel
     protected override void OnShow() => Fade(this.GetOrAddComponent<AlphaGroup>(), from: 0, to: 1, FadeSeconds);
 
     protected override void OnEnable() =>
-        m_Listeners =
-        [
+        m_Listeners = [
             this.RegisterEvent<CoinChangeEvent>(_ => RefreshCoin()),
             this.RegisterEvent<ShopBoolCanBuyEvent>(_ => m_BuyOutTrue = true),
         ];
@@ -48,13 +45,11 @@ public sealed partial class UIShopPanel : UIPanel
             Orvo.UI.OpenPanel<UICoinsFree>(UILayer.Popup);
     }
 
-    void RefreshCoin() => m_TextCoin.Text = Balance.ToString();
+    void RefreshCoin() => m_TextCoin.Text = this.GetModel<IUserDataModel>().Coin.ToString();
 
     void PayForVideo()
     {
         m_BuyOutTrue = true;
-        var before = Balance;
-        this.SendCommand(new AddCoinCommand(VideoCoins));
-        // WIRE(UICoinPanel): m_CoinPanel.JumpShow(null, before);
+        m_CoinPanel.Grant(VideoCoins);
     }
 }

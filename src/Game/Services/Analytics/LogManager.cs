@@ -39,7 +39,5 @@ public static class LogManager
 
     // A purchase event names its product in its first parameter.
     static float RevenueOf(string name, EventParam[] eventParams) =>
-        name == EventConst.inapp_success
-            ? TableProduct.Instance.Find(eventParams[0].StrValue)?.Price ?? 0
-            : 0;
+        name == EventConst.inapp_success ? TableProduct.Instance.Find(eventParams[0].StrValue)?.Price ?? 0 : 0;
 }

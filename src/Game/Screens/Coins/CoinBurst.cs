@@ -1,0 +1,61 @@
+namespace Quillon.Game.Screens.Coins;
+
+/// <summary>A handful of coins that scatter from the middle of a node, and then fly to a counter one after another.</summary>
+public sealed class CoinBurst
+{
+    /// <summary>From the scattering to the flight.</summary>
+    public const float FlightDelay = 0.6f;
+
+    /// <summary>How long the counter counts.</summary>
+    public const float CountSeconds = 1.2f;
+
+    const int CoinCount = 10;
+    const int CoinsPerSound = 4;
+    const int BurstX = 200;
+    const int BurstY = 150;
+    const float BurstSeconds = 0.5f;
+    const float FlightStepSeconds = 0.1f;
+    const float ShrinkSeconds = 0.25f;
+
+    readonly List<Node> m_Coins = [];
+
+    public void Scatter(Node parent, Func<Node> makeCoin)
+    {
+        Clear();
+        for (var i = 0; i < CoinCount; i++)
+        {
+            var coin = makeCoin();
+            parent.Add(coin);
+            coin.TweenAnchoredPosition(new(Rng.Range(-BurstX, BurstX), Rng.Range(-BurstY, BurstY)), BurstSeconds);
+            m_Coins.Add(coin);
+        }
+    }
+
+    public void FlyTo(Node target, float scale)
+    {
+        foreach (var (index, coin) in m_Coins.Index())
+        {
+            coin.TweenMove(target.Position, index * FlightStepSeconds).OnComplete(() => Arrive(coin, index));
+            coin.TweenScale(scale, ShrinkSeconds);
+        }
+    }
+
+    public void Clear()
+    {
+        m_Coins.ForEach(coin => coin.DestroyImmediate());
+        m_Coins.Clear();
+    }
+
+    /// <summary>Counts a label from an old balance to the present one, which is asked for again at the end.</summary>
+    public static Tween CountUp(Label counter, int from, Func<int> balance) =>
+        Tween
+            .Number(counter, 0, balance() - from, CountSeconds, counted => counter.Text = $"{from + (int)counted}")
+            .OnComplete(() => counter.Text = $"{balance()}");
+
+    static void Arrive(Node coin, int index)
+    {
+        if (index % CoinsPerSound == 0)
+            Orvo.Audio.PlaySound("GetCoin");
+        coin.SetActive(false);
+    }
+}
