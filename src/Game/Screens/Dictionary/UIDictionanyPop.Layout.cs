@@ -7,8 +7,12 @@ public sealed partial class UIDictionanyPop
     const float DefinitionGap = 35;
     const float PagePadding = 10;
     const float ContentWidth = 792;
+    const float LowestSheet = 260;
+    const float HighestSheet = 680;
+    const float SheetMargin = 24;
 
     Node ShowAllText = null!;
+    Image m_Sheet = null!;
     ScrollView m_Scroll = null!;
     Label m_TextBig = null!;
     Label m_TextLin = null!;
@@ -23,10 +27,10 @@ public sealed partial class UIDictionanyPop
                 "Dictionary",
                 ClickClose,
                 Headword(),
-                Well(ContentWidth, 560)
+                m_Sheet = Well(ContentWidth, LowestSheet)
                     .With(
                         m_Scroll = new Node("Definitions")
-                            .Stretch(0, 20, 0, 20)
+                            .Stretch(0, SheetMargin, 0, SheetMargin)
                             .AddComponent(new ScrollView(ShowAllText = Group().Band(Anchor.Top, 0)))
                     ),
                 Group(
@@ -72,6 +76,13 @@ public sealed partial class UIDictionanyPop
     }
 
     static Label Definition(string text) => Texts.Body(DisString(text), 44).Wrapped(712).Aligned(Anchor.Left);
+
+    /// <summary>One height for all pages, so that the arrows stay under the pointer.</summary>
+    void FitSheet()
+    {
+        var tallest = m_AllPlayingToNext.Select(page => page.Height).DefaultIfEmpty().Max();
+        m_Sheet.Node.Height = Math.Clamp(tallest + 2 * SheetMargin, LowestSheet, HighestSheet);
+    }
 
     void ShowPage(Node page)
     {

@@ -39,6 +39,7 @@ public sealed partial class UIDictionanyPop : UIPop
         m_AllPlayingToNext.Clear();
         m_AllPlayingToNext.AddRange(m_Words.Select(word => Page(word.OutDataToWord)));
         ShowAllText.Add(m_AllPlayingToNext);
+        FitSheet();
         if (m_Words.Count > 0)
             LoadWordToDictionary(0);
     }

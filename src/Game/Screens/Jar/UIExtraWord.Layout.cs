@@ -41,7 +41,7 @@ public sealed partial class UIExtraWord
                     m_Jar = Picture("Art/Jar", 240),
                     Texts
                         .Body(
-                            "Words you find that are not on the list go in here. <b>Fill the jar to earn coins!</b>",
+                            "Words you find that are not on the list go in here.\n<b>Fill the jar to earn coins!</b>",
                             40
                         )
                         .Wrapped(520)

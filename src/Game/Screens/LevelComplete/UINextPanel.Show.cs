@@ -2,6 +2,7 @@ using Quillon.Game.Board.Commands;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Events.Weekly;
 using Quillon.Game.Screens.Lobby;
+using Quillon.Game.Screens.Themes;
 using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.LevelComplete;
@@ -124,7 +125,8 @@ public sealed partial class UINextPanel
 
     void OfferTheme()
     {
-        // WIRE(UIChangeBgPop): when Player.BgMapLevelId <= 0, open it on the Popup layer
+        if (Player.BgMapLevelId <= 0)
+            Orvo.UI.OpenPanel<UIChangeBgPop>(UILayer.Popup);
     }
 
     void StepBackground()

@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Rating;
 using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Lobby;
@@ -11,7 +12,7 @@ static class RatePrompt
             return false;
         player.DailyRateCount++;
         player.LastRateTime = Clock.Now;
-        // WIRE(UIRateNew): open it on the Popup layer
+        Orvo.UI.OpenPanel<UIRateNew>(UILayer.Popup);
         return true;
     }
 }

@@ -1,5 +1,6 @@
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Screens.Overlays;
+using Quillon.Game.Screens.Settings;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Leaderboards;
 using Quillon.Game.Services.Native;
@@ -54,7 +55,7 @@ public sealed partial class UILobby
     void ClickSetting()
     {
         Log.Info("click setting.");
-        // WIRE(UISetting): open it on the Popup layer with ClosPanel = CloseSelf and CanLobbyOrGame = false
+        Orvo.UI.OpenPanel<UISetting>(UILayer.Popup, new UISettingData { ClosPanel = CloseSelf });
     }
 
     void ClickInvite()

@@ -2,6 +2,7 @@ using Quillon.Game.Board.Commands;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Screens.Prompts;
 using Quillon.Game.Screens.Themes;
 using Quillon.Game.Shell.Player;
 
@@ -30,10 +31,7 @@ public sealed partial class UILobby : UIPanel
     bool IsChallengeLocked => Player.LevelId < ChallengeUnlockLevel;
     bool IsChallengeDone => this.GetSystem<GameSystem>().IsChallengeCompleted(Clock.Today);
 
-    public override void OnEscape()
-    {
-        // WIRE(UIQuitGame): open it on the Popup layer
-    }
+    public override void OnEscape() => Orvo.UI.OpenPanel<UIQuitGame>(UILayer.Popup);
 
     protected override void OnInit(IUIData? uiData)
     {

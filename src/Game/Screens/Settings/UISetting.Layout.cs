@@ -34,7 +34,7 @@ public sealed partial class UISetting
                     new(ActionWidth, ActionHeight),
                     26,
                     ActionButton(Tone.Orange, "Daily Puzzle", SettingDailyPuzzle)
-                        .With(m_LockToDaily = Picture("Art/Lock", 72).At(Anchor.TopLeft, 18, -10)),
+                        .With(m_LockToDaily = Disc(Tone.Navy, "Glyph/lock-fill", 64).At(Anchor.TopLeft, 16, -10)),
                     ActionButton(Tone.Green, "Home", SettingHome),
                     ActionButton(Tone.Blue, "Share", SettingShare),
                     ActionButton(Tone.Blue, "Contact", SettingContactUs)

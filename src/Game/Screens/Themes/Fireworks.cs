@@ -21,11 +21,12 @@ public sealed class Fireworks : Component
 
     static readonly ParticleStyle s_Shell = new()
     {
-        Burst = 56,
+        Sprite = "Art/Sparkle",
+        Burst = 70,
         Life = (0.9f, 1.4f),
-        Size = (14, 26),
+        Size = (34, 62),
         EndScale = 0.3f,
-        Speed = (620, 1000),
+        Speed = (420, 1050),
         Gravity = 340,
         Drag = 3.2f,
     };
