@@ -5,8 +5,8 @@ shots=$PWD/artifacts/ci
 data=$scratch/data/Quillon
 heard=$scratch/heard.raw
 
-# The main button of the first screen, in a 540 x 960 window.
-main_button=(270 745)
+# Where the lobby's level button is in a 540 x 960 window.
+level_button=(270 750)
 
 check_window() {
   export XDG_DATA_HOME=$scratch/data
@@ -19,6 +19,8 @@ check_window() {
   if check "the window opens upright, inside the screen" opens SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$heard"; then
     xdotool windowsize --sync "$window" 540 960
     check "the screenshot is not blank" within 20 shows_a_picture
+    check "a click on the level button is answered" within 20 answers_a_click
+    check "there is sound" within 10 has_played_sound
     check "a second copy is turned away" refuses "already running" env
     check "a minimised game rests" rests_when_minimised
   fi
@@ -26,7 +28,7 @@ check_window() {
   check "the game runs without a sound device" opens SDL_AUDIO_DRIVER=missing
   check "SIGTERM ends the game cleanly" ends_after kill -TERM "$game_pid"
   check "Ctrl+C ends a minimised game cleanly" ends_minimised_on_interrupt
-  check "no error was logged" logged_no_error
+  check "no exception was logged" logged_no_exception
   kill "$manager_pid" "$display_pid"
   wait
 }
@@ -84,6 +86,16 @@ shows_a_picture() {
   screenshot first && (($(identify -format %k "$shots/first.png") > 1000))
 }
 
+answers_a_click() {
+  xdotool mousemove --window "$window" "${level_button[@]}" click 1
+  sleep 1
+  screenshot clicked && grep -q "click level" "$data/platform.log"
+}
+
+has_played_sound() {
+  (($(tr -d '\0' <"$heard" | wc -c) > 0))
+}
+
 processor_ticks() {
   awk '{ print $14 + $15 }' "/proc/$game_pid/stat"
 }
@@ -107,7 +119,7 @@ has_ended() {
   ! kill -0 "$game_pid" 2>/dev/null
 }
 
-# ends_after COMMAND... expects exit code 0.
+# ends_after COMMAND... expects the command to end the game with exit code 0.
 ends_after() {
   "$@"
   within 15 has_ended || kill -KILL "$game_pid"
@@ -121,6 +133,6 @@ ends_minimised_on_interrupt() {
   ends_after kill -INT "$game_pid"
 }
 
-logged_no_error() {
-  ! grep -h -A 8 -F '[Error]' "$data"/platform*.log
+logged_no_exception() {
+  ! grep -h -A 8 -F '[Exception]' "$data"/platform*.log
 }

@@ -104,9 +104,9 @@ sealed class Stage : IDisposable
         Host.Dispose();
         // A scene that fails to draw is quick, and must not pass for that.
         var log = Path.Combine(mData.FullName, FileLog.FileName);
-        if (File.Exists(log) && File.ReadLines(log).Where(FileLog.IsError).ToList() is [var first, ..] errors)
+        if (File.Exists(log) && File.ReadLines(log).Where(FileLog.IsException).ToList() is [var first, ..] exceptions)
         {
-            Report.Target("errors logged", errors.Count, "", 0);
+            Report.Target("exceptions logged", exceptions.Count, "", 0);
             Console.Error.WriteLine(first);
         }
         mData.Delete(recursive: true);

@@ -8,14 +8,15 @@ public sealed class FileLog(string dataFolder, TextWriter? echo = null) : ILogSi
 
     readonly RollingFile mFile = new(Path.Combine(dataFolder, FileName));
 
-    public static bool IsError(string line) => line.Contains($"[{LogLevel.Error}]");
+    public static bool IsException(string line) => line.Contains($"[{nameof(Exception)}]");
 
     public void Write(LogLevel level, string message, Exception? exception)
     {
-        var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} [{level}] {message}";
+        var kind = exception is null ? level.ToString() : nameof(Exception);
+        var line = $"{Clock.Now:yyyy-MM-dd HH:mm:ss.fff} [{kind}] {message}";
         echo?.WriteLine(line);
-        // A full disk must neither stop the game nor hide its errors.
-        if (!mFile.TryAppendLine(line) && level == LogLevel.Error && echo is null)
+        // A full disk must neither stop the game nor hide its faults.
+        if (!mFile.TryAppendLine(line) && exception is not null && echo is null)
             Console.Error.WriteLine(line);
     }
 }

@@ -61,10 +61,10 @@ public sealed class StorageTests : IDisposable
         Directory.CreateDirectory(path);
         log.Write(LogLevel.Info, "first", null);
         Directory.Delete(path);
-        log.Write(LogLevel.Error, "second", null);
+        log.Write(LogLevel.Error, "second", new IOException());
 
         Assert.Contains("[Info] first", echo.ToString());
-        Assert.EndsWith("[Error] second", Assert.Single(File.ReadLines(path)));
+        Assert.EndsWith("[Exception] second", Assert.Single(File.ReadLines(path)));
     }
 
     string PathOf(string name) => Path.Combine(mFolder.FullName, name);
