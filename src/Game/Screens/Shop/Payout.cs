@@ -13,9 +13,11 @@ public sealed record Payout(string Picture, PropType Booster = PropType.Undefine
     /// <summary>In the order of a product's <c>Payouts</c>.</summary>
     public static readonly Payout[] Kinds = [Coins, Hints, Wands, Rockets];
 
+    public bool IsCoins => Booster == PropType.Undefined;
+
     public void Credit(IController payer, int amount)
     {
-        if (Booster == PropType.Undefined)
+        if (IsCoins)
             payer.SendCommand(new AddCoinCommand(amount));
         else
             payer.GetModel<IUserDataModel>().AddPropCount(Booster, amount);

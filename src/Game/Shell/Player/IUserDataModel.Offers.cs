@@ -87,4 +87,7 @@ public partial interface IUserDataModel
 
     /// <summary>Starts a new seven-day cycle today.</summary>
     void ClearDailyRewards();
+
+    /// <summary>Today's index in the seven-day cycle. A cycle that has run out, or lies in the future, starts anew first.</summary>
+    int RefreshDailyRewardDay();
 }

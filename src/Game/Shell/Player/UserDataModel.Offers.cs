@@ -91,5 +91,14 @@ public sealed partial class UserDataModel
         Array.Clear(m_UserData.DailyRewards);
     }
 
+    public int RefreshDailyRewardDay()
+    {
+        var day = (Clock.Today - DailyRewardStartDate.Date).Days;
+        if (IsRewardDay(day))
+            return day;
+        ClearDailyRewards();
+        return 0;
+    }
+
     static bool IsRewardDay(int day) => day is >= 0 and < UserData.DailyRewardDays;
 }

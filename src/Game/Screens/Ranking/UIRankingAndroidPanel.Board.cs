@@ -1,0 +1,86 @@
+using Quillon.Game.Services.Leaderboards;
+
+namespace Quillon.Game.Screens.Ranking;
+
+// Fills the podium and the rows from one board.
+public sealed partial class UIRankingAndroidPanel
+{
+    const float RowGap = 25;
+    const float RowPitch = RankItem.Height + RowGap;
+
+    /// <summary>Room under the last row, for the player's own entry to lie over.</summary>
+    const float ListSpare = 200;
+    const int MostFixedRows = 5;
+
+    /// <summary>Entries further down get a face at random.</summary>
+    const int EntriesWithFixedAvatar = 9;
+
+    /// <summary>The player's row, unless they are on the podium or off the board.</summary>
+    RankItem? InMapItem;
+    int m_FillerScore = 10088;
+
+    public void ShowMeNow(LeaderboardPlayerData my, IReadOnlyList<LeaderboardPlayerData> rows)
+    {
+        ItemToMeBlue.ShowMe(my, isMyself: true, Avatars.OfPlayer(Player.AllDataAddImageNumber));
+        m_GridLayout.DestroyChildren();
+        ShowMeTwo.DestroyChildren();
+        InMapItem = null;
+        LoadShowUndick(rows, my);
+        PosRest();
+    }
+
+    /// <summary>Shows a made-up board of this many entries, to try the layout with.</summary>
+    public void LoadShowUndick(int tmpAllData)
+    {
+        const int ownIndex = 15;
+        var score = m_FillerScore++;
+        ShowMeNow(Entry(ownIndex), [.. Enumerable.Range(0, tmpAllData).Select(Entry)]);
+
+        LeaderboardPlayerData Entry(int i) => new() { UserId = $"{i}", UserName = $"Tester{i}", Score = score + i, Ranking = i + 1 };
+    }
+
+    // The player's entry is pinned under the list for as long as their own row is not in view.
+    protected override void LateUpdate()
+    {
+        var y = InMapItem?.Node.Position.Y;
+        ItemToMeBlue.Shown(y is null || y > Up.Position.Y || y < Down.Position.Y);
+    }
+
+    void LoadShowUndick(IReadOnlyList<LeaderboardPlayerData> rows, LeaderboardPlayerData my)
+    {
+        foreach (var (index, place) in m_Podium.Index())
+            place.Show(rows.ElementAtOrDefault(index));
+
+        var rowCount = Math.Max(0, rows.Count - PodiumPlace.Count);
+        var scrolls = rowCount > MostFixedRows;
+        m_GridLayoutParent.Shown(scrolls);
+        ShowMeTwo.SetActive(!scrolls);
+        m_NoRows.SetActive(rowCount == 0);
+
+        var list = scrolls ? m_GridLayout : ShowMeTwo;
+        list.Height = RowPitch * rowCount - RowGap + ListSpare;
+        foreach (var (index, entry) in rows.Index().Skip(PodiumPlace.Count))
+            list.Add(RankRow(index, entry, isMyself: entry.UserId == my.UserId));
+        list.RebuildLayout();
+    }
+
+    RankItem RankRow(int index, LeaderboardPlayerData entry, bool isMyself)
+    {
+        var row = Node.Create<RankItem>();
+        var avatar = isMyself
+            ? Avatars.OfPlayer(Player.AllDataAddImageNumber)
+            : Avatars.Get(index < EntriesWithFixedAvatar ? index : Rng.Range(0, Avatars.Choices));
+        row.ShowMe(entry, isMyself, avatar);
+        if (isMyself)
+            InMapItem = row;
+        return row;
+    }
+
+    /// <summary>Scrolls the player's row to the top of the list, or as near to it as the list goes.</summary>
+    void PosRest()
+    {
+        var rowsAbove = InMapItem?.Node.SiblingIndex ?? 0;
+        m_GridLayoutParent.StopMovement();
+        m_GridLayoutParent.Offset = Math.Min(RowPitch * rowsAbove, m_GridLayoutParent.Range);
+    }
+}

@@ -1,0 +1,78 @@
+namespace Quillon.Game.Screens.Ranking;
+
+public sealed partial class UIRankingAndroidPanel
+{
+    const float SheetTop = 720;
+    const float OwnEntryY = 98;
+
+    PodiumPlace[] m_Podium = [];
+    Button CloseButton = null!;
+    Node LeftBgOn = null!;
+    Node RightBgOn = null!;
+
+    /// <summary>Holds the rows of a board that is too short to scroll.</summary>
+    Node ShowMeTwo = null!;
+    Node m_GridLayout = null!;
+    ScrollView m_GridLayoutParent = null!;
+    Node m_NoRows = null!;
+    RankItem ItemToMeBlue = null!;
+
+    // A row counts as in view while its middle lies between these two.
+    Node Up = null!;
+    Node Down = null!;
+
+    protected override void BuildLayout()
+    {
+        m_Podium = [.. Enumerable.Range(0, PodiumPlace.Count).Select(PodiumPlace.Create)];
+        Root.Add(
+            Landscape("Landscape/Dusk").Solid(),
+            Effects.Sunburst(760).At(Anchor.Top, 0, -SheetTop + 290),
+            Group(m_Podium).Band(Anchor.Top, SheetTop),
+            Sheet(),
+            TopBar(
+                Buttons.Back(CloseMe).Out(out CloseButton),
+                Texts.Outlined("Leaderboard", 80, Tone.Purple),
+                Buttons.Round("Glyph/share-network-fill", ShareOut).Named("Share")
+            ),
+            Row(0, Tab("Score", true, out LeftBgOn), Tab("Extra Words", false, out RightBgOn))
+                .Padded(8, 8)
+                .Backed(Sprite.Capsule, Palette.Shade)
+                .At(Anchor.Top, 0, -222)
+        );
+    }
+
+    Image Sheet() =>
+        Surface(new Plate { Radius = 48, Top = Palette.Cream, Bottom = Palette.Sand, Shadow = 14 })
+            .Stretch(30, SheetTop, 30, BannerHeight + 10)
+            .With(
+                RowList().Dock(Anchor.Top).OutNode(out ShowMeTwo),
+                new Node("Rows")
+                    .AddComponent(new ScrollView(RowList().Dock(Anchor.Top).OutNode(out m_GridLayout).Node))
+                    .Stretch(0, 6, 0, 12)
+                    .Out(out m_GridLayoutParent),
+                Column(
+                        24,
+                        Picture("Stock/trophy", 240),
+                        Texts.Heading("There is room at the top!", 60),
+                        Texts.Body("Keep finding words to make it yours.").Tinted(Palette.SoftInk)
+                    )
+                    .At(0, 90)
+                    .OutNode(out m_NoRows),
+                Group().At(Anchor.Top).OutNode(out Up),
+                Group().At(Anchor.Bottom, 0, OwnEntryY).OutNode(out Down),
+                Node.Create<RankItem>("OwnEntry").At(Anchor.Bottom, 0, OwnEntryY).Out(out ItemToMeBlue)
+            );
+
+    static ColumnLayout RowList()
+    {
+        var list = Column(RowGap).Padded(0, 18).Gathered(Anchor.Top);
+        list.Fit = Axes.None;
+        return list.Sized(ColumnWidth, 0);
+    }
+
+    Button Tab(string caption, bool isScore, out Node selected) =>
+        Buttons.Of(
+            () => UpdateLeftOrRight(isScore),
+            Group(Surface(Tone.Blue.Round).Stretch().OutNode(out selected), Texts.Outlined(caption, 44, Tone.Navy)).Sized(350, 84)
+        );
+}

@@ -1,0 +1,60 @@
+namespace Quillon.Game.Screens.SevenDays;
+
+/// <summary>A heap of coins with its amount and a light behind it, and the balance counter into which it then flies.</summary>
+sealed class FlyingReward
+{
+    const float LightUpSeconds = 0.25f;
+    const float FlightSeconds = 0.5f;
+    const float LandedScale = 0.3f;
+
+    readonly AlphaGroup m_Light = new() { Alpha = 0 };
+    readonly AlphaGroup m_Whole = new();
+    readonly Node m_ItemIcon;
+    readonly Label m_TextNumber;
+    readonly Node m_Counter;
+    readonly Node m_CounterIcon;
+    readonly Label m_Balance;
+    readonly int m_BalanceBefore;
+    readonly int m_Coins;
+
+    public FlyingReward(Node parent, string picture, int coins, int balanceBefore)
+    {
+        (m_Coins, m_BalanceBefore) = (coins, balanceBefore);
+        m_Counter = CoinCounter(out m_Balance, out m_CounterIcon).Hidden();
+        Item = Group(
+                Effects.Sunburst(760).Having(m_Light),
+                Picture(picture, 340).OutNode(out m_ItemIcon),
+                Texts.Golden($"+ {coins}").At(0, -220).Out(out m_TextNumber)
+            )
+            .Hidden();
+        parent.Add(Group(TopBar(null, null, m_Counter), Item).Stretch().Having(m_Whole));
+    }
+
+    public Node Item { get; }
+
+    public void Grow(float seconds) => Item.Shown(true).Scaled(0).TweenScale(1, seconds);
+
+    public void LightUp() => m_Light.TweenFade(1, LightUpSeconds);
+
+    public void ShowCounter()
+    {
+        m_Balance.Text = $"{m_BalanceBefore}";
+        m_Counter.Shown(true).Parent!.RebuildLayout();
+    }
+
+    public void FlyToCounter()
+    {
+        m_ItemIcon.TweenMove(m_CounterIcon.Position, FlightSeconds).OnComplete(Land);
+        m_ItemIcon.TweenScale(LandedScale, FlightSeconds);
+        m_Light.TweenFade(0, FlightSeconds);
+        m_TextNumber.TweenFade(0, FlightSeconds);
+    }
+
+    public void FadeOut(float seconds) => m_Whole.TweenFade(0, seconds);
+
+    void Land()
+    {
+        m_ItemIcon.SetActive(false);
+        m_Balance.Text = $"{m_BalanceBefore + m_Coins}";
+    }
+}

@@ -1,0 +1,60 @@
+using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Screens.Shop;
+using Quillon.Game.Services.Analytics;
+
+namespace Quillon.Game.Screens.Welcome;
+
+public sealed class UIWelcomeBackData : UIPanelData;
+
+/// <summary>Greets a player who has been away with a gift. Closing it forfeits the gift, so the back key does not.</summary>
+public sealed partial class UIWelcomeBack : UIPop
+{
+    const float BannerFadeSeconds = 0.15f;
+    const float BannerRiseSeconds = 0.5f;
+    const float BannerRise = 30;
+
+    WelcomeGift m_Gift = WelcomeGift.None;
+
+    public void RefreshMyUI(int dayToBack)
+    {
+        m_Gift = WelcomeGift.After(dayToBack);
+        OutRocketImage.Sprite = Sprite.Load(m_Gift.Booster.Picture);
+        RocketNumber.Text = $"X {m_Gift.Boosters}";
+        CoinNumber.Text = $"{m_Gift.Coins} Coins";
+    }
+
+    public void ClickCollect()
+    {
+        Click_Collect.Interactable = false;
+        Payout.Coins.Credit(this, m_Gift.Coins);
+        m_Gift.Booster.Credit(this, m_Gift.Boosters);
+        PlayingUpdate();
+    }
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        var daysAway = this.GetModel<IScoreUserDataModel>().WelcomeBackShowNumber;
+        LogManager.LogEvent(EventConst.welcome_back, (EventParamConst.welcomeDay, daysAway));
+        RefreshMyUI(daysAway);
+    }
+
+    void PlayingUpdate()
+    {
+        LittleRocket.Sprite = OutRocketImage.Sprite;
+        CoinNumberOut.Text = $"+ {m_Gift.Coins}";
+        RocketNumberOut.Text = $"+ {m_Gift.Boosters}";
+        GetShow.Shown(true).Alpha = 0;
+        Tween
+            .Sequence(this)
+            .Append(GetShow.TweenFade(1, BannerFadeSeconds))
+            .Append(GetShow.Node.TweenAnchoredY(GetShow.Node.AnchoredPosition.Y + BannerRise, BannerRiseSeconds))
+            .Append(GetShow.TweenFade(0, BannerFadeSeconds))
+            .OnComplete(ReturnToLobby);
+    }
+
+    void ReturnToLobby()
+    {
+        CloseSelf();
+        // WIRE(UILobby): Orvo.UI.ShowPanel<UILobby>();
+    }
+}

@@ -1,0 +1,90 @@
+using Quillon.Game.Screens.Shop;
+
+namespace Quillon.Game.Screens.Wheel;
+
+public sealed partial class UILuckyWheel
+{
+    const float WheelY = 30;
+    const float LatestCoinFlip = 0.35f;
+
+    readonly Dictionary<Payout, (Label Amount, Node Icon)> m_Stocks = [];
+    Node LuckRoll = null!;
+    Button m_ShowMeSpin = null!;
+    Button m_ShowAd = null!;
+    Button CloseButton = null!;
+    Node m_ShowMeDown = null!;
+
+    /// <summary>The banner that names the prize.</summary>
+    Node HandAll = null!;
+    Label m_PrizeText = null!;
+    Image m_PrizePicture = null!;
+    Image m_ShowIcon = null!;
+    Node m_PanelCoin = null!;
+
+    protected override void BuildLayout()
+    {
+        var coinCounter = CoinCounter(out var coins, out var coinIcon);
+        m_Stocks[Payout.Coins] = (coins, coinIcon);
+        Root.Add(
+            Landscape("Landscape/Night").Solid(),
+            Effects.Sunburst(1500, Tone.Blue.Light).At(0, WheelY),
+            Picture("Art/WheelStand", 640, 260).At(0, WheelY - 450),
+            Picture("Art/WheelDisc", 840).With(TableDailyBonus.Segments.Select(Segment)).At(0, WheelY).OutNode(out LuckRoll),
+            Picture("Art/WheelRim", 960).At(0, WheelY),
+            Picture("Art/WheelPointer", 112, 150).Named("Pointer").At(0, WheelY + 452),
+            Effects.Twinkle(1000, 1000).At(0, WheelY).OutNode(out m_ShowMeDown),
+            Ribbon("Art/RibbonPurple", Texts.Outlined("Lucky Wheel", 84, Tone.Purple), 860).At(0, 650),
+            TopBar(Buttons.Back(CloseMe).Out(out CloseButton), null, coinCounter),
+            Buttons.Primary("Free Spin", ClickFreeSpin).Sized(600, 160).At(0, -645).Out(out m_ShowMeSpin),
+            Buttons.Video("Spin Again", ClickVideoSpin).Sized(600, 160).At(0, -645).Out(out m_ShowAd),
+            Row(36, Payout.Kinds.Where(kind => !kind.IsCoins).Select(Stock)).At(0, -796),
+            PrizeBanner().At(0, WheelY - 110).PoppingIn().OutNode(out HandAll),
+            Group(Surface().Sized(200).Out(out m_ShowIcon)).At(0, WheelY).OutNode(out m_PanelCoin)
+        );
+    }
+
+    static Node Segment(TableDailyBonus segment, int index) =>
+        Group(
+                Picture("Art/Glow", 210).Faded(0.6f).At(0, 305),
+                Picture(PictureOf(segment), segment.Goods.IsCoins ? 164 : 132).At(0, 308),
+                Texts.Outlined(segment.Goods.IsCoins ? $"{segment.count}" : $"x{segment.count}", 62, Tone.Navy).At(0, 196)
+            )
+            .Named($"Segment{index}")
+            .Rotated(-GetAngleZByIndex(index, TableDailyBonus.Segments.Count));
+
+    static string PictureOf(TableDailyBonus segment) =>
+        segment switch
+        {
+            { Goods.IsCoins: false } => segment.Goods.Picture,
+            { count: < 30 } => "Art/Coins1",
+            { count: < 80 } => "Art/Coins2",
+            { count: < 120 } => "Art/Coins3",
+            _ => "Art/Coins4",
+        };
+
+    Image Stock(Payout booster)
+    {
+        var amount = Texts.Heading("", 46).Tinted(Color.White).Boxed(100, 64).At(30, 0);
+        var icon = Disc(Tone.Blue, booster.Picture, 96).At(Anchor.Left, 40);
+        m_Stocks[booster] = (amount, icon.Node);
+        return Pill(210, 76, Tone.Navy.Light).With(icon, amount);
+    }
+
+    Image PrizeBanner() =>
+        Card(560, 320)
+            .With(
+                Effects.Confetti(),
+                Ribbon("Art/RibbonRed", Texts.Outlined("You won!", 64, Tone.Red), 700).At(Anchor.Top, 0, -20),
+                Row(24, Surface().Sized(180).Out(out m_PrizePicture), Texts.Golden("", 120).Out(out m_PrizeText)).At(0, -40)
+            );
+
+    static Node CoinShow()
+    {
+        var face = Picture("Art/Coin", 110).Node;
+        face.TweenScale(new Vector2(0.2f, 1), 0.18f)
+            .SetEase(Ease.InOutSine)
+            .SetLoops(Tween.Forever, LoopType.Yoyo)
+            .SetDelay(Rng.Range(0, LatestCoinFlip));
+        return Group(face);
+    }
+}

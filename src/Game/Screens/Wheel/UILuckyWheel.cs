@@ -1,0 +1,99 @@
+using Quillon.Game.Services.Ads;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Saving;
+
+namespace Quillon.Game.Screens.Wheel;
+
+public sealed class UILuckyWheelData : UIPanelData
+{
+    /// <summary>Runs each time the wheel hides.</summary>
+    public Action? ShowOut;
+}
+
+/// <summary>The lucky wheel: one free spin a day, and more for videos. A prize is drawn and paid as its spin starts.</summary>
+public sealed partial class UILuckyWheel : UIPanel
+{
+    UILuckyWheelData m_Data = null!;
+    TableDailyBonus? m_DataToShow;
+
+    IUserDataModel Player => this.GetModel<IUserDataModel>();
+
+    public void StartRoll()
+    {
+        LogManager.LogEvent(EventConst.spin_wheel);
+        var index = TableDailyBonus.Draw();
+        StartRoll(index, TableDailyBonus.Segments.Count);
+        m_DataToShow = TableDailyBonus.Segments[index];
+        m_DataToShow.Goods.Credit(this, m_DataToShow.count);
+        RefreshButton();
+    }
+
+    public void RefreshButton()
+    {
+        var isIdle = m_rollState == ERollState.None;
+        m_ShowMeSpin.Shown(Player.FreeSpineCount > 0);
+        m_ShowAd.Shown(Player.FreeSpineCount <= 0);
+        // A spin begun on a turning wheel would keep the first prize from ever being shown.
+        m_ShowMeSpin.Interactable = m_ShowAd.Interactable = isIdle;
+        m_ShowMeDown.SetActive(isIdle);
+    }
+
+    public void RefreshProps()
+    {
+        foreach (var (goods, stock) in m_Stocks)
+            stock.Amount.Text = $"{(goods.IsCoins ? Player.Coin : Player.GetPropCount(goods.Booster))}";
+    }
+
+    public void CloseMe()
+    {
+        CloseButton.Interactable = false;
+        Hide();
+        // WIRE(UILobby): Orvo.UI.OpenPanel<UILobby>();
+    }
+
+    public override void OnEscape() => CloseMe();
+
+    protected override void OnInit(IUIData? uiData) => m_Data = TakeData<UILuckyWheelData>(uiData);
+
+    protected override void OnOpen(IUIData? uiData) => InitLuck();
+
+    protected override void OnHide()
+    {
+        ClearPrize();
+        ClearRoll();
+        m_Data.ShowOut?.Invoke();
+    }
+
+    void InitLuck()
+    {
+        CloseButton.Interactable = true;
+        RecordOpening();
+        ClearPrize();
+        m_TmpQCoin = Player.Coin;
+        RefreshButton();
+        RefreshProps();
+    }
+
+    void RecordOpening()
+    {
+        var lastDay = Player.OpenDailyLucky.Date;
+        if (lastDay == Clock.Today)
+            return;
+        // The start-up grants the day's spin too, but a day can begin while the game runs.
+        if (lastDay < Clock.Today)
+            Player.FreeSpineCount = Math.Max(Player.FreeSpineCount, 1);
+        Player.OpenDailyLucky = Clock.Now;
+        Checkpoint.Request();
+    }
+
+    void ClickFreeSpin()
+    {
+        if (Player.FreeSpineCount <= 0)
+            return;
+        Player.FreeSpineCount--;
+        StartRoll();
+    }
+
+    void ClickVideoSpin() => this.SendCommand(new ShowRvCommand(EventConst.RV_respin, StartRoll));
+}
