@@ -2,6 +2,7 @@ using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Events.Weekly;
 using Quillon.Game.Screens.Lobby;
+using Quillon.Game.Screens.Shop;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Saving;
@@ -129,7 +130,7 @@ public sealed partial class UINextPanel : UIPanel
     static void ClickCoin()
     {
         Log.Info("click coin");
-        // WIRE(UIShopPanel): open it on the Popup layer
+        Orvo.UI.OpenPanel<UIShopPanel>(UILayer.Popup);
     }
 
     static void ClickScoreMedalGallary()

@@ -1,6 +1,9 @@
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Screens.Overlays;
+using Quillon.Game.Screens.Ranking;
 using Quillon.Game.Screens.Settings;
+using Quillon.Game.Screens.Shop;
+using Quillon.Game.Screens.Wheel;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Leaderboards;
 using Quillon.Game.Services.Native;
@@ -43,13 +46,13 @@ public sealed partial class UILobby
     void ClickSpin()
     {
         Log.Info("click spin");
-        // WIRE(UILuckyWheel): LeaveFor<UILuckyWheel>();
+        LeaveFor<UILuckyWheel>();
     }
 
     static void ClickCoin()
     {
         Log.Info("click coin");
-        // WIRE(UIShopPanel): open it on the Popup layer
+        Orvo.UI.OpenPanel<UIShopPanel>(UILayer.Popup);
     }
 
     void ClickSetting()
@@ -61,8 +64,10 @@ public sealed partial class UILobby
     void ClickInvite()
     {
         Log.Info("click invite");
-        // WIRE(UICoinsShare): when Player.HasFriend(), open it on the Popup layer instead of sharing
-        NativeLogic.Instance.Share();
+        if (Player.HasFriend())
+            Orvo.UI.OpenPanel<UICoinsShare>(UILayer.Popup);
+        else
+            NativeLogic.Instance.Share();
     }
 
     void ClickBadge()
@@ -98,7 +103,7 @@ public sealed partial class UILobby
             Toast.Show(LeaderboardConst.LoadFailedText);
             return;
         }
-        // WIRE(UIRankingAndroidPanel): LeaveFor it with both boards (MyPlayerData, a list copy of the entries) and DataExtra = true
+        LeaveFor<UIRankingAndroidPanel>(UIRankingAndroidPanelData.Of(scores, extraWords));
     }
 
     void Play(EGameMode mode, string adPlacement)

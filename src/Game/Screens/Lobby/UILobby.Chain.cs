@@ -1,5 +1,8 @@
 using Quillon.Game.Events.Tour;
 using Quillon.Game.Events.Weekly;
+using Quillon.Game.Screens.Shop;
+using Quillon.Game.Screens.Welcome;
+using Quillon.Game.Screens.Wheel;
 
 namespace Quillon.Game.Screens.Lobby;
 
@@ -7,7 +10,6 @@ namespace Quillon.Game.Screens.Lobby;
 public sealed partial class UILobby
 {
     const int WelcomeBackDays = 2;
-    const int MostOfferDismissals = 4;
     const int OfferPauseDays = 5;
     const int ComfortableBalance = 200;
     const int BoosterUsesForOffer = 10;
@@ -43,7 +45,7 @@ public sealed partial class UILobby
         if (ScoreRoad is not { WelcomeBackShow: true, WelcomeBackShowNumber: >= WelcomeBackDays })
             return false;
         ScoreRoad.WelcomeBackShow = false;
-        // WIRE(UIWelcomeBack): open it on the Popup layer
+        Orvo.UI.OpenPanel<UIWelcomeBack>(UILayer.Popup);
         // WIRE(UIActivityButton): m_ActivityButton.Refresh();
         return true;
     }
@@ -52,7 +54,7 @@ public sealed partial class UILobby
     {
         if (DaysSince(Player.OpenDailyLucky) < 1)
             return false;
-        // WIRE(UILuckyWheel): LeaveFor<UILuckyWheel>();
+        LeaveFor<UILuckyWheel>();
         return true;
     }
 
@@ -82,7 +84,7 @@ public sealed partial class UILobby
         var player = Player;
         if (DaysSince(player.OpenFirstShowOut) < 1 || player.FirstShopGetFirstOut)
             return;
-        if (player.FirstTimeDate > MostOfferDismissals)
+        if (player.FirstTimeDate >= UIFirstPop.ClosingsBeforeRest)
         {
             if (DaysSince(player.OpenFirstShowOutClose) < OfferPauseDays)
                 return;
@@ -94,7 +96,7 @@ public sealed partial class UILobby
                 return;
             player.UserDatePropShop = 0;
         }
-        // WIRE(UIFirstPop): open it on the Popup layer
+        Orvo.UI.OpenPanel<UIFirstPop>(UILayer.Popup);
     }
 
     static int DaysSince(DateTime time) => (Clock.Today - time.Date).Days;

@@ -20,7 +20,6 @@ public sealed class UILobbyData : UIPanelData
 public sealed partial class UILobby : UIPanel
 {
     const int ChallengeUnlockLevel = 15;
-    const int LoginRewardDays = 7;
     const float FadeInSeconds = 0.25f;
     const float CaptionBesideBadge = -41;
 
@@ -51,7 +50,7 @@ public sealed partial class UILobby : UIPanel
         m_DailyChallengPanelB.Shown(IsChallengeLocked);
         if (!IsChallengeLocked)
             StartMotherText();
-        RenewLoginRewards();
+        Player.RefreshDailyRewardDay();
         RefreshQuizDot();
         ShowRedNew(false);
     }
@@ -93,12 +92,6 @@ public sealed partial class UILobby : UIPanel
             X = IsChallengeDone ? 0 : CaptionBesideBadge,
         };
         m_MonthImage.Shown(!IsChallengeDone);
-    }
-
-    void RenewLoginRewards()
-    {
-        if ((Clock.Now - Player.DailyRewardStartDate).TotalDays is >= LoginRewardDays or < 0)
-            Player.ClearDailyRewards();
     }
 
     void RefreshQuizDot() => m_OpenRed.Shown(!this.GetModel<IRoriDailyDataModel>().DayNow);

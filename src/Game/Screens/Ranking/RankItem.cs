@@ -8,12 +8,26 @@ public sealed class RankItem : Component
     public const float Height = 165;
 
     static readonly Look s_Other = new(
-        new Plate { Radius = 40, Lip = 8, LipColor = Palette.Sand, Shadow = 6 },
+        new Plate
+        {
+            Radius = 40,
+            Lip = 8,
+            LipColor = Palette.Sand,
+            Shadow = 6,
+        },
         Badge: Color.Hex(0xF4B04F),
         Score: Color.Hex(0x96470A)
     );
     static readonly Look s_Own = new(
-        new Plate { Radius = 40, Top = Palette.Gold, Bottom = Tone.Orange.Light, Lip = 8, LipColor = Tone.Orange.Dark, Shadow = 6 },
+        new Plate
+        {
+            Radius = 40,
+            Top = Palette.Gold,
+            Bottom = Tone.Orange.Light,
+            Lip = 8,
+            LipColor = Tone.Orange.Dark,
+            Shadow = 6,
+        },
         Badge: Color.Hex(0xCA6515),
         Score: Color.Hex(0xF6F6E3)
     );
@@ -43,7 +57,12 @@ public sealed class RankItem : Component
                 Surface().Stretch().Out(out BgOutToShow),
                 Texts.Heading("", 58).Boxed(120, 80).At(Anchor.Left, 76, 4).Out(out ShowMeLevelNow),
                 Avatars.Frame(122, Tone.Blue, out MeHandShow).At(Anchor.Left, 205, 4),
-                Texts.Strong("", 46).Boxed(400, 120, wrap: true).Aligned(Anchor.Left).Dock(Anchor.Left, 290, 4).Out(out NameShow),
+                Texts
+                    .Strong("", 46)
+                    .Boxed(400, 120, wrap: true)
+                    .Aligned(Anchor.Left)
+                    .Dock(Anchor.Left, 290, 4)
+                    .Out(out NameShow),
                 Pill(220, 84)
                     .Dock(Anchor.Right, -34, 4)
                     .With(Texts.Heading("", 48).Boxed(184, 70).Out(out ScoesMe))

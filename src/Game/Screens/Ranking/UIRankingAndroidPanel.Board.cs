@@ -36,7 +36,14 @@ public sealed partial class UIRankingAndroidPanel
         var score = m_FillerScore++;
         ShowMeNow(Entry(ownIndex), [.. Enumerable.Range(0, tmpAllData).Select(Entry)]);
 
-        LeaderboardPlayerData Entry(int i) => new() { UserId = $"{i}", UserName = $"Tester{i}", Score = score + i, Ranking = i + 1 };
+        LeaderboardPlayerData Entry(int i) =>
+            new()
+            {
+                UserId = $"{i}",
+                UserName = $"Tester{i}",
+                Score = score + i,
+                Ranking = i + 1,
+            };
     }
 
     // The player's entry is pinned under the list for as long as their own row is not in view.

@@ -42,7 +42,15 @@ public sealed partial class UIRankingAndroidPanel
     }
 
     Image Sheet() =>
-        Surface(new Plate { Radius = 48, Top = Palette.Cream, Bottom = Palette.Sand, Shadow = 14 })
+        Surface(
+                new Plate
+                {
+                    Radius = 48,
+                    Top = Palette.Cream,
+                    Bottom = Palette.Sand,
+                    Shadow = 14,
+                }
+            )
             .Stretch(30, SheetTop, 30, BannerHeight + 10)
             .With(
                 RowList().Dock(Anchor.Top).OutNode(out ShowMeTwo),
@@ -73,6 +81,7 @@ public sealed partial class UIRankingAndroidPanel
     Button Tab(string caption, bool isScore, out Node selected) =>
         Buttons.Of(
             () => UpdateLeftOrRight(isScore),
-            Group(Surface(Tone.Blue.Round).Stretch().OutNode(out selected), Texts.Outlined(caption, 44, Tone.Navy)).Sized(350, 84)
+            Group(Surface(Tone.Blue.Round).Stretch().OutNode(out selected), Texts.Outlined(caption, 44, Tone.Navy))
+                .Sized(350, 84)
         );
 }

@@ -1,4 +1,5 @@
 using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Leaderboards;
@@ -68,7 +69,8 @@ public sealed partial class UIRankingAndroidPanel : UIPanel
     public void CloseMe()
     {
         CloseButton.Interactable = false;
-        // WIRE(UILobby): if (!m_Data.NoLobby) Orvo.UI.OpenPanel<UILobby>();
+        if (!m_Data.NoLobby)
+            Orvo.UI.OpenPanel<UILobby>();
         CloseSelf();
     }
 

@@ -28,7 +28,11 @@ public sealed partial class UIDailyReward
         if (day < Days - 1)
             steps.Callback(ShakeBox);
         else
-            AppendBoxOpening(steps, reward, new FlyingReward(RewardLayout, "Art/Coins4", WeekCoins, balanceBefore + coinCount));
+            AppendBoxOpening(
+                steps,
+                reward,
+                new FlyingReward(RewardLayout, "Art/Coins4", WeekCoins, balanceBefore + coinCount)
+            );
         steps.Delay(LeaveSeconds, CloseSelf).Start(this);
     }
 

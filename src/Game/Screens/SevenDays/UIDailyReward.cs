@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Shell.Player;
@@ -38,7 +39,7 @@ public sealed partial class UIDailyReward : UIPanel
         m_BoxCoins.Text = $"{WeekCoins}";
     }
 
-    // WIRE(UILobby): protected override void OnClose() => Orvo.UI.OpenPanel<UILobby>();
+    protected override void OnClose() => Orvo.UI.OpenPanel<UILobby>();
 
     string StateOf(int day) =>
         Player.IsDailyRewardCollected(day) ? UIDailyRewardItem.Collected

@@ -46,7 +46,8 @@ public sealed class UIDailyRewardItem(int day, int coins) : Component
         m_Animator = Node.AddComponent(
             new Animator
             {
-                [Today] = () => Pose(Tone.Orange).Append(Motion.Wiggle(Node, 4)).AppendInterval(1.4f).SetLoops(Tween.Forever),
+                [Today] = () =>
+                    Pose(Tone.Orange).Append(Motion.Wiggle(Node, 4)).AppendInterval(1.4f).SetLoops(Tween.Forever),
                 [Collected] = () => Pose(Tone.Green),
                 [NotCollected] = () => Pose(Tone.Blue),
                 [JustCollected] = () => Pose(Tone.Green).Append(m_Check.Scaled(2.5f).TweenScale(1, StampSeconds)),

@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Rating;
 using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Shop;
@@ -39,6 +40,6 @@ public sealed partial class UIPurchaseSuccess : UIPop
         if (player.PurchaseRateCount > 0)
             return;
         player.PurchaseRateCount++;
-        // WIRE(UIRate): Orvo.UI.OpenPanel<UIRate>(UILayer.Popup);
+        Orvo.UI.OpenPanel<UIRate>(UILayer.Popup);
     }
 }

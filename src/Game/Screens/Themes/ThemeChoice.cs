@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Shop;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Saving;
@@ -15,7 +16,7 @@ static class ThemeChoice
         {
             if (player.Coin < ThemeCatalog.Price)
             {
-                // WIRE(UICoinsFree): Orvo.UI.OpenPanel<UICoinsFree>(UILayer.Popup);
+                Orvo.UI.OpenPanel<UICoinsFree>(UILayer.Popup);
                 return false;
             }
 

@@ -1,4 +1,5 @@
 using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Shop;
 using Quillon.Game.Services.Analytics;
 
@@ -55,6 +56,6 @@ public sealed partial class UIWelcomeBack : UIPop
     void ReturnToLobby()
     {
         CloseSelf();
-        // WIRE(UILobby): Orvo.UI.ShowPanel<UILobby>();
+        Orvo.UI.ShowPanel<UILobby>();
     }
 }

@@ -38,5 +38,6 @@ public sealed record TableDailyBonus(WheelPrize propType, int count, int probabi
         };
 
     /// <summary>The index of a segment, drawn by weight.</summary>
-    public static int Draw() => WeightedRandom.GetRandomWithWeight([.. Segments.Select(segment => segment.probability)]);
+    public static int Draw() =>
+        WeightedRandom.GetRandomWithWeight([.. Segments.Select(segment => segment.probability)]);
 }

@@ -29,7 +29,10 @@ public sealed partial class UILuckyWheel
             Landscape("Landscape/Night").Solid(),
             Effects.Sunburst(1500, Tone.Blue.Light).At(0, WheelY),
             Picture("Art/WheelStand", 640, 260).At(0, WheelY - 450),
-            Picture("Art/WheelDisc", 840).With(TableDailyBonus.Segments.Select(Segment)).At(0, WheelY).OutNode(out LuckRoll),
+            Picture("Art/WheelDisc", 840)
+                .With(TableDailyBonus.Segments.Select(Segment))
+                .At(0, WheelY)
+                .OutNode(out LuckRoll),
             Picture("Art/WheelRim", 960).At(0, WheelY),
             Picture("Art/WheelPointer", 112, 150).Named("Pointer").At(0, WheelY + 452),
             Effects.Twinkle(1000, 1000).At(0, WheelY).OutNode(out m_ShowMeDown),
@@ -47,7 +50,9 @@ public sealed partial class UILuckyWheel
         Group(
                 Picture("Art/Glow", 210).Faded(0.6f).At(0, 305),
                 Picture(PictureOf(segment), segment.Goods.IsCoins ? 164 : 132).At(0, 308),
-                Texts.Outlined(segment.Goods.IsCoins ? $"{segment.count}" : $"x{segment.count}", 62, Tone.Navy).At(0, 196)
+                Texts
+                    .Outlined(segment.Goods.IsCoins ? $"{segment.count}" : $"x{segment.count}", 62, Tone.Navy)
+                    .At(0, 196)
             )
             .Named($"Segment{index}")
             .Rotated(-GetAngleZByIndex(index, TableDailyBonus.Segments.Count));
@@ -75,7 +80,8 @@ public sealed partial class UILuckyWheel
             .With(
                 Effects.Confetti(),
                 Ribbon("Art/RibbonRed", Texts.Outlined("You won!", 64, Tone.Red), 700).At(Anchor.Top, 0, -20),
-                Row(24, Surface().Sized(180).Out(out m_PrizePicture), Texts.Golden("", 120).Out(out m_PrizeText)).At(0, -40)
+                Row(24, Surface().Sized(180).Out(out m_PrizePicture), Texts.Golden("", 120).Out(out m_PrizeText))
+                    .At(0, -40)
             );
 
     static Node CoinShow()

@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Shell.Player;
@@ -49,7 +50,7 @@ public sealed partial class UILuckyWheel : UIPanel
     {
         CloseButton.Interactable = false;
         Hide();
-        // WIRE(UILobby): Orvo.UI.OpenPanel<UILobby>();
+        Orvo.UI.OpenPanel<UILobby>();
     }
 
     public override void OnEscape() => CloseMe();
