@@ -9,6 +9,9 @@ public sealed class CoinBurst
     /// <summary>How long the counter counts.</summary>
     public const float CountSeconds = 1.2f;
 
+    /// <summary>How long it takes for every coin to get its turn in <see cref="FlyInTurn"/>.</summary>
+    public const float TurnsSeconds = CoinCount * FlightStepSeconds;
+
     const int CoinCount = 10;
     const int CoinsPerSound = 4;
     const int BurstX = 200;
@@ -16,6 +19,8 @@ public sealed class CoinBurst
     const float BurstSeconds = 0.5f;
     const float FlightStepSeconds = 0.1f;
     const float ShrinkSeconds = 0.25f;
+const float DashSeconds = 0.25f;
+const float HopSeconds = 0.15f;
 
     readonly List<Node> m_Coins = [];
 
@@ -37,6 +42,21 @@ public sealed class CoinBurst
         {
             coin.TweenMove(target.Position, index * FlightStepSeconds).OnComplete(() => Arrive(coin, index));
             coin.TweenScale(scale, ShrinkSeconds);
+        }
+    }
+
+    /// <summary>Each coin hops and shrinks where it lies until its turn comes, and then dashes to the target.</summary>
+    public void FlyInTurn(Node target, float scale, float hop = 0)
+    {
+        foreach (var (index, coin) in m_Coins.Index())
+        {
+            if (hop != 0)
+                coin.TweenAnchoredY(coin.AnchoredPosition.Y + hop, HopSeconds);
+            Tween
+                .Sequence(coin)
+                .Append(coin.TweenScale(scale, index * FlightStepSeconds))
+                .Append(coin.TweenMove(target.Position, DashSeconds))
+                .AppendCallback(() => Arrive(coin, index));
         }
     }
 

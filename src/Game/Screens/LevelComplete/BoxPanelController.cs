@@ -45,7 +45,8 @@ public sealed partial class BoxPanelController : ViewControllerBase
         this.SendCommand(new AddCoinCommand(data.CoinAdd));
 
         this.KillTweens();
-        DestroyPieces();
+m_ShowCoin.KillTweens();
+        m_TmpAllCoinItem.Clear();
         SetButtons(true);
         ShowBalance(m_TmpOldCoin);
         LoadingAll(1, [data.CoinAdd]);
@@ -72,7 +73,7 @@ public sealed partial class BoxPanelController : ViewControllerBase
         if (m_InAnim)
             return;
         ShowBalance(Balance);
-        Collect(isDoubled: false);
+        Collect();
     }
 
     public void ClickButtonDouble()
@@ -105,15 +106,11 @@ public sealed partial class BoxPanelController : ViewControllerBase
 
     void OnVideoWatched()
     {
-        if (BoxDoubleGet)
-            return;
         BoxDoubleGet = true;
         this.SendCommand(new AddCoinCommand(m_PanelData.CoinAdd));
-        // A video's reward can arrive after the player has pressed Collect.
-        if (!m_Button_Collect.Interactable)
-            return;
+
         LoadingAll(1, [2 * m_PanelData.CoinAdd]);
-        Collect(isDoubled: true);
+        Collect();
     }
 
     void SetButtons(bool enabled) => m_Button_Collect.Interactable = m_Button_Double.Interactable = enabled;

@@ -4,7 +4,7 @@ namespace Quillon.Game.Screens.LevelComplete;
 
 public sealed partial class UINextPanel
 {
-    const float MedalY = 230;
+    const float MedalY = 260;
     const float TotalY = -10;
 
     /// <summary>The words of praise.</summary>
@@ -19,7 +19,7 @@ public sealed partial class UINextPanel
     ];
 
     /// <summary>The plate under the total, by colour theme.</summary>
-    static readonly Sprite[] m_AddSprite = [Tone.Blue.Round, Tone.Green.Round, Tone.Orange.Round, Tone.Purple.Round];
+    static readonly Sprite[] m_AddSprite = [Tone.Blue.Round, Tone.Green.Round, Tone.Red.Round, Tone.Orange.Round];
 
     AlphaGroup m_Whole = null!;
     Label m_LevelText = null!;
@@ -63,7 +63,7 @@ public sealed partial class UINextPanel
                     Effects.Sunburst(1150).At(0, MedalY),
                     Texts.Golden("", 140).At(0, 570).PoppingIn().Out(out m_AmazingImage),
                     Buttons
-                        .Of(ClickScoreMedalGallary, ScoreBlock.Medal(360))
+                        .Of(ClickScoreMedalGallary, ScoreBlock.Medal(380))
                         .Named("Medal")
                         .At(0, MedalY)
                         .PoppingIn(0.1f),

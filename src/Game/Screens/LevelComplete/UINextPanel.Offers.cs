@@ -16,9 +16,6 @@ public sealed partial class UINextPanel
     /// <summary>The video on offer pays coins, not hints.</summary>
     bool m_DownHintOrCoin;
 
-    /// <summary>A video's reward can arrive late, after another choice; it is then paid but starts nothing.</summary>
-    bool HasChosen => !m_NextLevel.Interactable;
-
     public void UpdateButtonToNext(IUserDataModel player)
     {
         var offer = NextLevelRules.TakeOffer(player);
@@ -103,8 +100,7 @@ public sealed partial class UINextPanel
             this.SendCommand(new AddCoinCommand(gift.Coint));
         else
             Player.AddPropCount(PropType.Hint, gift.Coint);
-        if (HasChosen)
-            return;
+
         Choose("click NextLevelCoinOrHint.");
         Orvo.UI.OpenPanel<UINextOverCoin>(UILayer.Popup, gift);
         ActionKit.Delay(GiftSeconds, () => NextPlayNormal(false)).Start(this);
@@ -114,8 +110,7 @@ public sealed partial class UINextPanel
     {
         Player.DoubleToLevel = true;
         Checkpoint.Request();
-        if (HasChosen)
-            return;
+
         Choose("click NextLevelDouble.");
         NextPlayNormal(false);
     }

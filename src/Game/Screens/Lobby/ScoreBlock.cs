@@ -6,12 +6,11 @@ static class ScoreBlock
     public static Node Create(out Image icon, out Label level, out ProgressBar bar) =>
         Group(
                 Pill(420, 76).At(Anchor.Right, -210),
-                Medal(112).At(Anchor.Left, 50, -4).Out(out icon),
+                Medal(116).At(Anchor.Left, 56, 10).Out(out icon),
                 Texts.Heading("", 38).Tinted(Color.White).Boxed(116, 60).At(Anchor.Left, 156).Out(out level),
                 Progress(230, 50, Tone.Orange).At(Anchor.Right, -129).Out(out bar)
             )
             .Sized(466, 100);
 
-    public static Image Medal(float size) =>
-        Picture("Art/MedalGold", size).With(Picture("Art/Star", size * 0.4f).At(0, size * 0.07f));
+    public static Image Medal(float size) => Picture("Stock/sports-medal", size);
 }
