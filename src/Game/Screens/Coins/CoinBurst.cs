@@ -19,8 +19,8 @@ public sealed class CoinBurst
     const float BurstSeconds = 0.5f;
     const float FlightStepSeconds = 0.1f;
     const float ShrinkSeconds = 0.25f;
-const float DashSeconds = 0.25f;
-const float HopSeconds = 0.15f;
+    const float DashSeconds = 0.25f;
+    const float HopSeconds = 0.15f;
 
     readonly List<Node> m_Coins = [];
 

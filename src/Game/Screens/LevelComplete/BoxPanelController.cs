@@ -45,7 +45,7 @@ public sealed partial class BoxPanelController : ViewControllerBase
         this.SendCommand(new AddCoinCommand(data.CoinAdd));
 
         this.KillTweens();
-m_ShowCoin.KillTweens();
+        m_ShowCoin.KillTweens();
         m_TmpAllCoinItem.Clear();
         SetButtons(true);
         ShowBalance(m_TmpOldCoin);
