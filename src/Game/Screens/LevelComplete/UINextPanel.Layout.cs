@@ -1,3 +1,4 @@
+using Quillon.Game.Events.Entry;
 using Quillon.Game.Screens.Lobby;
 
 namespace Quillon.Game.Screens.LevelComplete;
@@ -36,6 +37,7 @@ public sealed partial class UINextPanel
     Button m_Share = null!;
     Node[] m_WayPointTransform = null!;
     Label m_AmazingImage = null!;
+    UIActivityButton m_UIActivityButton = null!;
     Button m_NextLevelDown = null!;
     Button m_NextDouble = null!;
     Button m_NextHintOrCoin = null!;
@@ -78,7 +80,7 @@ public sealed partial class UINextPanel
                         .At(Anchor.Left, 130, TotalY + 40)
                         .Out(out m_ButtonDailyReward)
                         .OutNode(out m_AnswerButton),
-                    // WIRE(UIActivityButton): m_UIActivityButton, the countdown look, At(Anchor.Right, -130, TotalY + 40)
+                    UIActivityButton.Create().At(Anchor.Right, -130, TotalY + 56).Out(out m_UIActivityButton),
                     ChestCard().At(0, -260),
                     Choices(),
                     TopBar(m_UIGetScore = UIGetScore.Create(), null, CoinCounter(out m_CoinText, ClickCoin)),

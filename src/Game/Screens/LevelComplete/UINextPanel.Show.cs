@@ -44,10 +44,7 @@ public sealed partial class UINextPanel
             .Delay(ChestFillSeconds, OpenChestIfFull)
             .Condition(() => m_BoxAnimFinished);
         if (prize != EActivityType.None)
-        {
-            // WIRE(UIActivityButton): steps.Callback(m_UIActivityButton.ShowRewarded);
-            steps.EventPrize(prize, stars => stars.StarBox(StarBoxDelay, m_Group));
-        }
+            steps.EventPrize(prize, m_UIActivityButton, stars => stars.StarBox(StarBoxDelay, m_Group));
         m_ShowActionSequence = steps
             .Callback(() => AskForRating(afterPrize: prize != EActivityType.None))
             .Callback(OfferTheme)

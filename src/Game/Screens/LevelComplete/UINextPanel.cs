@@ -97,7 +97,7 @@ public sealed partial class UINextPanel : UIPanel
     {
         var (events, state) = (this.GetSystem<ActivitySystem>(), this.GetModel<ActivityModel>());
         events.RefreshActivities();
-        // WIRE(UIActivityButton): m_UIActivityButton.Refresh();
+        m_UIActivityButton.Refresh();
         var prize = (EActivityType)events.CheckAndShowReward();
         if (prize == EActivityType.ThemeDay)
             LogManager.LogEvent(

@@ -1,3 +1,4 @@
+using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Weekly;
 
 namespace Quillon.Game.Screens.Lobby;
@@ -5,13 +6,17 @@ namespace Quillon.Game.Screens.Lobby;
 /// <summary>The steps in which the lobby and the level-complete screen hand out a timed event's prize.</summary>
 static class EventPrizeSteps
 {
-    const float ButtonAnimationSeconds = 0.7f;
     const float FadeSeconds = 0.5f;
 
     /// <summary>Lets the event button's animation play, then opens the prize. Each screen has its own way to a star box.</summary>
-    public static ISequence EventPrize(this ISequence steps, EActivityType prize, Action<ISequence> starSteps)
+    public static ISequence EventPrize(
+        this ISequence steps,
+        EActivityType prize,
+        UIActivityButton button,
+        Action<ISequence> starSteps
+    )
     {
-        steps.Delay(ButtonAnimationSeconds);
+        steps.Callback(button.ShowRewarded).Delay(UIActivityButton.RewardSeconds);
         return prize switch
         {
             // WIRE(UIThursdayCoinReward): EActivityType.Thursday => a Callback that opens it on the Popup layer

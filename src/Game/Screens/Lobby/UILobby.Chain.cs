@@ -29,7 +29,7 @@ public sealed partial class UILobby
 
         var events = this.GetSystem<ActivitySystem>();
         events.RefreshActivities();
-        // WIRE(UIActivityButton): m_ActivityButton.Refresh();
+        m_ActivityButton.Refresh();
         if (m_PrizeSequence.IsRunning)
             return;
 
@@ -46,7 +46,7 @@ public sealed partial class UILobby
             return false;
         ScoreRoad.WelcomeBackShow = false;
         Orvo.UI.OpenPanel<UIWelcomeBack>(UILayer.Popup);
-        // WIRE(UIActivityButton): m_ActivityButton.Refresh();
+        m_ActivityButton.Refresh();
         return true;
     }
 
@@ -58,13 +58,12 @@ public sealed partial class UILobby
         return true;
     }
 
-    void HandOut(EActivityType prize)
-    {
-        var steps = ActionKit.Sequence();
-        // WIRE(UIActivityButton): steps.Callback(m_ActivityButton.ShowRewarded);
-        steps.EventPrize(prize, CelebrateStars).Callback(AskForRating);
-        m_PrizeSequence = steps.Start(this);
-    }
+    void HandOut(EActivityType prize) =>
+        m_PrizeSequence = ActionKit
+            .Sequence()
+            .EventPrize(prize, m_ActivityButton, CelebrateStars)
+            .Callback(AskForRating)
+            .Start(this);
 
     void CelebrateStars(ISequence steps) =>
         steps

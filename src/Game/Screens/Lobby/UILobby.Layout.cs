@@ -1,3 +1,5 @@
+using Quillon.Game.Events.Entry;
+
 namespace Quillon.Game.Screens.Lobby;
 
 public sealed partial class UILobby
@@ -9,6 +11,7 @@ public sealed partial class UILobby
     Image m_Landscape = null!;
     Label m_TextCoin = null!;
     Label m_LevelText = null!;
+    UIActivityButton m_ActivityButton = null!;
     Node m_DailyChallengPanelB = null!;
     AlphaGroup m_Group = null!;
     Image m_MonthImage = null!;
@@ -42,7 +45,7 @@ public sealed partial class UILobby
                     LeftTile(0, Buttons.Tile("Stock/light-bulb", "Quiz", ClickDailyQuiz))
                         .With(RedDot().Out(out m_OpenRed)),
                     LeftTile(-1, Buttons.Tile("Stock/trophy", "Trophies", ClickBadge)),
-                    // WIRE(UIActivityButton): RightTile(1, the lobby look, kept in m_ActivityButton), as large as a tile
+                    RightTile(1, m_ActivityButton = UIActivityButton.CreateForLobby()),
                     RightTile(0, Buttons.Tile("Stock/crown", "Ranking", ShowLeadPanel)),
                     RightTile(-1, Buttons.Tile("Stock/love-letter", "Invite", ClickInvite)),
                     // WIRE(UIWorldTourButton): the tour's button At(0, 210), up to 560 x 204
