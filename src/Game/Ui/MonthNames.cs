@@ -5,6 +5,8 @@ namespace Quillon.Game.Ui;
 /// <summary>The months as the screens write them, by their number from 1.</summary>
 public static class MonthNames
 {
+    public const int Count = 12;
+
     static readonly string[] s_Short =
     [
         "Jan",

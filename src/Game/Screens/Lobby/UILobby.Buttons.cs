@@ -1,4 +1,6 @@
 using Quillon.Game.Board.Rules;
+using Quillon.Game.Daily.Challenge;
+using Quillon.Game.Daily.Cups;
 using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Screens.Ranking;
 using Quillon.Game.Screens.Settings;
@@ -28,7 +30,7 @@ public sealed partial class UILobby
         }
         else if (IsChallengeDone)
         {
-            // WIRE(UIDailyChallenge): LeaveFor<UIDailyChallenge>();
+            LeaveFor<UIDailyChallenge>();
         }
         else
         {
@@ -73,7 +75,7 @@ public sealed partial class UILobby
     void ClickBadge()
     {
         Log.Info("click badge");
-        // WIRE(UIBadgePanel): LeaveFor<UIBadgePanel>();
+        LeaveFor<UIBadgePanel>();
     }
 
     static void ClickProgress() => Log.Info("click progress");

@@ -1,0 +1,40 @@
+using Quillon.Game.Screens.Coins;
+
+namespace Quillon.Game.Daily.Challenge;
+
+public sealed partial class BoxPanelToChallenge
+{
+    const float BoxSize = 600;
+
+    AlphaGroup Mask = null!;
+    Chest Reward = null!;
+    Chest Body = null!;
+    AlphaGroup BonusRoot = null!;
+    Label BonusItem = null!;
+    CoinScatter SemolItemF = null!;
+    ParticleSystem ParticleOpenBox = null!;
+    Node Coin = null!;
+    Label ShowCoin = null!;
+
+    /// <summary>Hidden, and as large as the screen's column: add it last.</summary>
+    public static BoxPanelToChallenge Create() => Node.Create<BoxPanelToChallenge>().Stretch().Hidden();
+
+    protected override void OnAttach() =>
+        Node.Add(
+            Group(
+                    Scrim(),
+                    Effects.Sunburst(1100).At(s_BoxPlace.X, s_BoxPlace.Y),
+                    Ribbon("Art/RibbonPurple", Texts.Outlined("Monthly Gift", 76, Tone.Purple)).At(0, 520),
+                    TopBar(null, null, CoinCounter(out ShowCoin, out Coin))
+                )
+                .Stretch()
+                .Having(Mask = new AlphaGroup()),
+            Chest.Create(MonthBox.All[0].Look, BoxSize).Out(out Reward),
+            Chest.Create(MonthBox.All[0].Look, BoxSize).At(s_BoxPlace.X, s_BoxPlace.Y).Out(out Body),
+            Effects.SparkleBurst(460).Out(out ParticleOpenBox),
+            CoinAmount(Texts.Golden("", 140).Out(out BonusItem)).At(0, -480).Having(BonusRoot = new AlphaGroup()),
+            SemolItemF = Node.Create<CoinScatter>()
+        );
+
+    static Node SemolItem() => Picture("Art/Coin", 104).Node;
+}

@@ -1,0 +1,114 @@
+using Quillon.Game.Screens.Coins;
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Daily.Challenge;
+
+/// <summary>One opening of a month box.</summary>
+public sealed class BoxPanelToChallengeData
+{
+    public Action? CloseCallback;
+
+    /// <summary>The box's coins.</summary>
+    public int Show;
+
+    /// <summary>Runs in the frame in which the coins are paid, to record that they were.</summary>
+    public Action? PaidCallback;
+}
+
+/// <summary>Lies over the calendar while a month box flies in, opens and pays its coins, all without a click.</summary>
+public sealed partial class BoxPanelToChallenge : ViewControllerBase
+{
+    const string OpenSound = "OpenBox";
+    const float FadeSeconds = 0.5f;
+    const float StartScale = 0.1f;
+    const float ArriveAt = 1;
+    const float ShakeAt = 1.8f;
+    const float LidAt = 2.3f;
+    const float RewardAt = 2.5f;
+    const float CollectAt = 3;
+    const float FlightDelay = 0.6f;
+    const float FlightScale = 0.85f;
+    const float CountSeconds = 1.2f;
+
+    static readonly Vector2 s_BoxPlace = new(5.6f, -40);
+
+    BoxPanelToChallengeData panelData = new();
+    Vector2 m_StartPosition;
+    int m_OldCoins;
+    bool inAnim;
+
+    int Balance => this.GetModel<IUserDataModel>().Coin;
+
+    /// <summary>Chooses the next box's pictures, and the world position from which it flies in.</summary>
+    public void SetBox(string look, Vector2 from) => (Reward.Look, Body.Look, m_StartPosition) = (look, look, from);
+
+    public void CanShowMe(BoxPanelToChallengeData arg)
+    {
+        Stop();
+        (panelData, m_OldCoins, inAnim) = (arg, Balance, true);
+        ShowBalance(m_OldCoins);
+        BonusItem.Text = $"+{arg.Show}";
+        Mask.Alpha = BonusRoot.Alpha = 0;
+        Body.Hidden().SetOpen(false);
+        Reward.Scaled(StartScale).Shown(true).Node.Position = m_StartPosition;
+        Node.Show();
+        ParticleOpenBox.Play();
+        Orvo.Audio.PlaySound(OpenSound);
+
+        Tween
+            .Sequence(this)
+            .Insert(0, Mask.TweenFade(1, FadeSeconds))
+            .Insert(0, Reward.Node.TweenScale(1, ArriveAt))
+            .Insert(0, Reward.Node.TweenLocalMove(s_BoxPlace, ArriveAt))
+            .InsertCallback(ArriveAt, Land)
+            .InsertCallback(ShakeAt, () => Body.Open(2 * (LidAt - ShakeAt)))
+            .InsertCallback(LidAt, () => Orvo.Audio.PlaySound(OpenSound))
+            .InsertCallback(RewardAt, () => inAnim = false)
+            .Insert(RewardAt, BonusRoot.TweenFade(1, FadeSeconds))
+            .InsertCallback(CollectAt, GetCoin);
+    }
+
+    /// <summary>Takes the panel away at whatever step it is, without calling back.</summary>
+    public void Stop()
+    {
+        this.KillTweens();
+        SemolItemF.Clear();
+        Node.Hide();
+    }
+
+    void Land()
+    {
+        Body.Show();
+        Reward.Hide();
+    }
+
+    void GetCoin()
+    {
+        if (inAnim)
+            return;
+        SemolItemF.Scatter(SemolItem);
+        this.SendCommand(new AddCoinCommand(panelData.Show));
+        panelData.PaidCallback?.Invoke();
+
+        Tween
+            .Sequence(this)
+            .InsertCallback(FlightDelay, FlyToCounter)
+            .InsertCallback(FlightDelay + CoinScatter.DepartureSeconds + CountSeconds, Finish);
+    }
+
+    void FlyToCounter()
+    {
+        SemolItemF.FlyTo(Coin, FlightScale, OpenSound);
+        Tween
+            .Number(this, m_OldCoins, Balance, CountSeconds, coins => ShowBalance((int)coins))
+            .OnComplete(() => ShowBalance(Balance));
+    }
+
+    void Finish()
+    {
+        Node.Hide();
+        panelData.CloseCallback?.Invoke();
+    }
+
+    void ShowBalance(int coins) => ShowCoin.Text = $"{coins}";
+}

@@ -1,0 +1,129 @@
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Daily.Cups;
+using Quillon.Game.Screens.Lobby;
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Daily.Challenge;
+
+public sealed class UIDailyChallengeData : UIPanelData
+{
+    /// <summary>A challenge has just been won, and the calendar celebrates it first.</summary>
+    public bool OutTrue;
+}
+
+/// <summary>The daily challenge's calendar: the days of this month and the last, with their boxes and their trophy.</summary>
+public sealed partial class UIDailyChallenge : UIPanel
+{
+    public int CurrentYear { get; private set; }
+    public int CurrentMonth { get; private set; }
+
+    /// <summary>The selected day's number. It outlasts a change of month, and so may lie beyond the month's end.</summary>
+    public int CurrentDay { get; private set; }
+
+    /// <summary>The month in which the day was selected: only there is its cell marked.</summary>
+    public int SelectMonth { get; private set; }
+
+    GameSystem Rules => this.GetSystem<GameSystem>();
+    IUserDataModel Player => this.GetModel<IUserDataModel>();
+    DateTime ShownMonth => new(CurrentYear, CurrentMonth, 1);
+    int DaysInMonth => DateTime.DaysInMonth(CurrentYear, CurrentMonth);
+
+    public override void OnEscape() => ClickCloseButton();
+
+    /// <summary>The solved days of the shown month.</summary>
+    public int GetCurrentMonthFinishNum() => Enumerable.Range(1, DaysInMonth).Count(IsSolved);
+
+    internal void SelectDay(int day)
+    {
+        SelectMonth = CurrentMonth;
+        RefreshBottomUI(day);
+    }
+
+    protected override void OnOpen(IUIData? uiData) => InitDailyMap(TakeData<UIDailyChallengeData>(uiData).OutTrue);
+
+    protected override void OnHide() => StopShows();
+
+    void InitDailyMap(bool isAfterWin)
+    {
+        StopShows();
+        m_ButtonClose.Interactable = m_ShowMeClose.Interactable = true;
+        if (isAfterWin)
+            ReturnFromWin();
+        else
+            ShowDefaultDay();
+    }
+
+    /// <summary>A hidden calendar is opened again later, and nothing of this visit may go on then.</summary>
+    void StopShows()
+    {
+        StopCelebration();
+        StopBox();
+        m_Mask.KillTweens();
+        m_Mask.Shown(true).Alpha = 1;
+    }
+
+    void ShowDefaultDay()
+    {
+        ClickShow(canShow: false);
+        CheckProgress();
+    }
+
+    /// <summary>Goes to the day that was played last or, without the flag, to the one to play next.</summary>
+    void ClickShow(bool canShow)
+    {
+        (CurrentYear, CurrentMonth, CurrentDay) = canShow ? Rules.m_ChallengeDateTime : LatestUnsolvedDay();
+        SelectMonth = CurrentMonth;
+        RefreshTopUI();
+    }
+
+    /// <summary>Today when every day on offer is solved.</summary>
+    DateTime LatestUnsolvedDay()
+    {
+        var today = Clock.Today;
+        var earliest = new DateTime(today.Year, today.Month, 1).AddMonths(-1);
+        for (var date = today; date >= earliest; date = date.AddDays(-1))
+        {
+            if (!Rules.IsChallengeCompleted(date))
+                return date;
+        }
+        return today;
+    }
+
+    DateTime DateOf(int day) => new(CurrentYear, CurrentMonth, Math.Min(day, DaysInMonth));
+
+    bool IsSolved(int day) => day > DaysInMonth || Rules.IsChallengeCompleted(DateOf(day));
+
+    bool IsReached(int day) => DateOf(day) <= Clock.Today;
+
+    void ClickLastMonth() => TurnMonth(-1);
+
+    void ClickNextMonth() => TurnMonth(1);
+
+    void TurnMonth(int months)
+    {
+        (CurrentYear, CurrentMonth, _) = ShownMonth.AddMonths(months);
+        RefreshTopUI();
+        CheckProgress();
+    }
+
+    void ClickGo()
+    {
+        m_ShowMeClose.Interactable = false;
+        Rules.SetChallengeDateTime(DateOf(CurrentDay));
+        // WIRE(StartGameCommand): this.SendCommand(new StartGameCommand(EGameMode.Challenge, "play_daily_main"));
+        CloseSelf();
+    }
+
+    void ClickCloseButton()
+    {
+        m_ButtonClose.Interactable = false;
+        Orvo.UI.OpenPanel<UILobby>(UILayer.Common);
+        Hide();
+    }
+
+    void ClickCupShow()
+    {
+        Orvo.UI.OpenPanel<UICupShow>(UILayer.Common);
+        CloseSelf();
+    }
+}

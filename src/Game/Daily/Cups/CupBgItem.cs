@@ -1,0 +1,41 @@
+using Quillon.Game.Board.Rules;
+
+namespace Quillon.Game.Daily.Cups;
+
+/// <summary>One year's page of cups.</summary>
+public sealed class CupBgItem : ViewControllerBase
+{
+    const int Columns = 3;
+
+    Label m_NameText = null!;
+    GridLayout m_ItemBg = null!;
+
+    public List<CupItem> m_AllList { get; } = [];
+
+    /// <param name="allTrueWin">Which cups are earned, from January to December.</param>
+    public void Init(int year, IReadOnlyList<bool> allTrueWin)
+    {
+        m_NameText.Text = $"{year}";
+        var firstMonth = year == GameConst.ChallengeGameDay.Year ? GameConst.ChallengeGameDay.Month : 1;
+        for (var month = firstMonth; month <= MonthNames.Count; month++)
+        {
+            var cup = Node.Create<CupItem>();
+            cup.Init(year, month, MonthNames.Capitals(month), allTrueWin[month - 1]);
+            m_AllList.Add(cup);
+        }
+        m_ItemBg.With(m_AllList).Columns = Math.Min(Columns, m_AllList.Count);
+    }
+
+    protected override void OnAttach() =>
+        Node.Add(
+            Surface(Sprite.Rounded(56))
+                .Tinted(Palette.Shade)
+                .Sized(980, 1520)
+                .At(0, -36)
+                .With(
+                    Ribbon("Art/RibbonRed", Texts.Outlined("", 70, Tone.Red).Out(out m_NameText), 640)
+                        .At(Anchor.Top, 0, -6),
+                    Cells(Columns, CupItem.Size, 10).At(0, -24).Out(out m_ItemBg)
+                )
+        );
+}
