@@ -1,5 +1,3 @@
-using Quillon.Game.Screens.Coins;
-
 namespace Quillon.Game.Daily.Challenge;
 
 public sealed partial class BoxPanelToChallenge
@@ -11,7 +9,7 @@ public sealed partial class BoxPanelToChallenge
     Chest Body = null!;
     AlphaGroup BonusRoot = null!;
     Label BonusItem = null!;
-    CoinScatter SemolItemF = null!;
+    Node SemolItemF = null!;
     ParticleSystem ParticleOpenBox = null!;
     Node Coin = null!;
     Label ShowCoin = null!;
@@ -33,7 +31,7 @@ public sealed partial class BoxPanelToChallenge
             Chest.Create(MonthBox.All[0].Look, BoxSize).At(s_BoxPlace.X, s_BoxPlace.Y).Out(out Body),
             Effects.SparkleBurst(460).Out(out ParticleOpenBox),
             CoinAmount(Texts.Golden("", 140).Out(out BonusItem)).At(0, -480).Having(BonusRoot = new AlphaGroup()),
-            SemolItemF = Node.Create<CoinScatter>()
+            SemolItemF = Group()
         );
 
     static Node SemolItem() => Picture("Art/Coin", 104).Node;

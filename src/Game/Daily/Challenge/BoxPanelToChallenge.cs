@@ -26,11 +26,11 @@ public sealed partial class BoxPanelToChallenge : ViewControllerBase
     const float LidAt = 2.3f;
     const float RewardAt = 2.5f;
     const float CollectAt = 3;
-    const float FlightDelay = 0.6f;
     const float FlightScale = 0.85f;
-    const float CountSeconds = 1.2f;
 
     static readonly Vector2 s_BoxPlace = new(5.6f, -40);
+
+    readonly CoinBurst m_Coins = new(OpenSound);
 
     BoxPanelToChallengeData panelData = new();
     Vector2 m_StartPosition;
@@ -46,7 +46,7 @@ public sealed partial class BoxPanelToChallenge : ViewControllerBase
     {
         Stop();
         (panelData, m_OldCoins, inAnim) = (arg, Balance, true);
-        ShowBalance(m_OldCoins);
+        ShowCoin.Text = $"{m_OldCoins}";
         BonusItem.Text = $"+{arg.Show}";
         Mask.Alpha = BonusRoot.Alpha = 0;
         Body.Hidden().SetOpen(false);
@@ -72,7 +72,8 @@ public sealed partial class BoxPanelToChallenge : ViewControllerBase
     public void Stop()
     {
         this.KillTweens();
-        SemolItemF.Clear();
+        ShowCoin.KillTweens();
+        m_Coins.Clear();
         Node.Hide();
     }
 
@@ -86,22 +87,22 @@ public sealed partial class BoxPanelToChallenge : ViewControllerBase
     {
         if (inAnim)
             return;
-        SemolItemF.Scatter(SemolItem);
+        m_Coins.Scatter(SemolItemF, SemolItem);
         this.SendCommand(new AddCoinCommand(panelData.Show));
         panelData.PaidCallback?.Invoke();
 
         Tween
             .Sequence(this)
-            .InsertCallback(FlightDelay, FlyToCounter)
-            .InsertCallback(FlightDelay + CoinScatter.DepartureSeconds + CountSeconds, Finish);
+            .AppendInterval(CoinBurst.FlightDelay)
+            .AppendCallback(FlyToCounter)
+            .AppendInterval(CoinBurst.TurnsSeconds + CoinBurst.CountSeconds)
+            .AppendCallback(Finish);
     }
 
     void FlyToCounter()
     {
-        SemolItemF.FlyTo(Coin, FlightScale, OpenSound);
-        Tween
-            .Number(this, m_OldCoins, Balance, CountSeconds, coins => ShowBalance((int)coins))
-            .OnComplete(() => ShowBalance(Balance));
+        m_Coins.FlyInTurn(Coin, FlightScale);
+        CoinBurst.CountUp(ShowCoin, m_OldCoins, () => Balance);
     }
 
     void Finish()
@@ -109,6 +110,4 @@ public sealed partial class BoxPanelToChallenge : ViewControllerBase
         Node.Hide();
         panelData.CloseCallback?.Invoke();
     }
-
-    void ShowBalance(int coins) => ShowCoin.Text = $"{coins}";
 }

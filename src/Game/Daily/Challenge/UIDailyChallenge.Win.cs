@@ -1,3 +1,6 @@
+using Quillon.Game.Screens.Lobby;
+using Quillon.Game.Screens.Rating;
+
 namespace Quillon.Game.Daily.Challenge;
 
 public sealed partial class UIDailyChallenge
@@ -56,11 +59,8 @@ public sealed partial class UIDailyChallenge
 
     void AskForRating()
     {
-        if (Player.DailyRateCount != 0 || !Player.HasRate() || int.IsEvenInteger(Clock.Now.Day))
-            return;
-        Player.DailyRateCount++;
-        Player.LastRateTime = Clock.Now;
-        // WIRE(UIRate): open it on the Popup layer
+        if (Player.DailyRateCount == 0 && int.IsOddInteger(Clock.Now.Day))
+            RatePrompt.TryShow<UIRate>(Player);
     }
 
     void StopCelebration()

@@ -1,7 +1,7 @@
 namespace Quillon.Game.Screens.Coins;
 
 /// <summary>A handful of coins that scatter from the middle of a node, and then fly to a counter one after another.</summary>
-public sealed class CoinBurst
+public sealed class CoinBurst(string arrivalSound = "GetCoin")
 {
     /// <summary>From the scattering to the flight.</summary>
     public const float FlightDelay = 0.6f;
@@ -72,10 +72,10 @@ public sealed class CoinBurst
             .Number(counter, 0, balance() - from, CountSeconds, counted => counter.Text = $"{from + (int)counted}")
             .OnComplete(() => counter.Text = $"{balance()}");
 
-    static void Arrive(Node coin, int index)
+    void Arrive(Node coin, int index)
     {
         if (index % CoinsPerSound == 0)
-            Orvo.Audio.PlaySound("GetCoin");
+            Orvo.Audio.PlaySound(arrivalSound);
         coin.SetActive(false);
     }
 }

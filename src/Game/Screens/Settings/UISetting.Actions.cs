@@ -1,4 +1,5 @@
 using Quillon.Game.Board.Rules;
+using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Services;
 using Quillon.Game.Services.Ads;
@@ -38,7 +39,7 @@ public sealed partial class UISetting
         var rules = this.GetSystem<GameSystem>();
         if (rules.IsChallengeCompleted(Clock.Today))
         {
-            // WIRE(UIDailyChallenge): Orvo.UI.OpenPanel<UIDailyChallenge>(UILayer.Common);
+            Orvo.UI.OpenPanel<UIDailyChallenge>(UILayer.Common);
             return;
         }
 
