@@ -14,12 +14,16 @@ public sealed class PodiumPlace(int index) : Component
 
     static readonly (float X, float Height, Tone Tone, string Medal)[] s_Steps =
     [
-        (0, 230, Tone.Orange, "Art/MedalGold"),
-        (-Width - 8, 185, Tone.Blue, "Art/MedalSilver"),
+        (0, 216, Tone.Orange, "Art/MedalGold"),
+        (-Width - 8, 182, Tone.Blue, "Art/MedalSilver"),
         (Width + 8, 155, Tone.Pink, "Art/MedalBronze"),
     ];
 
+    static readonly Vector2 s_MedalBesideFace = new(90, 26);
+    static readonly Vector2 s_MedalOnStep = new(0, -80);
+
     Node m_Winner = null!;
+    Node m_Medal = null!;
     Image m_Face = null!;
     Label m_Name = null!;
     Label m_Score = null!;
@@ -30,6 +34,7 @@ public sealed class PodiumPlace(int index) : Component
     public void Show(LeaderboardPlayerData? entry)
     {
         m_Winner.SetActive(entry is not null);
+        m_Medal.AnchoredPosition = entry is null ? s_MedalOnStep : s_MedalBesideFace;
         m_Face.Sprite = Avatars.Get(index);
         (m_Name.Text, m_Score.Text) = (entry?.UserName ?? "", $"{entry?.Score}");
     }
@@ -45,7 +50,7 @@ public sealed class PodiumPlace(int index) : Component
             .Add(
                 Surface(tone.Frame with { Radius = 36 }).Stretch(),
                 m_Winner,
-                Picture(medal, 100).At(Anchor.Top, 90, 26).With(Texts.Heading($"{index + 1}", 40).At(0, 7)),
+                Picture(medal, 100).At(Anchor.Top).OutNode(out m_Medal).With(Texts.Heading($"{index + 1}", 40).At(0, 7)),
                 Texts.Outlined("", 42, tone).Boxed(Width - 24, 56).At(Anchor.Top, 0, -54).Out(out m_Name),
                 Texts.Outlined("", 52, tone).Boxed(Width - 40, 64).At(Anchor.Top, 0, -112).Out(out m_Score)
             );

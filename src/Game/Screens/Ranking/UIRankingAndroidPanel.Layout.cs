@@ -2,8 +2,8 @@ namespace Quillon.Game.Screens.Ranking;
 
 public sealed partial class UIRankingAndroidPanel
 {
-    const float SheetTop = 720;
-    const float OwnEntryY = 98;
+    const float SheetTop = 696;
+    const float OwnEntryY = 94;
 
     PodiumPlace[] m_Podium = [];
     Button CloseButton = null!;
@@ -37,7 +37,7 @@ public sealed partial class UIRankingAndroidPanel
             Row(0, Tab("Score", true, out LeftBgOn), Tab("Extra Words", false, out RightBgOn))
                 .Padded(8, 8)
                 .Backed(Sprite.Capsule, Palette.Shade)
-                .At(Anchor.Top, 0, -222)
+                .At(Anchor.Top, 0, -212)
         );
     }
 
@@ -51,7 +51,7 @@ public sealed partial class UIRankingAndroidPanel
                     Shadow = 14,
                 }
             )
-            .Stretch(30, SheetTop, 30, BannerHeight + 10)
+            .Stretch(30, SheetTop, 30, BannerHeight)
             .With(
                 RowList().Dock(Anchor.Top).OutNode(out ShowMeTwo),
                 new Node("Rows")
@@ -73,7 +73,7 @@ public sealed partial class UIRankingAndroidPanel
 
     static ColumnLayout RowList()
     {
-        var list = Column(RowGap).Padded(0, 18).Gathered(Anchor.Top);
+        var list = Column(RowGap).Padded(0, 16).Gathered(Anchor.Top);
         list.Fit = Axes.None;
         return list.Sized(ColumnWidth, 0);
     }

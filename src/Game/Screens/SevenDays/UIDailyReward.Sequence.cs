@@ -90,6 +90,7 @@ public sealed partial class UIDailyReward
 
     void ShowWeek(FlyingReward reward)
     {
+        reward.Item.LocalPosition = s_RewardPosition;
         reward.Grow(QuickSeconds);
         reward.LightUp();
         reward.ShowCounter();

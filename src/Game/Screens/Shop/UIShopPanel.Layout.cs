@@ -74,12 +74,12 @@ public sealed partial class UIShopPanel
             .With(
                 Picture("Art/Glow", 320).Faded(0.7f).At(Anchor.Left, 150, 10),
                 Picture(bundle.Picture, 250).At(Anchor.Left, 150, 12),
-                Texts.Outlined(product.ProductName, 46, bundle.Tone).Boxed(410, 70).Aligned(Anchor.Left).At(5, 82),
+                Texts.Outlined(product.ProductName, 46, bundle.Tone).Boxed(400, 70).Aligned(Anchor.Left).At(0, 82),
                 UIShopItem.Create(bundle.ProductId, 250, 104).At(352, 82),
-                Well(680, 140, Palette.Cream).At(138, -56).With(Row(4, Payout.Kinds.Zip(product.Payouts, Goods)))
+                Well(680, 140, Palette.Cream).At(138, -56).With(Row(28, Payout.Kinds.Zip(product.Payouts, Goods)))
             );
     }
 
     static ISceneItem Goods(Payout kind, int amount) =>
-        Row(4, Picture(kind.Picture, 84), Texts.Heading($"{amount}", 46)).Padded(10, 0);
+        Row(0, Picture(kind.Picture, 84), Texts.Heading($"{amount}", 46));
 }

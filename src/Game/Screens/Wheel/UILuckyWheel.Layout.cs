@@ -4,7 +4,7 @@ namespace Quillon.Game.Screens.Wheel;
 
 public sealed partial class UILuckyWheel
 {
-    const float WheelY = 30;
+    const float WheelY = 70;
     const float LatestCoinFlip = 0.35f;
 
     readonly Dictionary<Payout, (Label Amount, Node Icon)> m_Stocks = [];
@@ -28,7 +28,7 @@ public sealed partial class UILuckyWheel
         Root.Add(
             Landscape("Landscape/Night").Solid(),
             Effects.Sunburst(1500, Tone.Blue.Light).At(0, WheelY),
-            Picture("Art/WheelStand", 640, 260).At(0, WheelY - 450),
+            Picture("Art/WheelStand", 640, 260).At(0, WheelY - 475),
             Picture("Art/WheelDisc", 840)
                 .With(TableDailyBonus.Segments.Select(Segment))
                 .At(0, WheelY)
@@ -36,7 +36,7 @@ public sealed partial class UILuckyWheel
             Picture("Art/WheelRim", 960).At(0, WheelY),
             Picture("Art/WheelPointer", 112, 150).Named("Pointer").At(0, WheelY + 452),
             Effects.Twinkle(1000, 1000).At(0, WheelY).OutNode(out m_ShowMeDown),
-            Ribbon("Art/RibbonPurple", Texts.Outlined("Lucky Wheel", 84, Tone.Purple), 860).At(0, 650),
+            Ribbon("Art/RibbonPurple", Texts.Outlined("Lucky Wheel", 84, Tone.Purple), 860).At(0, 690),
             TopBar(Buttons.Back(CloseMe).Out(out CloseButton), null, coinCounter),
             Buttons.Primary("Free Spin", ClickFreeSpin).Sized(600, 160).At(0, -645).Out(out m_ShowMeSpin),
             Buttons.Video("Spin Again", ClickVideoSpin).Sized(600, 160).At(0, -645).Out(out m_ShowAd),
@@ -49,7 +49,7 @@ public sealed partial class UILuckyWheel
     static Node Segment(TableDailyBonus segment, int index) =>
         Group(
                 Picture("Art/Glow", 210).Faded(0.6f).At(0, 305),
-                Picture(PictureOf(segment), segment.Goods.IsCoins ? 164 : 132).At(0, 308),
+                Picture(PictureOf(segment), segment.Goods.IsCoins ? 180 : 140).At(0, 308),
                 Texts
                     .Outlined(segment.Goods.IsCoins ? $"{segment.count}" : $"x{segment.count}", 62, Tone.Navy)
                     .At(0, 196)

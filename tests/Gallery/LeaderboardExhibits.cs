@@ -1,0 +1,39 @@
+using Quillon.Game.Screens.Ranking;
+using Quillon.Game.Services.Leaderboards;
+
+namespace Quillon.Gallery;
+
+/// <summary>The leaderboard, from full to empty.</summary>
+static class LeaderboardExhibits
+{
+    static readonly string[] s_Names = ["Marguerite", "Theo", "Priya", "Wordsmith Wendy", "Kofi", "Ingrid", "Mateo"];
+
+    [Exhibit]
+    static void Leaderboard(Camera camera)
+    {
+        Board(camera, "", entries: 30, ownRank: 12);
+        Board(camera, ".Short", entries: 8, ownRank: 2);
+        Board(camera, ".Empty", entries: 0, ownRank: 1);
+    }
+
+    static void Board(Camera camera, string state, int entries, int ownRank)
+    {
+        using var game = new GameHarness();
+        var board = new LeaderboardData
+        {
+            MyPlayerData = Entry(ownRank),
+            LeaderboardPlayerDatas = [.. Enumerable.Range(1, entries).Select(Entry)],
+        };
+        game.Open<UIRankingAndroidPanel>(data: UIRankingAndroidPanelData.Of(board, board));
+        camera.Shoot(game, nameof(UIRankingAndroidPanel) + state);
+
+        LeaderboardPlayerData Entry(int rank) =>
+            new()
+            {
+                UserId = $"{rank}",
+                UserName = rank == ownRank ? "You" : s_Names[rank % s_Names.Length],
+                Score = 128_457 / rank,
+                Ranking = rank,
+            };
+    }
+}

@@ -1,0 +1,93 @@
+using Quillon.Game.Screens.Lobby;
+using Quillon.Game.Screens.Ranking;
+using Quillon.Game.Services.Leaderboards;
+
+namespace Quillon.Tests.Game.Screens;
+
+public sealed class LeaderboardScreenTests : IDisposable
+{
+    readonly GameHarness game = new GameHarness().StartInLobby();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 1, true)]
+    [InlineData(2, 2, true)]
+    [InlineData(8, 8, false)]
+    [InlineData(9, 9, false)]
+    [InlineData(15, 15, false)]
+    [InlineData(30, 4, false)]
+    [InlineData(30, 30, false)]
+    [InlineData(30, 200, true)]
+    public void EveryEntryIsListedAndThePlayersOwnIsInView(int entries, int ownRank, bool isPinned)
+    {
+        var screen = Open(Board("P", entries, ownRank), Board("X", 0, 1));
+        game.Run(1);
+
+        Assert.Equal(Names("P", entries), ListedNames(screen));
+        Assert.Equal(isPinned, Pinned(screen).ActiveSelf);
+    }
+
+    [Fact]
+    public void ScrollingAwayFromThePlayersRowPinsIt()
+    {
+        var screen = Open(Board("P", 30, ownRank: 10), Board("X", 0, 1));
+        game.Wheel(screen, -4);
+        game.Run(1);
+
+        Assert.Equal(["10", "P10", "90"], game.Texts(Pinned(screen)));
+    }
+
+    [Fact]
+    public void TwentyExtraWordsUnlockTheirTabWhichReplacesTheWholeBoard()
+    {
+        game.ScoreRoad.extraWordGetNumber = 19;
+        var screen = Open(Board("P", 30, 10), Board("X", 2, 1));
+        game.Click("Extra Words");
+        game.Run(0.5f);
+        Assert.True(game.Shows("Collect 20 extra words to unlock the leaderboard."));
+        Assert.Equal(Names("P", 30), ListedNames(screen));
+
+        game.ScoreRoad.extraWordGetNumber = 20;
+        game.ClickWhenReady("Extra Words");
+        Assert.Equal(Names("X", 2), ListedNames(screen));
+        game.Click("Score", screen);
+        Assert.Equal(Names("P", 30), ListedNames(screen));
+    }
+
+    [Fact]
+    public void TheLobbyOpensTheLoadedBoardAndThePlayerKeepsTheirAvatar()
+    {
+        game.User.Score = 100;
+        var avatars = new HashSet<int>();
+        for (var visit = 0; visit < 3; visit++)
+        {
+            game.Click("Ranking");
+            Assert.Contains("Ada", game.Texts(game.WaitFor<UIRankingAndroidPanel>()));
+            avatars.Add(game.User.AllDataAddImageNumber);
+            game.Escape();
+            game.WaitFor<UILobby>();
+        }
+
+        Assert.InRange(Assert.Single(avatars), 0, 9);
+    }
+
+    static LeaderboardData Board(string prefix, int entries, int ownRank)
+    {
+        return new() { MyPlayerData = Entry(ownRank), LeaderboardPlayerDatas = [.. Enumerable.Range(1, entries).Select(Entry)] };
+
+        LeaderboardPlayerData Entry(int rank) => new() { UserId = $"{rank}", UserName = prefix + rank, Score = 100 - rank, Ranking = rank };
+    }
+
+    static IEnumerable<string> Names(string prefix, int count) => Enumerable.Range(1, count).Select(rank => prefix + rank);
+
+    static Node Pinned(UIRankingAndroidPanel screen) => screen.Node.Descendants().Single(node => node.Name == "OwnEntry");
+
+    IEnumerable<string> ListedNames(UIRankingAndroidPanel screen) =>
+        game.Labels(screen)
+            .Where(label => label.Text[0] is 'P' or 'X' && !label.Node.IsUnder(Pinned(screen)))
+            .Select(label => label.Text);
+
+    UIRankingAndroidPanel Open(LeaderboardData score, LeaderboardData extraWords) =>
+        game.Open<UIRankingAndroidPanel>(data: UIRankingAndroidPanelData.Of(score, extraWords));
+}
