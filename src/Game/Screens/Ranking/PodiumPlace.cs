@@ -50,7 +50,10 @@ public sealed class PodiumPlace(int index) : Component
             .Add(
                 Surface(tone.Frame with { Radius = 36 }).Stretch(),
                 m_Winner,
-                Picture(medal, 100).At(Anchor.Top).OutNode(out m_Medal).With(Texts.Heading($"{index + 1}", 40).At(0, 7)),
+                Picture(medal, 100)
+                    .At(Anchor.Top)
+                    .OutNode(out m_Medal)
+                    .With(Texts.Heading($"{index + 1}", 40).At(0, 7)),
                 Texts.Outlined("", 42, tone).Boxed(Width - 24, 56).At(Anchor.Top, 0, -54).Out(out m_Name),
                 Texts.Outlined("", 52, tone).Boxed(Width - 40, 64).At(Anchor.Top, 0, -112).Out(out m_Score)
             );

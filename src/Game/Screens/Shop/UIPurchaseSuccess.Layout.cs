@@ -9,7 +9,7 @@ public sealed partial class UIPurchaseSuccess
         m_Items = Array.ConvertAll(Payout.Kinds, Item);
         Root.Add(
             Effects.Sunburst(1300),
-Effects.Confetti().At(0, 300),
+            Effects.Confetti().At(0, 300),
             Ribbon("Art/RibbonGreen", Texts.Outlined("Thank you!", 84, Tone.Green)).At(0, 360),
             Row(22, m_Items.Select(item => item.Item)),
             Texts.Outlined("Your purchase is complete", 52, Tone.Navy).At(0, -300)

@@ -74,14 +74,27 @@ public sealed class LeaderboardScreenTests : IDisposable
 
     static LeaderboardData Board(string prefix, int entries, int ownRank)
     {
-        return new() { MyPlayerData = Entry(ownRank), LeaderboardPlayerDatas = [.. Enumerable.Range(1, entries).Select(Entry)] };
+        return new()
+        {
+            MyPlayerData = Entry(ownRank),
+            LeaderboardPlayerDatas = [.. Enumerable.Range(1, entries).Select(Entry)],
+        };
 
-        LeaderboardPlayerData Entry(int rank) => new() { UserId = $"{rank}", UserName = prefix + rank, Score = 100 - rank, Ranking = rank };
+        LeaderboardPlayerData Entry(int rank) =>
+            new()
+            {
+                UserId = $"{rank}",
+                UserName = prefix + rank,
+                Score = 100 - rank,
+                Ranking = rank,
+            };
     }
 
-    static IEnumerable<string> Names(string prefix, int count) => Enumerable.Range(1, count).Select(rank => prefix + rank);
+    static IEnumerable<string> Names(string prefix, int count) =>
+        Enumerable.Range(1, count).Select(rank => prefix + rank);
 
-    static Node Pinned(UIRankingAndroidPanel screen) => screen.Node.Descendants().Single(node => node.Name == "OwnEntry");
+    static Node Pinned(UIRankingAndroidPanel screen) =>
+        screen.Node.Descendants().Single(node => node.Name == "OwnEntry");
 
     IEnumerable<string> ListedNames(UIRankingAndroidPanel screen) =>
         game.Labels(screen)

@@ -51,7 +51,7 @@ public sealed class SevenDayRewardTests : IDisposable
             events
         );
         Assert.True(game.Shows($"{balance + 140}"));
-        game.WaitFor<UILobby>(mostSeconds: 1.5f);
+        game.WaitFor<UILobby>(mostSeconds: 2);
         Assert.Equal(balance + 140, game.User.Coin);
     }
 

@@ -66,7 +66,12 @@ public sealed class ShopTests : IDisposable
     [InlineData("Free", RewardTiming.Never, 0, true)]
     [InlineData("Free", RewardTiming.BeforeClose, 100, false)]
     [InlineData("quillon.1", RewardTiming.BeforeClose, 0, false)]
-    public void FreeCoinsFollowOnlyAVisitWithoutAPurchaseTriedOrAVideoWatched(string? button, RewardTiming reward, int coins, bool isOffered)
+    public void FreeCoinsFollowOnlyAVisitWithoutAPurchaseTriedOrAVideoWatched(
+        string? button,
+        RewardTiming reward,
+        int coins,
+        bool isOffered
+    )
     {
         var balance = game.User.Coin;
         (game.Services.Ads.Reward, Store.Buying.Fails) = (reward, true);
@@ -91,7 +96,10 @@ public sealed class ShopTests : IDisposable
             game.Click("Buy");
             game.Run(3);
 
-            Assert.Equal(shown.Where(text => text.StartsWith("X ")), game.GainSince(before).Select(amount => $"X {amount}"));
+            Assert.Equal(
+                shown.Where(text => text.StartsWith("X ")),
+                game.GainSince(before).Select(amount => $"X {amount}")
+            );
             Assert.Contains($"${TableProduct.Instance.Get(Store.Purchases[^1]).Price}", shown);
             Assert.Equal(showing, game.User.CloseBestDeal);
         }
