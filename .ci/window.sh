@@ -5,8 +5,8 @@ shots=$PWD/artifacts/ci
 data=$scratch/data/Quillon
 heard=$scratch/heard.raw
 
-# Where the lobby's level button is in a 540 x 960 window.
-level_button=(270 750)
+# Where the first run's Play button is in a 540 x 960 window.
+play_button=(270 658)
 
 check_window() {
   export XDG_DATA_HOME=$scratch/data
@@ -19,7 +19,7 @@ check_window() {
   if check "the window opens upright, inside the screen" opens SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$heard"; then
     xdotool windowsize --sync "$window" 540 960
     check "the screenshot is not blank" within 20 shows_a_picture
-    check "a click on the level button is answered" within 20 answers_a_click
+    check "a click on Play is answered" within 20 answers_a_click
     check "there is sound" within 10 has_played_sound
     check "a second copy is turned away" refuses "already running" env
     check "a minimised game rests" rests_when_minimised
@@ -87,9 +87,9 @@ shows_a_picture() {
 }
 
 answers_a_click() {
-  xdotool mousemove --window "$window" "${level_button[@]}" click 1
+  xdotool mousemove --window "$window" "${play_button[@]}" click 1
   sleep 1
-  screenshot clicked && grep -q "click level" "$data/platform.log"
+  screenshot clicked && grep -qs click_agree "$data/analytics.jsonl"
 }
 
 has_played_sound() {

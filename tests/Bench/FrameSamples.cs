@@ -7,9 +7,9 @@ namespace Quillon.Bench;
 sealed class FrameSamples(DesktopHost host, Action frame)
 {
     readonly List<double> mMilliseconds = [];
-    long mBytes;
+    readonly List<double> mBytes = [];
 
-    public double BytesPerFrame => (double)mBytes / mMilliseconds.Count;
+    public double TotalBytes => mBytes.Sum();
 
     public void Take(int count)
     {
@@ -18,12 +18,18 @@ sealed class FrameSamples(DesktopHost host, Action frame)
             var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
             frame();
             host.WaitForGraphics();
-            mBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
             mMilliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            mBytes.Add(allocated);
         }
     }
 
     /// <summary>The time that this fraction of the frames stayed within.</summary>
-    public double Milliseconds(double fraction) =>
-        mMilliseconds.Order().ElementAt((int)(fraction * (mMilliseconds.Count - 1)));
+    public double Milliseconds(double fraction) => Quantile(mMilliseconds, fraction);
+
+    /// <summary>The allocation that this fraction of the frames stayed within.</summary>
+    public double Bytes(double fraction) => Quantile(mBytes, fraction);
+
+    static double Quantile(List<double> values, double fraction) =>
+        values.Order().ElementAt((int)(fraction * (values.Count - 1)));
 }
