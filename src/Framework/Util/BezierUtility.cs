@@ -14,6 +14,9 @@ public static class BezierUtility
     public static Vector3 Bezier(Vector3 p0, Vector3 p1, Vector3 p2, Vector3 p3, float t) =>
         Bezier(Bezier(p0, p1, p2, t), Bezier(p1, p2, p3, t), t);
 
+    public static Vector2 Bezier(Vector2 p0, Vector2 p1, Vector2 p2, Vector2 p3, float t) =>
+        Vector2.Lerp(Bezier(p0, p1, p2, t), Bezier(p1, p2, p3, t), t);
+
     /// <summary>A curve of any degree. Unlike the fixed forms, it keeps <paramref name="t"/> within 0 to 1.</summary>
     public static Vector3 Bezier(IReadOnlyList<Vector3> points, float t)
     {

@@ -1,3 +1,4 @@
+using Quillon.Game.Board.Play;
 using Quillon.Game.Screens.Overlays;
 
 namespace Quillon.Game.Shell;
@@ -16,5 +17,5 @@ public static class MainScene
 
     /// <summary>The game starts in the next frame, behind the curtain.</summary>
     public static void StartGame() =>
-        Scene.Current.Root.Add(Node.Create<GameMain>().Having(new CanvasAdapter()), Node.Create<LoadingController>());
+        Scene.Current.Root.Add(Node.Create<GameMain>().Having(new CanvasAdapter()), Node.Create<GameController>(), Node.Create<LoadingController>());
 }

@@ -8,4 +8,7 @@ public readonly record struct GridCoord(int X, int Y)
         new(X + steps * direction.X, Y + steps * direction.Y);
 
     public bool IsInside(int width, int height) => X >= 0 && X < width && Y >= 0 && Y < height;
+
+    /// <summary>The cell's middle, in cells from the grid's lower left corner.</summary>
+    public Vector2 Center() => new(X + 0.5f, Y + 0.5f);
 }

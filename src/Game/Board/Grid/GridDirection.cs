@@ -22,4 +22,6 @@ public readonly record struct GridDirection(int X, int Y)
     /// <summary>The next direction clockwise; up for anything that is not one of the eight.</summary>
     public static GridDirection Rotate(GridDirection direction) =>
         s_Directions[(Array.IndexOf(s_Directions, direction) + 1) % s_Directions.Length];
+
+    public Vector2 ToVector() => new(X, Y);
 }

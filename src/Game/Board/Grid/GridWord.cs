@@ -27,6 +27,8 @@ public sealed class GridWord
     /// <summary>The cell of the letter at <paramref name="index"/>, counted from 0.</summary>
     public GridCoord CellAt(int index) => new GridCoord(StartX, StartY).Step(Direction, index);
 
+    public GridCoord LastCell() => CellAt(Word.Length - 1);
+
     /// <summary>The word's cells from its first letter to its last.</summary>
     public IEnumerable<GridCoord> Cells() => Enumerable.Range(0, Word.Length).Select(CellAt);
 

@@ -1,3 +1,4 @@
+using Quillon.Game.Board.Commands;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Cups;
 using Quillon.Game.Screens.Lobby;
@@ -110,7 +111,7 @@ public sealed partial class UIDailyChallenge : UIPanel
     {
         m_ShowMeClose.Interactable = false;
         Rules.SetChallengeDateTime(DateOf(CurrentDay));
-        // WIRE(StartGameCommand): this.SendCommand(new StartGameCommand(EGameMode.Challenge, "play_daily_main"));
+        this.SendCommand(new StartGameCommand(EGameMode.Challenge, "play_daily_main"));
         CloseSelf();
     }
 

@@ -1,3 +1,6 @@
+using Quillon.Game.Board.Commands;
+using Quillon.Game.Board.Play;
+using Quillon.Game.Board.Rules;
 using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.Analytics;
@@ -42,7 +45,8 @@ public sealed partial class UINextPanel
 
     public void NextPlayNormal(bool hasInterAds)
     {
-        // WIRE(StartGameCommand): send it (Normal, hasInterAds ? "play_lobby_win" : none); when GameController.IsInGame, CloseSelf() and return
+        this.SendCommand(new StartGameCommand(EGameMode.Normal, hasInterAds ? "play_lobby_win" : null));
+if (GameController.Instance.IsInGame) { CloseSelf(); return; }
         ActionKit.Sequence().Condition(IsToastGone).Callback(ReturnToLobby).Start(this);
 
         static bool IsToastGone() => Orvo.UI.GetPanel<UIWarnPop>() is not { IsActive: true };

@@ -1,4 +1,5 @@
 using Quillon.Game.Board.Commands;
+using Quillon.Game.Board.Views;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Events.Weekly;
 using Quillon.Game.Screens.Lobby;
@@ -18,7 +19,7 @@ public sealed partial class UINextPanel
     const float LevelUpSeconds = 2.25f;
     const int LevelsPerRatePrompt = 30;
     const int LevelsPerPicture = 10;
-    const int PicturesPerTheme = 3;
+    
 
     ActionHandle m_ShowActionSequence;
     bool m_BoxAnimFinished;
@@ -54,11 +55,7 @@ public sealed partial class UINextPanel
             .Start(this);
     }
 
-    void PlayCircleFly()
-    {
-        // WIRE(LineItemController): fly a pooled line through m_WayPointTransform, then ShowTotal; recycle it after 2 s
-        ShowTotal();
-    }
+    void PlayCircleFly() => LineItemController.FlyThrough(m_WayPointTransform, ShowTotal);
 
     void ShowTotal()
     {
@@ -133,7 +130,7 @@ public sealed partial class UINextPanel
             return;
         Log.Error($"切换背景图{player.BgSpriteImageId}");
         player.BgSpriteImageLevel = LevelsPerPicture;
-        player.BgSpriteImageId = (player.BgSpriteImageId + 1) % PicturesPerTheme;
+        player.BgSpriteImageId = (player.BgSpriteImageId + 1) % ThemeCatalog.Landscapes;
     }
 
     /// <summary>The day's first new score level leads to the lobby, where its reward waits.</summary>

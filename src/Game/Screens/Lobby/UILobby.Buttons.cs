@@ -1,3 +1,5 @@
+using Quillon.Game.Board.Commands;
+using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Daily.Cups;
@@ -110,7 +112,8 @@ public sealed partial class UILobby
 
     void Play(EGameMode mode, string adPlacement)
     {
-        // WIRE(StartGameCommand): send it, and CloseSelf() only when GameController.IsInGame
+        this.SendCommand(new StartGameCommand(mode, adPlacement));
+if (GameController.Instance.IsInGame) CloseSelf();
     }
 
     void LeaveFor<TScreen>(IUIData? data = null)

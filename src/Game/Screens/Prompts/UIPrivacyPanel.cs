@@ -1,4 +1,8 @@
 using System.Text.RegularExpressions;
+using Quillon.Game.Board.Commands;
+using Quillon.Game.Board.Play;
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Native;
 using Quillon.Game.Shell.Player;
@@ -40,7 +44,8 @@ public sealed partial class UIPrivacyPanel : UIPop
         m_PlayButton.Interactable = false;
         LogManager.LogEvent(EventConst.click_level);
         LogManager.LogEvent(EventConst.click_agree);
-        // WIRE(StartGameCommand): start Normal without a placement; if GameController.Instance.IsInGame and UILobby is active, close UILobby
+        this.SendCommand(new StartGameCommand(EGameMode.Normal));
+if (GameController.Instance.IsInGame && Orvo.UI.GetPanel<UILobby>() is { IsActive: true }) Orvo.UI.ClosePanel<UILobby>();
         Hide();
     }
 }

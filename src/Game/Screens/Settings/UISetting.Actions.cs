@@ -1,5 +1,8 @@
+using Quillon.Game.Board.Commands;
+using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Challenge;
+using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Services;
 using Quillon.Game.Services.Ads;
@@ -44,7 +47,8 @@ public sealed partial class UISetting
         }
 
         rules.SetChallengeDateTime(Clock.Today);
-        // WIRE(StartGameCommand): start Challenge with "play_daily_setting"; then if (!GameController.Instance.IsInGame) open UILobby
+        this.SendCommand(new StartGameCommand(EGameMode.Challenge, "play_daily_setting"));
+if (!GameController.Instance.IsInGame) Orvo.UI.OpenPanel<UILobby>(UILayer.Common);
     }
 
     static void SettingShare() => NativeLogic.Instance.Share();

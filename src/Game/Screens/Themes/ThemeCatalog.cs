@@ -4,11 +4,18 @@ namespace Quillon.Game.Screens.Themes;
 public static class ThemeCatalog
 {
     public const int Count = 4;
-    public const int Price = 200;
+    public const int Landscapes = 3;
+public const int Price = 200;
 
     public static IEnumerable<int> Ids => Enumerable.Range(0, Count);
 
     /// <summary>The landscape that stands for a theme.</summary>
-    public static Sprite CoverOf(int themeId) =>
-        Sprite.Load($"Landscape/Theme{(themeId is >= 0 and < Count ? themeId : 0)}_0");
+    public static Sprite CoverOf(int themeId) => LandscapeOf(themeId, 0);
+
+    /// <summary>One of a theme's landscapes; its first for an index that it does not have.</summary>
+    public static Sprite LandscapeOf(int themeId, int index) =>
+        Sprite.Load($"Landscape/Theme{Known(themeId)}_{(index is >= 0 and < Landscapes ? index : 0)}");
+
+    /// <summary>The id itself, or the first theme's when no such theme is on offer.</summary>
+    public static int Known(int themeId) => themeId is >= 0 and < Count ? themeId : 0;
 }

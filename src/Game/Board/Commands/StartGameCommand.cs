@@ -1,0 +1,91 @@
+using Quillon.Game.Board.Levels;
+using Quillon.Game.Board.Play;
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Events.Tour;
+using Quillon.Game.Screens.Overlays;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Board.Commands;
+
+/// <summary>The one way into a game: continues the mode's unfinished board, or starts its next level.</summary>
+/// <param name="adPlacement">With one, an interstitial may come before the board.</param>
+public sealed class StartGameCommand(EGameMode gameMode, string? adPlacement = null) : AbstractCommand
+{
+    const string TourOverText = "You have completed all levels of this event. Stay tuned to next event!";
+    const string NoLevelText = "Reach max level, please wait for updates.";
+
+    GameSystem Rules => this.GetSystem<GameSystem>();
+    IUserDataModel Player => this.GetModel<IUserDataModel>();
+
+    string GameType =>
+        gameMode switch
+        {
+            EGameMode.Tour => "event",
+            EGameMode.Challenge => "challenge",
+            _ => "game",
+        };
+
+    protected override void OnExecute()
+    {
+        // A pop-up over the board can start a game too, and the board under it must not lose its progress.
+        if (GameController.Instance.IsInGame)
+            Rules.Save();
+
+        if (!TryLoadBoard())
+        {
+            Toast.Show(gameMode == EGameMode.Tour ? TourOverText : NoLevelText);
+            return;
+        }
+
+        GameController.Instance.StartGame(adPlacement);
+        LogManager.LogEvent(
+            EventConst.play_level,
+            (EventParamConst.levelid, this.GetModel<GameModel>().LevelId),
+            (EventParamConst.coins, Player.Coin),
+            (EventParamConst.game_type, GameType)
+        );
+    }
+
+    bool TryLoadBoard()
+    {
+        if (Rules.LoadHistoryLevelData(gameMode) is { } unfinished)
+        {
+            Rules.ContinueGame(gameMode, unfinished);
+            return true;
+        }
+        if (NextLevel() is not { } level)
+            return false;
+
+        Rules.NewGame(gameMode, level);
+        if (gameMode == EGameMode.Challenge && !Player.ChallengeLevelIds.Contains(level.LevelId))
+            Player.ChallengeLevelIds.Add(level.LevelId);
+        return true;
+    }
+
+    LevelData? NextLevel() =>
+        gameMode switch
+        {
+            EGameMode.Normal => Load(Player.LevelId),
+            EGameMode.Challenge => FirstUnusedChallenge() ?? Load(Rng.Range(1, UserDataConst.ChallengeMaxLevel + 1)),
+            EGameMode.Tour => NextTourLevel(),
+            EGameMode.LevelEditor => this.GetUtility<IEditedLevel>()?.LevelData,
+            _ => null,
+        };
+
+    LevelData? FirstUnusedChallenge() =>
+        Enumerable
+            .Range(1, UserDataConst.ChallengeMaxLevel)
+            .Except(Player.ChallengeLevelIds)
+            .Select(Load)
+            .FirstOrDefault();
+
+    LevelData? NextTourLevel()
+    {
+        var tour = this.GetSystem<IWorldTourSystem>();
+        var isOver = tour.GetConfig(this.GetModel<IWorldTourModel>().LevelId) is null;
+        return isOver ? null : Load(tour.RandomLevelConfigId());
+    }
+
+    LevelData? Load(int levelId) => Rules.LoadLevelData(gameMode, levelId);
+}

@@ -1,0 +1,66 @@
+using Quillon.Game.Board.Levels;
+using Quillon.Game.Board.Views;
+using Quillon.Game.Screens.Dictionary;
+using Quillon.Game.Screens.Overlays;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Shell.Tables;
+
+namespace Quillon.Game.Board.Panel;
+
+// The list of target words, and their dictionary.
+public sealed partial class UIGamePanel
+{
+    const float WordRowMargin = 40;
+
+    readonly List<Node> m_LayoutsTargetWords = [];
+
+    /// <summary>The definitions of this level's words.</summary>
+    List<DicData> m_AllClose = [];
+
+    /// <summary>Gives the chips the largest font that fits, and deals them to the rows.</summary>
+    public void LayoutTargetWord(List<TargetWordController> targetWordControllers)
+    {
+        var chips = targetWordControllers;
+        var list = WordListLayout.Fit(m_ParentTargetWord.Width - WordRowMargin, MeasureChips);
+        ShowWordRows(list.RowCount);
+        foreach (var (chip, row) in chips.Zip(list.RowOfWord))
+            m_LayoutsTargetWords[row].Add(chip);
+        // A word that finds no room overfills its row, which must still stay on the card.
+        m_ParentTargetWord.Scaled(Math.Min(1, m_ParentTargetWord.Width / list.WidestRow)).RebuildLayout();
+        m_AllClose = [.. chips.Select(chip => LookUp(chip.Word)).OfType<DicData>()];
+
+        float[] MeasureChips(int font)
+        {
+            chips.ForEach(chip => chip.SetFontSize(font));
+            return [.. chips.Select(chip => chip.GetWidth())];
+        }
+    }
+
+    public void CanOutDictionary()
+    {
+        if (m_AllClose.Count == 0)
+        {
+            LogManager.LogEvent(EventConst.dic_no);
+            Toast.Show("Network error. Please try again later.");
+            return;
+        }
+        LogManager.LogEvent(EventConst.dic_yes);
+        Orvo.UI.OpenPanel<UIDictionanyPop>(UILayer.Popup, new UIDictionanyPopData { tmpAllNew = [.. m_AllClose] });
+    }
+
+    static DicData? LookUp(string word) =>
+        TableToDicData.Get(word.Length, word.ToLowerInvariant()) is { Word.Length: > 0, WordData.Length: > 0 } entry
+            ? new DicData { Word = entry.Word, OutDataToWord = [.. entry.WordData.Split('|')] }
+            : null;
+
+    void ShowWordRows(int rows)
+    {
+        while (m_LayoutsTargetWords.Count < rows)
+        {
+            m_LayoutsTargetWords.Add(Node.Create<RowLayout>("Words").Node);
+            m_ParentTargetWord.Add(m_LayoutsTargetWords[^1]);
+        }
+        foreach (var (index, row) in m_LayoutsTargetWords.Index())
+            row.Sized(m_ParentTargetWord.Width, m_ParentTargetWord.Height / rows).Shown(index < rows);
+    }
+}

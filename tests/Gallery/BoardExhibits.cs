@@ -1,0 +1,130 @@
+using Quillon.Framework.Modules;
+using Quillon.Game.Board.Grid;
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Board.Tutorial;
+using Quillon.Game.Screens.Themes;
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Gallery;
+
+/// <summary>The board: its sizes and themes, the tutorial, the boosters, the tokens and the win.</summary>
+static class BoardExhibits
+{
+    const int MiddlingLevel = 42;
+
+    /// <summary>Before the day's event, which begins at ten.</summary>
+    static readonly DateTime sQuietMorning = HeadlessApp.DefaultStart;
+
+    [Exhibit]
+    static void Tutorial(Camera camera)
+    {
+        using var game = Open(level: 1);
+        for (var step = 1; step <= 4; step++)
+        {
+            game.Run(1.7f);
+            camera.Shoot(game, $"UIGuide.Swipe{step}");
+            if (game.Guides.DueSwipeWord() is { } word)
+                game.Swipe(word);
+        }
+        game.Click("Got it!");
+        game.Run(1);
+        camera.Shoot(game, "UIGamePanel.Smallest");
+    }
+
+    [Exhibit]
+    static void BoosterLessons(Camera camera)
+    {
+        foreach (var (name, level) in new[] { ("Shuffle", 2), ("Hint", 4), ("Wand", 7), ("Rocket", 12) })
+        {
+            using var game = Open(level);
+            game.WaitFor<UIGuide>();
+            camera.Shoot(game, $"UIGuide.{name}");
+            game.Click(name);
+            game.Run(name is "Shuffle" or "Hint" ? 0.2f : 0.8f);
+            camera.Shoot(game, $"UIGamePanel.{name}");
+        }
+    }
+
+    [Exhibit]
+    static void Themes(Camera camera)
+    {
+        foreach (var theme in ThemeCatalog.Ids)
+        {
+            using var game = Open(MiddlingLevel + theme, theme);
+            PlayHalfway(game);
+            camera.Shoot(game, $"UIGamePanel.Theme{theme}");
+            if (theme == 0)
+                camera.Shoot(game, "UIGamePanel.Wide", (1600, 900));
+        }
+    }
+
+    [Exhibit]
+    static void Largest(Camera camera)
+    {
+        using var game = new GameHarness(sQuietMorning);
+        game.Open<UIBackground>(UILayer.Bg);
+        var rules = game.System<GameSystem>();
+        game.OpenBoard(
+            Enumerable.Range(1000, 500).First(id => rules.LoadLevelData(EGameMode.Normal, id) is { Width: 12, Height: 12 })
+        );
+        game.User.Coin = 20;
+        game.Run(16);
+        PlayHalfway(game);
+        camera.Shoot(game, "UIGamePanel.Largest");
+    }
+
+    [Exhibit]
+    static void Praise(Camera camera)
+    {
+        using var game = Open(MiddlingLevel);
+        foreach (var word in game.OpenWords.Take(3).ToList())
+            game.Swipe(word.Word);
+        game.Run(0.25f);
+        camera.Shoot(game, "UIGamePanel.Combo");
+        game.FindAllWords();
+        foreach (var (index, seconds) in new[] { 0.7f, 1.6f, 0.45f }.Index())
+        {
+            game.Run(seconds);
+            camera.Shoot(game, $"UIGamePanel.Win{index + 1}");
+        }
+    }
+
+    [Exhibit]
+    static void Tokens(Camera camera)
+    {
+        for (var day = 0; day < 5; day++)
+        {
+            using var game = Open(MiddlingLevel, now: sQuietMorning.AddDays(day).AddHours(3));
+            foreach (var word in game.OpenWords.Take(2).ToList())
+                game.Swipe(word.Word);
+            game.Run(0.5f);
+            camera.Shoot(game, $"UIGamePanel.Event{game.Activity.CurrentActivityType}");
+        }
+    }
+
+    static GameHarness Open(int level, int theme = 0, DateTime? now = null)
+    {
+        var game = new GameHarness(now ?? sQuietMorning);
+        (game.User.ThemeID, game.User.Coin) = (theme, 1240);
+        game.User.CoinWordLevel = MiddlingLevel;
+        game.User.AddPropCount(PropType.Hint, 3);
+        game.Open<UIBackground>(UILayer.Bg);
+        game.OpenBoard(level);
+        game.UncoverBoard();
+        return game;
+    }
+
+    /// <summary>Three words found, one hinted, and the pointer on its way along another.</summary>
+    static void PlayHalfway(GameHarness game)
+    {
+        foreach (var word in game.OpenWords.Take(3).ToList())
+            game.Swipe(word.Word);
+        game.User.AddPropCount(PropType.Hint, 1);
+        game.Click("Hint");
+        game.Run(3);
+        GridWord next = game.OpenWords.First(word => !word.IsHinted);
+        game.Press(game.PointOf(next.CellAt(0)));
+        game.Move(game.PointOf(next.CellAt(next.Word.Length - 2)));
+        game.Run(0.4f);
+    }
+}
