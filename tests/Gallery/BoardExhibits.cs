@@ -65,7 +65,9 @@ static class BoardExhibits
         game.Open<UIBackground>(UILayer.Bg);
         var rules = game.System<GameSystem>();
         game.OpenBoard(
-            Enumerable.Range(1000, 500).First(id => rules.LoadLevelData(EGameMode.Normal, id) is { Width: 12, Height: 12 })
+            Enumerable
+                .Range(1000, 500)
+                .First(id => rules.LoadLevelData(EGameMode.Normal, id) is { Width: 12, Height: 12 })
         );
         game.User.Coin = 20;
         game.Run(16);

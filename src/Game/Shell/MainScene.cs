@@ -17,5 +17,9 @@ public static class MainScene
 
     /// <summary>The game starts in the next frame, behind the curtain.</summary>
     public static void StartGame() =>
-        Scene.Current.Root.Add(Node.Create<GameMain>().Having(new CanvasAdapter()), Node.Create<GameController>(), Node.Create<LoadingController>());
+        Scene.Current.Root.Add(
+            Node.Create<GameMain>().Having(new CanvasAdapter()),
+            Node.Create<GameController>(),
+            Node.Create<LoadingController>()
+        );
 }

@@ -7,7 +7,6 @@ namespace Quillon.Game.Board.Panel;
 /// <summary>Dresses the board in the player's theme: its landscape, the plates of its buttons, and its two cards.</summary>
 public sealed class ChangeMainGameBg : ViewControllerBase
 {
-    
     const float HeaderStrength = 0.24f;
     const float WindowStrength = 0.05f;
 
@@ -41,7 +40,7 @@ public sealed class ChangeMainGameBg : ViewControllerBase
         this.SendCommand(new BgChangeCommand(ThemeCatalog.LandscapeOf(player.ThemeID, player.BgSpriteImageId)));
 
         var theme = ThemeCatalog.Known(player.ThemeID);
-var tone = s_Tones[theme];
+        var tone = s_Tones[theme];
         m_Plates.ForEach(plate => plate.Sprite = tone.Round);
         TextBgImage.Sprite = new Plate { Radius = 38, Top = Color.Lerp(Color.White, tone.Light, HeaderStrength) };
         GameWindowImage.Sprite = new Plate

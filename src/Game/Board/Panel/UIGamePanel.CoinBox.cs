@@ -1,6 +1,5 @@
 using Quillon.Game.Services.Ads;
 
-
 namespace Quillon.Game.Board.Panel;
 
 // Coins for a video, offered for a while to a player who is stuck and cannot afford a hint.
@@ -52,7 +51,7 @@ public sealed partial class UIGamePanel
 
     void PayCoinBox()
     {
-m_CoinGetPanel.Grant(CoinBoxReward);
+        m_CoinGetPanel.Grant(CoinBoxReward);
         HideCoinBox();
     }
 

@@ -17,7 +17,7 @@ public sealed partial class UIGamePanel
     {
         this.GetSystem<ActivitySystem>().RefreshActivities();
         m_UIActivityButton.Refresh();
-m_LevelText.At(m_UIActivityButton.Node.ActiveSelf ? LevelBesideEventX : 0, 0);
+        m_LevelText.At(m_UIActivityButton.Node.ActiveSelf ? LevelBesideEventX : 0, 0);
         if (!Activity.IsInActivity(EActivityType.Star) || Activity.ActivityStarData.Completed)
             Activity.StarLevel = 0;
         if (!TryAnnounceEvent())

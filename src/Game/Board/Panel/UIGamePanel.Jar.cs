@@ -19,7 +19,10 @@ public sealed partial class UIGamePanel
     {
         if (Board.IsGameWin)
             return;
-        Orvo.UI.OpenPanel<UIExtraWord>(UILayer.Popup, new UIExtraWordData { CloseOut = () => UpdateCollectWord(Player) });
+        Orvo.UI.OpenPanel<UIExtraWord>(
+            UILayer.Popup,
+            new UIExtraWordData { CloseOut = () => UpdateCollectWord(Player) }
+        );
     }
 
     public void UpdateCollectWord(IUserDataModel useDataModel)

@@ -11,7 +11,7 @@ public sealed partial class UIGamePanel
 {
     const float CardWidth = 990;
     const float LevelBesideEventX = 44;
-const float TitleY = 722;
+    const float TitleY = 722;
     const float BubbleY = 376;
     const float GridY = -166;
     const float ButtonsY = -758;
@@ -27,7 +27,7 @@ const float TitleY = 722;
     Label m_CoinText = null!;
     Node m_TransCoinIcon = null!;
     UIActivityButton m_UIActivityButton = null!;
-UICoinPanel m_CoinGetPanel = null!;
+    UICoinPanel m_CoinGetPanel = null!;
 
     Label m_ThemeName = null!;
     Node m_ParentTargetWord = null!;
@@ -74,9 +74,17 @@ UICoinPanel m_CoinGetPanel = null!;
                 Node.Create<FairyFly>().At(0, GridY).Out(out m_PlayFairy),
                 Group().Out(out m_ParentLineAnimation),
                 Group().Out(out m_StageParent),
-                WinBanner(), m_CoinGetPanel = UICoinPanel.Create());
+                WinBanner(),
+                m_CoinGetPanel = UICoinPanel.Create()
+            );
 
-    static Plate ColorWash(Color color) => new() { Radius = 0, Top = color.WithAlpha(0.45f), Bottom = color.WithAlpha(0) };
+    static Plate ColorWash(Color color) =>
+        new()
+        {
+            Radius = 0,
+            Top = color.WithAlpha(0.45f),
+            Bottom = color.WithAlpha(0),
+        };
 
     T Themed<T>(T button)
         where T : ISceneItem => m_ChangeMainBgGame.Themed(button);
@@ -110,7 +118,9 @@ UICoinPanel m_CoinGetPanel = null!;
     {
         m_Window = m_ChangeMainBgGame.GameWindowImage.Node;
         m_wireMap = Group().Named("Lines");
-        m_mapGroup = new Node("Grid").AddComponent(new GridLayout { FromBottom = true }).Having(new GameMapController());
+        m_mapGroup = new Node("Grid")
+            .AddComponent(new GridLayout { FromBottom = true })
+            .Having(new GameMapController());
         return m_mapFather = Group(m_Window, m_wireMap, m_mapGroup).At(0, GridY);
     }
 
@@ -125,7 +135,11 @@ UICoinPanel m_CoinGetPanel = null!;
     }
 
     ColumnLayout FoundBeforeBadge() =>
-        Column(0, Texts.Outlined("", 48).Out(out m_WordCollectTrue), Texts.Strong("Already found", 32).Tinted(Color.White))
+        Column(
+                0,
+                Texts.Outlined("", 48).Out(out m_WordCollectTrue),
+                Texts.Strong("Already found", 32).Tinted(Color.White)
+            )
             .Padded(36, 18)
             .Backed(Tone.Navy.Round with { Radius = 40 })
             .Pivoted(Anchor.BottomLeft)
@@ -148,7 +162,12 @@ UICoinPanel m_CoinGetPanel = null!;
     RowLayout Boosters() =>
         Row(
                 ButtonGap,
-                PropButtonRefresh = Booster("Shuffle", PropType.Refresh, "Glyph/arrows-clockwise-bold", ClickGameRefresh),
+                PropButtonRefresh = Booster(
+                    "Shuffle",
+                    PropType.Refresh,
+                    "Glyph/arrows-clockwise-bold",
+                    ClickGameRefresh
+                ),
                 PropButtonHint = Booster("Hint", PropType.Hint, "Stock/light-bulb", ClickHint),
                 PropButtonBomb = Booster("Wand", PropType.Fairy, "Stock/magic-wand", ClickGameBomb),
                 PropButtonRocket = Booster("Rocket", PropType.Rocket, "Stock/rocket", ClickGameRocket)

@@ -87,7 +87,7 @@ public sealed partial class UIGamePanel
     void WelcomeTokens(int count)
     {
         m_UIActivityButton.ShowRewardedTwoStar();
-m_UIActivityButton.ShowAddCount(count);
+        m_UIActivityButton.ShowAddCount(count);
     }
 
     void ShowCoinGain()

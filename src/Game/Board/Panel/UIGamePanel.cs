@@ -80,7 +80,15 @@ public sealed partial class UIGamePanel : UIPanel
         if (Board.IsGameWin)
             return;
         Log.Info("click setting.");
-        Orvo.UI.OpenPanel<UISetting>(UILayer.Popup, new UISettingData { CanLobbyOrGame = true, Home = this.SendCommand<GameToSettingCommand>, ClosPanel = this.SendCommand<GameToChallengeCommand> });
+        Orvo.UI.OpenPanel<UISetting>(
+            UILayer.Popup,
+            new UISettingData
+            {
+                CanLobbyOrGame = true,
+                Home = this.SendCommand<GameToSettingCommand>,
+                ClosPanel = this.SendCommand<GameToChallengeCommand>,
+            }
+        );
     }
 
     protected override void OnInit(IUIData? uiData) => TakeData<UIGamePanelData>(uiData);
@@ -89,7 +97,7 @@ public sealed partial class UIGamePanel : UIPanel
     {
         RenewStage();
         m_ChangeMainBgGame.UpdatChangeMainGame();
-        
+
         m_PlayFairy.Hide();
         HideCoinBox();
         m_CoinGetPanel.Hide();
@@ -106,7 +114,8 @@ public sealed partial class UIGamePanel : UIPanel
     {
         this.RegisterEvent<CoinChangeEvent>(_ => ShowCoins()).UnRegisterWhenDisabled(this);
         this.RegisterEvent<GetBgColorInitMeEvent>(ShowColorWash).UnRegisterWhenDisabled(this);
-        this.RegisterEvent<ChangeThemeEvent>(_ => m_ChangeMainBgGame.UpdatChangeMainGame()).UnRegisterWhenDisabled(this);
+        this.RegisterEvent<ChangeThemeEvent>(_ => m_ChangeMainBgGame.UpdatChangeMainGame())
+            .UnRegisterWhenDisabled(this);
     }
 
     void RenewStage()

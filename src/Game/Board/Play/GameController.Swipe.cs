@@ -87,7 +87,11 @@ public sealed partial class GameController
         var lineEnd = Geometry.GenerateLineEndCoord(coordPos, direction);
         var start = ItemAt(m_PressStartCoord);
         var from = start.Node.LocalPosition;
-        line.UpdateSize(from, from + start.GetCellSize() * (lineEnd - m_PressStartCoord.Center()), direction.ToVector());
+        line.UpdateSize(
+            from,
+            from + start.GetCellSize() * (lineEnd - m_PressStartCoord.Center()),
+            direction.ToVector()
+        );
         return (Geometry.EndCell(lineEnd, direction), direction);
     }
 

@@ -6,7 +6,12 @@ public sealed partial class UIGuide
     const float FrameWidth = 8;
 
     static readonly Vector2 s_Fingertip = new(0.25f, 0.95f);
-    static readonly Plate s_HoleFrame = new() { Top = Color.Clear, Border = FrameWidth, BorderColor = Palette.Gold };
+    static readonly Plate s_HoleFrame = new()
+    {
+        Top = Color.Clear,
+        Border = FrameWidth,
+        BorderColor = Palette.Gold,
+    };
     static readonly Plate s_Box = new()
     {
         Radius = 48,

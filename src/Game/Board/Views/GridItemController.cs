@@ -18,7 +18,12 @@ public sealed class GridItemController : ViewControllerBase
     const float OutlineSeconds = 0.25f;
 
     static readonly AppLocal<SimpleObjectPool<GridItemController>> s_Pool = new(() => new(CreateItem));
-    static readonly Plate s_Outline = new() { Top = Tone.Purple.Light, Border = 6, BorderColor = Tone.Purple.Dark };
+    static readonly Plate s_Outline = new()
+    {
+        Top = Tone.Purple.Light,
+        Border = 6,
+        BorderColor = Tone.Purple.Dark,
+    };
 
     Label m_Text = null!;
     Node m_FireClose = null!;

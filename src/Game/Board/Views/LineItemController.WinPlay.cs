@@ -9,8 +9,8 @@ public sealed partial class LineItemController
     const float WhitenSeconds = 0.25f;
     const float FlightSeconds = 1.1f;
     const int FlightSpans = 20;
-const float BorrowedScale = 1.1f;
-const float BorrowedSeconds = 2;
+    const float BorrowedScale = 1.1f;
+    const float BorrowedSeconds = 2;
 
     /// <summary>Borrows a line from the pool for one flight, which it makes beside its way points in their layout.</summary>
     public static void FlyThrough(IReadOnlyList<Node> wayPoints, Action? onArrival)

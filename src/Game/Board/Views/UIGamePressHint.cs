@@ -17,7 +17,9 @@ public sealed class UIGamePressHint : Component
 
     /// <summary>Plays a note that rises with the length of the selection.</summary>
     public static void OutAudio(string ourWord) =>
-        Orvo.Audio.PlaySound($"letter_select_{(ourWord.Length is > 0 and < SelectSounds ? ourWord.Length : SelectSounds) - 1}");
+        Orvo.Audio.PlaySound(
+            $"letter_select_{(ourWord.Length is > 0 and < SelectSounds ? ourWord.Length : SelectSounds) - 1}"
+        );
 
     public void Show()
     {

@@ -46,7 +46,11 @@ public sealed partial class UINextPanel
     public void NextPlayNormal(bool hasInterAds)
     {
         this.SendCommand(new StartGameCommand(EGameMode.Normal, hasInterAds ? "play_lobby_win" : null));
-if (GameController.Instance.IsInGame) { CloseSelf(); return; }
+        if (GameController.Instance.IsInGame)
+        {
+            CloseSelf();
+            return;
+        }
         ActionKit.Sequence().Condition(IsToastGone).Callback(ReturnToLobby).Start(this);
 
         static bool IsToastGone() => Orvo.UI.GetPanel<UIWarnPop>() is not { IsActive: true };

@@ -19,7 +19,6 @@ public sealed partial class UINextPanel
     const float LevelUpSeconds = 2.25f;
     const int LevelsPerRatePrompt = 30;
     const int LevelsPerPicture = 10;
-    
 
     ActionHandle m_ShowActionSequence;
     bool m_BoxAnimFinished;

@@ -113,7 +113,8 @@ public sealed partial class UILobby
     void Play(EGameMode mode, string adPlacement)
     {
         this.SendCommand(new StartGameCommand(mode, adPlacement));
-if (GameController.Instance.IsInGame) CloseSelf();
+        if (GameController.Instance.IsInGame)
+            CloseSelf();
     }
 
     void LeaveFor<TScreen>(IUIData? data = null)

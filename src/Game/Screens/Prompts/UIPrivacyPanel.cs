@@ -45,7 +45,8 @@ public sealed partial class UIPrivacyPanel : UIPop
         LogManager.LogEvent(EventConst.click_level);
         LogManager.LogEvent(EventConst.click_agree);
         this.SendCommand(new StartGameCommand(EGameMode.Normal));
-if (GameController.Instance.IsInGame && Orvo.UI.GetPanel<UILobby>() is { IsActive: true }) Orvo.UI.ClosePanel<UILobby>();
+        if (GameController.Instance.IsInGame && Orvo.UI.GetPanel<UILobby>() is { IsActive: true })
+            Orvo.UI.ClosePanel<UILobby>();
         Hide();
     }
 }

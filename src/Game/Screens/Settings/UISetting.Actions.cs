@@ -48,7 +48,8 @@ public sealed partial class UISetting
 
         rules.SetChallengeDateTime(Clock.Today);
         this.SendCommand(new StartGameCommand(EGameMode.Challenge, "play_daily_setting"));
-if (!GameController.Instance.IsInGame) Orvo.UI.OpenPanel<UILobby>(UILayer.Common);
+        if (!GameController.Instance.IsInGame)
+            Orvo.UI.OpenPanel<UILobby>(UILayer.Common);
     }
 
     static void SettingShare() => NativeLogic.Instance.Share();

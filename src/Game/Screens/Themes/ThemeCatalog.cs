@@ -5,7 +5,7 @@ public static class ThemeCatalog
 {
     public const int Count = 4;
     public const int Landscapes = 3;
-public const int Price = 200;
+    public const int Price = 200;
 
     public static IEnumerable<int> Ids => Enumerable.Range(0, Count);
 
