@@ -20,7 +20,7 @@ public sealed record EventLook(string Name, Tone Tone, Func<Image, Image> SetIco
         new(theme.Name, Tone.Around(theme.Color.HtmlStringToColor()), icon => icon.SetThemeDayItem(theme.Icon));
 
     public static EventLook FeatherDay(int color) =>
-        new("Feathers", s_FeatherTones[color], icon => icon.SetFeatherTwoDayItem(color.ToString()));
+        new("Feather Day", s_FeatherTones[color], icon => icon.SetFeatherTwoDayItem(color.ToString()));
 
     /// <summary>Null for a kind that has no screens, and for a theme that has no row.</summary>
     public static EventLook? Of(EActivityType type, ActivityModel model) =>

@@ -102,7 +102,7 @@ public sealed partial class UIActivityButton : ViewControllerBase
         if (m_LobbyClick)
             LogManager.LogEvent(EventConst.lobby_event);
         LogManager.LogEvent(EventConst.click_collect);
-        // WIRE(EventPopUps): open the pop-up of m_ActivityType
+        EventPopUps.Open(m_ActivityType);
     }
 
     float ShareDone(ActivityModel model) =>

@@ -1,4 +1,5 @@
 using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Saving;
 using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Game.Events.Weekly;
@@ -53,6 +54,15 @@ public sealed partial class ActivitySystem : AbstractSystem
             _ => false,
         };
         return isDue ? (int)model.CurrentActivityType : 0;
+    }
+
+    /// <summary>Records that the next of the star boxes that were reached has been paid.</summary>
+    public void CountStarBoxClaimed()
+    {
+        var stars = Model.ActivityStarData;
+        stars.RewardedCount = Math.Min(stars.RewardedCount + 1, stars.CompleteCount);
+        stars.Rewarded = stars.RewardedCount == ActivityConst.StarItemTargetCounts.Count;
+        Checkpoint.Request();
     }
 
     protected override void OnInit() { }

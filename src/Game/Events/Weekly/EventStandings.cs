@@ -3,11 +3,13 @@ namespace Quillon.Game.Events.Weekly;
 /// <summary>One line of an event's ranking.</summary>
 public sealed record Standing(int Place, string Name, int ItemCount, bool IsPlayer)
 {
-    /// <summary>The place as it is shown: exact on the board, rough beyond it.</summary>
-    public string PlaceText =>
-        Place switch
+    public string PlaceText => TextOf(Place);
+
+    /// <summary>A place as it is shown: exact on the board, rough beyond it.</summary>
+    public static string TextOf(int place) =>
+        place switch
         {
-            <= EventStandings.ShownPlaces => Place.ToString(),
+            <= EventStandings.ShownPlaces => place.ToString(),
             <= 100 => "15+",
             <= 500 => "100+",
             _ => "500+",

@@ -12,6 +12,9 @@ public sealed class CoinBurst(string arrivalSound = "GetCoin")
     /// <summary>How long it takes for every coin to get its turn in <see cref="FlyInTurn"/>.</summary>
     public const float TurnsSeconds = CoinCount * FlightStepSeconds;
 
+    /// <summary>How long <see cref="FlyInTurn"/> takes to send off every coin.</summary>
+    public const float DeparturesSeconds = CoinCount * FlightStepSeconds;
+
     const int CoinCount = 10;
     const int CoinsPerSound = 4;
     const int BurstX = 200;
@@ -57,6 +60,17 @@ public sealed class CoinBurst(string arrivalSound = "GetCoin")
                 .Append(coin.TweenScale(scale, index * FlightStepSeconds))
                 .Append(coin.TweenMove(target.Position, DashSeconds))
                 .AppendCallback(() => Arrive(coin, index));
+        }
+    }
+
+    /// <summary>A slower flight than <see cref="FlyTo"/>, in which the coins set off one by one.</summary>
+    public void FlyInTurn(Node target, float scale, float flightSeconds)
+    {
+        foreach (var (index, coin) in m_Coins.Index())
+        {
+            var wait = index * FlightStepSeconds;
+            coin.TweenScale(scale, wait);
+            coin.TweenMove(target.Position, flightSeconds).SetDelay(wait).OnComplete(() => Arrive(coin, index));
         }
     }
 

@@ -1,0 +1,56 @@
+using Quillon.Game.Events.Entry;
+using Quillon.Game.Events.Weekly;
+
+namespace Quillon.Game.Events.Contests;
+
+/// <summary>A contest's board: a podium, the rest of the top places in a list, and the player's own row under it.</summary>
+public abstract class ContestBoardPop<TData, TRow> : ContestPop<TData>
+    where TData : ContestData, new()
+    where TRow : ContestRow, new()
+{
+    /// <summary>For a player who is not signed in.</summary>
+    const string Nameless = "You";
+
+    readonly ContestPodium m_Podium = Node.Create<ContestPodium>();
+    readonly TRow m_MyLeaderboardItem = Node.Create<TRow>("OwnRow");
+    readonly List<TRow> m_LeaderboardItems =
+    [
+        .. Enumerable.Range(0, EventStandings.ShownPlaces - ContestPodium.Places).Select(_ => Node.Create<TRow>()),
+    ];
+    ScrollView m_List = null!;
+    Label m_TextTips = null!;
+
+    private protected override ISceneItem[] BuildContent() =>
+        [
+            EventKit.Stage(m_Backdrop, out m_TextTimer, m_Podium.Stretch()),
+            Texts.Body("", 38).Out(out m_TextTips),
+            ScrollList(out _, 10, m_LeaderboardItems).Sized(EventKit.StageWidth + 24, 560).Out(out m_List),
+            m_MyLeaderboardItem,
+        ];
+
+    private protected override void Fill(Contest contest, TData data)
+    {
+        m_TitleText.Text = contest.Look.Name;
+        m_TextTips.Text = contest.BoardTip;
+
+        var name = string.IsNullOrEmpty(data.PlayerName) ? Nameless : data.PlayerName;
+        var (top, player) = EventStandings.Of(data.Rivals, name, data.CollectedNumber);
+        m_Podium.Show(top, contest.Look);
+        foreach (var (index, row) in m_LeaderboardItems.Index())
+            ShowRow(row, top.ElementAtOrDefault(ContestPodium.Places + index));
+        ShowRow(m_MyLeaderboardItem, player);
+
+        Root.RebuildLayout();
+        var ownRow = m_LeaderboardItems.ElementAtOrDefault(player.Place - ContestPodium.Places - 1);
+        m_List.Offset = ownRow is null ? 0 : m_List.OffsetToCenter(ownRow.Node);
+
+        void ShowRow(TRow row, Standing? standing)
+        {
+            row.Shown(standing is not null);
+            if (standing is null)
+                return;
+            row.Init(standing.Place, standing.Name, standing.ItemCount, contest.IconName);
+            row.Highlight(standing.IsPlayer);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using Quillon.Game.Events.Contests;
+using Quillon.Game.Events.Hunts;
+using Quillon.Game.Events.Stars;
+using Quillon.Game.Events.Weekly;
+using Quillon.Game.Screens.LevelComplete;
+using Quillon.Game.Screens.Lobby;
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Events.Entry;
+
+/// <summary>The ways into the events' pop-ups, and from them into a game.</summary>
+public static class EventPopUps
+{
+    /// <summary>A contest's board is hardly worth showing before its players have had their first half hour.</summary>
+    static readonly TimeSpan s_IntroEnd = new(ActivitySystem.OpeningHour, 35, 0);
+
+    static IArchitecture Game => QuillonArchitecture.Interface;
+
+    static ActivityModel Model => Game.GetModel<ActivityModel>();
+
+    /// <summary>Opens the pop-up of an event, if its kind has one.</summary>
+    public static void Open(EActivityType type, UILayer layer = UILayer.Popup)
+    {
+        var isIntro = Clock.Now.TimeOfDay < s_IntroEnd;
+        _ = type switch
+        {
+            EActivityType.Thursday => Orvo.UI.OpenPanel<UIThursdayActivity>(layer),
+            EActivityType.RainBow => Orvo.UI.OpenPanel<UIRainBowActivity>(layer),
+            EActivityType.Star => Orvo.UI.OpenPanel<UIStarActivity>(layer),
+            EActivityType.ThemeDay when isIntro => Orvo.UI.OpenPanel<UIThemeNoDay>(layer, Theme<UIThemeNoDayData>()),
+            EActivityType.ThemeDay => Orvo.UI.OpenPanel<UIThemeDay>(layer, Theme<UIThemeDayData>()),
+            EActivityType.FeatherDay when isIntro => Orvo.UI.OpenPanel<UIFeatherNoDay>(layer, Feathers<UIFeatherNoDayData>()),
+            EActivityType.FeatherDay => Orvo.UI.OpenPanel<UIFeatherDay>(layer, Feathers<UIFeatherDayData>()),
+            _ => default(UIPop),
+        };
+    }
+
+    /// <summary>Opens the running event's pop-up if the player has neither seen it nor finished the event, and says whether it did.</summary>
+    public static bool Introduce()
+    {
+        var model = Model;
+        var type = model.CurrentActivityType;
+        var isNews = type switch
+        {
+            EActivityType.Thursday => model.ActivityThursdayData is { PopShowed: false, Completed: false },
+            EActivityType.RainBow => model.ActivityRainBowData is { PopShowed: false, Completed: false },
+            EActivityType.Star => model.ActivityStarData is { PopShowed: false, Completed: false },
+            EActivityType.ThemeDay => !model.ActivityThemeDayData.PopShowed,
+            EActivityType.FeatherDay => !model.ActivityFeatherDayData.PopShowed,
+            _ => false,
+        };
+        if (!isNews || !model.IsInActivity(type))
+            return false;
+        Open(type, type == EActivityType.Thursday ? UILayer.Common : UILayer.Popup);
+        return true;
+    }
+
+    /// <summary>Takes the player to the board, unless a game is running already.</summary>
+    internal static void PlayOn(string adPlacement)
+    {
+        // WIRE(StartGameCommand): unless GameController.IsInGame, send it (Normal, adPlacement); go on only if in game then
+        Orvo.UI.ClosePanel<UILobby>();
+        Orvo.UI.ClosePanel<UINextPanel>();
+    }
+
+    static TData Theme<TData>()
+        where TData : ThemeContestData, new() =>
+        new()
+        {
+            ThemeId = Model.ActivityThemeDayData.ItemId,
+            CollectedNumber = Model.ActivityThemeDayData.ItemCount,
+            PlayerName = Game.GetModel<IUserDataModel>().UserName,
+            LeaderboardPlayerList = Model.ActivityThemeDayData.LeaderboardPlayerDatas,
+        };
+
+    static TData Feathers<TData>()
+        where TData : FeatherContestData, new() =>
+        new()
+        {
+            CollectedNumber = Model.ActivityFeatherDayData.ItemCount,
+            PlayerName = Game.GetModel<IUserDataModel>().UserName,
+            LeaderboardPlayerList = Model.ActivityFeatherDayData.LeaderboardPlayerDatas,
+        };
+}

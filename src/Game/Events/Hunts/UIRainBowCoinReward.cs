@@ -1,0 +1,12 @@
+using Quillon.Game.Events.Entry;
+using Quillon.Game.Events.Weekly;
+
+namespace Quillon.Game.Events.Hunts;
+
+public sealed class UIRainBowCoinRewardData : UIPanelData;
+
+/// <summary>The prize of the rainbow event.</summary>
+public sealed class UIRainBowCoinReward() : HuntPrizePop(EventLook.RainBow, eventName: "RainBow")
+{
+    protected override void MarkRewarded(ActivityModel model) => model.ActivityRainBowData.Rewarded = true;
+}

@@ -1,0 +1,49 @@
+using Quillon.Game.Events.Entry;
+using Quillon.Game.Events.Weekly;
+using Quillon.Game.Screens.LevelComplete;
+using Quillon.Game.Screens.Shop;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Saving;
+
+namespace Quillon.Game.Events.Hunts;
+
+public sealed class UIThursdaySpinRewardData : UIPanelData;
+
+/// <summary>A free spin of the lucky wheel, as another prize for the Thursday word hunt. No flow opens it.</summary>
+public sealed class UIThursdaySpinReward : UIPop
+{
+    bool m_Rewarded;
+
+    protected override void BuildLayout() =>
+        Root.Add(
+            EventKit.EventFrame(
+                EventLook.Thursday,
+                Hide,
+                ShopKit.Showpiece(Picture("Stock/ferris-wheel", 340)),
+                Texts.Body("You found every word.\nYour prize is a <b>free spin</b>!", 48),
+                Buttons.Primary("SPIN", Spin)
+            )
+        );
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        this.GetModel<ActivityModel>().ActivityThursdayData.Rewarded = true;
+        Checkpoint.Request();
+        m_Rewarded = false;
+    }
+
+    void Spin()
+    {
+        if (m_Rewarded)
+            return;
+        m_Rewarded = true;
+        this.GetModel<IUserDataModel>().FreeSpineCount++;
+        Checkpoint.Request();
+        Hide();
+        if (Orvo.UI.GetPanel<UINextPanel>() is { IsActive: true } results)
+            results.CloseSelf();
+        LogManager.LogEvent(EventConst.event_spin);
+        // WIRE(UILuckyWheel): Orvo.UI.OpenPanel<UILuckyWheel>(UILayer.Common);
+    }
+}

@@ -1,0 +1,93 @@
+using Quillon.Game.Events.Weekly;
+using Quillon.Game.Screens.Coins;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Game.Events.Stars;
+
+public sealed class UIBoxToStarData : UIPanelData
+{
+    /// <summary>Set by the screen itself, from the number of boxes claimed before.</summary>
+    public int CoinAdd;
+
+    /// <summary>Whose chest is shown, from 0.</summary>
+    public int BoxId;
+
+    /// <summary>Runs when the screen has closed. The box is paid and counted by then.</summary>
+    public Action? CallBick;
+}
+
+/// <summary>Opens a box of the star day and pays its coins.</summary>
+public sealed partial class UIBoxToStar : UIPanel
+{
+    const float FadeSeconds = 0.5f;
+    const float OpeningSeconds = 1.6f;
+    const float PrizeY = 458;
+    const float FlightSeconds = 0.5f;
+    const float FlightScale = 0.7f;
+
+    readonly CoinBurst m_Burst = new();
+    UIBoxToStarData m_Data = null!;
+    ActionHandle m_Flow;
+
+    int Balance => this.GetModel<IUserDataModel>().Coin;
+
+    protected override void OnOpen(IUIData? uiData)
+    {
+        m_Data = TakeData<UIBoxToStarData>(uiData);
+        if (StarBox.All.ElementAtOrDefault(this.GetModel<ActivityModel>().ActivityStarData.RewardedCount) is { } box)
+        {
+            m_Data.CoinAdd = box.Coins;
+            LogManager.LogEvent(box.Report);
+        }
+        m_ShowCoinBig.Text = $"{m_Data.CoinAdd}";
+        m_ShowCoin.Text = $"{Balance}";
+        m_Button_Collect.Interactable = true;
+        m_Mask.Alpha = 0;
+        m_Mask.TweenFade(1, FadeSeconds);
+        Orvo.Audio.PlaySound("OpenBox");
+
+        m_Burst.Clear();
+        m_Coins.SetActive(false);
+        m_Buttons.Hidden().Alpha = 0;
+        m_Box.Look = StarBox.All[m_Data.BoxId].Look;
+        m_Box.SetOpen(false);
+        m_Flow.Deinit();
+        m_Flow = ActionKit
+            .Sequence()
+            .Delay(FadeSeconds, () => m_Box.Open(OpeningSeconds - FadeSeconds))
+            .Delay(OpeningSeconds - FadeSeconds, ShowPrize)
+            .Start(this);
+    }
+
+    void ShowPrize()
+    {
+        m_Coins.Scaled(0).At(0, 0).SetActive(true);
+        m_Coins.TweenAnchoredY(PrizeY, 0.25f);
+        m_Coins.TweenScale(1, 0.2f);
+        m_Buttons.Shown(true).TweenFade(1, 0.25f);
+    }
+
+    void ClickButtonCollect()
+    {
+        m_Button_Collect.Interactable = false;
+        var before = Balance;
+        this.SendCommand(new AddCoinCommand(m_Data.CoinAdd));
+        this.GetSystem<ActivitySystem>().CountStarBoxClaimed();
+
+        m_Burst.Scatter(m_SemolItemF, FlyingCoin);
+        m_Flow = ActionKit
+            .Sequence()
+            .Delay(CoinBurst.FlightDelay, () => m_Burst.FlyInTurn(m_Coin, FlightScale, FlightSeconds))
+            .Delay(CoinBurst.DeparturesSeconds, () => CoinBurst.CountUp(m_ShowCoin, before, () => Balance))
+            .Delay(CoinBurst.CountSeconds, Leave)
+            .Start(this);
+    }
+
+    void Leave()
+    {
+        CloseSelf();
+        Orvo.UI.GetPanel<UIStarActivity>()?.AllBoxUpData(this.GetModel<ActivityModel>());
+        m_Data.CallBick?.Invoke();
+    }
+}
