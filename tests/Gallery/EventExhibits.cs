@@ -1,6 +1,9 @@
+using Quillon.Framework.Modules;
 using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Hunts;
 using Quillon.Game.Events.Stars;
+using Quillon.Game.Ui;
+using static Quillon.Game.Ui.Kit;
 
 namespace Quillon.Gallery;
 
@@ -20,7 +23,19 @@ static class EventExhibits
         using var game = On(Monday);
         var cells = Cells(4, new Vector2(230, 250), 20);
         game.Root.Add(cells);
-        foreach (var day in new[] { Monday, Tuesday, Monday.AddDays(2), HuntDay, Friday, Saturday, RainbowDay, Friday.AddDays(7).Date })
+        foreach (
+            var day in new[]
+            {
+                Monday,
+                Tuesday,
+                Monday.AddDays(2),
+                HuntDay,
+                Friday,
+                Saturday,
+                RainbowDay,
+                Friday.AddDays(7).Date,
+            }
+        )
         {
             game.Now = day;
             game.Schedule.RefreshActivities();

@@ -45,7 +45,8 @@ public abstract class ContestRow : Component
         Node.Sized(EventKit.StageWidth, 112)
             .Add(
                 Surface(s_Rival).Stretch().Out(out m_Plate),
-                Group([.. m_ImagesMedal, Texts.Heading("", 48).Boxed(112, 70).Out(out m_TextRanking)]).At(Anchor.Left, 72),
+                Group([.. m_ImagesMedal, Texts.Heading("", 48).Boxed(112, 70).Out(out m_TextRanking)])
+                    .At(Anchor.Left, 72),
                 Surface().Sized(92).At(Anchor.Left, 184).Out(out m_ImageAvatar),
                 Texts.Strong("", 40).Boxed(320, 70).Aligned(Anchor.Left).Dock(Anchor.Left, 246).Out(out m_TextName),
                 Pill(208, 72, Color.White)

@@ -29,7 +29,10 @@ public static class EventPopUps
             EActivityType.Star => Orvo.UI.OpenPanel<UIStarActivity>(layer),
             EActivityType.ThemeDay when isIntro => Orvo.UI.OpenPanel<UIThemeNoDay>(layer, Theme<UIThemeNoDayData>()),
             EActivityType.ThemeDay => Orvo.UI.OpenPanel<UIThemeDay>(layer, Theme<UIThemeDayData>()),
-            EActivityType.FeatherDay when isIntro => Orvo.UI.OpenPanel<UIFeatherNoDay>(layer, Feathers<UIFeatherNoDayData>()),
+            EActivityType.FeatherDay when isIntro => Orvo.UI.OpenPanel<UIFeatherNoDay>(
+                layer,
+                Feathers<UIFeatherNoDayData>()
+            ),
             EActivityType.FeatherDay => Orvo.UI.OpenPanel<UIFeatherDay>(layer, Feathers<UIFeatherDayData>()),
             _ => default(UIPop),
         };

@@ -2,6 +2,7 @@ using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Weekly;
 using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Screens.Shop;
+using Quillon.Game.Screens.Wheel;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Saving;
@@ -44,6 +45,6 @@ public sealed class UIThursdaySpinReward : UIPop
         if (Orvo.UI.GetPanel<UINextPanel>() is { IsActive: true } results)
             results.CloseSelf();
         LogManager.LogEvent(EventConst.event_spin);
-        // WIRE(UILuckyWheel): Orvo.UI.OpenPanel<UILuckyWheel>(UILayer.Common);
+        Orvo.UI.OpenPanel<UILuckyWheel>(UILayer.Common);
     }
 }

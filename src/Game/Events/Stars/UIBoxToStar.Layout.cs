@@ -23,7 +23,8 @@ public sealed partial class UIBoxToStar
                 Landscape("Landscape/Night").Solid(),
                 Effects.Sunburst(1100).At(0, BoxY),
                 Effects.Twinkle(900, 900),
-                Ribbon("Art/RibbonPurple", Texts.Outlined(EventLook.Star.Name, 72, EventLook.Star.Tone), 760).At(0, 690),
+                Ribbon("Art/RibbonPurple", Texts.Outlined(EventLook.Star.Name, 72, EventLook.Star.Tone), 760)
+                    .At(0, 690),
                 Chest.Create(StarBox.All[0].Look, 600).At(0, BoxY).Out(out m_Box),
                 CoinAmount(Texts.Golden("", 150).Out(out m_ShowCoinBig)).OutNode(out m_Coins),
                 Buttons

@@ -78,8 +78,8 @@ public sealed partial class UIBoxToStar : UIPanel
         m_Burst.Scatter(m_SemolItemF, FlyingCoin);
         m_Flow = ActionKit
             .Sequence()
-            .Delay(CoinBurst.FlightDelay, () => m_Burst.FlyInTurn(m_Coin, FlightScale, FlightSeconds))
-            .Delay(CoinBurst.DeparturesSeconds, () => CoinBurst.CountUp(m_ShowCoin, before, () => Balance))
+            .Delay(CoinBurst.FlightDelay, () => m_Burst.FlyInTurn(m_Coin, FlightScale, dashSeconds: FlightSeconds))
+            .Delay(CoinBurst.TurnsSeconds, () => CoinBurst.CountUp(m_ShowCoin, before, () => Balance))
             .Delay(CoinBurst.CountSeconds, Leave)
             .Start(this);
     }

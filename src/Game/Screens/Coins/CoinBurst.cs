@@ -12,9 +12,6 @@ public sealed class CoinBurst(string arrivalSound = "GetCoin")
     /// <summary>How long it takes for every coin to get its turn in <see cref="FlyInTurn"/>.</summary>
     public const float TurnsSeconds = CoinCount * FlightStepSeconds;
 
-    /// <summary>How long <see cref="FlyInTurn"/> takes to send off every coin.</summary>
-    public const float DeparturesSeconds = CoinCount * FlightStepSeconds;
-
     const int CoinCount = 10;
     const int CoinsPerSound = 4;
     const int BurstX = 200;
@@ -49,7 +46,7 @@ public sealed class CoinBurst(string arrivalSound = "GetCoin")
     }
 
     /// <summary>Each coin hops and shrinks where it lies until its turn comes, and then dashes to the target.</summary>
-    public void FlyInTurn(Node target, float scale, float hop = 0)
+    public void FlyInTurn(Node target, float scale, float hop = 0, float dashSeconds = DashSeconds)
     {
         foreach (var (index, coin) in m_Coins.Index())
         {
@@ -58,19 +55,8 @@ public sealed class CoinBurst(string arrivalSound = "GetCoin")
             Tween
                 .Sequence(coin)
                 .Append(coin.TweenScale(scale, index * FlightStepSeconds))
-                .Append(coin.TweenMove(target.Position, DashSeconds))
+                .Append(coin.TweenMove(target.Position, dashSeconds))
                 .AppendCallback(() => Arrive(coin, index));
-        }
-    }
-
-    /// <summary>A slower flight than <see cref="FlyTo"/>, in which the coins set off one by one.</summary>
-    public void FlyInTurn(Node target, float scale, float flightSeconds)
-    {
-        foreach (var (index, coin) in m_Coins.Index())
-        {
-            var wait = index * FlightStepSeconds;
-            coin.TweenScale(scale, wait);
-            coin.TweenMove(target.Position, flightSeconds).SetDelay(wait).OnComplete(() => Arrive(coin, index));
         }
     }
 

@@ -1,4 +1,6 @@
 using Quillon.Game.Events.Entry;
+using Quillon.Game.Events.Hunts;
+using Quillon.Game.Events.Stars;
 using Quillon.Game.Events.Weekly;
 
 namespace Quillon.Game.Screens.Lobby;
@@ -19,8 +21,8 @@ static class EventPrizeSteps
         steps.Callback(button.ShowRewarded).Delay(UIActivityButton.RewardSeconds);
         return prize switch
         {
-            // WIRE(UIThursdayCoinReward): EActivityType.Thursday => a Callback that opens it on the Popup layer
-            // WIRE(UIRainBowCoinReward): EActivityType.RainBow => a Callback that opens it on the Popup layer
+            EActivityType.Thursday => steps.Callback(() => Orvo.UI.OpenPanel<UIThursdayCoinReward>(UILayer.Popup)),
+            EActivityType.RainBow => steps.Callback(() => Orvo.UI.OpenPanel<UIRainBowCoinReward>(UILayer.Popup)),
             EActivityType.Star => steps.Sequence(starSteps),
             _ => steps,
         };
@@ -29,19 +31,17 @@ static class EventPrizeSteps
     /// <summary>Shows the star day's progress, then its next box in place of the screen's content, until that is gone.</summary>
     public static ISequence StarBox(this ISequence steps, float boxDelay, AlphaGroup content) =>
         steps
-        // WIRE(UIStarActivity): .Callback(open it on the Popup layer with ShowGet = true)
-        // WIRE(UIBoxToStar): after the delay, .Condition(no such panel exists any more)
-        .Delay(boxDelay, () => ShowRewarded(content));
+            .Callback(() => Orvo.UI.OpenPanel<UIStarActivity>(UILayer.Popup, new UIStarActivityData { ShowGet = true }))
+            .Delay(boxDelay, () => ShowRewarded(content))
+            .Condition(() => Orvo.UI.GetPanel<UIBoxToStar>() is null);
 
     static void ShowRewarded(AlphaGroup content)
     {
-        // WIRE(UIBoxToStar): fade content to 0, open it on Popup with BoxId = RewardedCount and CallBick = AfterCollect
-        AfterCollect(content);
-    }
-
-    static void AfterCollect(AlphaGroup content)
-    {
-        content.TweenFade(1, FadeSeconds);
-        // WIRE(UIBoxToStar): count the box (RewardedCount, Rewarded) unless it did so as it paid; UIStarActivity.AllBoxUpData
+        content.TweenFade(0, FadeSeconds);
+        var stars = QuillonArchitecture.Interface.GetModel<ActivityModel>().ActivityStarData;
+        Orvo.UI.OpenPanel<UIBoxToStar>(
+            UILayer.Popup,
+            new UIBoxToStarData { BoxId = stars.RewardedCount, CallBick = () => content.TweenFade(1, FadeSeconds) }
+        );
     }
 }
