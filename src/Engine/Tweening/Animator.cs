@@ -11,6 +11,17 @@ public sealed class Animator : Component
 
     public string? CurrentState { get; private set; }
 
+    /// <summary>How fast the states play; 0 holds the pose.</summary>
+    public float Speed
+    {
+        get;
+        set
+        {
+            field = value;
+            mPlaying?.Speed = value;
+        }
+    } = 1;
+
     public Func<Tween> this[string state]
     {
         get => mStates[state];
@@ -22,6 +33,7 @@ public sealed class Animator : Component
         Stop();
         CurrentState = state;
         mPlaying = mStates[state]();
+        mPlaying.Speed = Speed;
     }
 
     public void Stop()

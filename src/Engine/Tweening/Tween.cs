@@ -43,6 +43,9 @@ public abstract class Tween
     /// <summary>Of one pass, without the delay.</summary>
     public float Duration { get; private protected set; }
 
+    /// <summary>How fast its time passes; 0 holds it where it is.</summary>
+    internal float Speed { get; set; } = 1;
+
     internal ISceneItem Target { get; }
 
     /// <summary>Driven by a sequence instead of the frame.</summary>
@@ -111,7 +114,8 @@ public abstract class Tween
         Kill();
     }
 
-    internal void Tick(float delta, float unscaledDelta) => Seek(mElapsed += mIsUnscaled ? unscaledDelta : delta);
+    internal void Tick(float delta, float unscaledDelta) =>
+        Seek(mElapsed += Speed * (mIsUnscaled ? unscaledDelta : delta));
 
     internal void Seek(double time)
     {

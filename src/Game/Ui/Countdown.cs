@@ -15,6 +15,9 @@ public sealed class Countdown(Label label, string endedText = "00:00:00") : Comp
         }
     }
 
+    /// <summary>Stands between the days and the hours.</summary>
+    public string AfterDays { get; set; } = "";
+
     /// <summary>A capsule with a clock and the time that is left.</summary>
     public static Countdown Create(string endedText = "00:00:00", Color? color = null) =>
         Pill(310, 72, color ?? Palette.Ink)
@@ -36,7 +39,7 @@ public sealed class Countdown(Label label, string endedText = "00:00:00") : Comp
             { Ticks: < 0 } => endedText,
             { Days: 0 } => $"{left.Hours}:{left.Minutes:d2}:{left.Seconds:d2}",
             { Hours: 0 } => $"{left.Days}d",
-            _ => $"{left.Days}d{left.Hours}h",
+            _ => $"{left.Days}d{AfterDays}{left.Hours}h",
         };
     }
 

@@ -20,6 +20,9 @@ public sealed record Tone(Color Light, Color Dark, Color Deep)
     public static readonly Tone Teal = Of(0x52E0D2, 0x16AFB4, 0x0B747E);
     public static readonly Tone Navy = Of(0x3A5C96, 0x23406E, 0x16294A);
 
+    /// <summary>Out of reach so far.</summary>
+    public static readonly Tone Slate = Of(0xC9D4E6, 0x9AAAC6, 0x66779A);
+
     /// <summary>A chunky button.</summary>
     public Plate Button => Flat with { Radius = 56, Lip = 14, LipColor = Deep, Gloss = 0.26f, Shadow = 10 };
 

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Quillon.Game.Board.Rules;
+using Quillon.Game.Events.Tour.Entry;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Saving;
@@ -10,6 +11,9 @@ namespace Quillon.Game.Events.Tour;
 /// <summary>Runs a tour on every weekend that has a route in the table "WorldTour".</summary>
 public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
 {
+    /// <summary>What the chest of a finished city holds.</summary>
+    public const int CityCoins = 20;
+
     const int UnlockLevel = 10;
     const string PoolsResource = "LevelsTour/LevelsConfig";
 
@@ -81,6 +85,8 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
         {
             Collect(tour.Badges, city.Badge, EventConst.collect_badge);
             Collect(tour.Stamps, city.Stamp, EventConst.collect_stamp);
+            // Paid with the win: the chest opens seconds later, and a quit in between must not lose it.
+            this.GetModel<IUserDataModel>().Coin += CityCoins;
         }
         LogManager.LogEvent(
             EventConst.complete_trip,
@@ -98,7 +104,9 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
     {
         if (!Tour.IsInActivity() || Tour.PopShowed)
             return false;
+        Orvo.UI.OpenPanel<UIWorldTourPop>(UILayer.Popup);
         Tour.PopShowed = true;
+        Checkpoint.Request();
         return true;
     }
 

@@ -9,6 +9,9 @@ public sealed class BoxPanelControllerData
 {
     public Action? CloseCallback;
     public int CoinAdd = 25;
+
+    /// <summary>The balance holds the reward already, so the chest only shows it.</summary>
+    public bool IsPaid;
 }
 
 /// <summary>
@@ -41,8 +44,9 @@ public sealed partial class BoxPanelController : ViewControllerBase
     /// <summary>Pays the reward and plays the opening. Record in the same frame that the chest has been used up.</summary>
     public void BoxInit(BoxPanelControllerData data)
     {
-        (m_PanelData, m_TmpOldCoin, BoxDoubleGet, m_InAnim) = (data, Balance, false, true);
-        this.SendCommand(new AddCoinCommand(data.CoinAdd));
+        if (!data.IsPaid)
+            this.SendCommand(new AddCoinCommand(data.CoinAdd));
+        (m_PanelData, m_TmpOldCoin, BoxDoubleGet, m_InAnim) = (data, Balance - data.CoinAdd, false, true);
 
         this.KillTweens();
         m_ShowCoin.KillTweens();

@@ -23,7 +23,7 @@ public sealed partial class UILobby
     {
         var tour = this.GetSystem<IWorldTourSystem>();
         tour.Refresh();
-        // WIRE(UIWorldTourButton): refresh the lobby's tour button
+        m_TourButton.Refresh();
         if (OpenUIWelComeBack() || OpenUILuckWheel())
             return;
 

@@ -1,4 +1,5 @@
 using Quillon.Game.Events.Entry;
+using Quillon.Game.Events.Tour.Entry;
 
 namespace Quillon.Game.Screens.Lobby;
 
@@ -27,6 +28,7 @@ public sealed partial class UILobby
     Image m_RedPointScore = null!;
     Image m_ScoreIcon = null!;
     Button m_ButtonToNext = null!;
+    UIWorldTourButton m_TourButton = null!;
     Node m_Animation = null!;
     Node Up = null!;
     Node MaskScorePanel = null!;
@@ -48,7 +50,7 @@ public sealed partial class UILobby
                     RightTile(1, m_ActivityButton = UIActivityButton.CreateForLobby()),
                     RightTile(0, Buttons.Tile("Stock/crown", "Ranking", ShowLeadPanel)),
                     RightTile(-1, Buttons.Tile("Stock/love-letter", "Invite", ClickInvite)),
-                    // WIRE(UIWorldTourButton): the tour's button At(0, 210), up to 560 x 204
+                    m_TourButton = UIWorldTourButton.Create().At(0, 220),
                     ChestButton().At(0, -140),
                     Column(
                         Anchor.Bottom,

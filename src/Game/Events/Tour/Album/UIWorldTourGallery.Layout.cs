@@ -1,0 +1,59 @@
+namespace Quillon.Game.Events.Tour.Album;
+
+public sealed partial class UIWorldTourGallery
+{
+    const string On = "On";
+    const string Off = "Off";
+
+    Button ButtonStamp = null!;
+    Button ButtonBadge = null!;
+    Label TextPlay = null!;
+    Node StampPage = null!;
+    Node CountryStampContent = null!;
+    Node StampEmpty = null!;
+    Node BadgePage = null!;
+    Node CountryBadgeContent = null!;
+    Node BadgeEmtpy = null!;
+
+    protected override void BuildLayout()
+    {
+        StampEmpty = AlbumKit.Invitation("WorldTour/Album", Texts.Body("Finish a city to earn its stamp!")).Node;
+        BadgeEmtpy = AlbumKit.Invitation("WorldTour/Cheer4", Texts.Body("Finish a country to earn its badge!")).Node;
+        CountryBadgeContent = Cells(3, new Vector2(304, 350), gap: 20).Node;
+        StampPage = Page(ScrollList(out CountryStampContent, gap: 20), StampEmpty);
+        BadgePage = Page(ScrollList(out _, gap: 20, CountryBadgeContent), BadgeEmtpy);
+
+        Root.Add(
+                AlbumKit.Frame(
+                    Buttons.Back(ClickBack),
+                    ClickShare,
+                    ButtonStamp = Tab("Stamps", ShowStamp),
+                    ButtonBadge = Tab("Badges", ShowBadge),
+                    StampPage,
+                    BadgePage
+                )
+            )
+            .Add(
+                Column(Anchor.Bottom, gap: 32, Buttons.Primary(out TextPlay, ClickPlay).Named("Play").Sized(800, 180))
+            );
+    }
+
+    static Node Page(ScrollView list, Node whenEmpty) => Group(list.Stretch(0, 8, 0, 8), whenEmpty).Stretch();
+
+    static Button Tab(string caption, Action onClick)
+    {
+        return Buttons.Of(
+            onClick,
+            Group(Face(On, Tone.Orange), Face(Off, Tone.Navy)).Sized(AlbumKit.TabSize.X, AlbumKit.TabSize.Y)
+        );
+
+        Image Face(string name, Tone tone) =>
+            Surface(tone.Round).Named(name).Stretch().With(Buttons.Caption(caption, tone));
+    }
+
+    static void Light(Button tab, bool isOn)
+    {
+        foreach (var face in tab.Face!.Children)
+            face.SetActive(face.Name == (isOn ? On : Off));
+    }
+}

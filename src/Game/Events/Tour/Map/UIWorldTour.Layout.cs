@@ -1,0 +1,60 @@
+namespace Quillon.Game.Events.Tour.Map;
+
+public sealed partial class UIWorldTour
+{
+    const float DecorationSize = 340;
+
+    ScrollView m_View = null!;
+    Node LevelNodeContent = null!;
+    TourScenery m_Scenery = null!;
+    Node m_Decorations = null!;
+    Node m_Roads = null!;
+    Node m_Stops = null!;
+    Node LevelLocation = null!;
+    Label m_ButtonPlayText = null!;
+    Countdown TextTimer = null!;
+
+    protected override void BuildLayout()
+    {
+        LevelNodeContent = Group(
+                m_Scenery = Node.Create<TourScenery>().Stretch(),
+                m_Decorations = Group().Stretch(),
+                m_Roads = Group().Stretch(),
+                m_Stops = Group().Stretch(),
+                LevelLocation = Group(Picture("WorldTour/Pin", 120, 150).At(0, 128).Bobbing()).Named("LevelLocation")
+            )
+            .Band(Anchor.Bottom, 0);
+        m_View = Group().Stretch(0, TourScreens.HeaderHeight, 0, 480).AddComponent(new ScrollView(LevelNodeContent));
+        // The view only bounds the scrolling: the land runs on under the buttons, to the window's edges.
+        m_View.GetComponent<Clip>()!.Enabled = false;
+
+        Root.Add(
+            Landscape("Landscape/Theme0_0").Solid(),
+            m_View,
+            TourScreens.Header(
+                Buttons.Back(ClickBack),
+                Column(0, Texts.Outlined(TourScreens.Title, 72, TourScreens.Tone), TextTimer = TourScreens.Timer()),
+                Buttons.Tile("WorldTour/Album", "Gallery", ClickGallery)
+            ),
+            Column(Anchor.Bottom, gap: 40, Buttons.Primary(out m_ButtonPlayText, ClickPlay).Named("Play"))
+        );
+    }
+
+    /// <summary>The first country's stands where the road starts, the others' on their borders.</summary>
+    static Node Signpost(TourLeg leg, int index)
+    {
+        var sign = Group(
+            Surface().SetWorldTourFlag(leg.Country).Sized(index == 0 ? 150 : 120),
+            Texts.Outlined(leg.Country, 38, Tone.Navy).Boxed(250, 54).At(0, -72)
+        );
+        var freeSide = -Math.Sign(TourRoad.PlaceOf(leg.BorderLevel - 1).X);
+        return index == 0 ? sign.AtStop(0) : sign.At(Anchor.Bottom, freeSide * 410, leg.Border + 30);
+    }
+
+    /// <summary>Across the column from a stop in a bend.</summary>
+    static Image Decoration(int level) =>
+        Surface()
+            .Named("ImageDeco")
+            .Sized(DecorationSize)
+            .At(Anchor.Bottom, level % 4 == 2 ? -ColumnWidth / 4 : ColumnWidth / 4, TourRoad.PlaceOf(level).Y);
+}

@@ -1,0 +1,43 @@
+using Quillon.Game.Shell.Tables;
+
+namespace Quillon.Game.Events.Tour;
+
+/// <summary>What the tour's screens have in common.</summary>
+static class TourScreens
+{
+    public const string Title = "World Tour";
+    public const string EndedText = "Event End";
+    public const string FinishedText = "Stay Tuned!";
+    public const float HeaderHeight = 260;
+
+    public static readonly Tone Tone = Tone.Teal;
+
+    /// <summary>Counts down to the tour's end.</summary>
+    public static Countdown Timer(string afterDays = " ")
+    {
+        var timer = Countdown.Create(EndedText);
+        timer.AfterDays = afterDays;
+        return timer;
+    }
+
+    /// <summary>A plate along the top of the column, under which a screen's content scrolls.</summary>
+    public static Image Header(Button back, ISceneItem middle, ISceneItem right)
+    {
+        const float aboveWindow = 80;
+        return Surface(Tone.Frame)
+            .Solid()
+            .Band(Anchor.Top, HeaderHeight + aboveWindow, aboveWindow)
+            .With(TopBar(back, middle, right).Band(Anchor.Bottom, HeaderHeight, Tone.Frame.Lip / 2, margin: 40));
+    }
+
+    public static bool HasSouvenir(this DRWorldTour city) => city.Stamp != "" || city.Badge != "";
+
+    public static Image SetSouvenir(this Image image, EItemType type, string name) =>
+        type == EItemType.Badge ? image.SetBadge(name) : image.SetStamp(name);
+
+    /// <summary>Goes on to the tour's next level. When there is none, a toast says so and the screen stays.</summary>
+    public static void LeaveForTourLevel(this UIPanel screen, string adPlacement)
+    {
+        // WIRE(StartGameCommand): send it (Tour, adPlacement); screen.CloseSelf() when GameController.IsInGame
+    }
+}
