@@ -1,7 +1,13 @@
+using Quillon.Game.Board.Levels;
+using Quillon.Game.Board.Panel;
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Daily.Challenge;
+using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Screens.Settings;
 using Quillon.Game.Services;
 using Quillon.Game.Services.Ads;
+using Quillon.Game.Shell.Player;
 
 namespace Quillon.Tests.Game.Screens;
 
@@ -97,6 +103,50 @@ public sealed class SettingsTests : IDisposable
         game.Open<UISetting>(UILayer.Popup);
 
         Assert.Equal(kept, game.User.BgId_Money);
+    }
+
+    [Fact]
+    public void TheDailyPuzzleIsLockedBeforeLevel15()
+    {
+        game.User.LevelId = 14;
+        OpenFromLobby();
+
+        game.Click("Daily Puzzle", game.Top);
+
+        Assert.True(game.IsShown<UILobby>());
+        game.RunUntil(() => game.Shows("Unlocked at level 15.") && !game.IsShown<UISetting>(), 1);
+    }
+
+    [Fact]
+    public void TheDailyPuzzleStartsTodaysBoardAndLaterShowsTheCalendar()
+    {
+        game.User.LevelId = 15;
+        OpenFromLobby();
+        game.Click("Daily Puzzle", game.Top);
+        game.WaitFor<UIGamePanel>();
+        var rules = game.System<GameSystem>();
+        Assert.Equal((EGameMode.Challenge, game.Now.Date), (game.Board.GameMode, rules.m_ChallengeDateTime));
+        Assert.False(game.IsShown<UILobby>());
+
+        game.WinLevel();
+        game.Restart();
+        game.Click("Settings");
+        game.Click("Daily Puzzle", game.WaitFor<UISetting>());
+
+        Assert.Equal((true, false), (game.IsShown<UIDailyChallenge>(), game.IsShown<UILobby>()));
+    }
+
+    [Fact]
+    public void ADailyPuzzleThatCannotStartEndsInTheLobby()
+    {
+        for (var id = 1; id <= UserDataConst.ChallengeMaxLevel; id++)
+            game.ReplaceResource($"{LevelResources.FolderOf(EGameMode.Challenge)}/level_{id}", null!);
+        game.User.LevelId = 15;
+        OpenFromLobby();
+
+        game.Click("Daily Puzzle", game.Top);
+
+        game.RunUntil(() => game.Top is UILobby && game.CanClick("Level 15"), 5);
     }
 
     void OpenFromLobby()
