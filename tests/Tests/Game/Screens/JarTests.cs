@@ -10,11 +10,7 @@ public sealed class JarTests : IDisposable
     readonly int coinsBefore;
     int timesEmptied;
 
-    public JarTests()
-    {
-        game.User.HasPrivacy = false;
-        coinsBefore = game.Start().User.Coin;
-    }
+    public JarTests() => coinsBefore = game.StartInLobby().User.Coin;
 
     int Gain => game.User.Coin - coinsBefore;
 

@@ -40,6 +40,9 @@ public sealed class PrivacyTests : IDisposable
         game.Run(0.5f);
 
         Assert.Single(game.Services.Analytics.Named("click_agree"));
-        Assert.Equal((starts, !starts, false), (game.IsShown<UIGamePanel>(), game.IsShown<UILobby>(), game.IsShown<UIPrivacyPanel>()));
+        Assert.Equal(
+            (starts, !starts, false),
+            (game.IsShown<UIGamePanel>(), game.IsShown<UILobby>(), game.IsShown<UIPrivacyPanel>())
+        );
     }
 }

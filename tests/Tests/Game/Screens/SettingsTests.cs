@@ -7,7 +7,6 @@ using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Screens.Settings;
 using Quillon.Game.Services;
 using Quillon.Game.Services.Ads;
-using Quillon.Game.Shell.Player;
 
 namespace Quillon.Tests.Game.Screens;
 
@@ -15,7 +14,7 @@ public sealed class SettingsTests : IDisposable
 {
     readonly GameHarness game = new();
 
-    public SettingsTests() => game.User.HasPrivacy = false;
+    public SettingsTests() => game.User.LastLoginDate = game.Now;
 
     public void Dispose() => game.Dispose();
 
@@ -128,7 +127,7 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal((EGameMode.Challenge, game.Now.Date), (game.Board.GameMode, rules.m_ChallengeDateTime));
         Assert.False(game.IsShown<UILobby>());
 
-        game.WinLevel();
+        game.SolveChallenges(game.Now);
         game.Restart();
         game.Click("Settings");
         game.Click("Daily Puzzle", game.WaitFor<UISetting>());
@@ -139,19 +138,19 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void ADailyPuzzleThatCannotStartEndsInTheLobby()
     {
-        for (var id = 1; id <= UserDataConst.ChallengeMaxLevel; id++)
-            game.ReplaceResource($"{LevelResources.FolderOf(EGameMode.Challenge)}/level_{id}", null!);
+        game.ReplaceResource(LevelResources.LevelFile(LevelResources.FolderOf(EGameMode.Challenge), 1), new object[0]);
         game.User.LevelId = 15;
         OpenFromLobby();
 
         game.Click("Daily Puzzle", game.Top);
 
+        Assert.True(game.IsShown<UIWarnPop>());
         game.RunUntil(() => game.Top is UILobby && game.CanClick("Level 15"), 5);
     }
 
     void OpenFromLobby()
     {
-        game.Start().Click("Settings");
+        game.StartInLobby().Click("Settings");
         game.WaitFor<UISetting>();
     }
 }

@@ -78,8 +78,7 @@ public sealed class ThemeTests : IDisposable
     [Fact]
     public void EveryWayOfDecliningRestartsTheCountdown()
     {
-        game.User.HasPrivacy = false;
-        game.Start();
+        game.StartInLobby();
         foreach (var decline in (Action[])[game.Escape, () => game.Click("No"), () => game.Click("Close")])
         {
             game.User.BgMapLevelId = 0;

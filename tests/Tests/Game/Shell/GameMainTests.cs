@@ -64,8 +64,9 @@ public sealed class GameMainTests : IDisposable
     public void AnOldSaveGetsAScoreAndAnOfferedThemeAndKeepsItsSilence()
     {
         (game.User.LevelId, game.User.ThemeID, game.User.MusicOn, game.User.SoundOn) = (6, 4, false, false);
+        game.User.LastLoginDate = game.Now;
 
-        StartAtLobby();
+        game.StartInLobby();
         game.Click("Settings");
 
         Assert.Equal((5, 5, 0), (game.User.Score, game.ScoreRoad.Score, game.User.ThemeID));
@@ -75,7 +76,7 @@ public sealed class GameMainTests : IDisposable
     [Fact]
     public void CoinsSurviveAKillAndEverythingElseSurvivesQuitting()
     {
-        StartAtLobby();
+        game.StartInLobby();
         var coins = game.User.Coin;
         ActionKit.NextFrame(() => game.Architecture.SendCommand(new AddCoinCommand(7))).StartGlobal();
         game.RunUntil(() => game.User.Coin != coins);
@@ -91,7 +92,7 @@ public sealed class GameMainTests : IDisposable
     [Fact]
     public void TheBackgroundSavesAndSchedulesRemindersUntilTheReturn()
     {
-        StartAtLobby();
+        game.StartInLobby();
         game.User.VibrationOn = false;
 
         game.App.SetBackground(true);
@@ -106,7 +107,7 @@ public sealed class GameMainTests : IDisposable
     [Fact]
     public void ReturnsAreCountedAndOnlyALongAbsenceMeetsAnAd()
     {
-        StartAtLobby();
+        game.StartInLobby();
         AdsManager.Instance.ResetAdPaused();
 
         Assert.Equal(["new_session"], game.EventsDuring(() => ReturnAfter(1)));
@@ -127,7 +128,7 @@ public sealed class GameMainTests : IDisposable
     [Fact]
     public void PurchasesAreReportedAndAFailureIsExplained()
     {
-        StartAtLobby();
+        game.StartInLobby();
 
         Assert.Equal(["inapp_first_timer", "inapp_first", "inapp_success"], Buy("quillon.12"));
         Assert.True(game.IsShown<UIPurchaseSuccess>());
@@ -149,7 +150,7 @@ public sealed class GameMainTests : IDisposable
     [Fact]
     public void EscapeInTheLobbyAsksBeforeQuitting()
     {
-        StartAtLobby();
+        game.StartInLobby();
 
         game.Escape();
         game.WaitFor<UIQuitGame>();
@@ -175,11 +176,5 @@ public sealed class GameMainTests : IDisposable
         game.Resize(width, height);
 
         Assert.Equal((match, new Vector2(canvasWidth, canvasHeight)), (game.App.Screen.Match, game.Root.Size));
-    }
-
-    void StartAtLobby()
-    {
-        game.User.HasPrivacy = false;
-        game.Start();
     }
 }
