@@ -32,7 +32,7 @@ public abstract class ContestIntroPop<TData> : ContestPop<TData>
                     Effects.Twinkle(400, 320),
                 ]
             ),
-            Texts.Body("", 46).Wrapped(740).Out(out m_TextTips),
+            Texts.Body("", 42).Wrapped(810).Out(out m_TextTips),
             Well(380, 124).With(Row(20, Icon(88), Texts.Heading("", 72).Out(out m_TextItemCount))),
             Buttons.Primary("OK", ClickClose),
         ];

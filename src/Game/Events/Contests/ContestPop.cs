@@ -32,8 +32,8 @@ public abstract class ContestPop<TData> : UIPop
         m_Backdrop.Sprite = new Plate
         {
             Radius = 40,
-            Top = Color.Lerp(tone.Light, Color.White, 0.3f),
-            Bottom = Color.Lerp(tone.Light, Color.White, 0.75f),
+            Top = Color.Lerp(tone.Light, Color.White, 0.45f),
+            Bottom = Color.Lerp(tone.Light, Color.White, 0.8f),
         };
         m_TextTimer.EndTime = model.EndTime;
         Fill(contest, data);

@@ -17,7 +17,7 @@ public sealed record EventLook(string Name, Tone Tone, Func<Image, Image> SetIco
     static readonly Tone[] s_FeatherTones = [Tone.Blue, Tone.Pink, Tone.Teal, Tone.Orange];
 
     public static EventLook ThemeDay(DRActivityThemeDay theme) =>
-        new(theme.Name, Tone.Around(theme.Color.HtmlStringToColor()), icon => icon.SetThemeDayItem(theme.Icon));
+        new(theme.Name, ToneUnder(theme.Color.HtmlStringToColor()), icon => icon.SetThemeDayItem(theme.Icon));
 
     public static EventLook FeatherDay(int color) =>
         new("Feather Day", s_FeatherTones[color], icon => icon.SetFeatherTwoDayItem(color.ToString()));
@@ -34,6 +34,13 @@ public sealed record EventLook(string Name, Tone Tone, Func<Image, Image> SetIco
             EActivityType.FeatherDay => FeatherDay(model.ActivityFeatherDayData.ItemColor),
             _ => null,
         };
+
+    /// <summary>A line colour is pale, so it is the lightest shade. Squaring darkens it without turning it grey.</summary>
+    static Tone ToneUnder(Color line)
+    {
+        var rich = new Color(line.R * line.R, line.G * line.G, line.B * line.B, 1);
+        return new(line, Color.Lerp(line, rich, 0.6f), Color.Lerp(rich, Color.Black, 0.36f));
+    }
 
     static EventLook Fixed(string name, Tone tone, string iconPath) =>
         new(

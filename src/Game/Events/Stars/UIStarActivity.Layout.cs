@@ -34,7 +34,7 @@ public sealed partial class UIStarActivity
 
     Node Road()
     {
-        ProgressBar = Progress(BarWidth, 64, Tone.Orange).At(-30, -62);
+        ProgressBar = Progress(BarWidth, 64, EventLook.Star.Tone).At(-30, -62);
         ProgressBar.With(ActivityConst.StarItemTargetCounts.Select(Milestone));
         // The middle of the bar is too near the second box's mark.
         ProgressBar.Caption.At(BarWidth * 0.21f, 0);
