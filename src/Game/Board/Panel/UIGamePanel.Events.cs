@@ -1,3 +1,4 @@
+using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Weekly;
 using Quillon.Game.Screens.Shop;
 
@@ -20,35 +21,8 @@ public sealed partial class UIGamePanel
         m_LevelText.At(m_UIActivityButton.Node.ActiveSelf ? LevelBesideEventX : 0, 0);
         if (!Activity.IsInActivity(EActivityType.Star) || Activity.ActivityStarData.Completed)
             Activity.StarLevel = 0;
-        if (!TryAnnounceEvent())
+        if (!EventPopUps.Introduce())
             OfferBoosterPack();
-    }
-
-    bool TryAnnounceEvent()
-    {
-        if (!Activity.IsInActivity(Activity.CurrentActivityType))
-            return false;
-
-        switch (Activity.CurrentActivityType)
-        {
-            case EActivityType.Thursday when Activity.ActivityThursdayData is { PopShowed: false, Completed: false }:
-                // WIRE(UIThursdayActivity): open it on the common layer
-                return true;
-            case EActivityType.RainBow when Activity.ActivityRainBowData is { PopShowed: false, Completed: false }:
-                // WIRE(UIRainBowActivity): open it on the pop-up layer
-                return true;
-            case EActivityType.Star when Activity.ActivityStarData is { PopShowed: false, Completed: false }:
-                // WIRE(UIStarActivity): open it on the pop-up layer
-                return true;
-            case EActivityType.ThemeDay when !Activity.ActivityThemeDayData.PopShowed:
-                // WIRE(UIThemeDay): open UIThemeNoDay before 10:35, else UIThemeDay, on the pop-up layer with the record's data
-                return true;
-            case EActivityType.FeatherDay when !Activity.ActivityFeatherDayData.PopShowed:
-                // WIRE(UIFeatherDay): open UIFeatherNoDay before 10:35, else UIFeatherDay, on the pop-up layer with the record's data
-                return true;
-            default:
-                return false;
-        }
     }
 
     void OfferBoosterPack()

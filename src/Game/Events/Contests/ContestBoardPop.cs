@@ -8,9 +8,6 @@ public abstract class ContestBoardPop<TData, TRow> : ContestPop<TData>
     where TData : ContestData, new()
     where TRow : ContestRow, new()
 {
-    /// <summary>For a player who is not signed in.</summary>
-    const string Nameless = "You";
-
     readonly ContestPodium m_Podium = Node.Create<ContestPodium>();
     readonly TRow m_MyLeaderboardItem = Node.Create<TRow>("OwnRow");
     readonly List<TRow> m_LeaderboardItems =
@@ -33,8 +30,7 @@ public abstract class ContestBoardPop<TData, TRow> : ContestPop<TData>
         m_TitleText.Text = contest.Look.Name;
         m_TextTips.Text = contest.BoardTip;
 
-        var name = string.IsNullOrEmpty(data.PlayerName) ? Nameless : data.PlayerName;
-        var (top, player) = EventStandings.Of(data.Rivals, name, data.CollectedNumber);
+        var (top, player) = EventStandings.Of(data.Rivals, data.PlayerName, data.CollectedNumber);
         m_Podium.Show(top, contest.Look);
         foreach (var (index, row) in m_LeaderboardItems.Index())
             ShowRow(row, top.ElementAtOrDefault(ContestPodium.Places + index));

@@ -1,3 +1,6 @@
+using Quillon.Game.Board.Commands;
+using Quillon.Game.Board.Play;
+using Quillon.Game.Board.Rules;
 using Quillon.Game.Events.Contests;
 using Quillon.Game.Events.Hunts;
 using Quillon.Game.Events.Stars;
@@ -61,7 +64,11 @@ public static class EventPopUps
     /// <summary>Takes the player to the board, unless a game is running already.</summary>
     internal static void PlayOn(string adPlacement)
     {
-        // WIRE(StartGameCommand): unless GameController.IsInGame, send it (Normal, adPlacement); go on only if in game then
+        if (GameController.Instance.IsInGame)
+            return;
+        Game.SendCommand(new StartGameCommand(EGameMode.Normal, adPlacement));
+        if (!GameController.Instance.IsInGame)
+            return;
         Orvo.UI.ClosePanel<UILobby>();
         Orvo.UI.ClosePanel<UINextPanel>();
     }

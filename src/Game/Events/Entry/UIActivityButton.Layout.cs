@@ -51,7 +51,7 @@ public sealed partial class UIActivityButton
                     Ring().Out(out m_Track),
                     Ring().Out(out m_Progress),
                     Surface().Out(out m_ImageIcon),
-                    NamePlate(162, 48).At(Anchor.Bottom, 0, 14).With(time).Having(m_TextTimer = new(time, "Event End"))
+                    NamePlate(162, 48).At(Anchor.Bottom, 0, 6).With(time).Having(m_TextTimer = new(time, "Event End"))
                 )
         );
     }
