@@ -1,0 +1,162 @@
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Screens.LevelComplete;
+using Quillon.Game.Screens.Lobby;
+using Quillon.Game.Screens.Rating;
+using Quillon.Game.Services.Ads;
+using Quillon.Game.Shell.Player;
+using Quillon.Harness.Services;
+
+namespace Quillon.Tests.Game.Screens.LevelComplete;
+
+public sealed class NextPanelTests : IDisposable
+{
+    readonly GameHarness game = new();
+
+    public NextPanelTests()
+    {
+        game.StartServices();
+        (game.User.LevelId, game.User.Score, game.User.CurrentBoxLevel) = (12, 105, 3);
+        game.User.LastLoginDate = game.Now.Date;
+        game.Model<GameModel>().RoundScore = 5;
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(21, false)]
+    [InlineData(25, true)]
+    [InlineData(55, false)]
+    [InlineData(500, true)]
+    public void TheLevelIsReportedAndItsCountersStartAgain(int won, bool isMilestone)
+    {
+        var player = game.User;
+        (player.LevelId, player.Numberbooster, player.Extraword, player.PlayTime, player.Coinspent) = (
+            won + 1,
+            2,
+            3,
+            40,
+            150
+        );
+
+        var events = game.EventsDuring(() => game.Open<UINextPanel>());
+
+        Assert.Equal(
+            $"complete_level levelid={won} booster=2 extraword=3 costTime=40 coins=200 coinspent=150 score=5 BgId= total_score=105",
+            events[0]
+        );
+        Assert.Equal(isMilestone, events.Contains($"complete_lv{won}"));
+        Assert.Equal(0, player.Numberbooster + player.Extraword + player.PlayTime + player.Coinspent);
+    }
+
+    [Theory]
+    [InlineData(2.5f, 200, 9, 9)]
+    [InlineData(3.2f, 225, 0, 12)]
+    public void AKillLeavesEitherTheFullChestOrItsCoins(float seconds, int coins, int won, int goal)
+    {
+        game.Start();
+        game.Model<GameModel>().RoundScore = 5;
+        game.User.CurrentBoxLevel = 9;
+        game.Open<UINextPanel>();
+        game.Run(seconds);
+        Assert.DoesNotContain("225", game.Texts(game.Panel<UINextPanel>()));
+
+        game.Kill();
+
+        Assert.Equal((coins, won, goal), (game.User.Coin, game.User.CurrentBoxLevel, game.User.BoxLevel));
+    }
+
+    [Theory]
+    [InlineData("Collect", "225", true)]
+    [InlineData("Double", "250", false)]
+    public void ADoubledChestSparesTheInterstitial(string choice, string balance, bool interstitial)
+    {
+        game.User.CurrentBoxLevel = 9;
+        game.Open<UINextPanel>();
+        game.ClickWhenReady(choice);
+        game.RunUntil(() => game.CanClick("Next"));
+        game.Run(0.5f);
+        Assert.Contains(balance, game.Texts());
+        Assert.Contains("0/12", game.Texts());
+
+        game.Click("Next");
+        game.Run(2);
+        Assert.Equal(interstitial, game.Services.Ads.Shown.Contains(EAdFormat.Inter));
+    }
+
+    [Theory]
+    [InlineData(25, 0, "200 Coins", 250, 0)]
+    [InlineData(0, 15, " Hint X2", 50, 2)]
+    public void AGiftIsPaidOnlyForAFinishedVideoAndLeadsOnWithoutAnotherAd(
+        int usesForCoins,
+        int usesForHints,
+        string offer,
+        int coins,
+        int moreHints
+    )
+    {
+        var player = game.User;
+        (player.Coin, player.PropNextCoin, player.PropNextHint) = (50, usesForCoins, usesForHints);
+        var hints = player.GetPropCount(PropType.Hint);
+        game.Services.Ads.Reward = RewardTiming.Never;
+        game.Open<UINextPanel>();
+        game.ClickWhenReady(offer);
+        game.Run(5);
+        Assert.Equal(50, player.Coin);
+
+        game.Services.Ads.Reward = RewardTiming.BeforeClose;
+        game.Click(offer);
+        game.WaitFor<UINextOverCoin>();
+        game.Run(2);
+
+        Assert.Equal((coins, hints + moreHints), (player.Coin, player.GetPropCount(PropType.Hint)));
+        Assert.Equal("UIGamePanel", game.Top?.PanelName);
+        Assert.DoesNotContain(EAdFormat.Inter, game.Services.Ads.Shown);
+    }
+
+    [Fact]
+    public void OnlyTheFirstNewScoreLevelOfTheDayLeadsToTheLobby()
+    {
+        (game.User.Score, game.ScoreRoad.IsGoLobby) = (32, true);
+        game.Open<UINextPanel>();
+        game.RunUntil(() => game.IsShown<UILobby>() || game.CanClick("Next"));
+        Assert.IsType<UILobby>(game.Top);
+        Assert.Null(Orvo.UI.GetPanel<UINextPanel>());
+
+        game.Open<UINextPanel>();
+        game.Run(8);
+        Assert.True(game.CanClick("Next"));
+    }
+
+    [Theory]
+    [InlineData(29, 1, 9, true)]
+    [InlineData(28, 1, 9, false)]
+    [InlineData(29, 2, 9, false)]
+    [InlineData(29, 1, 7, false)]
+    public void EveryThirtyLevelsAskForARating(int winsBefore, int promptsToday, int minutesAgo, bool asks)
+    {
+        var player = game.User;
+        (player.RateLevelWinNumber, player.DailyRateCount) = (winsBefore, promptsToday);
+        player.LastRateTime = game.Now.AddMinutes(-minutesAgo);
+        game.Open<UINextPanel>();
+        game.Run(4);
+
+        Assert.Equal(asks, game.IsShown<UIRateNew>());
+        Assert.Equal(asks ? 0 : winsBefore + 1, player.RateLevelWinNumber);
+    }
+
+    [Fact]
+    public void AfterTheLastLevelTheToastLeadsToTheLobby()
+    {
+        game.User.LevelId = 1_000_000;
+        game.Open<UINextPanel>();
+        game.ClickWhenReady("Next");
+        game.Run(1);
+        Assert.True(game.Shows("Reach max level"));
+
+        game.ClickWhenReady("Play");
+        game.Run(1);
+        Assert.True(game.Shows("Reach max level"));
+        Assert.True(game.IsShown<UILobby>());
+    }
+}
