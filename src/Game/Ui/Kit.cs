@@ -6,6 +6,15 @@ public static partial class Kit
     /// <summary>The strip at the bottom of the window that belongs to the banner.</summary>
     public const float BannerHeight = 96;
 
+    /// <summary>The white plate of a letter tile.</summary>
+    public static readonly Plate TilePlate = new()
+    {
+        Radius = 30,
+        Lip = 10,
+        LipColor = Palette.Mist,
+        Shadow = 10,
+    };
+
     static readonly Plate s_Card = new() { Radius = 48, Shadow = 14 };
 
     public static Node Group(params IEnumerable<ISceneItem> children) => new Node("Group").Add(children);

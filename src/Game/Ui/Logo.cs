@@ -8,14 +8,6 @@ public static class Logo
     const float ArchRadius = 2100;
     const float DegreesApart = 3.75f;
 
-    static readonly Plate s_Tile = new()
-    {
-        Radius = 30,
-        Lip = 10,
-        LipColor = Palette.Mist,
-        Shadow = 10,
-    };
-
     public static Node Create() =>
         Group([.. Name.Select(Tile), Texts.Outlined("WORD SEARCH", 74).At(0, -92)]).Named("Logo").Sized(980, 290);
 
@@ -23,7 +15,7 @@ public static class Logo
     {
         var degrees = (index - Name.Length / 2) * DegreesApart;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return Surface(s_Tile)
+        return Surface(TilePlate)
             .Sized(TileSize, TileSize + 14)
             .At(ArchRadius * sin, 70 - ArchRadius * (1 - cos))
             .Rotated(-degrees)

@@ -22,6 +22,7 @@ public sealed class DailyItem : Component
         (this.systemPanel, m_Day, Node.Name) = (systemPanel, day, $"Day{day}");
         text_day.Shown(!IsFinish).Text = $"{day}";
         ShowMeWin.Shown(IsFinish);
+        image_icon.Color = (IsFinish ? Palette.Mist : Palette.Sand).WithAlpha(image_icon.Alpha);
     }
 
     /// <summary>A day that has not come yet is a faint number that ignores taps.</summary>

@@ -6,6 +6,7 @@ namespace Quillon.Game.Daily.Cups;
 public sealed class CupBgItem : ViewControllerBase
 {
     const int Columns = 3;
+    const float LoneCupScale = 2;
 
     Label m_NameText = null!;
     GridLayout m_ItemBg = null!;
@@ -23,7 +24,9 @@ public sealed class CupBgItem : ViewControllerBase
             cup.Init(year, month, MonthNames.Capitals(month), allTrueWin[month - 1]);
             m_AllList.Add(cup);
         }
-        m_ItemBg.With(m_AllList).Columns = Math.Min(Columns, m_AllList.Count);
+        m_ItemBg.With(m_AllList);
+        if (m_AllList.Count == 1)
+            m_ItemBg.Scaled(LoneCupScale).Columns = 1;
     }
 
     protected override void OnAttach() =>

@@ -1,0 +1,45 @@
+namespace Quillon.Game.Daily.Quiz;
+
+/// <summary>One of the four answer buttons of a question.</summary>
+public sealed class QuizOption(string choice) : Component
+{
+    Button m_Button = null!;
+    Image m_Plate = null!;
+    Label m_Text = null!;
+    Image m_RightSign = null!;
+    Image m_WrongSign = null!;
+    Action? m_OnChosen;
+
+    /// <summary>"a" to "d", as the question table names its answers.</summary>
+    public string Choice => choice;
+
+    /// <summary>Without a callback the option is only for show.</summary>
+    public void Ask(string text, Action? onChosen)
+    {
+        m_Text.Text = $"{choice.ToUpperInvariant()}. {text}";
+        (m_OnChosen, m_Button.Interactable) = (onChosen, onChosen is not null);
+    }
+
+    /// <summary>Shows it as right, as wrong or, with null, as neither.</summary>
+    public void Mark(bool? isRight)
+    {
+        var tone = isRight == true ? Tone.Green : Tone.Red;
+        m_Plate.Sprite = isRight is null ? TilePlate : tone.Button with { Radius = TilePlate.Radius, Lip = TilePlate.Lip, Gloss = 0 };
+        m_Text.Color = isRight is null ? Palette.Ink : Color.White;
+        m_RightSign.Shown(isRight == true);
+        m_WrongSign.Shown(isRight == false);
+    }
+
+    protected override void OnAttach()
+    {
+        m_Plate = Surface(TilePlate)
+            .Stretch()
+            .With(
+                Texts.Strong("", 48).Boxed(700, 90).Aligned(Anchor.Left).Dock(Anchor.Left, 44, 5).Out(out m_Text),
+                Picture("Glyph/check-bold", 64).At(Anchor.Right, -66, 5).Out(out m_RightSign),
+                Picture("Glyph/x-bold", 64).At(Anchor.Right, -66, 5).Out(out m_WrongSign)
+            );
+        m_Button = Node.Sized(872, 120).Add(m_Plate).AddComponent(new CommonButton { Face = m_Plate.Node, GreyWhenDisabled = false });
+        m_Button.Clicked += () => m_OnChosen?.Invoke();
+    }
+}

@@ -1,0 +1,156 @@
+namespace Quillon.Game.Daily.Quiz;
+
+public sealed partial class UIDailyRori
+{
+    const float FrameWidth = 1020;
+    const float FrameHeight = 1540;
+    const float StripWidth = 5 * DailyRoriItemDayController.Width;
+    const float StripY = -126;
+    const float VerdictY = 40;
+    const int SlotsInRow = 12;
+    const int MostLargeTiles = 14;
+    const float TileGap = 14;
+    const float TileAreaHeight = 318;
+
+    static readonly Vector2 s_LargeTile = new(122, 140);
+    static readonly Vector2 s_SmallTile = new(80, 80);
+
+    readonly QuizOption[] m_Options = [.. "abcd".Select(Option)];
+
+    Node Coin = null!;
+    Label CoinText = null!;
+    Node m_ScoreIcon = null!;
+    Label TextDay = null!;
+    Node ItemToDayBg = null!;
+    Image LeftImage = null!;
+    Image RightImage = null!;
+    Label Month = null!;
+    Label DayText = null!;
+    Label TextQuestion = null!;
+    Node DownPlaying = null!;
+    GridLayout AnswerItemBg = null!;
+    GridLayout LetterItemBg = null!;
+    Node DownPlaying2 = null!;
+    Button ButtonHint = null!;
+    Label ButtonToHintText = null!;
+    Label m_TextAdvice = null!;
+    AlphaGroup Line = null!;
+    Image m_LineImage = null!;
+    Label m_TextVerdict = null!;
+    AlphaGroup TilleNo = null!;
+    Label m_TextLocked = null!;
+    AlphaGroup WinTitle = null!;
+    ParticleSystem CorrectParticle = null!;
+
+    protected override void BuildLayout() =>
+        Root.Add(
+            Surface(Tone.Purple.Frame)
+                .Sized(FrameWidth, FrameHeight)
+                .At(0, -70)
+                .With(
+                    Texts.Outlined("Daily Quiz", 80, Tone.Purple).At(Anchor.Top, 0, -80),
+                    Picture("Stock/light-bulb", 150).Rotated(14).At(Anchor.Top, -272, -56),
+                    Sheet(),
+                    Buttons.Close(ClickCloseMeToLobby).At(Anchor.TopRight, -36, -28)
+                ),
+            StreakCounter().At(Anchor.Top, -300, -140),
+            Coin = CoinCounter(out CoinText, out m_ScoreIcon, ClickShop).At(Anchor.Top, 340, -140),
+            Group(Verdict(), LockedTitle(), Praise(), Effects.Confetti().Out(out CorrectParticle)).At(0, VerdictY)
+        );
+
+    static QuizOption Option(char choice) =>
+        new Node($"Answer{char.ToUpperInvariant(choice)}").AddComponent(new QuizOption($"{choice}"));
+
+    Image StreakCounter() =>
+        Surface(Tone.Navy.Round)
+            .Sized(410, 92)
+            .With(
+                Row(
+                    12,
+                    Picture("Stock/fire", 64),
+                    Texts.Heading("Streak", 44).Tinted(Color.White),
+                    Texts.Heading("", 54).Tinted(Palette.Gold).Out(out TextDay)
+                )
+            );
+
+    Image Sheet() =>
+        Surface(Sprite.Rounded(44))
+            .Tinted(Palette.Cream)
+            .Stretch(24, 156, 24, 38)
+            .With(
+                Strip().At(Anchor.Top, 0, StripY),
+                Arrow("Glyph/caret-left-bold", LeftButton, out LeftImage).Named("Left").At(Anchor.Top, -478, StripY + 28),
+                Arrow("Glyph/caret-right-bold", RightButton, out RightImage).Named("Right").At(Anchor.Top, 478, StripY + 28),
+                QuestionCard().At(Anchor.Top, 0, -418),
+                DownPlaying = Group(
+                        Cells(1, Vector2.Zero, 7).At(0, 180).Out(out AnswerItemBg),
+                        Cells(1, Vector2.Zero, TileGap).At(0, -96).Out(out LetterItemBg)
+                    )
+                    .At(Anchor.Top, 0, -886),
+                DownPlaying2 = Column(18, m_Options).At(Anchor.Top, 0, -886).Node,
+                Texts.Strong("", 38).Tinted(Palette.SoftInk).At(Anchor.Bottom, 0, 100).Out(out m_TextAdvice),
+                Buttons
+                    .Chunky(
+                        Tone.Orange,
+                        () => m_OnVideoButton?.Invoke(),
+                        Picture("Glyph/monitor-play-fill", 72),
+                        Buttons.Caption("", Tone.Orange).Out(out ButtonToHintText)
+                    )
+                    .Sized(460, 132)
+                    .At(Anchor.Bottom, 0, 98)
+                    .Out(out ButtonHint)
+            );
+
+    /// <summary>The days hang from a point near the window's right edge, which their position is measured from.</summary>
+    Node Strip() =>
+        Group(Group(Row(0).OutNode(out ItemToDayBg)).At(Anchor.Right, -StripOverhang))
+            .Sized(StripWidth, DailyRoriItemDayController.Height)
+            .Having(new Clip());
+
+    static Button Arrow(string glyph, Action onClick, out Image image) =>
+        Buttons.Of(onClick, Surface(Tone.Purple.Round).Sized(88).With(image = Picture(glyph, 52)));
+
+    Image QuestionCard() =>
+        Well(912, 324)
+            .With(
+                Surface(TilePlate)
+                    .Sized(168, 196)
+                    .At(Anchor.Left, 114)
+                    .With(
+                        Surface(Tone.Red.Flat with { Radius = 22 })
+                            .Band(Anchor.Top, 60, y: -8, margin: 8)
+                            .With(Texts.Heading("", 42).Tinted(Color.White).Out(out Month)),
+                        Texts.Heading("", 92).At(0, -26).Out(out DayText)
+                    ),
+                Texts.Strong("", 50).Filling(wrap: true).Stretch(226, 20, 28, 20).Aligned(Anchor.Left).Out(out TextQuestion)
+            );
+
+    void FitTiles(int tiles)
+    {
+        var (width, cell) = (WordPuzzle.TileAreaWidth(tiles), tiles <= MostLargeTiles ? s_LargeTile : s_SmallTile);
+        LetterItemBg.Fit = Axes.None;
+        LetterItemBg.Sized(width, TileAreaHeight).CellSize = cell;
+        LetterItemBg.Columns = Math.Min(tiles, (int)((width + TileGap) / (cell.X + TileGap)));
+    }
+
+    AlphaGroup Verdict() =>
+        Line = Title(m_LineImage = Ribbon("Art/RibbonGreen", Texts.Outlined("", 84).Out(out m_TextVerdict)));
+
+    void DressVerdict(bool isRight)
+    {
+        m_LineImage.Sprite = Sprite.Load(isRight ? "Art/RibbonGreen" : "Art/RibbonRed");
+        m_TextVerdict.Text = isRight ? "Correct!" : "Not quite!";
+        m_TextVerdict.OutlineColor = (isRight ? Tone.Green : Tone.Red).Deep;
+    }
+
+    AlphaGroup LockedTitle() =>
+        TilleNo = Title(
+            Row(20, Picture("Art/Lock", 84), Texts.Heading("", 52).Tinted(Color.White).Out(out m_TextLocked))
+                .Padded(50, 28)
+                .Backed(Tone.Navy.Round)
+        );
+
+    AlphaGroup Praise() => WinTitle = Title(Ribbon("Art/RibbonGreen", Texts.Outlined("Well done!", 84, Tone.Green)));
+
+    static AlphaGroup Title(ISceneItem face) => Group(face).Hidden().AddComponent<AlphaGroup>();
+}

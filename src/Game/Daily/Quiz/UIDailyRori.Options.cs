@@ -1,0 +1,115 @@
+using Quillon.Game.Services.Ads;
+using Quillon.Game.Services.Analytics;
+using Quillon.Game.Shell.Tables;
+
+namespace Quillon.Game.Daily.Quiz;
+
+public sealed partial class UIDailyRori
+{
+    const float VerdictAt = 0.5f;
+    const float VerdictFadeAt = 1.35f;
+    const float RecordAt = 1.85f;
+    const float LockedFadeAt = 0.85f;
+    const float LockedSeconds = 1.35f;
+    const float FadeInSeconds = 0.2f;
+    const float FadeOutSeconds = 0.25f;
+    const float HopHeight = 50;
+
+    static readonly AnimationCurve m_LineToLine = new(new(0, 0, 2), new(1, 1));
+
+    /// <summary>An option may be chosen now.</summary>
+    bool CanNextQuestion;
+
+    /// <summary>Records the answer whose verdict is on show.</summary>
+    Action? m_PendingAnswer;
+
+    /// <summary>Cuts a verdict short and records its answer, so that leaving the day and returning buys no second try.</summary>
+    internal void SettleAnswer()
+    {
+        if (m_PendingAnswer is not { } record)
+            return;
+        m_PendingAnswer = null;
+        Line.Hidden().KillTweens();
+        CorrectParticle.Hide();
+        record();
+    }
+
+    void UpdateIdToNowTypeTwo(DailyRoriItemDayController day, DayToData record)
+    {
+        if (TableAnswerQuestion.Instance.Get(record.AnswerId) is not { } row)
+            return;
+        DownPlaying2.Show();
+        TextQuestion.Text = row.Question;
+        foreach (var (option, text) in m_Options.Zip([row.OptionA, row.OptionB, row.OptionC, row.OptionD]))
+        {
+            var isRight = option.Choice == row.Answer;
+            option.Shown(option == m_Options[0] || text != "");
+            option.Ask(text, record.AnswerTureOrFalse ? null : () => ClickOnOption(option, isRight, day));
+            option.Mark(record.AnswerTureOrFalse && isRight ? true : null);
+        }
+        CanNextQuestion = !record.GetBoolRv;
+        (ButtonToHintText.Text, m_OnVideoButton) = ("RETRY", ClickRetry);
+        OfferVideo(record.GetBoolRv);
+    }
+
+    void ClickRetry() => this.SendCommand(new ShowRvCommand(EventConst.RV_dailyhint, AllowRetry));
+
+    void AllowRetry()
+    {
+        CanNextQuestion = true;
+        OfferVideo(false);
+    }
+
+    void ClickOnOption(QuizOption option, bool isRight, DailyRoriItemDayController day)
+    {
+        if (!CanNextQuestion)
+        {
+            if (!Quiz.GetAnswerTrue(day.MyId))
+                ShowLockedTitle();
+            return;
+        }
+
+        SettleAnswer();
+        CanNextQuestion = false;
+        option.Mark(isRight);
+        OfferVideo(!isRight);
+        m_PendingAnswer = () =>
+        {
+            if (!isRight)
+                option.Mark(null);
+            day.UpdateDayToData(isRight);
+            day.Init();
+            OfferVideo(ButtonHint.Node.ActiveSelf);
+        };
+        ShowVerdict(isRight);
+    }
+
+    void ShowVerdict(bool isRight)
+    {
+        DressVerdict(isRight);
+        Line.At(0, -HopHeight).Shown(true).Alpha = 0;
+        Tween
+            .Sequence(Line)
+            .AppendInterval(VerdictAt)
+            .Append(Line.Node.TweenAnchoredY(HopHeight, FadeInSeconds).SetEase(m_LineToLine))
+            .Join(Line.TweenFade(1, FadeInSeconds))
+            .AppendCallback(() => CorrectParticle.Shown(isRight))
+            .Append(Line.Node.TweenAnchoredY(0, 0.2f))
+            .Insert(VerdictFadeAt, Line.TweenFade(0, FadeOutSeconds))
+            .InsertCallback(RecordAt, SettleAnswer);
+    }
+
+    void ShowLockedTitle()
+    {
+        m_TextLocked.Text = ButtonHint.Node.ActiveSelf ? "Tap RETRY for another try" : "One answer at a time";
+        TilleNo.KillTweens();
+        TilleNo.At(0, -HopHeight).Shown(true).Alpha = 0;
+        Tween
+            .Sequence(TilleNo)
+            .Append(TilleNo.Node.TweenAnchoredY(HopHeight, 0.1f))
+            .Append(TilleNo.Node.TweenAnchoredY(0, 0.1f))
+            .Insert(0, TilleNo.TweenFade(1, FadeInSeconds))
+            .Insert(LockedFadeAt, TilleNo.TweenFade(0, FadeOutSeconds))
+            .InsertCallback(LockedSeconds, TilleNo.Hide);
+    }
+}

@@ -1,0 +1,62 @@
+using Quillon.Framework.Modules;
+using Quillon.Game.Daily.Quiz;
+using Quillon.Game.Screens.Lobby;
+
+namespace Quillon.Gallery;
+
+/// <summary>The daily quiz with both kinds of question.</summary>
+static class QuizExhibits
+{
+    [Exhibit]
+    static void Word(Camera camera)
+    {
+        using var game = new GameHarness();
+        game.ArrangeWordQuestion("HUMMINGBIRD");
+        OpenQuiz(game);
+        camera.Shoot(game, "UIDailyRori.FirstDay");
+        game.Spell("HUMBI");
+        game.Click("HINT");
+        game.Run(0.7f);
+        camera.Shoot(game, "UIDailyRori.Word");
+        game.Click("Slot4");
+        game.Spell("MNGBIRD");
+        game.Run(0.7f);
+        camera.Shoot(game, "UIDailyRori.WordSolved");
+    }
+
+    [Exhibit]
+    static void Options(Camera camera)
+    {
+        using var game = new GameHarness();
+        game.ArrangeStreak(11, unanswered: 10);
+        game.ArrangeOptionQuestion();
+        OpenQuiz(game);
+        camera.Shoot(game, "UIDailyRori.Options");
+        game.Click("AnswerC");
+        game.Run(1);
+        camera.Shoot(game, "UIDailyRori.Wrong");
+        game.Run(2.5f);
+        game.Click("AnswerA");
+        game.Run(0.4f);
+        camera.Shoot(game, "UIDailyRori.Locked");
+        game.Click("RETRY");
+        game.Run(1.5f);
+        game.Click("AnswerA");
+        game.Run(1);
+        camera.Shoot(game, "UIDailyRori.Right");
+        game.Click("Left");
+        game.Run(0.3f);
+        game.Click("Left");
+        game.Run(0.3f);
+        camera.Shoot(game, "UIDailyRori.EarlierDay");
+    }
+
+    static void OpenQuiz(GameHarness game)
+    {
+        game.StartServices();
+        game.User.OpenDailyLucky = game.User.LastLoginDate = game.Now;
+        game.Quiz.GetTimeDay = game.Now.AddDays(-1);
+        game.Open<UILobby>();
+        game.Open<UIDailyRori>(UILayer.Popup);
+    }
+}
