@@ -40,5 +40,13 @@ public sealed partial class GameHarness
     }
 
     void ArrangeQuestion(int kind, int id) =>
-        Quiz.AddAnswerTrue(Quiz.AnswerDay + 1, new DayToData { AnswerType = kind, AnswerId = id, MyTime = Now });
+        Quiz.AddAnswerTrue(
+            Quiz.AnswerDay + 1,
+            new DayToData
+            {
+                AnswerType = kind,
+                AnswerId = id,
+                MyTime = Now,
+            }
+        );
 }

@@ -66,7 +66,10 @@ public sealed class DailyAnswerItemController(UIDailyRori m_Father, float fontSi
                 Surface(shape).Tinted(Palette.Mist).Stretch(),
                 Filled(Tone.Green).Out(out m_GreenImage),
                 Filled(Tone.Red).Out(out m_RedImage),
-                Surface(shape with { Border = 7, BorderColor = Tone.Blue.Dark }).Stretch().Hidden().Out(out m_HintImage),
+                Surface(shape with { Border = 7, BorderColor = Tone.Blue.Dark })
+                    .Stretch()
+                    .Hidden()
+                    .Out(out m_HintImage),
                 Texts.Strong("", fontSize).Tinted(Color.White).At(0, 2).Hidden().Out(out m_TextAnswer)
             )
             .Stretch();

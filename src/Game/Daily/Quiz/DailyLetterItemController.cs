@@ -41,7 +41,10 @@ public sealed class DailyLetterItemController(UIDailyRori m_MyFather) : Componen
                 Surface(TilePlate).Stretch(),
                 Surface(Tone.Orange.Button with { Radius = 30, Lip = 10 }).Stretch().Pulsing().Out(out m_HintImage),
                 Texts.Strong("", 80).Filling().Stretch(8, 4, 8, 14).Out(out m_LetterText),
-                CountBadge(out m_RedNumberText, Tone.Red).Scaled(0.85f).At(Anchor.TopRight, -14, -10).Out(out m_RedNumberImage)
+                CountBadge(out m_RedNumberText, Tone.Red)
+                    .Scaled(0.85f)
+                    .At(Anchor.TopRight, -14, -10)
+                    .Out(out m_RedNumberImage)
             )
             .Stretch();
         m_Fade = Node.Add(face).AddComponent<AlphaGroup>();

@@ -25,7 +25,14 @@ public sealed partial class DailyRoriItemDayController
     protected override void OnAttach() =>
         Node.Sized(Width, Height)
             .Add(
-                YellOutShow = Surface(new Plate { Radius = 36, Border = 6, BorderColor = Tone.Orange.Dark })
+                YellOutShow = Surface(
+                        new Plate
+                        {
+                            Radius = 36,
+                            Border = 6,
+                            BorderColor = Tone.Orange.Dark,
+                        }
+                    )
                     .Stretch(6)
                     .Hidden(),
                 m_YellowLeft = Link(side: -1),
@@ -54,6 +61,5 @@ public sealed partial class DailyRoriItemDayController
         return button;
     }
 
-    Image CoinFace() =>
-        Picture("Art/Coin", CoinSize).With(Texts.Outlined($"+{Coins}", 42, Tone.Orange).At(34, -32));
+    Image CoinFace() => Picture("Art/Coin", CoinSize).With(Texts.Outlined($"+{Coins}", 42, Tone.Orange).At(34, -32));
 }

@@ -24,7 +24,14 @@ public sealed class QuizOption(string choice) : Component
     public void Mark(bool? isRight)
     {
         var tone = isRight == true ? Tone.Green : Tone.Red;
-        m_Plate.Sprite = isRight is null ? TilePlate : tone.Button with { Radius = TilePlate.Radius, Lip = TilePlate.Lip, Gloss = 0 };
+        m_Plate.Sprite = isRight is null
+            ? TilePlate
+            : tone.Button with
+            {
+                Radius = TilePlate.Radius,
+                Lip = TilePlate.Lip,
+                Gloss = 0,
+            };
         m_Text.Color = isRight is null ? Palette.Ink : Color.White;
         m_RightSign.Shown(isRight == true);
         m_WrongSign.Shown(isRight == false);
@@ -39,7 +46,9 @@ public sealed class QuizOption(string choice) : Component
                 Picture("Glyph/check-bold", 64).At(Anchor.Right, -66, 5).Out(out m_RightSign),
                 Picture("Glyph/x-bold", 64).At(Anchor.Right, -66, 5).Out(out m_WrongSign)
             );
-        m_Button = Node.Sized(872, 120).Add(m_Plate).AddComponent(new CommonButton { Face = m_Plate.Node, GreyWhenDisabled = false });
+        m_Button = Node.Sized(872, 120)
+            .Add(m_Plate)
+            .AddComponent(new CommonButton { Face = m_Plate.Node, GreyWhenDisabled = false });
         m_Button.Clicked += () => m_OnChosen?.Invoke();
     }
 }

@@ -46,16 +46,21 @@ public sealed partial class UIDailyRori
         Root.Add(
             Surface(Tone.Purple.Frame)
                 .Sized(FrameWidth, FrameHeight)
-                .At(0, -70)
+                .At(0, -56)
                 .With(
                     Texts.Outlined("Daily Quiz", 80, Tone.Purple).At(Anchor.Top, 0, -80),
                     Picture("Stock/light-bulb", 150).Rotated(14).At(Anchor.Top, -272, -56),
                     Sheet(),
                     Buttons.Close(ClickCloseMeToLobby).At(Anchor.TopRight, -36, -28)
                 ),
-            StreakCounter().At(Anchor.Top, -300, -140),
-            Coin = CoinCounter(out CoinText, out m_ScoreIcon, ClickShop).At(Anchor.Top, 340, -140),
-            Group(Verdict(), LockedTitle(), Praise(), Effects.Confetti().Out(out CorrectParticle)).At(0, VerdictY)
+            StreakCounter().At(Anchor.Top, -300, -TopBarHeight / 2),
+            // On an opaque plate, because the opener's own counter lies in the same place.
+            Coin = Surface(Tone.Navy.Round)
+                .Sized(350, 112)
+                .At(Anchor.Top, 335, -TopBarHeight / 2)
+                .With(CoinCounter(out CoinText, out m_ScoreIcon, ClickShop))
+                .Node,
+            Group(Effects.Confetti().Out(out CorrectParticle), Verdict(), LockedTitle(), Praise()).At(0, VerdictY)
         );
 
     static QuizOption Option(char choice) =>
@@ -63,7 +68,7 @@ public sealed partial class UIDailyRori
 
     Image StreakCounter() =>
         Surface(Tone.Navy.Round)
-            .Sized(410, 92)
+            .Sized(420, 112)
             .With(
                 Row(
                     12,
@@ -79,8 +84,12 @@ public sealed partial class UIDailyRori
             .Stretch(24, 156, 24, 38)
             .With(
                 Strip().At(Anchor.Top, 0, StripY),
-                Arrow("Glyph/caret-left-bold", LeftButton, out LeftImage).Named("Left").At(Anchor.Top, -478, StripY + 28),
-                Arrow("Glyph/caret-right-bold", RightButton, out RightImage).Named("Right").At(Anchor.Top, 478, StripY + 28),
+                Arrow("Glyph/caret-left-bold", LeftButton, out LeftImage)
+                    .Named("Left")
+                    .At(Anchor.Top, -478, StripY + 28),
+                Arrow("Glyph/caret-right-bold", RightButton, out RightImage)
+                    .Named("Right")
+                    .At(Anchor.Top, 478, StripY + 28),
                 QuestionCard().At(Anchor.Top, 0, -418),
                 DownPlaying = Group(
                         Cells(1, Vector2.Zero, 7).At(0, 180).Out(out AnswerItemBg),
@@ -122,7 +131,12 @@ public sealed partial class UIDailyRori
                             .With(Texts.Heading("", 42).Tinted(Color.White).Out(out Month)),
                         Texts.Heading("", 92).At(0, -26).Out(out DayText)
                     ),
-                Texts.Strong("", 50).Filling(wrap: true).Stretch(226, 20, 28, 20).Aligned(Anchor.Left).Out(out TextQuestion)
+                Texts
+                    .Strong("", 50)
+                    .Filling(wrap: true)
+                    .Stretch(226, 20, 28, 20)
+                    .Aligned(Anchor.Left)
+                    .Out(out TextQuestion)
             );
 
     void FitTiles(int tiles)

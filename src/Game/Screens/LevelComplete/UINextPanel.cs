@@ -124,7 +124,10 @@ public sealed partial class UINextPanel : UIPanel
     void ClickDailyQuiz()
     {
         LogManager.LogEvent(EventConst.click_daily);
-        // WIRE(UIDailyRori): open it on the Common layer with OpenLobbyOrNext = true and CallBick = RefreshQuizDot
+        Orvo.UI.OpenPanel<UIDailyRori>(
+            UILayer.Common,
+            new UIDailyRoriData { OpenLobbyOrNext = true, CallBick = RefreshQuizDot }
+        );
     }
 
     static void ClickCoin()

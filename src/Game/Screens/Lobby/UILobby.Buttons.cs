@@ -3,6 +3,7 @@ using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Daily.Cups;
+using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Screens.Ranking;
 using Quillon.Game.Screens.Settings;
@@ -44,7 +45,7 @@ public sealed partial class UILobby
     static void ClickDailyQuiz()
     {
         LogManager.LogEvent(EventConst.click_daily);
-        // WIRE(UIDailyRori): open it on the Popup layer, without data
+        Orvo.UI.OpenPanel<UIDailyRori>(UILayer.Popup);
     }
 
     void ClickSpin()
