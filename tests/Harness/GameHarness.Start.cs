@@ -8,6 +8,9 @@ public sealed partial class GameHarness
     public GameHarness StartInLobby()
     {
         User.HasPrivacy = false;
+        // Levels won without a day on which the game was ever started would count as a long absence.
+        if (User.LevelId > 1 && User.LastLoginDate < User.FirstOpenTime.Date)
+            User.LastLoginDate = Now.Date;
         Start().WaitFor<UILobby>();
         Step(ServiceStartFrames);
         return this;
