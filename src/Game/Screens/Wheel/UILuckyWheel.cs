@@ -26,7 +26,7 @@ public sealed partial class UILuckyWheel : UIPanel
         var index = TableDailyBonus.Draw();
         StartRoll(index, TableDailyBonus.Segments.Count);
         m_DataToShow = TableDailyBonus.Segments[index];
-        m_DataToShow.Goods.Credit(this, m_DataToShow.count);
+        AddTemp(m_DataToShow);
         RefreshButton();
     }
 
@@ -87,6 +87,8 @@ public sealed partial class UILuckyWheel : UIPanel
         Player.OpenDailyLucky = Clock.Now;
         Checkpoint.Request();
     }
+
+    void AddTemp(TableDailyBonus prize) => prize.Goods.Credit(this, prize.count);
 
     void ClickFreeSpin()
     {
