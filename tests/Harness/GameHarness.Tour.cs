@@ -8,8 +8,8 @@ public sealed partial class GameHarness
     /// <summary>Starts this weekend's tour for a player who has had today's spin, and counts its first levels as won.</summary>
     public GameHarness JoinTour(int levelsWon = 0)
     {
-        User.LevelId = 20;
-        User.OpenDailyLucky = User.OpenFirstShowOut = Now;
+        (User.LevelId, User.Score) = (20, 245);
+        User.LastLoginDate = User.OpenDailyLucky = User.OpenFirstShowOut = Now;
         TourRules.Refresh();
         for (var i = 0; i < levelsWon; i++)
             TourRules.OnGameWin();

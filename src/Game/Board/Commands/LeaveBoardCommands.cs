@@ -1,5 +1,6 @@
 using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Rules;
+using Quillon.Game.Events.Tour.Map;
 using Quillon.Game.Screens.Lobby;
 
 namespace Quillon.Game.Board.Commands;
@@ -17,12 +18,8 @@ public sealed class GameToSettingCommand : AbstractCommand
     {
         GameController.Instance.ExitGame();
         if (this.GetModel<GameModel>().GameMode == EGameMode.Tour)
-        {
-            // WIRE(UIWorldTour): open it on the common layer
-        }
+            Orvo.UI.OpenPanel<UIWorldTour>(UILayer.Common);
         else
-        {
             Orvo.UI.OpenPanel<UILobby>(UILayer.Common, new UILobbyData { OutUIDailyBonusPanel = true });
-        }
     }
 }

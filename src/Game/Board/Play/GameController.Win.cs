@@ -2,6 +2,7 @@ using Quillon.Game.Board.Commands;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Events.Tour.Win;
 using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Leaderboards;
@@ -42,7 +43,7 @@ public sealed partial class GameController
                 Orvo.UI.OpenPanel<UIDailyChallenge>(UILayer.Common, new UIDailyChallengeData { OutTrue = true });
                 break;
             case EGameMode.Tour:
-                // WIRE(UIWorldTourWin): open it on the common layer
+                Orvo.UI.OpenPanel<UIWorldTourWin>(UILayer.Common);
                 break;
             default:
                 Orvo.UI.OpenPanel<UINextPanel>(UILayer.Common);

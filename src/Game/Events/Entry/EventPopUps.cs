@@ -4,6 +4,7 @@ using Quillon.Game.Board.Rules;
 using Quillon.Game.Events.Contests;
 using Quillon.Game.Events.Hunts;
 using Quillon.Game.Events.Stars;
+using Quillon.Game.Events.Tour.Win;
 using Quillon.Game.Events.Weekly;
 using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Screens.Lobby;
@@ -71,6 +72,7 @@ public static class EventPopUps
             return;
         Orvo.UI.ClosePanel<UILobby>();
         Orvo.UI.ClosePanel<UINextPanel>();
+        Orvo.UI.ClosePanel<UIWorldTourWin>();
     }
 
     static TData Theme<TData>()

@@ -1,3 +1,6 @@
+using Quillon.Game.Board.Commands;
+using Quillon.Game.Board.Play;
+using Quillon.Game.Board.Rules;
 using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Game.Events.Tour;
@@ -38,6 +41,8 @@ static class TourScreens
     /// <summary>Goes on to the tour's next level. When there is none, a toast says so and the screen stays.</summary>
     public static void LeaveForTourLevel(this UIPanel screen, string adPlacement)
     {
-        // WIRE(StartGameCommand): send it (Tour, adPlacement); screen.CloseSelf() when GameController.IsInGame
+        screen.SendCommand(new StartGameCommand(EGameMode.Tour, adPlacement));
+        if (GameController.Instance.IsInGame)
+            screen.CloseSelf();
     }
 }

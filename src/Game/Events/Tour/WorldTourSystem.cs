@@ -85,7 +85,7 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
         {
             Collect(tour.Badges, city.Badge, EventConst.collect_badge);
             Collect(tour.Stamps, city.Stamp, EventConst.collect_stamp);
-            // Paid with the win: the chest opens seconds later, and a quit in between must not lose it.
+            // Paid with the win, and unannounced: the chest that shows it opens seconds later, if the player stays.
             this.GetModel<IUserDataModel>().Coin += CityCoins;
         }
         LogManager.LogEvent(

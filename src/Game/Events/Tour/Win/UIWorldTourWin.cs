@@ -1,4 +1,5 @@
 using Quillon.Game.Board.Rules;
+using Quillon.Game.Board.Views;
 using Quillon.Game.Events.Tour.Map;
 using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Shell.Player;
@@ -34,11 +35,7 @@ public sealed partial class UIWorldTourWin : UIPanel
         CloseSelf();
     }
 
-    public void PlayCircleFly()
-    {
-        // WIRE(LineItemController): fly a pooled line through m_WayPointTransform, then ShowTotal; recycle it after 2 s
-        ShowTotal();
-    }
+    public void PlayCircleFly() => LineItemController.FlyThrough(m_WayPointTransform, ShowTotal);
 
     protected override void OnOpen(IUIData? uiData)
     {
