@@ -49,10 +49,10 @@ public sealed partial class UILuckyWheel
     static Node Segment(TableDailyBonus segment, int index) =>
         Group(
                 Picture("Art/Glow", 210).Faded(0.6f).At(0, 305),
-                Picture(PictureOf(segment), segment.Goods.IsCoins ? 180 : 140).At(0, 308),
+                Picture(PictureOf(segment), segment.Goods.IsCoins ? 168 : 140).At(0, 312),
                 Texts
                     .Outlined(segment.Goods.IsCoins ? $"{segment.count}" : $"x{segment.count}", 62, Tone.Navy)
-                    .At(0, 196)
+                    .At(0, 188)
             )
             .Named($"Segment{index}")
             .Rotated(-GetAngleZByIndex(index, TableDailyBonus.Segments.Count));
