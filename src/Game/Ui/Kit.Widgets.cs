@@ -4,6 +4,9 @@ public static partial class Kit
 {
     public const float TopBarHeight = 190;
 
+    /// <summary>Where the number stands in a coin counter that has a plus sign.</summary>
+    public const float CounterDigitsX = 8;
+
     /// <summary>Spreads its items along the top: the first at the left, the last at the right, a third in the middle.</summary>
     public static Node TopBar(ISceneItem? left, ISceneItem? middle, ISceneItem? right)
     {
@@ -23,7 +26,7 @@ public static partial class Kit
                     .Heading("0", 46)
                     .Tinted(Color.White)
                     .Boxed(onClick is null ? 190 : 150, 70)
-                    .At(onClick is null ? 40 : 8, 0)
+                    .At(onClick is null ? 40 : CounterDigitsX, 0)
                     .Out(out amount)
             )
             .Sized(330, 100);

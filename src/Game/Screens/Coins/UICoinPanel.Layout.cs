@@ -13,7 +13,8 @@ public sealed partial class UICoinPanel
     {
         m_CoinPanel = Node.AddComponent(new AlphaGroup { BlocksRaycasts = false });
         var counter = CoinCounter(out m_CoinText, out m_CoinRectPos);
-        // An opaque plate, because the host's own counter may lie in the same place.
+        // The host's own counter may lie in the same place: the digits line up with it, and a plate hides the rest.
+        m_CoinText.At(CounterDigitsX, 0);
         var plate = Surface(Tone.Navy.Round).Stretch(-10, -6, -6, -6);
         counter.Add(plate);
         plate.Node.SetAsFirstSibling();
