@@ -25,14 +25,19 @@ public sealed partial class UIActivityButton
     Image m_LobbyActivityIcon = null!;
 
     /// <summary>The round look, 150 units across. It is hidden until <see cref="Refresh"/> finds an event running.</summary>
-    public static UIActivityButton Create(bool canClick = true) => Build(inLobby: false, canClick).Hidden();
+    public static UIActivityButton Create(bool canClick = true)
+    {
+        var view = Build(inLobby: false).Hidden();
+        view.m_CanClick = canClick;
+        return view;
+    }
 
     /// <summary>The lobby's look, of the size of <see cref="Buttons.Tile(string, string, Action)"/>.</summary>
-    public static UIActivityButton CreateForLobby() => Build(inLobby: true, canClick: true);
+    public static UIActivityButton CreateForLobby() => Build(inLobby: true);
 
-    static UIActivityButton Build(bool inLobby, bool canClick)
+    static UIActivityButton Build(bool inLobby)
     {
-        var view = new UIActivityButton(inLobby, canClick);
+        var view = new UIActivityButton(inLobby);
         var button = inLobby ? view.BuildTile() : view.BuildDial();
         view.m_Animation = Group(Effects.Sunburst(300).PoppingIn(), Effects.SparkleBurst(120)).Hidden();
         button.With(view.m_Animation, Texts.Golden("", 60).Hidden().Out(out view.m_TextShowAdd));

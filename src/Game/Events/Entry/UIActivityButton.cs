@@ -17,11 +17,13 @@ public sealed partial class UIActivityButton : ViewControllerBase
     const float AddCountSeconds = 0.25f;
 
     readonly bool m_LobbyClick;
-    readonly bool m_CanClick;
     EActivityType m_ActivityType;
     ActionHandle m_EndOfReward;
 
-    UIActivityButton(bool inLobby, bool canClick) => (m_LobbyClick, m_CanClick) = (inLobby, canClick);
+    UIActivityButton(bool inLobby) => m_LobbyClick = inLobby;
+
+    /// <summary>Off where the way from the event's pop-up to the board would cut a screen short.</summary>
+    public bool m_CanClick { get; set; } = true;
 
     ActivityModel Model => this.GetModel<ActivityModel>();
 

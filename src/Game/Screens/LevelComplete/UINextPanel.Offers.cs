@@ -65,6 +65,7 @@ public sealed partial class UINextPanel
 
     void SetButtons(bool enabled)
     {
+        m_UIActivityButton.m_CanClick = enabled;
         foreach (
             var button in new[]
             {

@@ -54,7 +54,7 @@ public sealed partial class UIWorldTourWin
                         .At(0, TotalY)
                         .With(Texts.Outlined("", 80, TourScreens.Tone).Boxed(280, 100).Out(out m_VoyageText))
                         .OutNode(out m_ScorePlate),
-                    m_UIActivityButton = UIActivityButton.Create().At(Anchor.Right, -130, TotalY + 40),
+                    m_UIActivityButton = UIActivityButton.Create(canClick: false).At(Anchor.Right, -130, TotalY + 40),
                     CityCard().At(0, -260).OutNode(out var card),
                     Column(
                         Anchor.Bottom,
