@@ -32,8 +32,7 @@ public sealed class EventFortnightTests : IDisposable
     public void EveryEventKeepsItsHoursCountsItsTokensAndPaysEachPrizeOnce()
     {
         game.User.LevelId = 50;
-        game.User.HasPrivacy = false;
-        game.Start();
+        game.StartInLobby();
         Settle();
         foreach (var (week, thursday) in new[] { (Monday, Hunt), (Monday.AddDays(7), Rainbow) })
         {
@@ -104,7 +103,8 @@ public sealed class EventFortnightTests : IDisposable
         game.FollowTutorial();
         while (game.OpenWords.FirstOrDefault() is { } word)
         {
-            var marked = word.Cells().Count(cell => game.Board.Grids[cell.X, cell.Y] is { IsStar: true } or { IsFeather: true });
+            var marked = word.Cells()
+                .Count(cell => game.Board.Grids[cell.X, cell.Y] is { IsStar: true } or { IsFeather: true });
             var before = @event.Count(game.Activity);
             game.Swipe(word.Word);
             var gained = @event.Count(game.Activity) - before;
@@ -112,7 +112,8 @@ public sealed class EventFortnightTests : IDisposable
                 continue;
 
             Assert.Equal(@event == Theme ? word.Word.Length : Math.Max(1, marked), gained);
-            var landing = @event == Hunt ? game.Root.GetComponentInChildren<BoardStage>()! : (ISceneItem)game.Button("Event");
+            var landing =
+                @event == Hunt ? game.Root.GetComponentInChildren<BoardStage>()! : (ISceneItem)game.Button("Event");
             var text = @event == Theme ? $"+{gained}" : "+1";
             Assert.DoesNotContain(text, game.Texts(landing));
             game.RunUntil(() => game.Texts(landing).Contains(text), mostSeconds: 2);
@@ -144,7 +145,10 @@ public sealed class EventFortnightTests : IDisposable
         var deadline = game.Now.AddMinutes(2);
         for (var quiet = 0; quiet < beatsOfQuiet; game.Run(beat))
         {
-            Assert.True(game.Now < deadline, $"{game.Top?.PanelName} stays: {string.Join(" | ", game.Texts(game.Top))}");
+            Assert.True(
+                game.Now < deadline,
+                $"{game.Top?.PanelName} stays: {string.Join(" | ", game.Texts(game.Top))}"
+            );
             var isAtRest = game.Top is UILobby or UIGamePanel || (game.Top is UINextPanel && game.CanClick("Next"));
             quiet = isAtRest ? quiet + 1 : 0;
             if (game.Top is UIBoxToStar or HuntPrizePop)

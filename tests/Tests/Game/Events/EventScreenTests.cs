@@ -33,7 +33,10 @@ public sealed class EventScreenTests
         var tile = game.Button("Event");
 
         Assert.Equal([caption], game.Texts(tile));
-        Assert.Contains(Sprite.Load(picture), tile.Face!.GetComponentsInChildren<Image>().Select(image => image.Sprite));
+        Assert.Contains(
+            Sprite.Load(picture),
+            tile.Face!.GetComponentsInChildren<Image>().Select(image => image.Sprite)
+        );
     }
 
     [Theory]
@@ -190,11 +193,23 @@ public sealed class EventScreenTests
 
         (podium, rows) = Look(count: 994);
         Assert.DoesNotContain(me, podium);
-        Assert.Equal([["7", me, "994"], ["8", rivals[6].Name, "994"]], rows[3..5]);
+        Assert.Equal(
+            [
+                ["7", me, "994"],
+                ["8", rivals[6].Name, "994"],
+            ],
+            rows[3..5]
+        );
 
         (podium, rows) = Look(count: 2000);
         Assert.Equal(["1", me, "2000", "2", rivals[0].Name, "1000", "3", rivals[1].Name, "999"], podium);
-        Assert.Equal([["15", rivals[13].Name, "987"], ["1", me, "2000"]], rows[^2..]);
+        Assert.Equal(
+            [
+                ["15", rivals[13].Name, "987"],
+                ["1", me, "2000"],
+            ],
+            rows[^2..]
+        );
 
         (List<string> Podium, List<List<string>> Rows) Look(int count)
         {
