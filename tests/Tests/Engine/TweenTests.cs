@@ -3,6 +3,26 @@ namespace Quillon.Tests.Engine;
 public sealed class TweenTests
 {
     [Fact]
+    public void An_animator_holds_its_pose_at_speed_zero_and_goes_on_from_there()
+    {
+        using var stage = new HeadlessApp();
+        var node = new Node();
+        stage.Root.Add(node);
+        var animator = node.AddComponent(
+            new Animator { ["Rise"] = () => node.TweenAnchoredY(100, 1).SetEase(Ease.Linear) }
+        );
+        animator.Play("Rise");
+        stage.Step(30);
+
+        animator.Speed = 0;
+        stage.Step(60);
+        animator.Speed = 1;
+        stage.Step(15);
+
+        Assert.Equal(75, node.AnchoredPosition.Y, tolerance: 0.1);
+    }
+
+    [Fact]
     public void ASequenceRunsItsStepsInOrderEachFromWhereTheLastEnded()
     {
         using var app = new HeadlessApp();

@@ -16,7 +16,7 @@ public sealed class UIWorldTourButton : ViewControllerBase
         var face = Surface(tone.Button)
             .Sized(540, 190)
             .With(
-                Picture("WorldTour/Album", 200).At(Anchor.Left, 104, 14).Wiggling(3),
+                Picture("WorldTour/Album", 180).At(Anchor.Left, 104, 8).Wiggling(3),
                 Buttons.Caption(TourScreens.Title, tone).At(88, 46),
                 timer.At(88, -30)
             );

@@ -35,7 +35,7 @@ public sealed class UIWorldTourNode : ViewControllerBase
         m_Gift.Shown(hasGift);
         if (levelId == current)
             m_Gift.Sized(92).At(Anchor.TopRight, 6, -20);
-        Node.Scaled(levelId > current && !hasGift ? 0.72f : 1);
+        m_Bg.Stretch(levelId > current && !hasGift ? 20 : 0);
 
         var (place, alignment) = CityLabelOf(levelId);
         m_TextCity.At(place.X, place.Y).Aligned(alignment).Shown(endsCity).Text = endsCity ? city!.City : "";
