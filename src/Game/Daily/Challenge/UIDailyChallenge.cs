@@ -1,4 +1,5 @@
 using Quillon.Game.Board.Commands;
+using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Cups;
 using Quillon.Game.Screens.Lobby;
@@ -109,9 +110,11 @@ public sealed partial class UIDailyChallenge : UIPanel
 
     void ClickGo()
     {
-        m_ShowMeClose.Interactable = false;
         Rules.SetChallengeDateTime(DateOf(CurrentDay));
         this.SendCommand(new StartGameCommand(EGameMode.Challenge, "play_daily_main"));
+        if (!GameController.Instance.IsInGame)
+            return;
+        m_ShowMeClose.Interactable = false;
         CloseSelf();
     }
 

@@ -1,0 +1,118 @@
+using Quillon.Game.Board.Panel;
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Daily.Challenge;
+using Quillon.Game.Screens.Rating;
+
+namespace Quillon.Tests.Game.Daily;
+
+public sealed class CalendarTests : IDisposable
+{
+    readonly GameHarness game = new(new DateTime(2027, 3, 10, 9, 0, 0));
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("2027-01-15", "DECEMBER 2026", DayOfWeek.Tuesday, 31, "JANUARY 2027")]
+    [InlineData("2028-03-15", "FEBRUARY 2028", DayOfWeek.Tuesday, 29, "MARCH 2028")]
+    [InlineData("2026-03-15", "FEBRUARY 2026", DayOfWeek.Sunday, 28, "MARCH 2026")]
+    [InlineData("2027-06-15", "MAY 2027", DayOfWeek.Saturday, 31, "JUNE 2027")]
+    public void TheLastMonthStandsUnderItsWeekdays(string today, string title, DayOfWeek first, int days, string next)
+    {
+        game.Now = DateTime.Parse(today);
+        var calendar = game.Open<UIDailyChallenge>();
+        Assert.False(game.CanClick("NextMonth"));
+        game.Click("LastMonth");
+
+        Assert.True(game.Shows(title));
+        Assert.False(game.CanClick("LastMonth"));
+        Assert.Equal(days, calendar.Node.GetComponentsInChildren<DailyItem>().Count());
+        for (var day = 1; day <= days; day++)
+        {
+            var weekday = $"{(DayOfWeek)(((int)first + day - 1) % 7)}";
+            var heading = game.Labels().Single(label => label.Text == weekday[..3]);
+            Assert.Equal(game.PointOf(heading).X, game.PointOf(game.Button($"Day{day}")).X, tolerance: 1);
+            game.Click($"Day{day}");
+            Assert.Contains(weekday, game.Texts());
+        }
+        game.Click("NextMonth");
+        Assert.True(game.Shows(next));
+    }
+
+    [Theory]
+    [InlineData(0, "Mar 10", true)]
+    [InlineData(5, "Mar 5", true)]
+    [InlineData(37, "Feb 1", true)]
+    [InlineData(38, "Mar 10", false)]
+    public void ItOpensOnTheLatestUnsolvedDay(int solvedDays, string selected, bool canGo)
+    {
+        game.SolveChallenges(game.Now.AddDays(1 - solvedDays), solvedDays);
+        game.User.SetChallengeDataBox(new DateTime(2027, 2, 1), 4);
+        game.User.SetChallengeDataBox(new DateTime(2027, 3, 1), 1);
+        game.Open<UIDailyChallenge>();
+
+        Assert.Contains(selected, game.Texts());
+        Assert.Contains(canGo ? "UNSOLVED" : "SOLVED", game.Texts());
+        Assert.Equal(canGo, game.CanClick("Go"));
+    }
+
+    [Fact]
+    public void ADayAfterTodayCannotBeStarted()
+    {
+        game.Open<UIDailyChallenge>();
+        Assert.False(game.CanClick("Day11"));
+
+        game.Click("LastMonth");
+        game.Click("Day11");
+        Assert.True(game.CanClick("Go"));
+        game.Click("NextMonth");
+        Assert.Contains("Mar 11", game.Texts());
+        Assert.False(game.CanClick("Go"));
+    }
+
+    [Fact]
+    public void ADayBeyondTheMonthShowsItsLastDateAndCannotBeStarted()
+    {
+        game.Now = new DateTime(2028, 3, 31);
+        game.Open<UIDailyChallenge>();
+        game.Click("LastMonth");
+
+        Assert.Superset(new HashSet<string> { "Tuesday", "Feb 29", "SOLVED" }, game.Texts().ToHashSet());
+        Assert.False(game.CanClick("Go"));
+    }
+
+    [Fact]
+    public void AMissedDayIsPlayedCelebratedAndFollowedByTheNextOpenOne()
+    {
+        game.User.LevelId = 50;
+        game.StartServices();
+        game.Open<UIDailyChallenge>();
+        game.Click("LastMonth");
+        game.Click("Day17");
+        game.Click("Go");
+        game.WaitFor<UIGamePanel>();
+        game.WinLevel();
+
+        game.Run(1);
+        Assert.True(game.System<GameSystem>().IsChallengeCompleted(new DateTime(2027, 2, 17)));
+        Assert.Superset(new HashSet<string> { "Feb 17", "SOLVED" }, game.Texts(game.Top).ToHashSet());
+        game.Run(1);
+        Assert.Contains("Mar 10", game.Texts());
+        Assert.True(game.CanClick("Go"));
+    }
+
+    [Theory]
+    [InlineData(11, 0, true)]
+    [InlineData(11, 1, false)]
+    [InlineData(12, 0, false)]
+    public void AWinAsksForARatingOnceOnOddDays(int day, int promptsToday, bool asks)
+    {
+        game.Now = new DateTime(2027, 3, day);
+        (game.User.DailyRateCount, game.User.LastRateTime) = (promptsToday, game.Now.AddHours(-1));
+        game.SolveChallenges(game.Now);
+        game.Open<UIDailyChallenge>(data: new UIDailyChallengeData { OutTrue = true });
+        game.Run(2);
+
+        Assert.Equal(asks, game.IsShown<UIRate>());
+        Assert.Equal(promptsToday + (asks ? 1 : 0), game.User.DailyRateCount);
+    }
+}

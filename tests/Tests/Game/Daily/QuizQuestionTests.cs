@@ -1,0 +1,157 @@
+using Quillon.Game.Daily.Quiz;
+using Quillon.Game.Services.Ads;
+using Quillon.Game.Shell.Tables;
+
+namespace Quillon.Tests.Game.Daily;
+
+public sealed class QuizQuestionTests : IDisposable
+{
+    const string Locked = "Tap RETRY";
+
+    readonly GameHarness game = new();
+
+    public QuizQuestionTests()
+    {
+        game.ReplaceResource("Table/RoriQuestion", new[] { new DRRoriQuestion { ID = 2, Question = "?", Answer = "sea bee" } });
+        game.User.LastLoginDate = game.Now.Date;
+        game.ArrangeStreak(1, unanswered: 1);
+    }
+
+    DayToData Today => game.Quiz.ReturnAnswerTrue(2)!;
+    int Videos => game.Services.Ads.Shown.Count(format => format == EAdFormat.Rewarded);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("CAT", 8)]
+    [InlineData("LETTER", 8)]
+    [InlineData("HUMMINGBIRD", 10)]
+    [InlineData("BLACKSMITH", 10)]
+    public void TheTilesSpellTheAnswerAmongSingleFillers(string answer, int count)
+    {
+        var tiles = WordPuzzle.DealTiles(answer, withFillers: true).ToDictionary();
+
+        Assert.Equal(count, tiles.Count);
+        Assert.Empty(answer.Except(tiles.Keys));
+        Assert.All(tiles, tile => Assert.Equal(Math.Max(1, answer.Count(tile.Key)), tile.Value));
+    }
+
+    [Fact]
+    public void AWordIsSpelledWrongAndThenRight()
+    {
+        var coins = OpenWord();
+        game.Spell("E");
+        Assert.Equal((2, coins + 2), (game.Quiz.AnswerDay, game.User.Coin));
+
+        game.Spell("EABE");
+        Assert.False(game.CanClick("TileE"));
+        game.Spell("S");
+        Assert.False(Today.AnswerTureOrFalse);
+
+        // The selection has wrapped round to the first wrong slot, and a tap empties the other.
+        Assert.True(game.CanClick("TileE"));
+        game.Click("Slot6");
+        game.Click("Slot1");
+        game.Spell("SE");
+
+        game.Run(2);
+        Assert.Equal((true, coins + 2, 0), (Today.AnswerTureOrFalse, game.User.Coin, Videos));
+        game.Escape();
+        var slots = game.OpenQuiz().Node.GetComponentsInChildren<DailyAnswerItemController>();
+        Assert.Equal("SEABEE", string.Concat(slots.SelectMany(game.Texts)));
+        Assert.False(game.CanClick("TileS") || game.CanClick("HINT"));
+    }
+
+    [Fact]
+    public void AHintMarksTheTileUnlessAWrongSlotHoldsIt()
+    {
+        OpenWord();
+        game.Click("HINT");
+        game.Run(1);
+        Assert.Equal("S", Assert.Single(game.Root.GetComponentsInChildren<DailyLetterItemController>(), tile => tile.IsHinted).LetterStr);
+
+        game.Spell("AE");
+        game.Click("HINT");
+        game.Run(0.5f);
+        Assert.True(game.Shows("Please undo the letter in the red box first."));
+        Assert.Equal(1, Videos);
+    }
+
+    [Fact]
+    public void AWordKeepsItsProgressWhileAnOptionDayIsShown()
+    {
+        OpenWord();
+        game.Spell("SEA");
+        game.Click("Left");
+        game.Click("Right");
+        game.Spell("BEE");
+        Assert.True(Today.AnswerTureOrFalse);
+    }
+
+    [Fact]
+    public void AnOptionIsChosenWrongAndAfterAVideoRight()
+    {
+        var coins = OpenOptions();
+        game.Click("AnswerB");
+        game.Run(1.7f);
+        Assert.False(game.Quiz.DayNow);
+        game.Run(0.3f);
+        Assert.Equal((2, coins + 2, true), (game.Quiz.AnswerDay, game.User.Coin, Today.GetBoolRv));
+
+        Assert.False(Answer("AnswerA"));
+        game.Click("RETRY");
+        game.Run(1);
+        Assert.True(Answer("AnswerA"));
+        Assert.Equal((true, coins + 2, 1), (Today.AnswerTureOrFalse, game.User.Coin, Videos));
+
+        game.Escape();
+        game.OpenQuiz();
+        Assert.False(game.CanClick("AnswerA") || game.CanClick("RETRY"));
+    }
+
+    [Fact]
+    public void ADayLeftUnansweredAsksForTheVideoFirst()
+    {
+        OpenOptions();
+        game.Click("Left");
+        Assert.False(Answer("AnswerA"));
+        Assert.True(game.CanClick("RETRY"));
+    }
+
+    [Theory]
+    [InlineData("Claim")]
+    [InlineData("Left", "Right")]
+    public void ShowingTheDayAgainDuringAVerdictBuysNoSecondTry(params string[] clicks)
+    {
+        var coins = OpenOptions();
+        game.Click("AnswerB");
+        Array.ForEach(clicks, name => game.Click(name));
+
+        Assert.False(Answer("AnswerA"));
+        Assert.Equal((2, coins + 2, false), (game.Quiz.AnswerDay, game.User.Coin, Today.AnswerTureOrFalse));
+    }
+
+    int OpenWord()
+    {
+        game.ArrangeWordQuestion("sea bee");
+        game.StartInLobby().OpenQuiz();
+        return game.User.Coin;
+    }
+
+    int OpenOptions()
+    {
+        game.ArrangeOptionQuestion();
+        game.StartInLobby().OpenQuiz();
+        return game.User.Coin;
+    }
+
+    /// <summary>Taps an option, waits out the verdict, and tells whether the answer was accepted.</summary>
+    bool Answer(string option)
+    {
+        game.Click(option);
+        game.Run(0.5f);
+        var isAccepted = !game.Shows(Locked);
+        game.Run(1.5f);
+        return isAccepted;
+    }
+}

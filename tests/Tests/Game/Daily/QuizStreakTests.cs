@@ -1,0 +1,151 @@
+using Quillon.Game.Daily.Quiz;
+using Quillon.Game.Screens.LevelComplete;
+using Quillon.Game.Screens.Lobby;
+using Quillon.Game.Screens.Shop;
+
+namespace Quillon.Tests.Game.Daily;
+
+public sealed class QuizStreakTests : IDisposable
+{
+    readonly GameHarness game = new();
+
+    public QuizStreakTests() => game.User.LastLoginDate = game.Now.Date;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AStreakGrowsSurvivesUnder48HoursAndBreaksAt48()
+    {
+        game.StartInLobby();
+        Assert.Equal((1, 1), Claim());
+        foreach (var (hours, streak) in ((double, int)[])[(24, 2), (24, 3), (47.9, 4), (48, 1), (24, 2)])
+        {
+            game.Restart(game.Quiz.GetTimeDay.AddHours(hours) - game.Now);
+            Assert.Equal((streak, streak), Claim());
+        }
+
+        (int Streak, int Coins) Claim()
+        {
+            var before = game.User.Coin;
+            game.OpenQuiz();
+            game.Click("Claim");
+            game.Run(2);
+            Assert.Null(game.FindButton("Claim"));
+            return (game.Quiz.AnswerDay, game.User.Coin - before);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCoinsAreKeptWhenTheFlightIsCutShort(bool isKilled)
+    {
+        game.ArrangeStreak(8);
+        var before = game.StartInLobby().User.Coin;
+        var quiz = game.OpenQuiz();
+        game.Click("Claim");
+        game.Run(0.5f);
+        Assert.Contains($"{before}", game.Texts(quiz));
+        if (isKilled)
+            game.Kill();
+        else
+            game.Escape();
+
+        game.Run(2);
+        Assert.Contains($"{before + 7}", game.Texts(game.OpenQuiz()));
+        Assert.Equal((9, before + 7), (game.Quiz.AnswerDay, game.User.Coin));
+        Assert.Null(game.FindButton("Claim"));
+    }
+
+    [Fact]
+    public void ReopeningLeavesTodaysQuestionAsItWasDrawn()
+    {
+        game.StartInLobby().OpenQuiz();
+        var drawn = game.ReadSave("world_RoriDaily");
+        for (var visit = 0; visit < 6; visit++)
+        {
+            game.Click("Close");
+            game.OpenQuiz();
+            Assert.Equal(drawn, game.ReadSave("world_RoriDaily"));
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(3, 6)]
+    [InlineData(9, 12)]
+    public void TheStripKeepsTheSelectedDayInViewBetweenDayOneAndToday(int streak, int cells)
+    {
+        game.ArrangeStreak(streak);
+        var quiz = game.StartInLobby().OpenQuiz();
+        var days = quiz.Node.GetComponentsInChildren<DailyRoriItemDayController>().ToList();
+        Assert.Equal(cells, days.Count);
+
+        var selected = streak;
+        Move("Right", 1);
+        for (var i = 0; i <= streak; i++)
+            Move("Left", -1);
+        if (streak > 0)
+        {
+            // Taps in quick succession, the second while the strip still scrolls, and then back to the start.
+            game.Click("Select", days[streak > 3 ? 3 : 2]);
+            game.Click("Select", days[selected = 1]);
+            game.Run(0.2f);
+        }
+        for (var i = 0; i <= streak; i++)
+            Move("Right", 1);
+
+        void Move(string arrow, int step)
+        {
+            game.Click(arrow);
+            game.Run(0.2f);
+            selected = Math.Clamp(selected + step, 0, streak);
+            var marked = Assert.Single(days, day => day.YellOutShow.IsRunning);
+            Assert.Equal(selected + 1, marked.MyId);
+            Assert.Equal(Math.Min(selected - 2, 0) * 172, marked.Node.CanvasPosition.X, tolerance: 1);
+        }
+    }
+
+    [Fact]
+    public void ADayWhoseQuestionIsLostOffersNothingToAnswer()
+    {
+        game.ArrangeStreak(1);
+        game.Quiz.ClearAll();
+        game.ArrangeOptionQuestion();
+        game.StartInLobby().OpenQuiz();
+        game.Click("Left");
+
+        Assert.Null(game.FindButton("AnswerA"));
+        game.ClickWhenReady("Claim");
+        game.Click("AnswerA");
+    }
+
+    [Fact]
+    public void TheCoinCounterEndsInTheShop()
+    {
+        game.Click("CoinCounter", game.StartInLobby().OpenQuiz());
+        Assert.IsType<UIShopPanel>(game.Top);
+        game.Escape();
+        game.EscapeTo<UILobby>();
+    }
+
+    [Fact]
+    public void FromTheLevelCompleteScreenItReturnsThereAndClearsTheDot()
+    {
+        game.User.LevelId = 44;
+        game.User.BgMapLevelId = 30;
+        game.StartInLobby().Click("Play");
+        game.WinLevel();
+        var result = game.WaitFor<UINextPanel>();
+        game.Run(10);
+        game.EscapeTo<UINextPanel>();
+        game.ClickWhenReady("Quiz");
+        var dot = game.Button("Quiz", result).Node.FindChild("RedDot")!;
+        game.WaitFor<UIDailyRori>();
+        Assert.True(dot.ActiveSelf);
+
+        game.Click("Claim");
+        game.Escape();
+        Assert.Equal((result, false), (game.Top, dot.ActiveSelf));
+    }
+}
