@@ -1,7 +1,3 @@
-using Quillon.Framework.Modules;
-using Quillon.Game.Daily.Quiz;
-using Quillon.Game.Screens.Lobby;
-
 namespace Quillon.Gallery;
 
 /// <summary>The daily quiz with both kinds of question.</summary>
@@ -53,10 +49,8 @@ static class QuizExhibits
 
     static void OpenQuiz(GameHarness game)
     {
-        game.StartServices();
-        game.User.OpenDailyLucky = game.User.LastLoginDate = game.Now;
+        game.User.LastLoginDate = game.Now;
         game.Quiz.GetTimeDay = game.Now.AddDays(-1);
-        game.Open<UILobby>();
-        game.Open<UIDailyRori>(UILayer.Popup);
+        game.StartInLobby().OpenQuiz();
     }
 }

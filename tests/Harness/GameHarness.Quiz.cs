@@ -1,4 +1,5 @@
 using Quillon.Game.Daily.Quiz;
+using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Harness;
@@ -31,6 +32,14 @@ public sealed partial class GameHarness
     /// <summary>Makes today's quiz question the first four-option question, whose answer is A.</summary>
     public void ArrangeOptionQuestion() =>
         ArrangeQuestion(DayToData.OptionQuestion, TableAnswerQuestion.Instance.First(row => row.Answer == "a").ID);
+
+    /// <summary>Opens the quiz from the lobby.</summary>
+    public UIDailyRori OpenQuiz()
+    {
+        EscapeTo<UILobby>();
+        ClickWhenReady("Quiz");
+        return WaitFor<UIDailyRori>();
+    }
 
     /// <summary>Taps the quiz's letter tiles.</summary>
     public void Spell(string letters)

@@ -1,3 +1,4 @@
+using Quillon.Framework.Modules;
 using Quillon.Game.Screens.Lobby;
 
 namespace Quillon.Harness;
@@ -14,5 +15,18 @@ public sealed partial class GameHarness
         Start().WaitFor<UILobby>();
         Step(ServiceStartFrames);
         return this;
+    }
+
+    /// <summary>Escapes from whatever lies over a screen or stands in its place, such as a new day's greetings.</summary>
+    public void EscapeTo<T>()
+        where T : UIPanelBase
+    {
+        for (var tries = 0; Top is not T; tries++)
+        {
+            if (tries == 20)
+                throw Failure($"{Top?.PanelName} does not make way for {typeof(T).Name}.");
+            Escape();
+            Run(0.5f);
+        }
     }
 }

@@ -42,8 +42,11 @@ public sealed class CheckDayRefreshCommand : AbstractCommand
         var quiz = this.GetModel<IRoriDailyDataModel>();
         if (DaysSince(quiz.GetTimeDay) < StreakBreakDays)
             return;
+        // Until its first claim a new streak lapses at every refresh, which must not redraw today's question.
+        var hasStartedToday = quiz.AnswerDay == 0 && quiz.ReturnAnswerTrue(1)?.MyTime.Date == Clock.Today;
         quiz.AnswerDay = 0;
-        quiz.ClearAll();
+        if (!hasStartedToday)
+            quiz.ClearAll();
     }
 
     protected override void OnExecute()

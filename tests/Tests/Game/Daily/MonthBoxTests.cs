@@ -88,7 +88,7 @@ public sealed class MonthBoxTests : IDisposable
     public void AnInterruptedBoxPaysOnce(float seconds, bool isKilled)
     {
         game.Now = s_February.AddDays(7);
-        game.User.LastLoginDate = game.Now;
+        game.User.LastLoginDate = game.User.OpenDailyLucky = game.Now;
         game.SolveChallenges(s_February, days: 7);
         game.StartInLobby();
         var before = game.User.Coin;

@@ -18,7 +18,7 @@ public sealed class QuizQuestionTests : IDisposable
     }
 
     DayToData Today => game.Quiz.ReturnAnswerTrue(2)!;
-    int Videos => game.Services.Ads.Shown.Count(format => format == EAdFormat.Rewarded);
+    int Videos => game.Services.Ads.Shown.Count(format => format == EAdFormat.Rv);
 
     public void Dispose() => game.Dispose();
 

@@ -134,11 +134,12 @@ public sealed class QuizStreakTests : IDisposable
     {
         game.User.LevelId = 44;
         game.User.BgMapLevelId = 30;
+        game.ScoreRoad.IsGoLobby = false;
         game.StartInLobby().Click("Play");
         game.WinLevel();
         var result = game.WaitFor<UINextPanel>();
         game.Run(10);
-        game.EscapeTo<UINextPanel>();
+        Assert.Same(result, game.Top);
         game.ClickWhenReady("Quiz");
         var dot = game.Button("Quiz", result).Node.FindChild("RedDot")!;
         game.WaitFor<UIDailyRori>();
