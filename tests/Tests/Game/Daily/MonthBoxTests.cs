@@ -46,7 +46,10 @@ public sealed class MonthBoxTests : IDisposable
 
         Assert.Equal([(7, 50), (14, 150), (22, 300), (29, 500)], paid);
         Assert.Single(game.Services.Analytics.Named("complete_mthdaily"));
-        Assert.Contains(game.Top!.Node.GetComponentsInChildren<Image>(), image => image.Sprite?.Name.EndsWith("Trophy_2") == true);
+        Assert.Contains(
+            game.Top!.Node.GetComponentsInChildren<Image>(),
+            image => image.Sprite?.Name.EndsWith("Trophy_2") == true
+        );
     }
 
     [Fact]
@@ -60,7 +63,10 @@ public sealed class MonthBoxTests : IDisposable
             var before = game.User.Coin;
             calendar.CheckProgress();
             calendar.CheckProgress();
-            Assert.All(["Back", "Home", "Go", "LastMonth", "Cups"], name => Assert.Equal(coins == 0, game.CanClick(name)));
+            Assert.All(
+                ["Back", "Home", "Go", "LastMonth", "Cups"],
+                name => Assert.Equal(coins == 0, game.CanClick(name))
+            );
             game.Run(BoxSeconds);
             Assert.Equal(coins, game.User.Coin - before);
         }

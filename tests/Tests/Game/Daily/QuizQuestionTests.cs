@@ -12,7 +12,18 @@ public sealed class QuizQuestionTests : IDisposable
 
     public QuizQuestionTests()
     {
-        game.ReplaceResource("Table/RoriQuestion", new[] { new DRRoriQuestion { ID = 2, Question = "?", Answer = "sea bee" } });
+        game.ReplaceResource(
+            "Table/RoriQuestion",
+            new[]
+            {
+                new DRRoriQuestion
+                {
+                    ID = 2,
+                    Question = "?",
+                    Answer = "sea bee",
+                },
+            }
+        );
         game.User.LastLoginDate = game.Now.Date;
         game.ArrangeStreak(1, unanswered: 1);
     }
@@ -68,7 +79,12 @@ public sealed class QuizQuestionTests : IDisposable
         OpenWord();
         game.Click("HINT");
         game.Run(1);
-        Assert.Equal("S", Assert.Single(game.Root.GetComponentsInChildren<DailyLetterItemController>(), tile => tile.IsHinted).LetterStr);
+        Assert.Equal(
+            "S",
+            Assert
+                .Single(game.Root.GetComponentsInChildren<DailyLetterItemController>(), tile => tile.IsHinted)
+                .LetterStr
+        );
 
         game.Spell("AE");
         game.Click("HINT");
