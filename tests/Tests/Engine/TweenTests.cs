@@ -3,7 +3,7 @@ namespace Quillon.Tests.Engine;
 public sealed class TweenTests
 {
     [Fact]
-    public void An_animator_holds_its_pose_at_speed_zero_and_goes_on_from_there()
+    public void AnAnimatorHoldsItsPoseAtSpeedZeroAndGoesOnFromThere()
     {
         using var stage = new HeadlessApp();
         var node = new Node();
