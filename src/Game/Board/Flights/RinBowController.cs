@@ -1,3 +1,5 @@
+using Quillon.Game.Events.Entry;
+
 namespace Quillon.Game.Board.Flights;
 
 /// <summary>The rainbow event's token, with a trail in the colour of the word that earned it.</summary>
@@ -5,5 +7,5 @@ public sealed class RinBowController : ViewControllerBase
 {
     public ParticleSystem OurColor { get; } = Effects.Trail();
 
-    protected override void OnAttach() => Node.Add(OurColor, Picture("Stock/rainbow", 0).Stretch());
+    protected override void OnAttach() => Node.Add(OurColor, Picture(EventLook.RainbowIcon, 0).Stretch());
 }

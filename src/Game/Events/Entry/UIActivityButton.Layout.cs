@@ -40,7 +40,8 @@ public sealed partial class UIActivityButton
         var view = new UIActivityButton(inLobby);
         var button = inLobby ? view.BuildTile() : view.BuildDial();
         view.m_Animation = Group(Effects.Sunburst(300).PoppingIn(), Effects.SparkleBurst(120)).Hidden();
-        button.With(view.m_Animation, Texts.Golden("", 60).Hidden().Out(out view.m_TextShowAdd));
+        // The count starts low, so that it stays in the window when it rises from the board's top bar.
+        button.With(view.m_Animation, Group(Texts.Golden("", 60).Hidden().Out(out view.m_TextShowAdd)).At(0, -50));
         view.m_Animation.SetAsFirstSibling();
         return button.Named("Event").Node.AddComponent(view);
     }

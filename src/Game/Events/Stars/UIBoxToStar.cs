@@ -86,6 +86,10 @@ public sealed partial class UIBoxToStar : UIPanel
 
     void Leave()
     {
+        // The picture outlives the panel, so that it can fade while the screen beneath goes on.
+        Root.SetParent(Node.Parent);
+        m_Mask.BlocksRaycasts = false;
+        m_Mask.TweenFade(0, FadeSeconds).OnComplete(Root.Destroy);
         CloseSelf();
         Orvo.UI.GetPanel<UIStarActivity>()?.AllBoxUpData(this.GetModel<ActivityModel>());
         m_Data.CallBick?.Invoke();

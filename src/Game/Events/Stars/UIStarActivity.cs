@@ -7,6 +7,9 @@ public sealed class UIStarActivityData : UIPanelData
 {
     /// <summary>The next box is about to be handed out, and shakes.</summary>
     public bool ShowGet;
+
+    /// <summary>Never called.</summary>
+    public Action? CloseGet;
 }
 
 /// <summary>The star day's pop-up: the stars collected so far, the three boxes on the way, and the time that is left.</summary>
