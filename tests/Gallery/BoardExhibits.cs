@@ -1,5 +1,5 @@
 using Quillon.Framework.Modules;
-using Quillon.Game.Board.Grid;
+
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Board.Tutorial;
 using Quillon.Game.Screens.Themes;
@@ -92,15 +92,26 @@ static class BoardExhibits
     }
 
     [Exhibit]
-    static void Tokens(Camera camera)
+    static void ExtraWord(Camera camera)
     {
-        for (var day = 0; day < 5; day++)
+        using var game = Open(MiddlingLevel);
+        var (from, to) = game.ExtraWords().First();
+        game.Swipe(from, to);
+        game.Run(0.35f);
+        camera.Shoot(game, "UIGamePanel.ExtraWord");
+        game.Swipe(from, to);
+        game.Run(0.4f);
+        camera.Shoot(game, "UIGamePanel.FoundBefore");
+    }
+
+    [Exhibit] static void Tokens(Camera camera)
+    {
+        foreach (var day in new[] { 1, 2, 3, 4, 10 })
         {
             using var game = Open(MiddlingLevel, now: sQuietMorning.AddDays(day).AddHours(3));
             foreach (var word in game.OpenWords.Take(2).ToList())
                 game.Swipe(word.Word);
-            game.Run(0.5f);
-            camera.Shoot(game, $"UIGamePanel.Event{game.Activity.CurrentActivityType}");
+            game.Run(0.55f); camera.Shoot(game, $"UIGamePanel.Event{game.Activity.CurrentActivityType}");
         }
     }
 
@@ -110,8 +121,9 @@ static class BoardExhibits
         (game.User.ThemeID, game.User.Coin) = (theme, 1240);
         game.User.CoinWordLevel = MiddlingLevel;
         game.User.AddPropCount(PropType.Hint, 3);
-        game.Open<UIBackground>(UILayer.Bg);
-        game.OpenBoard(level);
+        game.User.LevelId = level;
+game.Schedule.RefreshActivities();
+game.Open<UIBackground>(UILayer.Bg); game.OpenBoard();
         game.UncoverBoard();
         return game;
     }
@@ -124,7 +136,7 @@ static class BoardExhibits
         game.User.AddPropCount(PropType.Hint, 1);
         game.Click("Hint");
         game.Run(3);
-        GridWord next = game.OpenWords.First(word => !word.IsHinted);
+        var next = game.OpenWords.First(word => !word.IsHinted);
         game.Press(game.PointOf(next.CellAt(0)));
         game.Move(game.PointOf(next.CellAt(next.Word.Length - 2)));
         game.Run(0.4f);

@@ -1,5 +1,6 @@
 using Quillon.Game.Board.Commands;
 using Quillon.Game.Board.Grid;
+using Quillon.Game.Board.Levels;
 using Quillon.Game.Board.Panel;
 using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Rules;
@@ -56,6 +57,18 @@ public sealed partial class GameHarness
         var (first, last) = (target.CellAt(0), target.LastCell());
         Swipe(backwards ? last : first, backwards ? first : last);
     }
+
+    /// <summary>The ends of every run of letters that is a word, but none of the targets.</summary>
+    public IEnumerable<(GridCoord From, GridCoord To)> ExtraWords() =>
+        from cell in Board.Grids.Cast<GridData>()
+        from direction in GridDirection.Directions
+        from length in Enumerable.Range(3, 3)
+        let run = GridWord.At(new string('?', length), new GridCoord(cell.X, cell.Y), direction)
+        where run.LiesOn(Board.Width, Board.Height)
+        let letters = string.Concat(Board.GridsOf(run).Select(grid => grid.Value))
+        where GameUtility.LoadWordsVerify2Game(letters)
+        where (Board.GetGridWord(letters) ?? Board.GetGridWord(string.Concat(letters.Reverse()))) is null
+        select (run.CellAt(0), run.LastCell());
 
     /// <summary>Escapes from whatever has opened over the board.</summary>
     public void UncoverBoard()

@@ -21,7 +21,7 @@ public sealed class SoundContentTests
             "Win",
             "True",
             "Hint",
-            "Fairy",
+            "Fairy", "Rocket", "RocketHit", "Shuffle", "Combo", "Token",
             .. s_LetterNotes,
         ];
 

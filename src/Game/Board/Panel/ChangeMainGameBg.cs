@@ -13,9 +13,9 @@ public sealed class ChangeMainGameBg : ViewControllerBase
     static readonly Tone[] s_Tones =
     [
         Tone.Blue,
-        Tone.Of(0x5FD08A, 0x1F9A5B, 0x135E38),
-        Tone.Of(0xFF9A66, 0xE8562E, 0xAE2E0C),
-        Tone.Of(0xFFC056, 0xE88A1A, 0xB25400),
+        Tone.Of(0x3FBF7A, 0x137A45, 0x135E18),
+        Tone.Of(0xD9503A, 0x9E241C, 0x7A1A12),
+        Tone.Of(0xD97A1E, 0xA34A08, 0x7C3600),
     ];
 
     readonly List<Image> m_Plates = [];

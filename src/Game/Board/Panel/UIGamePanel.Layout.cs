@@ -65,12 +65,12 @@ public sealed partial class UIGamePanel
         Root.Having(m_ChangeMainBgGame)
             .Add(
                 Surface().Having(new FillScreen()).Hidden().Out(out m_BgColorOut),
-                Group(WordCard(), Grid(), Header(), Jar(), CoinBox(), Boosters(), FoundBeforeBadge())
+                Group(WordCard(), Header(), Boosters(), Grid(), Jar(), CoinBox(), FoundBeforeBadge())
                     .Stretch()
                     .Having(m_Mask),
                 Node.Create<UIGamePressHint>().At(0, BubbleY).Out(out m_PressHint),
                 Texts.Golden("", 64).Out(out m_ExtraText),
-                Node.Create<UICombo>().At(0, TitleY).Out(out m_UICombo),
+                Node.Create<UICombo>().At(0, TitleY + 22).Out(out m_UICombo),
                 Node.Create<FairyFly>().At(0, GridY).Out(out m_PlayFairy),
                 Group().Out(out m_ParentLineAnimation),
                 Group().Out(out m_StageParent),
@@ -169,7 +169,7 @@ public sealed partial class UIGamePanel
                     ClickGameRefresh
                 ),
                 PropButtonHint = Booster("Hint", PropType.Hint, "Stock/light-bulb", ClickHint),
-                PropButtonBomb = Booster("Wand", PropType.Fairy, "Stock/magic-wand", ClickGameBomb),
+                PropButtonBomb = Booster("Wand", PropType.Fairy, "Board/Wand", ClickGameBomb),
                 PropButtonRocket = Booster("Rocket", PropType.Rocket, "Stock/rocket", ClickGameRocket)
             )
             .Pivoted(Anchor.Right)
@@ -181,7 +181,7 @@ public sealed partial class UIGamePanel
 
     Node WinBanner()
     {
-        m_ColorToChangeImage = Ribbon("Art/RibbonWhite", m_TextAmazing = Texts.Outlined("", 112), 1060);
+        m_ColorToChangeImage = Ribbon("Art/RibbonWhite", m_TextAmazing = Texts.Outlined("", 128), 1060);
         var banner = Group(Effects.Sunburst(1000), m_ColorToChangeImage).At(0, 60).Hidden();
         m_AnimatorAmazing = banner.AddComponent(new Animator { DefaultState = "Cheer", ["Cheer"] = Cheer });
         return banner;

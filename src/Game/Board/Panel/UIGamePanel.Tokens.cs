@@ -84,8 +84,8 @@ public sealed partial class UIGamePanel
             .OnComplete(node.Destroy);
     }
 
-    void WelcomeTokens(int count)
-    {
+    void WelcomeTokens(int count) {
+Orvo.Audio.PlaySound("Token");
         m_UIActivityButton.ShowRewardedTwoStar();
         m_UIActivityButton.ShowAddCount(count);
     }

@@ -34,9 +34,10 @@ public sealed partial class UIGamePanel
     {
         m_ComboId = Enumerable.Range(0, m_AllColorToPlay.Length).Except([m_ComboId]).ToList().GetRandomItem();
         var tone = Tone.Around(m_AllColorToPlay[m_ComboId]);
-        (m_ColorToChangeImage.Color, m_TextAmazing.OutlineColor) = (tone.Dark, tone.Deep);
+        (m_ColorToChangeImage.Color, m_TextAmazing.OutlineColor) = (Color.Lerp(tone.Light, tone.Dark, 0.6f), tone.Deep);
         m_TextAmazing.Text = GameConst.GameWinTextList.GetRandomItem();
-        m_AnimatorAmazing.Show();
+        m_UICombo.Hide();
+m_AnimatorAmazing.Show();
         Stage.Burst(Effects.Confetti(), m_AnimatorAmazing.Node.Position);
         NativeLogic.Instance.Vibrate();
         Stage.AfterFrames(BannerFrames, m_AnimatorAmazing.Hide);

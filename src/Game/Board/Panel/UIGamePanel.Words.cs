@@ -11,8 +11,9 @@ namespace Quillon.Game.Board.Panel;
 public sealed partial class UIGamePanel
 {
     const float WordRowMargin = 40;
+const float WidestWordGap = 36;
 
-    readonly List<Node> m_LayoutsTargetWords = [];
+    readonly List<RowLayout> m_LayoutsTargetWords = [];
 
     /// <summary>The definitions of this level's words.</summary>
     List<DicData> m_AllClose = [];
@@ -24,7 +25,8 @@ public sealed partial class UIGamePanel
         var list = WordListLayout.Fit(m_ParentTargetWord.Width - WordRowMargin, MeasureChips);
         ShowWordRows(list.RowCount);
         foreach (var (chip, row) in chips.Zip(list.RowOfWord))
-            m_LayoutsTargetWords[row].Add(chip);
+            m_LayoutsTargetWords[row].With(chip);
+m_LayoutsTargetWords.ForEach(SpreadWords);
         // A word that finds no room overfills its row, which must still stay on the card.
         m_ParentTargetWord.Scaled(Math.Min(1, m_ParentTargetWord.Width / list.WidestRow)).RebuildLayout();
         m_AllClose = [.. chips.Select(chip => LookUp(chip.Word)).OfType<DicData>()];
@@ -53,11 +55,18 @@ public sealed partial class UIGamePanel
             ? new DicData { Word = entry.Word, OutDataToWord = [.. entry.WordData.Split('|')] }
             : null;
 
+    static void SpreadWords(RowLayout row)
+    {
+        var chips = row.Node.Children;
+        var spare = row.Node.Width - WordRowMargin - chips.Sum(chip => chip.Width);
+        row.Gap = Math.Clamp(spare / (chips.Count + 1), 0, WidestWordGap);
+    }
+
     void ShowWordRows(int rows)
     {
         while (m_LayoutsTargetWords.Count < rows)
         {
-            m_LayoutsTargetWords.Add(Node.Create<RowLayout>("Words").Node);
+            m_LayoutsTargetWords.Add(Node.Create<RowLayout>("Words"));
             m_ParentTargetWord.Add(m_LayoutsTargetWords[^1]);
         }
         foreach (var (index, row) in m_LayoutsTargetWords.Index())

@@ -64,10 +64,8 @@ public sealed partial class GameController
         {
             m_CanClickRockey = false;
             After(RocketLockSeconds, () => m_CanClickRockey = true);
-            Panel.PlayRocketEffect(
-                words.ConvertAll(word => ItemAt(word.CellAt(0)).Node),
-                () => words.ForEach(LandRocket)
-            );
+            Orvo.Audio.PlaySound("Rocket");
+Panel.PlayRocketEffect(words.ConvertAll(word => ItemAt(word.CellAt(0)).Node), () => LandRockets(words));
         }
         TryCompletePropGuide(EGuideType.Rocket);
         return words.Count > 0;
@@ -77,7 +75,8 @@ public sealed partial class GameController
     public void GameRefresh()
     {
         Rules.GameRefresh();
-        var isRotated = Board.IsRotated;
+        Orvo.Audio.PlaySound("Shuffle");
+var isRotated = Board.IsRotated;
         Panel.SetMapRotate(isRotated, hasAnim: true);
         After(
             UIGamePanel.TurnLeadSeconds,
@@ -96,11 +95,15 @@ public sealed partial class GameController
         Panel.Stage.Burst(BoardParticles.Ring(Tone.Purple.Dark), ItemAt(cell).Node.Position);
     }
 
-    void LandRocket(GridWord word)
+    void LandRockets(List<GridWord> words)
     {
-        ItemAt(word.CellAt(0)).CloseOpenRocket();
-        // The player may have found the word while its rocket was in the air.
-        if (!word.Completed)
-            MarkFirstLetter(word);
+        Orvo.Audio.PlaySound("RocketHit");
+        foreach (var word in words)
+        {
+            ItemAt(word.CellAt(0)).CloseOpenRocket();
+            // The player may have found the word while its rocket was in the air.
+            if (!word.Completed)
+                MarkFirstLetter(word);
+        }
     }
 }

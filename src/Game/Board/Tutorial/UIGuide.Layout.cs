@@ -2,7 +2,7 @@ namespace Quillon.Game.Board.Tutorial;
 
 public sealed partial class UIGuide
 {
-    const float TextWidth = 880;
+    const float TextWidth = 700;
     const float FrameWidth = 8;
 
     static readonly Vector2 s_Fingertip = new(0.25f, 0.95f);
@@ -52,7 +52,7 @@ public sealed partial class UIGuide
         );
     }
 
-    static ColumnLayout Box(params ISceneItem[] content) => Column(28, content).Padded(50, 40).Backed(s_Box);
+    static ColumnLayout Box(params ISceneItem[] content) => Column(28, content).Padded(70, 40).Backed(s_Box);
 
     static Label Lesson(out Label text) =>
         text = Texts.Of(TextStyles.Strong with { LineHeight = 1.15f }, "", 48).Wrapped(TextWidth);

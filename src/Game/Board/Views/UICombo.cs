@@ -15,7 +15,8 @@ public sealed class UICombo : Component
 
     public void Show(string text)
     {
-        Node.Show();
+        Orvo.Audio.PlaySound("Combo");
+Node.Show();
         m_Text.Text = text;
         m_Animator.Play(State);
         m_DelayAction.Deinit();
@@ -24,7 +25,7 @@ public sealed class UICombo : Component
 
     protected override void OnAttach()
     {
-        m_Banner = Ribbon("Art/RibbonPurple", m_Text = Texts.Golden("", 84), 820).Node;
+        m_Banner = Ribbon("Art/RibbonPurple", m_Text = Texts.Golden("", 84), 780).Node;
         m_Text.OutlineColor = Tone.Purple.Deep;
         m_Sparkles = Effects.SparkleBurst(420);
         m_Group = Node.Add(m_Sparkles, m_Banner).AddComponent<AlphaGroup>();
