@@ -7,6 +7,9 @@ heard=$scratch/heard.raw
 
 # Where the first run's Play button is in a 540 x 960 window.
 play_button=(270 658)
+# The button of the tutorial's last step, and the two ends of each word of level 1.
+got_it_button=(270 540)
+declare -A word_ends=([WORD]="86 379 362 379" [WIN]="178 471 362 655" [PLAY]="362 747 86 747" [FIND]="178 563 454 563")
 
 check_window() {
   export XDG_DATA_HOME=$scratch/data
@@ -20,6 +23,7 @@ check_window() {
     xdotool windowsize --sync "$window" 540 960
     check "the screenshot is not blank" within 20 shows_a_picture
     check "a click on Play is answered" within 20 answers_a_click
+    check "the tutorial and level 1 are played with the mouse" plays_first_level
     check "there is sound" within 10 has_played_sound
     check "a second copy is turned away" refuses "already running" env
     check "a minimised game rests" rests_when_minimised
@@ -90,6 +94,35 @@ answers_a_click() {
   xdotool mousemove --window "$window" "${play_button[@]}" click 1
   sleep 1
   screenshot clicked && grep -qs click_agree "$data/analytics.jsonl"
+}
+
+plays_first_level() {
+  within 20 swipes WORD has_reported tutorial_step1 &&
+    within 20 swipes WIN has_reported tutorial_step2 &&
+    within 20 swipes PLAY has_reported tutorial_step3 &&
+    within 20 ends_tutorial &&
+    within 20 swipes FIND grep -qsE '"LevelId": ?2\b' "$data/user_data" &&
+    screenshot won
+}
+
+has_reported() {
+  grep -qs "$1" "$data/analytics.jsonl"
+}
+
+# swipes WORD COMMAND... drags across the word, and asks the command whether that had its effect.
+swipes() {
+  local x1 y1 x2 y2
+  read -r x1 y1 x2 y2 <<<"${word_ends[$1]}"
+  shift
+  sleep 1.5
+  xdotool mousemove --window "$window" "$x1" "$y1" mousedown 1 sleep 0.1 \
+    mousemove --window "$window" "$x2" "$y2" sleep 0.1 mouseup 1 sleep 0.5
+  "$@"
+}
+
+ends_tutorial() {
+  xdotool sleep 1 mousemove --window "$window" "${got_it_button[@]}" click 1 sleep 0.5
+  has_reported tutorial_step4
 }
 
 has_played_sound() {

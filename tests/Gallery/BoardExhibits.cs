@@ -12,7 +12,7 @@ static class BoardExhibits
 {
     const int MiddlingLevel = 42;
 
-    /// <summary>Before the day's event, which begins at ten.</summary>
+    /// <summary>A Monday, which has no event.</summary>
     static readonly DateTime sQuietMorning = HeadlessApp.DefaultStart;
 
     [Exhibit]
@@ -106,7 +106,7 @@ static class BoardExhibits
 
     [Exhibit] static void Tokens(Camera camera)
     {
-        foreach (var day in new[] { 1, 2, 3, 4, 10 })
+        foreach (var day in new[] { 1, 3, 4, 5, 10 })
         {
             using var game = Open(MiddlingLevel, now: sQuietMorning.AddDays(day).AddHours(3));
             foreach (var word in game.OpenWords.Take(2).ToList())

@@ -70,7 +70,7 @@ public sealed partial class GameHarness
         where (Board.GetGridWord(letters) ?? Board.GetGridWord(string.Concat(letters.Reverse()))) is null
         select (run.CellAt(0), run.LastCell());
 
-    /// <summary>Escapes from whatever has opened over the board.</summary>
+    /// <summary>Closes whatever has opened over the board.</summary>
     public void UncoverBoard()
     {
         RunUntil(IsShown<UIGamePanel>, what: "the board is shown");
@@ -78,9 +78,9 @@ public sealed partial class GameHarness
         {
             if (tries == 20)
                 throw Failure($"{Top?.PanelName} does not make way for the board.");
-            Escape();
-            Run(0.5f);
-        }
+            if (FindButton("Close", Top) is { } close && CanClick(close)) Click(close); else Escape();
+Run(0.5f); }
+RunUntil(() => Top is UIGuide || CanClick("Jar"), what: "the last pop-up's mask is gone");
     }
 
     /// <summary>Does what each tutorial step that is due on this board asks for.</summary>

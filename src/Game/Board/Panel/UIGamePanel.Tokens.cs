@@ -2,6 +2,7 @@ using Quillon.Game.Board.Flights;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Board.Views;
 using Quillon.Game.Events;
+using Quillon.Game.Events.Entry;
 
 namespace Quillon.Game.Board.Panel;
 
@@ -34,8 +35,8 @@ public sealed partial class UIGamePanel
 
     public void ShowEffectThursdayCollect(TargetWordController wordController)
     {
-        var token = Stage.Put(Texts.Golden("+1", 72), wordController.Node.Position);
-        token.TweenFade(0, 0.25f).SetEase(Ease.Linear).SetDelay(0.25f);
+        var token = Row(4, Picture(EventLook.WordHuntIcon, 84), Texts.Golden("+1", 64)).Node.AddComponent<AlphaGroup>();
+Stage.Put(token, wordController.Node.Position).TweenFade(0, 0.25f).SetEase(Ease.Linear).SetDelay(0.25f);
         FlyStraight(token.Node, token.Node.Position + new Vector2(0, 0.5f), 0.5f);
     }
 
@@ -49,7 +50,7 @@ public sealed partial class UIGamePanel
     }
 
     public void ShowEffectStarCollect(GridItemController itemGrid) =>
-        FlyFromCell(Picture("Art/Star", 0).Faded(0.65f), itemGrid, swell: 1.05f);
+        FlyFromCell(Picture(EventLook.StarIcon, 0).Faded(0.65f), itemGrid, swell: 1.05f);
 
     public void ShowEffectFeatherCollect(GridItemController itemGrid) =>
         FlyFromCell(Surface().SetFeatherDayItem($"{Activity.ActivityFeatherDayData.ItemColor}"), itemGrid, swell: 1.5f);

@@ -1,0 +1,66 @@
+using Quillon.Game.Board.Play;
+using Quillon.Game.Board.Views;
+using Quillon.Game.Events.Weekly;
+using Quillon.Harness;
+
+namespace Quillon.Tests.Game.Board;
+
+public sealed class BoardRewardTests
+{
+    const int Level = 300;
+
+    [Fact]
+    public void A_coin_word_pays_at_once_and_the_counter_follows_the_coin()
+    {
+        using var game = new GameHarness();
+        (game.User.Coin, game.User.CoinWordLevel) = (100, Level);
+        game.OpenBoard(Level);
+        game.Swipe(game.OpenWords.Single(word => word.HasCoin).Word);
+
+        Assert.Equal(125, game.User.Coin);
+        Assert.Equal(["100"], game.Texts(game.Button("CoinCounter")));
+        game.Run(3);
+        Assert.Equal(["125"], game.Texts(game.Button("CoinCounter")));
+    }
+
+    [Theory]
+    [InlineData(EActivityType.Thursday, 3)]
+    [InlineData(EActivityType.RainBow, 10)]
+    [InlineData(EActivityType.Star, 1)]
+    [InlineData(EActivityType.FeatherDay, 5)]
+    [InlineData(EActivityType.ThemeDay, 4)]
+    public void Tokens_count_once_and_are_kept_when_the_board_is_left_at_once(EActivityType type, int day) { using var game = new GameHarness(HeadlessApp.DefaultStart.AddDays(day).AddHours(3));
+        game.User.LevelId = Level;
+        game.Schedule.RefreshActivities();
+        game.OpenBoard();
+        game.UncoverBoard();
+
+        var earned = 0;
+        foreach (var word in game.OpenWords.SkipLast(1).ToList())
+        {
+            var tokens = game.Board.GridsOf(word).Count(cell => cell.IsStar || cell.IsFeather);
+            game.Swipe(word.Word);
+            var color = game.Root.GetComponentsInChildren<LineItemController>().Last().GetColor();
+            earned += type switch
+            {
+                EActivityType.Thursday or EActivityType.RainBow => 1,
+                EActivityType.ThemeDay => game.Schedule.CheckThemeDayColor(color) ? word.Word.Length : 0,
+                _ => tokens,
+            };
+        }
+        GameController.Instance.ExitGame();
+        game.Run(2);
+        game.Restart();
+
+        var events = game.Activity;
+        Assert.NotEqual(0, earned);
+        Assert.Equal(
+            earned,
+            events.ActivityThursdayData.CollectCount
+                + events.ActivityRainBowData.ItemCount
+                + events.ActivityStarData.ItemCount
+                + events.ActivityFeatherDayData.ItemCount
+                + events.ActivityThemeDayData.ItemCount
+        );
+    }
+}

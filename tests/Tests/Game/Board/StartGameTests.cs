@@ -1,0 +1,83 @@
+using Quillon.Game.Board.Commands;
+using Quillon.Game.Board.Panel;
+using Quillon.Game.Board.Play;
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Board.Views;
+using Quillon.Game.Daily.Challenge;
+using Quillon.Game.Shell.Player;
+using Quillon.Harness;
+
+namespace Quillon.Tests.Game.Board;
+
+public sealed class StartGameTests
+{
+    [Theory]
+    [InlineData(EGameMode.Normal, "Reach max level")]
+    [InlineData(EGameMode.LevelEditor, "Reach max level")]
+    [InlineData(EGameMode.Tour, "You have completed all levels")]
+    public void Without_a_level_there_is_a_toast_and_no_game(EGameMode mode, string toast)
+    {
+        using var game = new GameHarness();
+        game.User.LevelId = game.Tour.LevelId = 999_999;
+
+        Assert.Empty(game.EventsDuring(() => game.Architecture.SendCommand(new StartGameCommand(mode, "play"))));
+        game.Run(0.5f);
+        Assert.True(game.Shows(toast));
+        Assert.False(GameController.Instance.IsInGame || game.IsShown<UIGamePanel>());
+    }
+
+    [Fact]
+    public void The_board_waits_for_the_interstitial()
+    {
+        using var game = new GameHarness();
+        game.User.LevelId = 20;
+        game.StartServices();
+        game.Services.Ads.Showing.Hold();
+        game.Architecture.SendCommand(new StartGameCommand(EGameMode.Normal, "play_lobby_normal"));
+        game.Run(1);
+        Assert.True(GameController.Instance.IsInGame);
+        Assert.False(game.IsShown<UIGamePanel>());
+
+        game.Services.Ads.Showing.Release();
+        game.WaitFor<UIGamePanel>();
+    }
+
+    [Theory]
+    [InlineData(5, 6)]
+    [InlineData(UserDataConst.ChallengeMaxLevel, UserDataConst.ChallengeMaxLevel)]
+    public void A_challenge_takes_the_first_unused_level_and_ends_on_the_calendar(int used, int usedAfterwards)
+    {
+        using var game = new GameHarness();
+        game.User.ChallengeLevelIds.AddRange(Enumerable.Range(1, used));
+        game.System<GameSystem>().SetChallengeDateTime(game.Now.Date);
+        game.OpenBoard(EGameMode.Challenge);
+        game.Swipe(game.OpenWords.First().Word);
+        var (level, open, score) = (game.Board.LevelId, game.OpenWords.Count(), game.User.Score);
+
+        game.OpenBoard(EGameMode.Challenge);
+        Assert.Equal((level, open), (game.Board.LevelId, game.OpenWords.Count()));
+        Assert.Equal(Enumerable.Range(1, usedAfterwards), game.User.ChallengeLevelIds);
+        Assert.True(game.CanClick("Rocket") && !game.Shows("Level"));
+
+        Assert.Contains(game.EventsDuring(game.WinLevel), sent => sent.StartsWith("complete_daily booster=0"));
+        Assert.True(game.IsShown<UIDailyChallenge>() && game.System<GameSystem>().IsChallengeCompleted(game.Now.Date));
+        Assert.Equal((1, score, 0), (game.User.LevelId, game.User.Score, game.User.PlayTime));
+    }
+
+    [Fact]
+    public void Every_word_list_stays_on_its_card_at_a_readable_size()
+    {
+        using var game = new GameHarness();
+        for (var level = 13; level < 2000; level += 67)
+        {
+            var list = game.OpenBoard(level).Node.Descendants().Single(node => node.Name == "WordList");
+            var chips = list.GetComponentsInChildren<TargetWordController>().ToList();
+            Assert.Equal(game.Board.TargetWords.Count, chips.Count);
+            Assert.Equal(1, list.Scale.X);
+            Assert.All(game.Labels(list), letter => Assert.InRange(letter.ShownFontSize, 30, 60));
+            Assert.All(game.Labels(list), letter => Assert.True(list.ContainsScreenPoint(game.PointOf(letter))));
+            GameController.Instance.ExitGame();
+            game.System<GameSystem>().ClearNormalHistoryLevel();
+        }
+    }
+}

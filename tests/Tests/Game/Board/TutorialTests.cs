@@ -1,0 +1,80 @@
+using Quillon.Game.Board.Play;
+using Quillon.Game.Board.Tutorial;
+using Quillon.Game.Screens.LevelComplete;
+using Quillon.Game.Screens.Settings;
+using Quillon.Harness;
+
+namespace Quillon.Tests.Game.Board;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void A_new_player_is_led_from_the_privacy_page_through_four_steps_to_the_win()
+    {
+        using var game = new GameHarness().Start();
+        game.ClickWhenReady("Play");
+
+        foreach (var word in new[] { "WORD", "WIN", "PLAY" })
+        {
+            var box = game.WaitFor<UIGuide>().Root.FindChild("HintBox")!;
+            Assert.Contains(word, Assert.Single(game.Texts(box)));
+            Assert.DoesNotContain(game.Board.GetGridWord(word)!.Cells().Select(game.PointOf), box.ContainsScreenPoint);
+
+            var other = game.Board.GetGridWord("FIND")!;
+            game.Drag(game.PointOf(other.CellAt(0)), game.PointOf(other.LastCell()));
+            Assert.False(other.Completed);
+
+            game.Swipe(word);
+            game.RunUntil(() => !game.IsShown<UIGuide>());
+        }
+        game.ClickWhenReady("Got it!");
+        game.Swipe("FIND");
+        game.WaitFor<UINextPanel>();
+
+        Assert.Equal(2, (int)game.ReadSaveJson("user_data")["LevelId"]!);
+        Assert.Equal(
+            ["tutorial_start", "tutorial_step1", "tutorial_step2", "tutorial_step3", "tutorial_step4"],
+            game.Services.Analytics.Names.Where(name => name.StartsWith("tutorial"))
+        );
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(2)]
+    public void The_overlay_never_shows_on_the_screen_after_the_board(float secondsOnBoard)
+    {
+        using var game = new GameHarness();
+        game.OpenBoard(level: 2);
+        game.Run(secondsOnBoard);
+        GameController.Instance.ExitGame();
+
+        Assert.False(game.IsShown<UIGuide>());
+        game.Run(3);
+        Assert.False(game.IsShown<UIGuide>());
+    }
+
+    [Fact]
+    public void A_lesson_waits_for_a_pop_up_to_close()
+    {
+        using var game = new GameHarness();
+        game.OpenBoard(level: 2);
+        game.Click("Settings");
+        game.Run(3);
+        Assert.False(game.IsShown<UIGuide>());
+
+        game.Click("Close", game.Panel<UISetting>());
+        game.WaitFor<UIGuide>();
+    }
+
+    [Fact]
+    public void A_player_who_outruns_the_tutorial_is_not_interrupted_in_the_win()
+    {
+        using var game = new GameHarness();
+        game.OpenBoard(level: 1);
+        foreach (var word in new[] { "WORD", "WIN", "PLAY", "FIND" })
+            game.Swipe(word);
+
+        game.RunUntil(() => game.IsShown<UIGuide>() || game.IsShown<UINextPanel>());
+        Assert.False(game.IsShown<UIGuide>());
+    }
+}
