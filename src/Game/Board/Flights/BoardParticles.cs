@@ -30,7 +30,7 @@ static class BoardParticles
                 }
             )
             .Sized(line.Node.Width, line.Node.Height)
-            .Rotated(line.Node.Rotation + line.Node.Parent!.Parent!.Rotation);
+            .Rotated(line.Node.Rotation);
 
     /// <summary>A ring of sparks around one letter.</summary>
     public static ParticleSystem Ring(Color color) =>

@@ -45,7 +45,8 @@ m_AnimatorAmazing.Show();
 
     void LiftLines(List<LineItemController> lines)
     {
-        Tween.Sequence(Stage).Append(m_Mask.TweenFade(0, 0.5f).SetEase(Ease.Linear));
+        m_Mask.BlocksRaycasts = false;
+Tween.Sequence(Stage).Append(m_Mask.TweenFade(0, 0.5f).SetEase(Ease.Linear));
         lines.ForEach(line => line.Node.SetParent(m_ParentLineAnimation, keepWorldPosition: true));
         Orvo.Audio.PlaySound("Win");
         this.SendCommand<ShowFireworksCommand>();

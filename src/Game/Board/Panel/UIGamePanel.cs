@@ -101,7 +101,7 @@ public sealed partial class UIGamePanel : UIPanel
         m_PlayFairy.Hide();
         HideCoinBox();
         m_CoinGetPanel.Hide();
-        m_Mask.Alpha = 1;
+        (m_Mask.Alpha, m_Mask.BlocksRaycasts) = (1, true);
         ShowCoins();
         AddTimeBoxCoin();
         RefreshEvents();
