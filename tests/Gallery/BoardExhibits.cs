@@ -1,5 +1,4 @@
 using Quillon.Framework.Modules;
-
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Board.Tutorial;
 using Quillon.Game.Screens.Themes;
@@ -104,14 +103,16 @@ static class BoardExhibits
         camera.Shoot(game, "UIGamePanel.FoundBefore");
     }
 
-    [Exhibit] static void Tokens(Camera camera)
+    [Exhibit]
+    static void Tokens(Camera camera)
     {
         foreach (var day in new[] { 1, 3, 4, 5, 10 })
         {
             using var game = Open(MiddlingLevel, now: sQuietMorning.AddDays(day).AddHours(3));
             foreach (var word in game.OpenWords.Take(2).ToList())
                 game.Swipe(word.Word);
-            game.Run(0.55f); camera.Shoot(game, $"UIGamePanel.Event{game.Activity.CurrentActivityType}");
+            game.Run(0.55f);
+            camera.Shoot(game, $"UIGamePanel.Event{game.Activity.CurrentActivityType}");
         }
     }
 
@@ -122,8 +123,9 @@ static class BoardExhibits
         game.User.CoinWordLevel = MiddlingLevel;
         game.User.AddPropCount(PropType.Hint, 3);
         game.User.LevelId = level;
-game.Schedule.RefreshActivities();
-game.Open<UIBackground>(UILayer.Bg); game.OpenBoard();
+        game.Schedule.RefreshActivities();
+        game.Open<UIBackground>(UILayer.Bg);
+        game.OpenBoard();
         game.UncoverBoard();
         return game;
     }

@@ -78,9 +78,13 @@ public sealed partial class GameHarness
         {
             if (tries == 20)
                 throw Failure($"{Top?.PanelName} does not make way for the board.");
-            if (FindButton("Close", Top) is { } close && CanClick(close)) Click(close); else Escape();
-Run(0.5f); }
-RunUntil(() => Top is UIGuide || CanClick("Jar"), what: "the last pop-up's mask is gone");
+            if (FindButton("Close", Top) is { } close && CanClick(close))
+                Click(close);
+            else
+                Escape();
+            Run(0.5f);
+        }
+        RunUntil(() => Top is UIGuide || CanClick("Jar"), what: "the last pop-up's mask is gone");
     }
 
     /// <summary>Does what each tutorial step that is due on this board asks for.</summary>

@@ -13,8 +13,9 @@ using Quillon.Game.Shell.Player;
 namespace Quillon.Bench.Scenarios;
 
 /// <summary>The real game, wired as the executable wires it.</summary>
-static class GameScenarios {
-const int LargestSide = 12;
+static class GameScenarios
+{
+    const int LargestSide = 12;
 
     [Scenario]
     public static void FirstScreen(Stage stage)

@@ -21,7 +21,12 @@ public sealed class SoundContentTests
             "Win",
             "True",
             "Hint",
-            "Fairy", "Rocket", "RocketHit", "Shuffle", "Combo", "Token",
+            "Fairy",
+            "Rocket",
+            "RocketHit",
+            "Shuffle",
+            "Combo",
+            "Token",
             .. s_LetterNotes,
         ];
 

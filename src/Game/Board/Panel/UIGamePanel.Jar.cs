@@ -59,8 +59,9 @@ public sealed partial class UIGamePanel
         m_FillWordCollectTrue.Shown(true).Scaled(0).TweenScale(1, 0.3f);
     }
 
-    void DropIntoJar() {
-Orvo.Audio.PlaySound("Token");
+    void DropIntoJar()
+    {
+        Orvo.Audio.PlaySound("Token");
         m_ExtraText.Hide();
         Motion.Punch(m_ExtraButton.Node, 1.2f, 0.1f);
         Stage.Burst(Effects.SparkleBurst(140), m_ExtraButton.Node.Position);

@@ -36,7 +36,7 @@ public sealed partial class UIGamePanel
     public void ShowEffectThursdayCollect(TargetWordController wordController)
     {
         var token = Row(4, Picture(EventLook.WordHuntIcon, 84), Texts.Golden("+1", 64)).Node.AddComponent<AlphaGroup>();
-Stage.Put(token, wordController.Node.Position).TweenFade(0, 0.25f).SetEase(Ease.Linear).SetDelay(0.25f);
+        Stage.Put(token, wordController.Node.Position).TweenFade(0, 0.25f).SetEase(Ease.Linear).SetDelay(0.25f);
         FlyStraight(token.Node, token.Node.Position + new Vector2(0, 0.5f), 0.5f);
     }
 
@@ -85,8 +85,9 @@ Stage.Put(token, wordController.Node.Position).TweenFade(0, 0.25f).SetEase(Ease.
             .OnComplete(node.Destroy);
     }
 
-    void WelcomeTokens(int count) {
-Orvo.Audio.PlaySound("Token");
+    void WelcomeTokens(int count)
+    {
+        Orvo.Audio.PlaySound("Token");
         m_UIActivityButton.ShowRewardedTwoStar();
         m_UIActivityButton.ShowAddCount(count);
     }

@@ -37,7 +37,7 @@ public sealed partial class UIGamePanel
         (m_ColorToChangeImage.Color, m_TextAmazing.OutlineColor) = (Color.Lerp(tone.Light, tone.Dark, 0.6f), tone.Deep);
         m_TextAmazing.Text = GameConst.GameWinTextList.GetRandomItem();
         m_UICombo.Hide();
-m_AnimatorAmazing.Show();
+        m_AnimatorAmazing.Show();
         Stage.Burst(Effects.Confetti(), m_AnimatorAmazing.Node.Position);
         NativeLogic.Instance.Vibrate();
         Stage.AfterFrames(BannerFrames, m_AnimatorAmazing.Hide);
@@ -46,7 +46,7 @@ m_AnimatorAmazing.Show();
     void LiftLines(List<LineItemController> lines)
     {
         m_Mask.BlocksRaycasts = false;
-Tween.Sequence(Stage).Append(m_Mask.TweenFade(0, 0.5f).SetEase(Ease.Linear));
+        Tween.Sequence(Stage).Append(m_Mask.TweenFade(0, 0.5f).SetEase(Ease.Linear));
         lines.ForEach(line => line.Node.SetParent(m_ParentLineAnimation, keepWorldPosition: true));
         Orvo.Audio.PlaySound("Win");
         this.SendCommand<ShowFireworksCommand>();

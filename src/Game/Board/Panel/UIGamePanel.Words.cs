@@ -11,7 +11,7 @@ namespace Quillon.Game.Board.Panel;
 public sealed partial class UIGamePanel
 {
     const float WordRowMargin = 40;
-const float WidestWordGap = 36;
+    const float WidestWordGap = 36;
 
     readonly List<RowLayout> m_LayoutsTargetWords = [];
 
@@ -26,7 +26,7 @@ const float WidestWordGap = 36;
         ShowWordRows(list.RowCount);
         foreach (var (chip, row) in chips.Zip(list.RowOfWord))
             m_LayoutsTargetWords[row].With(chip);
-m_LayoutsTargetWords.ForEach(SpreadWords);
+        m_LayoutsTargetWords.ForEach(SpreadWords);
         // A word that finds no room overfills its row, which must still stay on the card.
         m_ParentTargetWord.Scaled(Math.Min(1, m_ParentTargetWord.Width / list.WidestRow)).RebuildLayout();
         m_AllClose = [.. chips.Select(chip => LookUp(chip.Word)).OfType<DicData>()];

@@ -65,7 +65,7 @@ public sealed partial class GameController
             m_CanClickRockey = false;
             After(RocketLockSeconds, () => m_CanClickRockey = true);
             Orvo.Audio.PlaySound("Rocket");
-Panel.PlayRocketEffect(words.ConvertAll(word => ItemAt(word.CellAt(0)).Node), () => LandRockets(words));
+            Panel.PlayRocketEffect(words.ConvertAll(word => ItemAt(word.CellAt(0)).Node), () => LandRockets(words));
         }
         TryCompletePropGuide(EGuideType.Rocket);
         return words.Count > 0;
@@ -76,7 +76,7 @@ Panel.PlayRocketEffect(words.ConvertAll(word => ItemAt(word.CellAt(0)).Node), ()
     {
         Rules.GameRefresh();
         Orvo.Audio.PlaySound("Shuffle");
-var isRotated = Board.IsRotated;
+        var isRotated = Board.IsRotated;
         Panel.SetMapRotate(isRotated, hasAnim: true);
         After(
             UIGamePanel.TurnLeadSeconds,

@@ -6,15 +6,15 @@ namespace Quillon.Game.Board.Views;
 public sealed class TargetWordController : ViewControllerBase
 {
     const float SparkleSeconds = 1.5f;
-const float StrikeShare = 0.09f;
-const float SettleSeconds = 0.2f;
+    const float StrikeShare = 0.09f;
+    const float SettleSeconds = 0.2f;
 
     List<Label> m_Texts = [];
     Image m_ImageHintBg = null!;
     Node m_RtfTexts = null!;
     Node m_GoEffect = null!;
     Node m_RtfCoin = null!;
-Image m_Strike = null!;
+    Image m_Strike = null!;
 
     public string Word { get; private set; } = "";
 
@@ -41,7 +41,10 @@ Image m_Strike = null!;
         foreach (var letter in m_Texts)
             letter.Color = isCompleted ? BoardLook.FoundLetter : BoardLook.Letter;
         m_Strike.Shown(isCompleted);
-if (!isCompleted) return; HideHintBg(); m_RtfCoin.Hide();
+        if (!isCompleted)
+            return;
+        HideHintBg();
+        m_RtfCoin.Hide();
     }
 
     public void ShowHintBg(Color color) => m_ImageHintBg.Tinted(color).Show();
@@ -56,7 +59,7 @@ if (!isCompleted) return; HideHintBg(); m_RtfCoin.Hide();
         var height = m_RtfTexts.Height;
         Node.Sized(m_RtfTexts.Width + height, height);
         m_Strike.Sized(m_RtfTexts.Width + height / 4, fontSize * StrikeShare);
-m_RtfCoin.Sized(height).At(Anchor.Right, -height / 2);
+        m_RtfCoin.Sized(height).At(Anchor.Right, -height / 2);
         // The coin takes both margins, so that it covers no letter.
         m_RtfTexts.At(m_RtfCoin.ActiveSelf ? -height / 2 : 0, 0);
     }
@@ -71,9 +74,9 @@ m_RtfCoin.Sized(height).At(Anchor.Right, -height / 2);
     {
         Motion.Punch(Node, halfSeconds: 0.1f);
         m_RtfTexts.TweenAnchoredX(0, SettleSeconds);
-m_Strike.FillAmount = 0;
-m_Strike.TweenFill(1, SettleSeconds);
-m_GoEffect.Show();
+        m_Strike.FillAmount = 0;
+        m_Strike.TweenFill(1, SettleSeconds);
+        m_GoEffect.Show();
         ActionKit.Delay(SparkleSeconds, m_GoEffect.Hide).Start(this);
     }
 
@@ -82,7 +85,7 @@ m_GoEffect.Show();
             Surface(Sprite.Capsule).Stretch(6, 0, 6, 0).Hidden().Out(out m_ImageHintBg),
             Row(0).OutNode(out m_RtfTexts),
             Surface(Sprite.Capsule).Tinted(BoardLook.FoundLetter).Out(out m_Strike),
-Picture("Art/Coin", 0).OutNode(out m_RtfCoin),
+            Picture("Art/Coin", 0).OutNode(out m_RtfCoin),
             Effects.SparkleBurst(130).OutNode(out m_GoEffect)
         );
 }

@@ -16,7 +16,7 @@ public sealed class UICombo : Component
     public void Show(string text)
     {
         Orvo.Audio.PlaySound("Combo");
-Node.Show();
+        Node.Show();
         m_Text.Text = text;
         m_Animator.Play(State);
         m_DelayAction.Deinit();

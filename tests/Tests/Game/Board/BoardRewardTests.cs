@@ -29,7 +29,9 @@ public sealed class BoardRewardTests
     [InlineData(EActivityType.Star, 1)]
     [InlineData(EActivityType.FeatherDay, 5)]
     [InlineData(EActivityType.ThemeDay, 4)]
-    public void Tokens_count_once_and_are_kept_when_the_board_is_left_at_once(EActivityType type, int day) { using var game = new GameHarness(HeadlessApp.DefaultStart.AddDays(day).AddHours(3));
+    public void Tokens_count_once_and_are_kept_when_the_board_is_left_at_once(EActivityType type, int day)
+    {
+        using var game = new GameHarness(HeadlessApp.DefaultStart.AddDays(day).AddHours(3));
         game.User.LevelId = Level;
         game.Schedule.RefreshActivities();
         game.OpenBoard();

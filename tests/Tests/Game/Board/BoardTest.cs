@@ -39,7 +39,18 @@ public abstract class BoardTest : IDisposable
     {
         Game.ReplaceResource(
             "Levels/level_0",
-            Enumerable.Range(1, Level + 1).ToDictionary(id => id, id => new LevelConfig { l = id, c = "Farm", w = Words, s = "8x8" })
+            Enumerable
+                .Range(1, Level + 1)
+                .ToDictionary(
+                    id => id,
+                    id => new LevelConfig
+                    {
+                        l = id,
+                        c = "Farm",
+                        w = Words,
+                        s = "8x8",
+                    }
+                )
         );
         (Game.User.LevelId, Game.User.Coin, Game.User.CoinWordLevel) = (level, coins, int.MaxValue);
         Game.StartInLobby();

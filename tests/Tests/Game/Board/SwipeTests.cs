@@ -35,7 +35,10 @@ public sealed class SwipeTests : BoardTest
         Game.WaitFor<UINextPanel>();
         Assert.False(GameController.Instance.IsInGame);
         // Nine words, and a combo for the third and the sixth; the winning ninth makes none.
-        Assert.Equal((Level + 1, score + 15, chest + 1), (Game.User.LevelId, Game.User.Score, Game.User.CurrentBoxLevel));
+        Assert.Equal(
+            (Level + 1, score + 15, chest + 1),
+            (Game.User.LevelId, Game.User.Score, Game.User.CurrentBoxLevel)
+        );
 
         Game.ClickWhenReady($"Level {Level + 1}");
         Game.UncoverBoard();
