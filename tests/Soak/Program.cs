@@ -1,0 +1,32 @@
+using Quillon.Soak;
+
+Command[] commands =
+[
+    // new("name", "What it does.", Trial.Run, ("seed", 1)),
+];
+
+if (args is not [var name, .. var rest] || Array.Find(commands, known => known.Name == name) is not { } command)
+    return Usage();
+if (Options.Parse(rest, command.Defaults) is not { } options)
+    return Usage();
+
+try
+{
+    command.Run(options);
+    Console.WriteLine($"passed: {name} {options}");
+    return 0;
+}
+catch (HarnessException failure)
+{
+    Console.Error.WriteLine(failure.Message);
+    Console.Error.WriteLine($"FAILED: {name} {options}");
+    return 1;
+}
+
+int Usage()
+{
+    Console.Error.WriteLine("usage: Soak COMMAND [--option NUMBER]...");
+    foreach (var known in commands)
+        Console.Error.WriteLine($"  {known.Name} {new Options(known.Defaults)}\n      {known.Summary}");
+    return 2;
+}
