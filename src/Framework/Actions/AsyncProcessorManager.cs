@@ -23,7 +23,7 @@ public sealed class AsyncProcessorManager : Component
         Action? action,
         Action? preFrame = null,
         bool useRealTime = false
-    ) => Table.Add(new TimeAsyncProcessor(tarTime, action, preFrame, useRealTime));
+    ) => Table.AddProcessor(new TimeAsyncProcessor(tarTime, action, preFrame, useRealTime));
 
     /// <summary>Fires after <paramref name="tarTime"/> seconds.</summary>
     public static uint AddTimeProcessor(
@@ -34,7 +34,7 @@ public sealed class AsyncProcessorManager : Component
     ) => AddTimeProcessor((int)(tarTime * MillisecondsPerSecond), action, preFrame, useRealTime);
 
     public static uint AddFrameProcessor(int tarFrame, Action? action, Action? preFrame = null) =>
-        Table.Add(new FrameAsyncProcessor(tarFrame, action, preFrame));
+        Table.AddProcessor(new FrameAsyncProcessor(tarFrame, action, preFrame));
 
     /// <summary>Fires the first callback at the next poll, and each further one <paramref name="tarFrame"/> frames later.</summary>
     public static List<uint> AddFrameIntervalProcessors(IEnumerable<Action> actions, int tarFrame = 1) =>
@@ -47,17 +47,17 @@ public sealed class AsyncProcessorManager : Component
         float timeLimit = -1,
         Action? onTimeLimit = null,
         Action? preFrame = null
-    ) => Table.Add(new ConditionAsyncProcessor(cond, onCondTrue, timeLimit, onTimeLimit, preFrame));
+    ) => Table.AddProcessor(new ConditionAsyncProcessor(cond, onCondTrue, timeLimit, onTimeLimit, preFrame));
 
     /// <summary>Runs the task on the thread pool, and fires on the main loop if it succeeds.</summary>
     public static uint AddTaskProcessor(Action task, Action? OnFinish, Action? preFrame = null) =>
-        Table.Add(new TaskAsyncProcessor(Task.Run(task), OnFinish, preFrame));
+        Table.AddProcessor(new TaskAsyncProcessor(Task.Run(task), OnFinish, preFrame));
 
     /// <summary>Runs the task on the thread pool, and hands over its result on the main loop if it succeeds.</summary>
     public static uint AddTaskProcessor<T>(Func<T> task, Action<T>? OnFinish, Action? preFrame = null)
     {
         var running = Task.Run(task);
-        return Table.Add(new TaskAsyncProcessor(running, () => OnFinish?.Invoke(running.Result), preFrame));
+        return Table.AddProcessor(new TaskAsyncProcessor(running, () => OnFinish?.Invoke(running.Result), preFrame));
     }
 
     /// <summary>Restarts a time job that is being polled, with <paramref name="tarTime"/> in milliseconds.</summary>

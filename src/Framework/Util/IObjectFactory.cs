@@ -9,7 +9,9 @@ public interface IObjectFactory<out T>
 /// <summary>Makes objects with a function.</summary>
 public sealed class CustomObjectFactory<T>(Func<T> factoryMethod) : IObjectFactory<T>
 {
-    public T Create() => factoryMethod();
+    readonly Func<T> mFactoryMethod = factoryMethod;
+
+    public T Create() => mFactoryMethod();
 }
 
 /// <summary>Makes objects with their public constructor.</summary>

@@ -7,7 +7,9 @@ public static class ListPool<T>
 
     static readonly AppLocal<Stack<List<T>>> mListStack = new(() => new(InitialRoom));
 
-    public static List<T> Get() => mListStack.Value.TryPop(out var list) ? list : new(InitialRoom);
+    /// <param name="capacityHint">Not heeded: a pooled list has the room it has grown, and a new one starts small.</param>
+    public static List<T> Get(int capacityHint = InitialRoom) =>
+        mListStack.Value.TryPop(out var list) ? list : new(InitialRoom);
 
     public static void Release(List<T> list)
     {

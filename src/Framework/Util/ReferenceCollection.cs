@@ -4,6 +4,7 @@ namespace Quillon.Framework.Util;
 sealed class ReferenceCollection(Type referenceType)
 {
     readonly Queue<IReference> m_References = new();
+    readonly Type m_ReferenceType = referenceType;
     int m_AcquireReferenceCount;
     int m_ReleaseReferenceCount;
     int m_AddReferenceCount;
@@ -11,7 +12,7 @@ sealed class ReferenceCollection(Type referenceType)
 
     public ReferencePoolInfo Info =>
         new(
-            referenceType,
+            m_ReferenceType,
             UnusedReferenceCount: m_References.Count,
             UsingReferenceCount: m_AcquireReferenceCount - m_ReleaseReferenceCount,
             m_AcquireReferenceCount,
@@ -62,6 +63,7 @@ sealed class ReferenceCollection(Type referenceType)
     IReference Create()
     {
         m_AddReferenceCount++;
-        return Activator.CreateInstance(referenceType) as IReference ?? throw new ArgumentException("Type is invalid.");
+        return Activator.CreateInstance(m_ReferenceType) as IReference
+            ?? throw new ArgumentException("Type is invalid.");
     }
 }

@@ -4,6 +4,7 @@ namespace Quillon.Framework.Util;
 public sealed class TableIndex<TKeyType, TDataItem>(Func<TDataItem, TKeyType> keyGetter) : IDisposable
     where TKeyType : notnull
 {
+    readonly Func<TDataItem, TKeyType> mGetKeyByDataItem = keyGetter;
     Dictionary<TKeyType, List<TDataItem>>? mIndex = [];
 
     public IDictionary<TKeyType, List<TDataItem>> Dictionary =>
@@ -11,13 +12,13 @@ public sealed class TableIndex<TKeyType, TDataItem>(Func<TDataItem, TKeyType> ke
 
     public void Add(TDataItem item)
     {
-        var key = keyGetter(item);
+        var key = mGetKeyByDataItem(item);
         if (!Dictionary.TryGetValue(key, out var rows))
             Dictionary[key] = rows = ListPool<TDataItem>.Get();
         rows.Add(item);
     }
 
-    public void Remove(TDataItem item) => Dictionary[keyGetter(item)].Remove(item);
+    public void Remove(TDataItem item) => Dictionary[mGetKeyByDataItem(item)].Remove(item);
 
     public IReadOnlyList<TDataItem> Get(TKeyType key) =>
         Dictionary.TryGetValue(key, out var rows) ? rows : Array.Empty<TDataItem>();

@@ -14,9 +14,9 @@ public static class FreshDraw
 
         var fresh = ids.Except(used).ToList();
         if (fresh.Count == 0)
-            return ids[Rng.Range(0, ids.Count)];
+            return ids.GetRandomItem();
 
-        var id = fresh[Rng.Range(0, fresh.Count)];
+        var id = fresh.GetRandomItem();
         used.Add(id);
         return id;
     }

@@ -29,7 +29,7 @@ public sealed partial class GameMain
         AdsController.Instance.Initialize();
         InitPayment();
         InitUserGroup();
-        ResetAdUsage();
+        DataSaveManager.Instance.Batch(ResetAdUsage);
         InitLeaderboard();
         GrantDailySpin();
         if (Player.ThemeID == RetiredTheme)
@@ -81,7 +81,7 @@ public sealed partial class GameMain
     {
         var candidates = s_VideoBackgrounds.Except(Player.GetBgNumberToOut).ToList();
         Player.BgId_RV_Bool = false;
-        Player.BgId_RV = candidates.Count > 0 ? candidates[Rng.Range(0, candidates.Count)] : NeverSet;
+        Player.BgId_RV = candidates.Count > 0 ? candidates.GetRandomItem() : NeverSet;
     }
 
     void InitScore()

@@ -48,7 +48,7 @@ public sealed partial class GameMain : ViewControllerBase
     void GoToBackground()
     {
         m_OpanTime = Clock.Now;
-        NativeLogic.Instance.ScheduleNotifications();
+        DataSaveManager.Instance.Batch(NativeLogic.Instance.ScheduleNotifications);
         Checkpoint.SaveAll();
     }
 

@@ -35,13 +35,13 @@ abstract class AsyncProcessor(Action? action, Action? perFrame)
     protected void FireIf(bool isDue)
     {
         if (isDue)
-            Fire(m_action);
+            CallAction(m_action);
         else
             m_perFrame.Invoke();
     }
 
     /// <summary>Ends the job with a callback. It ends even if the callback throws.</summary>
-    protected void Fire(IDelegateAction callback)
+    protected void CallAction(IDelegateAction callback)
     {
         try
         {

@@ -32,8 +32,9 @@ sealed class TimeAsyncProcessor : AsyncProcessor
 sealed class FrameAsyncProcessor(int frames, Action? action, Action? perFrame) : AsyncProcessor(action, perFrame)
 {
     readonly int m_currFrame = Time.FrameCount;
+    readonly int m_tarFrame = frames;
 
-    protected override void Process() => FireIf(Time.FrameCount - m_currFrame >= frames);
+    protected override void Process() => FireIf(Time.FrameCount - m_currFrame >= m_tarFrame);
 }
 
 /// <summary>Fires once a test holds, unless a positive time limit passes first.</summary>
@@ -47,6 +48,7 @@ sealed class ConditionAsyncProcessor(
 {
     readonly IDelegateFunc<bool> m_cond = ActionManager.GetFunc(cond);
     readonly IDelegateAction m_onTimeLimit = ActionManager.GetAction(onTimeLimit);
+    readonly float m_timeLimit = timeLimit;
     readonly double m_regTime = Time.UnscaledElapsed;
 
     public override void Remove()
@@ -58,8 +60,8 @@ sealed class ConditionAsyncProcessor(
 
     protected override void Process()
     {
-        if (timeLimit > 0 && Time.UnscaledElapsed - m_regTime >= timeLimit)
-            Fire(m_onTimeLimit);
+        if (m_timeLimit > 0 && Time.UnscaledElapsed - m_regTime >= m_timeLimit)
+            CallAction(m_onTimeLimit);
         else
             FireIf(m_cond.Invoke());
     }

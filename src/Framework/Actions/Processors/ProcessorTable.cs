@@ -9,7 +9,7 @@ sealed class ProcessorTable
     readonly HashSet<uint> banId = [];
     uint index;
 
-    public uint Add(AsyncProcessor processor)
+    public uint AddProcessor(AsyncProcessor processor)
     {
         addProcessors.Enqueue(processor);
         return processor.Id = ++index;

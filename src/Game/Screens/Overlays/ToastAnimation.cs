@@ -10,7 +10,7 @@ sealed class ToastAnimation
     Tween? quence1;
     Tween? quence2;
 
-    public void Play(AlphaGroup body, Action onEnd)
+    public void PlayAnim(AlphaGroup body, Action onEnd)
     {
         quence1?.Kill();
         quence2?.Kill();

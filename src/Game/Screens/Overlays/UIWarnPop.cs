@@ -17,6 +17,6 @@ public sealed class UIWarnPop : UIPop
     protected override void OnOpen(IUIData? uiData)
     {
         m_Text_Warn.Text = TakeData<UIWarnPopData>(uiData).OutStr ?? "";
-        m_Animation.Play(m_CanvasGroup, Hide);
+        m_Animation.PlayAnim(m_CanvasGroup, Hide);
     }
 }

@@ -2,7 +2,7 @@ namespace Quillon.Game.Services.Ads;
 
 public sealed partial class AdMobSdk
 {
-    static readonly TimeSpan AppOpenLifetime = TimeSpan.FromHours(4);
+    static readonly TimeSpan s_AppOpenLifetime = TimeSpan.FromHours(4);
 
     IFullScreenAd? _interstitialAd;
     IFullScreenAd? _rewardedAd;
@@ -75,7 +75,7 @@ public sealed partial class AdMobSdk
 
     void OnAppOpenLoaded(IFullScreenAd ad)
     {
-        _appOpenExpiredTime = Clock.Now + AppOpenLifetime;
+        _appOpenExpiredTime = Clock.Now + s_AppOpenLifetime;
         _appOpenAd = ad;
         ad.Paid += ReportRevenue(EAdFormat.AppOpen);
         ad.Closed += Manager.OnAppOpenClosed;

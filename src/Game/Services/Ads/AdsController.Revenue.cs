@@ -2,6 +2,7 @@ using Quillon.Game.Services.AdUsage;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Native;
 using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Services.Ads;
 
@@ -25,7 +26,7 @@ public sealed partial class AdsController
 
     public void OnAdRevenuePaid(AdsEvents.RevenuePaid e)
     {
-        CountUsage(e);
+        DataSaveManager.Instance.Batch(() => CountUsage(e));
         LogImpression(e);
         ReportConversionValues(e.Revenue);
         AddToOneCentTotal(e.Revenue);

@@ -4,8 +4,12 @@ namespace Quillon.Game.Services.Ads;
 public sealed class ShowInterAdCommand(string interstitialName, string placement, Action? closeCallback)
     : AbstractCommand
 {
-    /// <summary>The control that led to the request, such as "home_setting".</summary>
-    public string Placement => placement;
+    readonly string m_InterstitialName = interstitialName;
+    readonly Action? m_CloseCallback = closeCallback;
+    readonly string m_Placement = placement;
 
-    protected override void OnExecute() => AdsController.Instance.ShowInterAd(closeCallback, interstitialName);
+    /// <summary>The control that led to the request, such as "home_setting".</summary>
+    public string Placement => m_Placement;
+
+    protected override void OnExecute() => AdsController.Instance.ShowInterAd(m_CloseCallback, m_InterstitialName);
 }

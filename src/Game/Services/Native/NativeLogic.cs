@@ -31,7 +31,7 @@ public sealed class NativeLogic : Singleton<NativeLogic>, ICanGetUtility, ICanGe
     public void Share()
     {
         AdsManager.Instance.SetAdPaused();
-        Native.Share(StoreUrl, m_ShareContents[Rng.Range(0, m_ShareContents.Length)]);
+        Native.Share(StoreUrl, m_ShareContents.GetRandomItem());
     }
 
     public void SendMail()

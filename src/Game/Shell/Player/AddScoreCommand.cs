@@ -7,10 +7,12 @@ namespace Quillon.Game.Shell.Player;
 /// <summary>Adds a round's score to the total, doubled when the player has earned that, and reports the total.</summary>
 public sealed class AddScoreCommand(int score) : AbstractCommand
 {
+    readonly int m_Score = score;
+
     protected override void OnExecute()
     {
         var player = this.GetModel<IUserDataModel>();
-        var earned = score;
+        var earned = m_Score;
         if (player.DoubleToLevel)
         {
             player.DoubleToLevel = false;

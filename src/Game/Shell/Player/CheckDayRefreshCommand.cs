@@ -2,6 +2,7 @@ using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Services.AdUsage;
 using Quillon.Game.Services.Analytics;
+using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Shell.Player;
 
@@ -31,10 +32,11 @@ public sealed class CheckDayRefreshCommand : AbstractCommand
             return;
 
         ResetDailyLimits();
-        ResetAdCounters();
+        DataSaveManager.Instance.Batch(ResetAdCounters);
         ReportNewDay();
         Player.InterMaxRevenue.StartNewDay();
         Player.BannerMaxRevenue.StartNewDay();
+        Checkpoint.Request();
     }
 
     public void CheckDayAnswerRefresh()

@@ -4,7 +4,7 @@ namespace Quillon.Game.Shell.Player;
 static class PlayTimeMilestones
 {
     // A milestone fires on the counter that the one before it leaves. Saved counters rely on there being no 8.
-    static readonly (int Minutes, int Counter)[] Milestones =
+    static readonly (int Minutes, int Counter)[] s_Milestones =
     [
         (10, 1),
         (15, 2),
@@ -25,7 +25,7 @@ static class PlayTimeMilestones
     {
         int? reached = null;
         var required = 0;
-        foreach (var milestone in Milestones)
+        foreach (var milestone in s_Milestones)
         {
             if (secondsPlayed / 60 < milestone.Minutes)
                 break;

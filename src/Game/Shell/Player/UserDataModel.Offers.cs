@@ -2,7 +2,7 @@ namespace Quillon.Game.Shell.Player;
 
 public sealed partial class UserDataModel
 {
-    static readonly TimeSpan RatePause = TimeSpan.FromMinutes(8);
+    static readonly TimeSpan s_RatePause = TimeSpan.FromMinutes(8);
 
     public ref int FreeSpineCount => ref m_UserData.FreeSpineCount;
     public ref DateTime DailyRewardStartDate => ref m_UserData.DailyRewardStartDate;
@@ -73,7 +73,7 @@ public sealed partial class UserDataModel
 
     public bool HasFriend() => Clock.Today > LastShowFriendTime.Date;
 
-    public bool HasRate() => Clock.Now - LastRateTime > RatePause;
+    public bool HasRate() => Clock.Now - LastRateTime > s_RatePause;
 
     public bool IsDailyRewardCollected(int day) => IsRewardDay(day) && GetDailyReward(day) > 0;
 

@@ -11,9 +11,11 @@ namespace Quillon.Game.Shell.Saving;
 /// <summary>Writes the whole saved state at the end of every frame in which the player gained or spent something.</summary>
 public static class Checkpoint
 {
+    const double RetrySeconds = 5;
+
     // The player's file holds what rewards pay, the others that they were claimed, and the board what is left to earn.
     // In this order, a crash between two files can repeat a reward but never lose one.
-    static readonly Action<IArchitecture>[] Saves =
+    static readonly Action<IArchitecture>[] s_Saves =
     [
         SavePlayer,
         game => game.GetModel<IScoreUserDataModel>().Save(),
@@ -33,7 +35,7 @@ public static class Checkpoint
     /// <summary>The last step of a frame. Costs nothing when nothing has changed.</summary>
     public static void EndFrame()
     {
-        if (s_State.Value.Requested)
+        if (s_State.Value.Requested || Time.UnscaledElapsed >= s_State.Value.RetryAt)
             SaveAll();
         else if (QuillonArchitecture.Interface.GetModel<IScoreUserDataModel>() is var scoreRoad && scoreRoad.IsDirty())
             scoreRoad.Save();
@@ -43,7 +45,8 @@ public static class Checkpoint
     public static void SaveAll()
     {
         s_State.Value.Requested = false;
-        foreach (var save in Saves)
+        s_State.Value.RetryAt = null;
+        foreach (var save in s_Saves)
         {
             try
             {
@@ -63,10 +66,17 @@ public static class Checkpoint
             SavePlayer(QuillonArchitecture.Interface);
     }
 
+    /// <summary>
+    /// A failed write does not hold up the other files, so the disk may now have a claim without its pay.
+    /// That must not last until the player happens to earn something.
+    /// </summary>
+    internal static void RetrySoon() => s_State.Value.RetryAt ??= Time.UnscaledElapsed + RetrySeconds;
+
     static void SavePlayer(IArchitecture game) => game.GetModel<IUserDataModel>().Save();
 
     sealed class State
     {
         public bool Requested;
+        public double? RetryAt;
     }
 }

@@ -13,6 +13,8 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
     // Files that could not be read and still lie under their own names, where a save would destroy them.
     readonly HashSet<string> m_Unreadable = [];
 
+    OrderedDictionary<string, object?>? m_Batch;
+
     DataSaveManager() { }
 
     public SaveDisk Disk { get; set; } = new();
@@ -20,6 +22,12 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
     /// <summary>Writes a record unless the file already holds its text. After a failure the old file is still whole.</summary>
     public void Save<T>(string path, T obj)
     {
+        if (m_Batch is not null)
+        {
+            m_Batch[path] = obj;
+            return;
+        }
+
         Checkpoint.BeforeWriting(path);
 
         var file = InDataFolder(path);
@@ -37,6 +45,24 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
         catch (Exception error) when (IsDiskError(error))
         {
             Log.Error($"Could not save {path}: {error.Message}");
+            Checkpoint.RetrySoon();
+        }
+    }
+
+    /// <summary>Makes several changes that each save, and writes every file once, before it returns.</summary>
+    public void Batch(Action changes)
+    {
+        var outer = m_Batch;
+        var batch = m_Batch = [];
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            m_Batch = outer;
+            foreach (var (path, record) in batch)
+                Save(path, record);
         }
     }
 

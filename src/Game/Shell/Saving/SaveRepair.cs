@@ -7,9 +7,9 @@ public static class SaveRepair
     public const int MaxCount = 999_999_999;
 
     /// <summary>A clock that was set back leaves times ahead of it, but not this far.</summary>
-    static readonly TimeSpan FarAhead = TimeSpan.FromDays(366);
+    static readonly TimeSpan s_FarAhead = TimeSpan.FromDays(366);
 
-    public static DateTime LatestTime => Clock.Now + FarAhead;
+    public static DateTime LatestTime => Clock.Now + s_FarAhead;
 
     public static void Count(ref int value, int min = 0, int max = MaxCount) => value = Math.Clamp(value, min, max);
 

@@ -1,4 +1,5 @@
 using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Services.Ads;
 using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Saving;
 
@@ -87,6 +88,34 @@ public class CheckpointTests
             Assert.Equal(current.Select((text, file) => file == failedFile ? old[file] : text), afterFailure);
             Assert.Contains(RewardFiles[failedFile], Assert.Single(game.Log.Messages(LogLevel.Error)));
         }
+    }
+
+    [Fact]
+    public void PayThatCouldNotBeWrittenCatchesUpWithItsClaimUnprompted()
+    {
+        using var game = new GameHarness();
+        game.Start();
+        Use(new FailingDisk(step => step == 0));
+
+        PayAndClaim(game);
+        game.Run(1);
+        Assert.Equal(200, (int)game.ReadSaveJson("user_data")["Coin"]!);
+        game.Run(5);
+        game.Kill();
+
+        Assert.Equal((250, true), (game.User.Coin, game.Activity.ActivityThursdayData.Rewarded));
+    }
+
+    [Fact]
+    public void AnImpressionWritesAllItsCountersAtOnce()
+    {
+        using var game = new GameHarness();
+        var disk = Use(new FailingDisk(_ => false));
+
+        AdsController.Instance.OnAdRevenuePaid(new(0.5, "USD", EAdFormat.Banner, "unknown", EAdsSdkType.AdMob));
+
+        Assert.Equal(["world_InmobiData"], disk.Replaced);
+        Assert.Equal(1, (int)game.ReadSaveJson("world_InmobiData")["DayNumberUseBanner"]!);
     }
 
     [Fact]
