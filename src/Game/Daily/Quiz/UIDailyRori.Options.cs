@@ -73,6 +73,7 @@ public sealed partial class UIDailyRori
         CanNextQuestion = false;
         option.Mark(isRight);
         OfferVideo(!isRight);
+        m_TextAdvice.Hide();
         m_PendingAnswer = () =>
         {
             if (!isRight)
