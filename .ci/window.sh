@@ -8,7 +8,7 @@ heard=$scratch/heard.raw
 # Where the first run's Play button is in a 540 x 960 window.
 play_button=(270 658)
 # The button of the tutorial's last step, and the two ends of each word of level 1.
-got_it_button=(270 540)
+got_it_button=(270 522)
 declare -A word_ends=([WORD]="86 379 362 379" [WIN]="178 471 362 655" [PLAY]="362 747 86 747" [FIND]="178 563 454 563")
 
 check_window() {

@@ -36,6 +36,9 @@ static class BoardParticles
     public static ParticleSystem Ring(Color color) =>
         Effects.Particles(s_Sparks with { Burst = 16, Speed = (560, 720), Colors = [color, color, Palette.Gold] });
 
+    public static ParticleSystem Glitter() =>
+        Effects.Particles(s_Sparks with { Burst = 16, Speed = (300, 750), Colors = [Palette.Gold, Tone.Orange.Light] });
+
     public static ParticleSystem Explosion() =>
         Effects.Particles(
             new()

@@ -2,7 +2,11 @@ namespace Quillon.Game.Board.Tutorial;
 
 public sealed partial class UIGuide
 {
-    const float TextWidth = 700;
+    const float BoxWidth = 990;
+
+/// <summary>Narrower than its box, so that a lesson breaks into lines of about equal length.</summary>
+const float HintWidth = 700;
+const float CompleteWidth = 860;
     const float FrameWidth = 8;
 
     static readonly Vector2 s_Fingertip = new(0.25f, 0.95f);
@@ -42,8 +46,8 @@ public sealed partial class UIGuide
                 .Having(m_MaskRaycaster)
                 .Having(new FillScreen()),
             m_ImageHole,
-            Box(Lesson(out m_TextHint)).Named("HintBox").OutNode(out m_RectTransHint),
-            Box(Lesson(out m_TextHintComplete), Buttons.Primary("Got it!", ClickComplete).Sized(480, 150), Space(0))
+            Box(HintWidth, out m_TextHint).Named("HintBox").OutNode(out m_RectTransHint),
+            Box(CompleteWidth, out m_TextHintComplete, Buttons.Primary("Got it!", ClickComplete).Sized(480, 150), Space(0))
                 .OutNode(out m_HintComplete),
             Group(Picture("Board/Arrow", 130, 150).Dock(Anchor.Bottom, y: 14).Bobbing(34, 0.45f))
                 .Sized(0)
@@ -52,8 +56,9 @@ public sealed partial class UIGuide
         );
     }
 
-    static ColumnLayout Box(params ISceneItem[] content) => Column(28, content).Padded(70, 40).Backed(s_Box);
-
-    static Label Lesson(out Label text) =>
-        text = Texts.Of(TextStyles.Strong with { LineHeight = 1.15f }, "", 48).Wrapped(TextWidth);
+    static ColumnLayout Box(float textWidth, out Label text, params ISceneItem[] below)
+    {
+        text = Texts.Of(TextStyles.Strong with { LineHeight = 1.15f }, "", 48).Wrapped(textWidth);
+        return Column(28, [text, .. below]).Padded((BoxWidth - textWidth) / 2, 40).Backed(s_Box);
+    }
 }

@@ -1,3 +1,4 @@
+using Quillon.Game.Board.Flights;
 using Quillon.Game.Board.Grid;
 
 namespace Quillon.Game.Board.Views;
@@ -86,6 +87,6 @@ public sealed class TargetWordController : ViewControllerBase
             Row(0).OutNode(out m_RtfTexts),
             Surface(Sprite.Capsule).Tinted(BoardLook.FoundLetter).Out(out m_Strike),
             Picture("Art/Coin", 0).OutNode(out m_RtfCoin),
-            Effects.SparkleBurst(130).OutNode(out m_GoEffect)
+            BoardParticles.Glitter().OutNode(out m_GoEffect)
         );
 }
