@@ -4,9 +4,9 @@ public sealed partial class UIGuide
 {
     const float BoxWidth = 990;
 
-/// <summary>Narrower than its box, so that a lesson breaks into lines of about equal length.</summary>
-const float HintWidth = 700;
-const float CompleteWidth = 860;
+    /// <summary>Narrower than its box, so that a lesson breaks into lines of about equal length.</summary>
+    const float HintWidth = 700;
+    const float CompleteWidth = 860;
     const float FrameWidth = 8;
 
     static readonly Vector2 s_Fingertip = new(0.25f, 0.95f);
@@ -47,7 +47,12 @@ const float CompleteWidth = 860;
                 .Having(new FillScreen()),
             m_ImageHole,
             Box(HintWidth, out m_TextHint).Named("HintBox").OutNode(out m_RectTransHint),
-            Box(CompleteWidth, out m_TextHintComplete, Buttons.Primary("Got it!", ClickComplete).Sized(480, 150), Space(0))
+            Box(
+                    CompleteWidth,
+                    out m_TextHintComplete,
+                    Buttons.Primary("Got it!", ClickComplete).Sized(480, 150),
+                    Space(0)
+                )
                 .OutNode(out m_HintComplete),
             Group(Picture("Board/Arrow", 130, 150).Dock(Anchor.Bottom, y: 14).Bobbing(34, 0.45f))
                 .Sized(0)

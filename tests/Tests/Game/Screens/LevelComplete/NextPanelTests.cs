@@ -1,3 +1,4 @@
+using Quillon.Game.Board.Panel;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Screens.Lobby;
@@ -110,7 +111,7 @@ public sealed class NextPanelTests : IDisposable
         game.Run(2);
 
         Assert.Equal((coins, hints + moreHints), (player.Coin, player.GetPropCount(PropType.Hint)));
-        Assert.Equal("UIGamePanel", game.Top?.PanelName);
+        Assert.True(game.IsShown<UIGamePanel>() && !game.IsShown<UINextPanel>());
         Assert.DoesNotContain(EAdFormat.Inter, game.Services.Ads.Shown);
     }
 
