@@ -45,6 +45,13 @@ public sealed class CoinBurst(string arrivalSound = "GetCoin")
         }
     }
 
+    /// <summary>All the coins leave at once and arrive at once, with a single sound.</summary>
+    public void FlyTogether(Node target, float seconds)
+    {
+        foreach (var (index, coin) in m_Coins.Index())
+            coin.TweenMove(target.Position, seconds).OnComplete(index == 0 ? () => Arrive(coin, index) : coin.Hide);
+    }
+
     /// <summary>Each coin hops and shrinks where it lies until its turn comes, and then dashes to the target.</summary>
     public void FlyInTurn(Node target, float scale, float hop = 0, float dashSeconds = DashSeconds)
     {

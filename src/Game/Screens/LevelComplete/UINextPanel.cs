@@ -1,5 +1,6 @@
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Quiz;
+using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Events.Weekly;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Shop;
@@ -136,10 +137,7 @@ public sealed partial class UINextPanel : UIPanel
         Orvo.UI.OpenPanel<UIShopPanel>(UILayer.Popup);
     }
 
-    static void ClickScoreMedalGallary()
-    {
-        // WIRE(UIScoreMedalGallary): open it on the Common layer
-    }
+    static void ClickScoreMedalGallary() => Orvo.UI.OpenPanel<UIScoreMedalGallary>(UILayer.Common);
 
     void ReturnToLobby()
     {

@@ -4,6 +4,7 @@ using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Daily.Cups;
 using Quillon.Game.Daily.Quiz;
+using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Screens.Ranking;
 using Quillon.Game.Screens.Settings;
@@ -83,10 +84,7 @@ public sealed partial class UILobby
 
     static void ClickProgress() => Log.Info("click progress");
 
-    static void ClickScoreMedalGallary()
-    {
-        // WIRE(UIScoreMedalGallary): open it on the Common layer; the lobby stays
-    }
+    static void ClickScoreMedalGallary() => Orvo.UI.OpenPanel<UIScoreMedalGallary>(UILayer.Common);
 
     static void ShowPopToLobbyBoxPop()
     {

@@ -15,6 +15,13 @@ public sealed record Payout(string Picture, PropType Booster = PropType.Undefine
 
     public bool IsCoins => Booster == PropType.Undefined;
 
+    /// <summary>How many of these the player has.</summary>
+    public int Held(IController asker)
+    {
+        var player = asker.GetModel<IUserDataModel>();
+        return IsCoins ? player.Coin : player.GetPropCount(Booster);
+    }
+
     public void Credit(IController payer, int amount)
     {
         if (IsCoins)

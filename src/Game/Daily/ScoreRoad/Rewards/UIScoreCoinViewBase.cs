@@ -1,0 +1,22 @@
+using Quillon.Game.Screens.Shop;
+
+namespace Quillon.Game.Daily.ScoreRoad.Rewards;
+
+/// <summary>Pays the coins of a coin step, which burst from a heap.</summary>
+public sealed class UIScoreCoinViewBase : ScoreRewardOverlay
+{
+    protected override Node m_SemolItemF { get; } = Group();
+
+    public void AddCoin(int Coin) => Grant(Payout.Coins, Coin, ActionKit.Sequence());
+
+    protected override Node SemolItem() => Picture("Art/Coin", 110).Node;
+
+    protected override ISceneItem BuildStage() =>
+        Group(
+                Effects.Sunburst(1000),
+                Picture("Art/Coins3", 480).PoppingIn(),
+                Row(0, Texts.Golden("+", 150), m_ShowCoinBig = Texts.Golden("", 150)).At(0, -340).PoppingIn(),
+                m_SemolItemF
+            )
+            .At(0, 100);
+}
