@@ -8,7 +8,7 @@ public sealed partial class UIScoreMedalGallary
     const float SkyHeight = 330;
 
     /// <summary>From the top of the window to where the road disappears behind the clouds.</summary>
-    const float CloudLine = 260;
+    const float CloudLine = 284;
 
     LevelCycleToScore m_Levelcycle = null!;
     UIScoreBoxOpenViewBase m_BoxGet = null!;

@@ -26,7 +26,7 @@ public sealed class BadgeShowcase : Component
     protected override void OnAttach() =>
         Node.Having(Opacity)
             .Add(
-                Scrim(),
+                Scrim().Faded(ScoreRewardOverlay.ScrimAlpha),
                 Effects.Sunburst(1200).At(0, 80),
                 m_BageShowBig = Surface()
                     .Named("Badge")

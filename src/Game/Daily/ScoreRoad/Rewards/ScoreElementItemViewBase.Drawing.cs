@@ -4,8 +4,12 @@ namespace Quillon.Game.Daily.ScoreRoad.Rewards;
 
 public sealed partial class ScoreElementItemViewBase
 {
-    const float ClaimedTitleY = 26;
-    const float ClaimableTitleY = 48;
+    static readonly Dictionary<StepState, (Plate Card, Color Ink, float TitleY)> s_Looks = new()
+    {
+        [StepState.Locked] = (StepCard.Dark, Color.White, 0),
+        [StepState.Claimed] = (StepCard.Plain, Palette.Ink, 26),
+        [StepState.Claimable] = (StepCard.Golden, Palette.Ink, 48),
+    };
 
     /// <summary>The heap grows with the reward band.</summary>
     static readonly string[] s_CoinHeaps = ["Art/Coins2", "Art/Coins2", "Art/Coins3", "Art/Coins4"];
@@ -14,29 +18,11 @@ public sealed partial class ScoreElementItemViewBase
     bool IsClaimable => m_TypeToMe == StepState.Claimable;
     bool IsClaimed => m_TypeToMe == StepState.Claimed;
 
-    float TitleY =>
-        IsClaimed ? ClaimedTitleY
-        : IsClaimable ? ClaimableTitleY
-        : 0;
-
     /// <param name="canUpdate">The step is the same as at the last drawing, so the badge's picture can stay.</param>
     void UpdateMeImage(bool canUpdate)
     {
         ReadState();
-        m_Bg.Alpha = IsLocked ? StepCard.LockedAlpha : 1;
-        m_Card.Sprite = IsClaimable ? StepCard.Golden : StepCard.Plain;
-        m_LevelText.Text = $"Lv.{DataToMe.ID}";
-        m_Shine.Shown(IsClaimable);
-        m_BtnClaim.Shown(IsClaimable);
-        m_Lock.Shown(IsLocked);
-        Check.Shown(IsClaimed);
-
-        m_Note.Shown(IsClaimed).Text = DataToMe.Type switch
-        {
-            ItemType.Coin => "Collected",
-            ItemType.Box => "Opened",
-            _ => $"{m_MyWinData?.GetTime:yy/M/d}",
-        };
+        DrawCard();
         switch (DataToMe.Type)
         {
             case ItemType.Coin:
@@ -46,25 +32,40 @@ public sealed partial class ScoreElementItemViewBase
                 DrawBox();
                 break;
             case ItemType.Bage:
-                DrawBadge(canUpdate);
+                DrawBadge(keepPicture: canUpdate);
                 break;
         }
     }
 
+    void DrawCard()
+    {
+        var look = s_Looks[m_TypeToMe];
+        var showsAmount = DataToMe.Type == ItemType.Coin && !IsLocked;
+        m_Card.Sprite = look.Card;
+        m_Bg.Alpha = IsLocked ? StepCard.LockedAlpha : 1;
+        m_LevelText.Text = $"Lv.{DataToMe.ID}";
+        m_Title.Shown(!showsAmount).Tinted(look.Ink).At(StepCard.TextX, look.TitleY);
+        m_CoinIcon.Shown(showsAmount).At(StepCard.TextX, look.TitleY);
+        m_Lock.Shown(IsLocked);
+        m_Window.Shown(IsLocked);
+        m_Shine.Shown(IsClaimable);
+        m_BtnClaim.Shown(IsClaimable);
+        m_Note.Shown(IsClaimed);
+        Check.Shown(IsClaimed);
+    }
+
     void DrawCoins()
     {
-        m_CoinHeap.Sprite = Sprite.Load(s_CoinHeaps[Math.Clamp(DataToMe.GetAwardID, 1, s_CoinHeaps.Length) - 1]);
-        m_QuestionCoin.Shown(IsLocked);
-        m_CoinIcon.Shown(!IsLocked).At(StepCard.TextX, TitleY);
+        m_CoinRect.Sprite = Sprite.Load(s_CoinHeaps[Math.Clamp(DataToMe.GetAwardID, 1, s_CoinHeaps.Length) - 1]);
         m_CoinText.Text = $"{m_MyWinData?.Count}";
+        (m_Title.Text, m_Note.Text) = ("??? Coins", "Collected");
     }
 
     void DrawBox()
     {
-        m_Question.Shown(IsLocked);
-        m_BoxName.Shown(!IsLocked).At(StepCard.TextX, TitleY);
         m_CloseBox.Shown(!IsClaimed);
         m_OpenBox.Shown(IsClaimed);
+        (m_Title.Text, m_Note.Text) = (IsLocked ? "What's inside?" : "Mystery Chest", "Opened");
     }
 
     void DrawBadge(bool keepPicture)
@@ -72,7 +73,7 @@ public sealed partial class ScoreElementItemViewBase
         if (!keepPicture)
             m_Bage.Sprite = ScoreBadgeLoader.Instance.LoadTrophyFace(DataToMe.Bage);
         m_Bage.Shown(m_Bage.Sprite is not null);
-        m_BageName.At(StepCard.TextX, TitleY).Text = DataToMe.Bage!;
         m_BageShowBtn.Shown(IsClaimed);
+        (m_Title.Text, m_Note.Text) = (DataToMe.Bage!, $"{m_MyWinData?.GetTime:yy/M/d}");
     }
 }

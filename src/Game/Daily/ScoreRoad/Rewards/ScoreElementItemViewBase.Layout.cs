@@ -7,67 +7,62 @@ public sealed partial class ScoreElementItemViewBase
     Label m_LevelText = null!;
     Node m_Shine = null!;
     Node m_Lock = null!;
+
+    /// <summary>A light ground for the faded prize of a dark card.</summary>
+    Node m_Window = null!;
     Node Check = null!;
     Button m_BtnClaim = null!;
+
+    /// <summary>The badge's name, or what the step holds. It does not fade with a locked prize, so that it can be read.</summary>
+    Label m_Title = null!;
 
     /// <summary>Under the title of a claimed step; for a badge, the day on which it was claimed.</summary>
     Label m_Note = null!;
 
     Node m_BageRect = null!;
     Image m_Bage = null!;
-    Label m_BageName = null!;
     Button m_BageShowBtn = null!;
 
     Node m_BoxRect = null!;
     Image m_CloseBox = null!;
     Image m_OpenBox = null!;
-    Label m_BoxName = null!;
-    Label m_Question = null!;
 
-    Node m_CoinRect = null!;
-    Image m_CoinHeap = null!;
+    Image m_CoinRect = null!;
     RowLayout m_CoinIcon = null!;
     Label m_CoinText = null!;
-    Label m_QuestionCoin = null!;
 
     protected override void OnAttach() =>
         Node.Sized(StepCard.Width, StepCard.Height)
             .Add(
                 m_Card = StepCard.Plate(),
                 m_Shine = Effects.Sunburst(320, Tone.Orange.Light).At(StepCard.PrizeX, 10),
-                m_Bg = Group(BadgeGroup(), BoxGroup(), CoinGroup()).AddComponent<AlphaGroup>(),
+                m_Window = Well(236, 196, Palette.Cream).At(StepCard.PrizeX, 5).Node,
+                m_Bg = Group(BadgeGroup(), BoxGroup(), m_CoinRect = StepCard.Prize()).AddComponent<AlphaGroup>(),
+                m_Title = StepCard.Title(),
+                m_CoinIcon = CoinAmount(m_CoinText = Texts.Heading("", 60)),
                 m_Note = Texts.Strong("", 36).Tinted(Palette.SoftInk).At(StepCard.TextX, -38),
                 m_BtnClaim = Buttons
                     .Chunky(Tone.Green, ButtonClick, Buttons.Caption("Claim", Tone.Green, 48))
                     .Sized(280, 96)
                     .At(StepCard.TextX, -44)
                     .Pulsing(),
-                Pill(150, 52, Palette.Ink)
+                Surface(Tone.Purple.Round)
+                    .Sized(160, 58)
                     .At(StepCard.TextX, StepCard.Height / 2)
-                    .With(m_LevelText = Texts.Heading("", 34).Tinted(Color.White).Boxed(130, 46)),
+                    .With(m_LevelText = Texts.Heading("", 34).Tinted(Color.White).Boxed(134, 46)),
                 m_Lock = Picture("Art/Lock", 84).At(Anchor.TopRight, -26, -20).Node,
                 Check = Picture("Art/Check", 84).At(Anchor.TopRight, -26, -20).Node
             );
 
     Node BadgeGroup() =>
         m_BageRect = Group(
-            m_Bage = StepCard.Prize().Sized(StepCard.PrizeSize + 30),
-            m_BageName = StepCard.Title(),
+            m_Bage = StepCard.Prize(),
             m_BageShowBtn = Buttons.Of(ButtonClickBage, Group().Sized(StepCard.Width, StepCard.Height)).Named("Enlarge")
         );
 
     Node BoxGroup() =>
         m_BoxRect = Group(
             m_CloseBox = StepCard.Prize(UIScoreBoxOpenViewBase.ChestLook + "Closed"),
-            m_OpenBox = StepCard.Prize(UIScoreBoxOpenViewBase.ChestLook + "Open"),
-            m_BoxName = StepCard.Title("Mystery Chest"),
-            m_Question = StepCard.Title("What's inside?")
-        );
-
-    Node CoinGroup() =>
-        m_CoinRect = Group(
-            m_CoinHeap = StepCard.Prize(),
-            m_CoinIcon = CoinAmount(m_CoinText = Texts.Heading("", 60)),
-            m_QuestionCoin = StepCard.Title("How many?")
+            m_OpenBox = StepCard.Prize(UIScoreBoxOpenViewBase.ChestLook + "Open")
         );
 }

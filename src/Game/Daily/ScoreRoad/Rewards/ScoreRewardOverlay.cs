@@ -9,6 +9,9 @@ namespace Quillon.Game.Daily.ScoreRoad.Rewards;
 /// </summary>
 public abstract class ScoreRewardOverlay : ViewControllerBase
 {
+    /// <summary>The road is too bright and busy for the usual scrim.</summary>
+    internal const float ScrimAlpha = 0.92f;
+
     const float FlightSeconds = 0.5f;
     const float FadeSeconds = 0.5f;
 
@@ -54,7 +57,12 @@ public abstract class ScoreRewardOverlay : ViewControllerBase
 
     protected sealed override void OnAttach() =>
         Node.Stretch()
-            .Add(Group(Scrim(), TopBar(null, null, Counter()), BuildStage()).Stretch().Having(m_Mask).Hidden());
+            .Add(
+                Group(Scrim().Faded(ScrimAlpha), TopBar(null, null, Counter()), BuildStage())
+                    .Stretch()
+                    .Having(m_Mask)
+                    .Hidden()
+            );
 
     // The icon is as large as the prize's own picture, and scaled to fit.
     Image Counter() =>

@@ -6,9 +6,10 @@ static class StepCard
     public const float LockedAlpha = 0.3f;
     public const float Width = 640;
     public const float Height = 236;
-    public const float PrizeX = -184;
-    public const float PrizeSize = 230;
+    public const float PrizeX = -180;
     public const float TextX = 134;
+
+    const float PrizeSize = 208;
 
     public static readonly Plate Plain = new()
     {
@@ -27,11 +28,20 @@ static class StepCard
         LipColor = Tone.Orange.Dark,
     };
 
+    /// <summary>For a card that is out of reach.</summary>
+    public static readonly Plate Dark = Plain with
+    {
+        Top = Tone.Blue.Dark,
+        Bottom = Tone.Blue.Deep,
+        LipColor = Tone.Navy.Deep,
+        Border = 6,
+        BorderColor = Tone.Blue.Light,
+    };
+
     public static Image Plate() => Surface(Plain).Sized(Width, Height);
 
     public static Image Prize(string? picture = null) =>
-        Surface(picture is null ? null : Sprite.Load(picture)).Sized(PrizeSize).At(PrizeX, 10);
+        Surface(picture is null ? null : Sprite.Load(picture)).Sized(PrizeSize).At(PrizeX, 8);
 
-    public static Label Title(string text = "", float size = 46) =>
-        Texts.Heading(text, size).Boxed(340, 76).At(TextX, 0);
+    public static Label Title(string text = "") => Texts.Heading(text, 46).Boxed(324, 76).At(TextX, 0);
 }

@@ -55,9 +55,8 @@ public sealed partial class RoadTrack
                 m_FillThree = Group(
                     Piece("End"),
                     m_LastPaving = PavedHalfway("BendPaved"),
-                    Picture("Stock/castle", 150).At(MilestoneX, 104),
-                    m_FillThree_1 = Group(Picture("Art/Crown", 100).At(-76, -46).Rotated(22), Effects.Twinkle(220, 200))
-                        .At(MilestoneX, 104)
+                    m_FillThree_1 = Group(Effects.Sunburst(340), Effects.Twinkle(220, 160)).At(MilestoneX, 100),
+                    Picture("Stock/castle", 140).At(MilestoneX, 104)
                 )
             ),
             m_Milestone = Surface()
