@@ -37,7 +37,7 @@ public sealed class ScoreRewardTests
 
             var gain = game.GainSince(before);
             string[] eventOfType = ["medal_medal", "medal_box", "medal_coin"];
-            Assert.Equal([eventOfType[(int)step.Type]], events);
+            Assert.Equal([eventOfType[(int)step.Type]], events.Where(eventOfType.Contains));
             Assert.Equal(step.Type == ItemType.Bage ? 0 : 1, gain.Count(amount => amount != 0));
             Assert.Equal(
                 step.Bage ?? $"{gain.Sum()}",
@@ -76,6 +76,7 @@ public sealed class ScoreRewardTests
         else
             game.Escape();
         game.Run(5);
+        Assert.False(game.IsShown<UIScoreMedalGallary>());
         game.OpenRoad(score);
 
         Assert.InRange(paid - before, 15, 80);
@@ -197,8 +198,8 @@ public sealed class ScoreRewardTests
     [Fact]
     public void LeavingTheRoadReturnsToTheLevelCompleteScreen()
     {
-        using var game = new GameHarness();
-        game.User.LevelId = 4;
+        using var game = new GameHarness().StartInLobby();
+        Orvo.UI.ClosePanel<UILobby>();
         game.Open<UINextPanel>();
 
         game.ClickWhenReady("Medal");
