@@ -35,6 +35,31 @@ static class LobbyExhibits
     }
 
     [Exhibit]
+    static void LobbyAtTheWeekend(Camera camera)
+    {
+        using var game = AtLevel(128, new DateTime(2027, 3, 6, 15, 0, 0));
+        (game.User.ThemeID, game.User.DailyRateCount) = (2, 2);
+        game.Open<UILobby>();
+        game.Run(1);
+        camera.Shoot(game, "UILobby.Weekend");
+        game.Open<UINextPanel>();
+        game.Run(5);
+        camera.Shoot(game, "UINextPanel.Event");
+    }
+
+    [Exhibit]
+    static void LobbyWithStarPrize(Camera camera)
+    {
+        using var game = AtLevel(42, new DateTime(2027, 3, 2, 15, 0, 0));
+        game.User.ThemeID = 1;
+        game.Schedule.RefreshActivities();
+        game.Activity.ActivityStarData.CompleteCount = 1;
+        game.Open<UILobby>();
+        game.Run(1.4f);
+        camera.Shoot(game, "UILobby.StarPrize");
+    }
+
+    [Exhibit]
     static void NextPanel(Camera camera)
     {
         using var game = AtLevel(43);
@@ -74,9 +99,7 @@ static class LobbyExhibits
         camera.Shoot(game, "UINextOverCoin");
     }
 
-    static GameHarness AtLevel(int level)
-    {
-        var game = new GameHarness();
+    static GameHarness AtLevel(int level, DateTime? now = null) { var game = new GameHarness(now);
         var player = game.User;
         (player.LevelId, player.Coin, player.CurrentBoxLevel) = (level, 1240, 5);
         player.Score = game.ScoreRoad.Score = 486;

@@ -57,7 +57,7 @@ public sealed partial class UINextPanel
     protected override void BuildLayout()
     {
         m_Whole = Node.AddComponent<AlphaGroup>();
-        m_WayPointTransform = [WayPoint(-420, -900), WayPoint(760, -300), WayPoint(-700, 700), WayPoint(0, TotalY)];
+        m_WayPointTransform = [WayPoint(-420, 200), WayPoint(-620, 1100), WayPoint(1150, 800), WayPoint(0, TotalY)];
         Root.Add(
             Landscape("Landscape/Dusk").Solid(),
             Group(m_WayPointTransform),

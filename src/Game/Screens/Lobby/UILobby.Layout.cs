@@ -61,7 +61,7 @@ public sealed partial class UILobby
                 )
                 .Stretch()
                 .Having(m_Group = new AlphaGroup()),
-            StarCelebration().OutNode(out m_Animation).Hidden(),
+            StarCelebration().At(0, 190).OutNode(out m_Animation).Hidden(),
             ScoreMask().OutNode(out MaskScorePanel).Hidden()
         );
 
@@ -131,7 +131,7 @@ public sealed partial class UILobby
             );
 
     static Node StarCelebration() =>
-        Group(Effects.Sunburst(900), Picture("Art/Star", 340).PoppingIn(), Effects.SparkleBurst(420));
+        Group(Effects.Sunburst(900), Picture("Art/Star", 280).PoppingIn(), Effects.SparkleBurst(420));
 
     Node ScoreMask() =>
         Group(

@@ -146,6 +146,32 @@ public sealed class NextPanelTests : IDisposable
         Assert.Equal(asks ? 0 : winsBefore + 1, player.RateLevelWinNumber);
     }
 
+    [Theory]
+    [InlineData(2, 2, 1)]
+    [InlineData(1, 0, 10)]
+    public void ThePicturesTakeTurnsEveryTenLevels(int levelsLeft, int picture, int levelsLeftAfter)
+    {
+        (game.User.BgSpriteImageId, game.User.BgSpriteImageLevel) = (2, levelsLeft);
+        game.Open<UINextPanel>();
+        game.Run(4);
+
+        Assert.Equal((picture, levelsLeftAfter), (game.User.BgSpriteImageId, game.User.BgSpriteImageLevel));
+    }
+
+    [Fact]
+    public void TheWayToTheLobbyWaitsForAPlayerWhoLooksAtTheMedals()
+    {
+        (game.User.Score, game.ScoreRoad.IsGoLobby) = (32, true);
+        game.Open<UINextPanel>();
+        game.Run(1);
+        game.Click("Medal");
+        game.Run(10);
+        Assert.Equal("UIScoreMedalGallary", game.Top?.PanelName);
+
+        game.Click("Back");
+        game.WaitFor<UILobby>(mostSeconds: 1);
+    }
+
     [Fact]
     public void AfterTheLastLevelTheToastLeadsToTheLobby()
     {
