@@ -99,7 +99,9 @@ static class LobbyExhibits
         camera.Shoot(game, "UINextOverCoin");
     }
 
-    static GameHarness AtLevel(int level, DateTime? now = null) { var game = new GameHarness(now);
+    static GameHarness AtLevel(int level, DateTime? now = null)
+    {
+        var game = new GameHarness(now);
         var player = game.User;
         (player.LevelId, player.Coin, player.CurrentBoxLevel) = (level, 1240, 5);
         player.Score = game.ScoreRoad.Score = 486;

@@ -19,7 +19,7 @@ public sealed partial class UINextPanel
         "FANTASTIC!",
     ];
 
-    /// <summary>The plate under the total, by colour theme.</summary>
+    /// <summary>The plate under the total and under the event button, by colour theme.</summary>
     static readonly Sprite[] m_AddSprite = [Tone.Blue.Round, Tone.Green.Round, Tone.Red.Round, Tone.Orange.Round];
 
     AlphaGroup m_Whole = null!;
@@ -50,6 +50,7 @@ public sealed partial class UINextPanel
     Image m_ImageToCoinOrHintWatch = null!;
     UIGetScore m_UIGetScore = null!;
     Image m_AddAddImageBg = null!;
+    Image m_ActivityImageBg = null!;
     Node m_AnswerButton = null!;
     Button m_ButtonDailyReward = null!;
     Image m_OpenRed = null!;
@@ -80,7 +81,7 @@ public sealed partial class UINextPanel
                         .At(Anchor.Left, 130, TotalY + 40)
                         .Out(out m_ButtonDailyReward)
                         .OutNode(out m_AnswerButton),
-                    UIActivityButton.Create().At(Anchor.Right, -130, TotalY + 56).Out(out m_UIActivityButton),
+                    EventButton().At(Anchor.Right, -130, TotalY + 56).Out(out m_UIActivityButton),
                     ChestCard().At(0, -260),
                     Choices(),
                     TopBar(m_UIGetScore = UIGetScore.Create(), null, CoinCounter(out m_CoinText, ClickCoin)),
@@ -93,6 +94,15 @@ public sealed partial class UINextPanel
     }
 
     static Node WayPoint(float x, float y) => new Node("WayPoint").At(x, y);
+
+    UIActivityButton EventButton()
+    {
+        var button = UIActivityButton.Create();
+        m_ActivityImageBg = Surface().Stretch(-14);
+        button.With(m_ActivityImageBg);
+        m_ActivityImageBg.Node.SetAsFirstSibling();
+        return button;
+    }
 
     Image ChestCard()
     {

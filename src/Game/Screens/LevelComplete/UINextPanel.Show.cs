@@ -143,14 +143,14 @@ public sealed partial class UINextPanel
         m_ShowActionSequence = ActionKit
             .Sequence()
             .Delay(LevelUpSeconds)
-            .Condition(IsFrontScreen)
+            .Condition(IsGalleryClosed)
             .Callback(FadeAway)
             .Delay(FadeSeconds, ReturnToLobby)
             .Start(this);
     }
 
     // The medal gallery can be opened meanwhile, and the lobby must not come up on top of it.
-    bool IsFrontScreen() => Node.SiblingIndex == Node.Parent!.Children.Count - 1;
+    static bool IsGalleryClosed() => Orvo.UI.GetPanel<UIScoreMedalGallary>() is null;
 
     void FadeAway()
     {

@@ -50,7 +50,7 @@ public sealed partial class UINextPanel : UIPanel
         RefreshQuizDot();
         (m_Whole.Alpha, m_Whole.BlocksRaycasts, m_Group.Alpha) = (1, true, 1);
         m_AmazingImage.Text = m_AllAmazImage.GetRandomItem();
-        m_AddAddImageBg.Sprite = m_AddSprite[player.ThemeID];
+        m_AddAddImageBg.Sprite = m_ActivityImageBg.Sprite = m_AddSprite[player.ThemeID];
         m_UIGetScore.Hide();
         m_BoxContor.Hide();
         SetButtons(false);

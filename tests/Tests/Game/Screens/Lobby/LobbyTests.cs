@@ -10,7 +10,7 @@ public sealed class LobbyTests : IDisposable
 
     public LobbyTests() => game.User.LastLoginDate = game.Now.Date;
 
-public void Dispose() => game.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData("Settings", "UISetting", true)]

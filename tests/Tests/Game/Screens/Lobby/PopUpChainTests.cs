@@ -77,5 +77,6 @@ public sealed class PopUpChainTests
         return game;
     }
 
-    static IEnumerable<string> Shown() => Orvo.UI.Panels.Where(panel => panel.IsActive).Select(panel => panel.PanelName);
+    static IEnumerable<string> Shown() =>
+        Orvo.UI.Panels.Where(panel => panel.IsActive).Select(panel => panel.PanelName);
 }
