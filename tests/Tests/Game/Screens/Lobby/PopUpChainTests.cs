@@ -66,6 +66,7 @@ public sealed class PopUpChainTests
         game.Run(10);
         Assert.Equal(["UILobby", "UIStarActivity", "UIRateNew"], Shown());
         Assert.Equal(1, stars.RewardedCount);
+        Assert.Single(game.Sound.Played, "OpenBox");
         Assert.True(game.Shows("Level 20"));
     }
 
