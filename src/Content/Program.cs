@@ -3,6 +3,7 @@ using Quillon.Content.Levels;
 using Quillon.Content.Sound;
 using Quillon.Content.Tables;
 using Quillon.Content.Words;
+using Quillon.Content.Workbooks;
 
 BuildStep[] steps =
 [
@@ -30,7 +31,7 @@ try
     }
     return 0;
 }
-catch (ContentException error)
+catch (Exception error) when (error is ContentException or WorkbookException)
 {
     Console.Error.WriteLine(error.Message);
     return 1;

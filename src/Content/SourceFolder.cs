@@ -16,20 +16,23 @@ public sealed class SourceFolder(string root)
             .Where(line => line.Text.Length > 0);
     }
 
+    /// <summary>Where a file or a folder lies, or would lie.</summary>
+    public string PathOf(string path) => Path.Combine(root, path);
+
     public string Text(string path) => File.ReadAllText(Locate(path));
 
     /// <summary>The paths of a sub-folder's files, in the same order on every machine.</summary>
     public IReadOnlyList<string> Files(string folder, string pattern = "*.txt") =>
         [
             .. Directory
-                .EnumerateFiles(Path.Combine(root, folder), pattern)
+                .EnumerateFiles(PathOf(folder), pattern)
                 .Select(file => $"{folder}/{Path.GetFileName(file)}")
                 .Order(StringComparer.Ordinal),
         ];
 
     string Locate(string path)
     {
-        var file = Path.Combine(root, path);
+        var file = PathOf(path);
         return File.Exists(file) ? file : throw new ContentException($"{file}: the file is missing");
     }
 }

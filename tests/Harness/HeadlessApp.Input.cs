@@ -106,6 +106,19 @@ public partial class HeadlessApp
         Step();
     }
 
+    /// <summary>Clicks into the text field with this node name, replaces its text and presses Enter.</summary>
+    public void Fill(string name, string text, ISceneItem? under = null)
+    {
+        var input =
+            (under?.Node ?? Root).GetComponentsInChildren<InputField>().FirstOrDefault(other => other.Node.Name == name)
+            ?? throw Failure($"There is no field \"{name}\".");
+        Click(input);
+        foreach (var _ in input.Text)
+            App.Input.KeyDown(Key.Backspace);
+        Type(text);
+        PressKey(Key.Enter);
+    }
+
     /// <summary>The screen point of an item's middle.</summary>
     public Vector2 PointOf(ISceneItem item) => item.Node.LocalToScreen(item.Node.Rect.Center);
 

@@ -69,6 +69,19 @@ public partial class HeadlessApp : IDisposable
         }
     }
 
+    /// <summary>Runs frames in which no time passes until another thread, such as the network's, has done its work.</summary>
+    public void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        if (!SpinWait.SpinUntil(HoldsAfterFrame, TimeSpan.FromMinutes(1)))
+            throw Failure($"It never became true that {what}.");
+
+        bool HoldsAfterFrame()
+        {
+            App.Step(0);
+            return condition();
+        }
+    }
+
     public void Resize(int width, int height)
     {
         mWindow = (width, height);

@@ -20,9 +20,10 @@ public static class LevelsStep
             .. Plan(EGameMode.Tour, Pacing.Tour(), themes, []),
         ];
         var levels = Compose(plans, sources);
+        var normal = EditedLevels.Merge(sources, [.. fixedLevels, .. levels[EGameMode.Normal]]);
 
         WriteTourPools(assets);
-        WriteLevels(assets, EGameMode.Normal, [.. fixedLevels, .. levels[EGameMode.Normal]]);
+        WriteLevels(assets, EGameMode.Normal, normal);
         WriteLevels(assets, EGameMode.Challenge, levels[EGameMode.Challenge]);
         WriteLevels(assets, EGameMode.Tour, levels[EGameMode.Tour]);
     }
@@ -67,15 +68,8 @@ public static class LevelsStep
             .OrderBy(level => level.LevelId)
             .GroupBy(level => LevelResources.LevelFile(folder, level.LevelId));
         foreach (var file in files)
-            WriteObject(assets, file.Key, file.Select(level => (level.LevelId, ToRecord(level))));
+            WriteObject(assets, file.Key, file.Select(level => (level.LevelId, LevelConfig.Of(level))));
         assets.RemoveStale(folder);
-    }
-
-    static LevelConfig ToRecord(LevelData level)
-    {
-        var record = new LevelConfig();
-        record.InitWithLevelData(level);
-        return record;
     }
 
     static void WriteTourPools(AssetWriter assets) =>

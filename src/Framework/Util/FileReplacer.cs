@@ -7,12 +7,14 @@ public class FileReplacer
 {
     public const string DraftSuffix = ".new";
 
-    public void Replace(string file, string text)
+    public void Replace(string file, string text) => Replace(file, Encoding.UTF8.GetBytes(text));
+
+    public void Replace(string file, byte[] bytes)
     {
         var draft = file + DraftSuffix;
         using (var stream = Create(draft))
         {
-            Write(stream, Encoding.UTF8.GetBytes(text));
+            Write(stream, bytes);
             Flush(stream);
         }
         Move(draft, file);

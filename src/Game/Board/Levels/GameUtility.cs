@@ -49,6 +49,15 @@ public static partial class GameUtility
         VerWord.Length > 0
         && Cached(s_WordLists.Value, LevelResources.WordList(VerWord), ParseWordList).Contains(VerWord);
 
+    /// <exception cref="FormatException">The board has no cells, or a word does not lie on it.</exception>
+    public static void RequirePlayable(LevelData level)
+    {
+        if (level.Width < 1 || level.Height < 1)
+            throw new FormatException("The board has no cells.");
+        if (level.Words.Find(word => !word.LiesOn(level.Width, level.Height)) is { } misplaced)
+            throw new FormatException($"\"{misplaced.Word}\" does not lie on the board.");
+    }
+
     public static T GetAndRemoveRandomItem<T>(IList<T> list) => list.GetAndRemoveRandomItem();
 
     /// <summary>Parses a text resource once; a missing one counts as empty.</summary>
@@ -65,14 +74,6 @@ public static partial class GameUtility
 
     static HashSet<string> ParseWordList(string text) =>
         new(text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries), StringComparer.OrdinalIgnoreCase);
-
-    static void RequirePlayable(LevelData level)
-    {
-        if (level.Width < 1 || level.Height < 1)
-            throw new FormatException("The board has no cells.");
-        if (level.Words.Find(word => !word.LiesOn(level.Width, level.Height)) is { } misplaced)
-            throw new FormatException($"\"{misplaced.Word}\" does not lie on the board.");
-    }
 
     static string Describe(GridData[,] grids)
     {

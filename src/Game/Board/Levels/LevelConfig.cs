@@ -33,6 +33,17 @@ public sealed class LevelConfig
     /// <summary>The size, width first: <c>8x10</c>.</summary>
     public string s = "";
 
+    public static LevelConfig Of(LevelData levelData)
+    {
+        var record = new LevelConfig();
+        record.InitWithLevelData(levelData);
+        return record;
+    }
+
+    /// <summary>A direction as the words string spells it; null for anything but the eight.</summary>
+    public static string? CodeOf(GridDirection direction) =>
+        s_DirectionsByCode.FirstOrDefault(entry => entry.Value == direction).Key;
+
     /// <exception cref="FormatException">The words or the size break the grammar.</exception>
     public LevelData ParseToLevelData()
     {
@@ -57,6 +68,9 @@ public sealed class LevelConfig
         s = $"{levelData.Width}x{levelData.Height}";
     }
 
+    /// <summary>Every field, so that two records with the same text are the same level.</summary>
+    public override string ToString() => $"{l};{c};{s};{p};{w}";
+
     static GridWord ParseWord(string entry)
     {
         if (entry.Split('-') is not [var code, var start, var word])
@@ -72,9 +86,5 @@ public sealed class LevelConfig
             ? (first, second)
             : throw new FormatException($"\"{text}\" is not two integers joined by \"{separator}\".");
 
-    static string FormatWord(GridWord word)
-    {
-        string? code = s_DirectionsByCode.FirstOrDefault(entry => entry.Value == word.Direction).Key;
-        return $"{code}-{word.StartX},{word.StartY}-{word.Word}";
-    }
+    static string FormatWord(GridWord word) => $"{CodeOf(word.Direction)}-{word.StartX},{word.StartY}-{word.Word}";
 }
