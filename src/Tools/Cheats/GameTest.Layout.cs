@@ -19,7 +19,7 @@ public sealed partial class GameTest
             Row(
                     8,
                     Buttons.Round("Glyph/bug-fill", ClickDebug, Tone.Purple, 80).Named("Debug").OutNode(out m_GoDebug),
-                    Pill(110, 60, Tone.Purple.Deep).With(Reading(96).Out(out m_OutTextShow))
+                    Row(8, Reading("Lv"), m_OutTextShow = Reading()).Padded(18, 10).Backed(Sprite.Capsule, Tone.Purple.Deep)
                 )
                 .Dock(Anchor.BottomLeft, 8, 8),
             Surface(Sprite.Rounded(20))
@@ -28,12 +28,12 @@ public sealed partial class GameTest
                 .Sized(100, 80)
                 .Pivoted(Anchor.TopLeft)
                 .At(Anchor.Top)
-                .With(Reading(96).Out(out m_TextFrameRate))
+                .With(Reading().Boxed(96, 50).Out(out m_TextFrameRate))
         );
         m_InputField.EndEdit += OnInputScore;
     }
 
-    Label Reading(float width) => Texts.Of(m_FontStyle, "", m_FontStyle.Size).Boxed(width, 50);
+    Label Reading(string text = "") => Texts.Of(m_FontStyle, text, m_FontStyle.Size);
 
     ColumnLayout CheatFrame() =>
         PopFrame(

@@ -4,7 +4,7 @@ namespace Quillon.Tools.Editor;
 public sealed class LevelEditorGrid : ViewControllerBase
 {
     const float TargetFrame = 5;
-    const float FillerFrame = 1;
+    const float FillerFrame = 2;
     const float Radius = 18;
 
     /// <summary>How much of the frame's colour a target's face takes.</summary>

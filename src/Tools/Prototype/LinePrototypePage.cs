@@ -15,7 +15,7 @@ public sealed class LinePrototypePage : Component
         var start = Disc(Tone.Pink, "Glyph/hand-pointing-fill", Cell)
             .Named("Start")
             .At(-Cell * (Side - 1) / 2, Cell * (Side - 1) / 2)
-            .Having(new LinePrototypeController(line));
+            .Having(new LinePrototypeController(line) { lineWidth = Cell * 0.7f });
         Node.Add(
             Landscape("Landscape/Theme2_0"),
             Column(

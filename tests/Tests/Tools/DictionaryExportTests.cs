@@ -1,0 +1,193 @@
+using System.Net;
+using System.Net.Sockets;
+using Newtonsoft.Json;
+using Quillon.Content.Workbooks;
+using Quillon.Tools;
+using Quillon.Tools.Dictionary;
+
+namespace Quillon.Tests.Tools;
+
+public sealed class DictionaryExportTests : IDisposable
+{
+    const string Secret = "s3cret";
+
+    readonly GameHarness m_Game = new();
+    readonly LoopbackServer m_Server = new(Answer);
+    DictionaryOutTest m_Export = null!;
+
+    IEnumerable<string> Errors => m_Game.Log.Messages(LogLevel.Error);
+
+    public void Dispose()
+    {
+        m_Server.Dispose();
+        m_Game.Dispose();
+    }
+
+    [Fact]
+    public void Each_kind_of_answer_is_recorded_once_and_only_failures_are_asked_for_again()
+    {
+        Start("r-0,0-CAT|d-3,4-DOG", "r-0,0-ZZZ|r-0,1-DOWN|r-0,2-JUNK", "r-0,0-CAT");
+
+        m_Game.PressKey(Key.Space);
+        Assert.Equal(["cat", "dog", "zzz", "down", "junk", "cat"], m_Export.tmpALLAddwords);
+        RunToEnd();
+        m_Game.PressKey(Key.A);
+
+        Assert.Equal(
+            [
+                "ID;Word;WordData",
+                "int;string;string",
+                "ID;单词;解析",
+                "1;cat;1. (noun) sense 1|2. (noun) sense 2|3. (noun) sense 3|4. (noun) sense 4|5. (noun) sense 5",
+                "2;dog;1. (noun) sense 1|2. (noun) sense 2",
+            ],
+            Rows("DataDictionary3")
+        );
+        Assert.Equal(["ID;Word", "int;string", "ID;单词", "1;zzz"], Rows("NotDataDictionary"));
+        Assert.Equal(["The answer for \"junk\" is not a list of definitions."], Errors);
+        Assert.DoesNotContain(m_Game.Log.Lines, line => line.Message.Contains(Secret));
+        m_Game.PressKey(Key.Space);
+        Assert.Equal(["down", "junk"], m_Export.tmpALLAddwords);
+
+        m_Export.DisWorksheetRow("zzz");
+        Assert.Null(m_Export.AllNotGetDataOutPlaying());
+    }
+
+    [Fact]
+    public void A_server_that_is_down_costs_nothing_and_its_address_stays_out_of_the_log()
+    {
+        // A port that is bound but not listening refuses connections, and no other test can take it meanwhile.
+        using var closed = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        Start(new() { BaseAddress = $"http://{closed.LocalEndPoint}", SecondKey = Secret }, "r-0,0-CAT|r-0,1-DOG");
+
+        m_Game.PressKey(Key.Space);
+        RunToEnd();
+
+        Assert.Equal(2, m_Game.Texts().Count(text => text == "No answer"));
+        Assert.Equal(["2"], m_Game.Log.Lines.Select(line => line.Message));
+        Assert.False(Directory.Exists(Path.GetDirectoryName(PathOf("NotDataDictionary"))));
+    }
+
+    [Fact]
+    public void Definitions_that_meet_a_locked_workbook_are_written_the_next_time()
+    {
+        new WordWorkbook(PathOf("DataDictionary3")).Append("cat", "known");
+        Start("r-0,0-CAT|d-3,4-DOG");
+        m_Game.PressKey(Key.Space);
+        using (File.Open(PathOf("DataDictionary3"), FileMode.Open, FileAccess.Read, FileShare.None))
+            RunToEnd();
+        Assert.Contains("DataDictionary3.xlsx", Assert.Single(Errors));
+
+        m_Game.PressKey(Key.A);
+
+        Assert.Equal(["1;cat;known", "2;dog;1. (noun) sense 1|2. (noun) sense 2"], Rows("DataDictionary3")[3..]);
+    }
+
+    [Fact]
+    public void A_scan_stops_at_300_words_and_stepping_keeps_one_pace_however_often_it_is_toggled()
+    {
+        Start([.. Enumerable.Repeat("r-0,0-CAT|r-0,1-DOG", 225)]);
+        m_Game.PressKey(Key.Space);
+        Assert.Equal(300, m_Export.tmpALLAddwords.Count);
+        Assert.Empty(m_Game.Log.Lines);
+
+        for (int press = 0; press < 3; press++)
+            m_Game.PressKey(Key.A);
+        m_Game.Run(3.2f);
+        Assert.Equal(5, m_Export.Point);
+        m_Game.Click("Pause");
+        m_Game.Run(5);
+        Assert.Equal(6, m_Export.Point);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("r-0,0-CAT|DOG")]
+    public void A_bad_level_row_stops_the_scan_before_any_request(string? words)
+    {
+        Start("r-0,0-OWL", words);
+
+        m_Game.PressKey(Key.Space);
+
+        Assert.Contains("LevelsNormal.xlsx: cell F5", Assert.Single(Errors));
+        Assert.Equal((0, 0), (m_Export.tmpALLAddwords.Count, m_Export.OpenRequests));
+    }
+
+    [Fact]
+    public void Without_its_settings_the_tool_says_what_to_set()
+    {
+        Start(DictionarySettings.Read(_ => null), "r-0,0-CAT");
+
+        m_Game.PressKey(Key.Space);
+
+        Assert.EndsWith("Set QUILLON_DICTIONARY_URL and QUILLON_DICTIONARY_KEY_2.", Errors.Last());
+        Assert.Empty(m_Export.tmpALLAddwords);
+    }
+
+    [Theory]
+    [InlineData("1", "webster", "first")]
+    [InlineData(null, "all", "second")]
+    public void The_source_chooses_the_query_and_the_key(string? source, string dictionaries, string key)
+    {
+        var variables = new Dictionary<string, string?>
+        {
+            [DictionarySettings.AddressVariable] = m_Server.Address,
+            [DictionarySettings.FirstKeyVariable] = "first",
+            [DictionarySettings.SecondKeyVariable] = "second",
+            [DictionarySettings.SourceVariable] = source,
+        };
+        Start(DictionarySettings.Read(variables.GetValueOrDefault), "r-0,0-A/B?");
+
+        m_Game.PressKey(Key.Space);
+        m_Game.Await(() => m_Export.OpenRequests == 0);
+
+        Assert.Equal(
+            $"/v4/word.json/a%2Fb%3F/definitions?limit=200&includeRelated=false&sourceDictionaries={dictionaries}"
+                + $"&useCanonical=false&includeTags=false&api_key={key}",
+            Assert.Single(m_Server.Requests)
+        );
+    }
+
+    static (int, string) Answer(string request) =>
+        request.Split('/')[3] switch
+        {
+            "cat" => (200, Senses(7)),
+            "dog" => (200, Senses(2)),
+            "down" => (500, Senses(1)),
+            "junk" => (200, $"[\"{Secret}\"]"),
+            _ => (404, ""),
+        };
+
+    static string Senses(int count) =>
+        JsonConvert.SerializeObject(
+            Enumerable.Range(1, count).Select(n => new { partOfSpeech = "noun", text = $"sense {n}" })
+        );
+
+    void Start(params string?[] levels) => Start(new() { BaseAddress = m_Server.Address, SecondKey = Secret }, levels);
+
+    void Start(DictionarySettings settings, params string?[] levels)
+    {
+        Spreadsheets.WriteLevels(
+            Path.Combine(m_Game.DataFolder, LevelEditorConst.LevelsNormalExcelPath),
+            [.. levels.Select(words => new object?[] { 1, 5, 5, 0, "Title", words })]
+        );
+        m_Export = ToolScenes.Dictionary(m_Game.DataFolder, settings);
+        m_Game.Step();
+    }
+
+    void RunToEnd()
+    {
+        m_Game.Await(() => m_Export.OpenRequests == 0);
+        m_Game.PressKey(Key.A);
+        while (m_Export.CanNextTrue)
+        {
+            m_Game.Await(() => m_Export.OpenRequests == 0);
+            m_Game.Run(0.5f);
+        }
+    }
+
+    string PathOf(string workbook) => Path.Combine(m_Game.DataFolder, $"Assets/ExcelToOut/WordData/{workbook}.xlsx");
+
+    List<string> Rows(string workbook) => Spreadsheets.Read(PathOf(workbook), "Data1");
+}
