@@ -44,7 +44,10 @@ static class ToolExhibits
 
         using var server = new LoopbackServer(Answer);
         using var game = new GameHarness();
-        var export = ToolScenes.Dictionary(CopyWorkbooks(game), new() { BaseAddress = server.Address, SecondKey = "k" });
+        var export = ToolScenes.Dictionary(
+            CopyWorkbooks(game),
+            new() { BaseAddress = server.Address, SecondKey = "k" }
+        );
         game.PressKey(Key.Space);
         game.PressKey(Key.A);
         while (export.Point < 10)
@@ -59,7 +62,10 @@ static class ToolExhibits
             {
                 "pig" => (404, ""),
                 "cow" => (500, ""),
-                var word => (200, $$"""[{"partOfSpeech":"noun","text":"What the service says of {{word}}, at some length."}]"""),
+                var word => (
+                    200,
+                    $$"""[{"partOfSpeech":"noun","text":"What the service says of {{word}}, at some length."}]"""
+                ),
             };
     }
 

@@ -36,7 +36,8 @@ public sealed class LoopbackServer : IDisposable
 
             Requests.Enqueue(target);
             var (status, body) = mAnswer(target);
-            var head = $"HTTP/1.1 {status} Whatever\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}";
+            var head =
+                $"HTTP/1.1 {status} Whatever\r\nConnection: close\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}";
             await stream.WriteAsync(Encoding.UTF8.GetBytes($"{head}\r\n\r\n{body}"));
         }
     }

@@ -19,7 +19,9 @@ public sealed partial class GameTest
             Row(
                     8,
                     Buttons.Round("Glyph/bug-fill", ClickDebug, Tone.Purple, 80).Named("Debug").OutNode(out m_GoDebug),
-                    Row(8, Reading("Lv"), m_OutTextShow = Reading()).Padded(18, 10).Backed(Sprite.Capsule, Tone.Purple.Deep)
+                    Row(8, Reading("Lv"), m_OutTextShow = Reading())
+                        .Padded(18, 10)
+                        .Backed(Sprite.Capsule, Tone.Purple.Deep)
                 )
                 .Dock(Anchor.BottomLeft, 8, 8),
             Surface(Sprite.Rounded(20))

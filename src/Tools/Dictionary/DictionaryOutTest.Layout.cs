@@ -64,7 +64,10 @@ public sealed partial class DictionaryOutTest
             24,
             Picture("Stock/magnifying-glass-tilted-left", 220),
             Texts.Heading("Nothing asked yet"),
-            Note("Scan finds the words that have no definition.\nRun asks for them, and writes them out at the end.", 36)
+            Note(
+                "Scan finds the words that have no definition.\nRun asks for them, and writes them out at the end.",
+                36
+            )
         );
 
     RowLayout Keys()

@@ -32,7 +32,7 @@ public sealed partial class DictionaryOutTest
                 if (Attempt(() => SeveNotGetDataData(word)))
                     Report(Outcome.NotFound, word, "Not in the dictionary");
                 break;
-            case ( >= HttpStatusCode.OK and < HttpStatusCode.MultipleChoices, var body):
+            case (>= HttpStatusCode.OK and < HttpStatusCode.MultipleChoices, var body):
                 RecordDefinitions(word, body);
                 break;
             case var (status, _):

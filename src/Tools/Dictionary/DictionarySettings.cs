@@ -23,7 +23,10 @@ public sealed class DictionarySettings
     {
         get
         {
-            if (!Uri.TryCreate(BaseAddress, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            if (
+                !Uri.TryCreate(BaseAddress, UriKind.Absolute, out var address)
+                || address.Scheme is not ("http" or "https")
+            )
                 yield return AddressVariable;
             if (Source.Key == "")
                 yield return Source.KeyVariable;

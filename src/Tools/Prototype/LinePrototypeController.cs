@@ -28,7 +28,8 @@ public sealed class LinePrototypeController(Image lineObj) : ViewControllerBase,
     public static float OutMePos(float angle, Vector2 MapPos, Vector2 Pos)
     {
         // A tie goes to the step nearer to 0.
-        float snapped = Math.Sign(angle) * MathF.Ceiling(Math.Min(Math.Abs(angle), 180) / StepDegrees - 0.5f) * StepDegrees;
+        float snapped =
+            Math.Sign(angle) * MathF.Ceiling(Math.Min(Math.Abs(angle), 180) / StepDegrees - 0.5f) * StepDegrees;
         var (isTop, isBottom) = (Pos.X == 0, Pos.X == MapPos.X - 1);
         var (isLeft, isRight) = (Pos.Y == 0, Pos.Y == MapPos.Y - 1);
         return (isTop, isBottom, isLeft, isRight) switch

@@ -22,7 +22,13 @@ public sealed class LinePrototypePage : Component
                 40,
                 Masthead("Stock/straight-ruler", "Swipe line", 80),
                 Card(CardWidth, CardWidth).With(Cells(Side, new Vector2(Cell), 0, Letters()), start.With(line)),
-                Column(0, Note("Drag from the pink cell. The line turns in steps\nof 45 degrees, and only into the map.", 38))
+                Column(
+                        0,
+                        Note(
+                            "Drag from the pink cell. The line turns in steps\nof 45 degrees, and only into the map.",
+                            38
+                        )
+                    )
                     .Padded(60, 36)
                     .OnCard()
             )

@@ -95,7 +95,7 @@ public sealed class DebugPanelTests : IDisposable
         Assert.True(m_Game.Shows("Myself"));
         m_Game.PressKey(Key.S);
         m_Game.PressKey(Key.S);
-        Assert.Equal(20, m_Game.User.AllNotWords.Count);
+        Assert.Equal(20, m_Game.User.OutAllList().Count);
         m_Game.PressKey(Key.W);
         m_Game.WaitFor<UIPurchaseSuccess>();
     }

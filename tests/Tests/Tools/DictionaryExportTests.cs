@@ -59,7 +59,10 @@ public sealed class DictionaryExportTests : IDisposable
         // A port that is bound but not listening refuses connections, and no other test can take it meanwhile.
         using var closed = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
         closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        Start(new() { BaseAddress = $"http://{closed.LocalEndPoint}", SecondKey = Secret }, "r-0,0-CAT|r-0,1-DOG");
+        Start(
+            new DictionarySettings { BaseAddress = $"http://{closed.LocalEndPoint}", SecondKey = Secret },
+            "r-0,0-CAT|r-0,1-DOG"
+        );
 
         m_Game.PressKey(Key.Space);
         RunToEnd();
@@ -164,7 +167,8 @@ public sealed class DictionaryExportTests : IDisposable
             Enumerable.Range(1, count).Select(n => new { partOfSpeech = "noun", text = $"sense {n}" })
         );
 
-    void Start(params string?[] levels) => Start(new() { BaseAddress = m_Server.Address, SecondKey = Secret }, levels);
+    void Start(params string?[] levels) =>
+        Start(new DictionarySettings { BaseAddress = m_Server.Address, SecondKey = Secret }, levels);
 
     void Start(DictionarySettings settings, params string?[] levels)
     {

@@ -11,8 +11,15 @@ static class Spreadsheets
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         var sheets = new Dictionary<string, object>
         {
-            ["Notes"] = Table([["keep me"]]),
-            ["Sheet1"] = Table([["one"], ["two"], ["三"], .. levels]),
+            ["Notes"] = Table([
+                ["keep me"],
+            ]),
+            ["Sheet1"] = Table([
+                ["one"],
+                ["two"],
+                ["三"],
+                .. levels,
+            ]),
         };
         MiniExcel.SaveAs(file, sheets, printHeader: false, overwriteFile: true);
     }
