@@ -17,6 +17,9 @@ public abstract class ContestBoardPop<TData, TRow> : ContestPop<TData>
     ScrollView m_List = null!;
     Label m_TextTips = null!;
 
+    /// <summary>Fills one of the podium's three places; any other ranking changes nothing.</summary>
+    public void InitMeThree(int ranking, string userName, int score) => m_Podium.Seat(ranking, userName, score);
+
     private protected override ISceneItem[] BuildContent() =>
         [
             EventKit.Stage(m_Backdrop, out m_TextTimer, m_Podium.Stretch()),
@@ -31,7 +34,9 @@ public abstract class ContestBoardPop<TData, TRow> : ContestPop<TData>
         m_TextTips.Text = contest.BoardTip;
 
         var (top, player) = EventStandings.Of(data.Rivals, data.PlayerName, data.CollectedNumber);
-        m_Podium.Show(top, contest.Look);
+        m_Podium.Dress(contest.Look, top.Count, player.Place);
+        foreach (var leader in top.Take(ContestPodium.Places))
+            InitMeThree(leader.Place, leader.Name, leader.ItemCount);
         foreach (var (index, row) in m_LeaderboardItems.Index())
             ShowRow(row, top.ElementAtOrDefault(ContestPodium.Places + index));
         ShowRow(m_MyLeaderboardItem, player);

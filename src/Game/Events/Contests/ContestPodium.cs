@@ -1,5 +1,4 @@
 using Quillon.Game.Events.Entry;
-using Quillon.Game.Events.Weekly;
 
 namespace Quillon.Game.Events.Contests;
 
@@ -22,20 +21,24 @@ public sealed class ContestPodium : Component
     public static Image Medal(int place, float size) =>
         Picture(s_Places[place - 1].Medal, size).With(Texts.Heading($"{place}", size * 0.4f).At(0, size * 0.07f));
 
-    public void Show(IReadOnlyList<Standing> top, EventLook look)
+    /// <summary>Gives the steps the day's look and the player's step its own. A step that nobody takes is hidden.</summary>
+    public void Dress(EventLook look, int placesTaken, int playersPlace)
     {
         foreach (var (index, step) in m_Steps.Index())
         {
-            step.Block.Shown(index < top.Count);
-            if (index >= top.Count)
-                continue;
-            var (_, name, count, isPlayer) = top[index];
-            step.Block.Sprite = (isPlayer ? Tone.Orange : look.Tone).Frame with { Radius = 28, Shadow = 0 };
-            step.Name.OutlineColor = (isPlayer ? Tone.Orange : look.Tone).Deep;
-            step.Avatar.SetAvatar(name);
+            var tone = index + 1 == playersPlace ? Tone.Orange : look.Tone;
+            step.Block.Shown(index < placesTaken).Sprite = tone.Frame with { Radius = 28, Shadow = 0 };
+            step.Name.OutlineColor = tone.Deep;
             look.SetIcon(step.Icon);
-            (step.Name.Text, step.Count.Text) = (name, $"{count}");
         }
+    }
+
+    public void Seat(int place, string name, int count)
+    {
+        if (m_Steps.ElementAtOrDefault(place - 1) is not { } step)
+            return;
+        step.Avatar.SetAvatar(name);
+        (step.Name.Text, step.Count.Text) = (name, $"{count}");
     }
 
     protected override void OnAttach()

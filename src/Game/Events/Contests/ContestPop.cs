@@ -11,6 +11,8 @@ public abstract class ContestPop<TData> : UIPop
     private protected Image m_Backdrop = null!;
     Image m_Frame = null!;
 
+    public void ClickClose() => Hide();
+
     public override void OnEscape() => ClickClose();
 
     protected sealed override void BuildLayout()
@@ -42,6 +44,4 @@ public abstract class ContestPop<TData> : UIPop
     private protected abstract ISceneItem[] BuildContent();
 
     private protected abstract void Fill(Contest contest, TData data);
-
-    private protected void ClickClose() => Hide();
 }

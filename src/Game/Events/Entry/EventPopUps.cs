@@ -22,11 +22,14 @@ public static class EventPopUps
 
     static ActivityModel Model => Game.GetModel<ActivityModel>();
 
-    /// <summary>Opens the pop-up of an event, if its kind has one.</summary>
-    public static void Open(EActivityType type, UILayer layer = UILayer.Popup)
+    /// <summary>Opens the pop-up of an event, if it has one, and says whether it did.</summary>
+    public static bool Open(EActivityType type, UILayer layer = UILayer.Popup)
     {
+        if (EventLook.Of(type, Model) is null)
+            return false;
+
         var isIntro = Clock.Now.TimeOfDay < s_IntroEnd;
-        _ = type switch
+        var popUp = type switch
         {
             EActivityType.Thursday => Orvo.UI.OpenPanel<UIThursdayActivity>(layer),
             EActivityType.RainBow => Orvo.UI.OpenPanel<UIRainBowActivity>(layer),
@@ -40,6 +43,7 @@ public static class EventPopUps
             EActivityType.FeatherDay => Orvo.UI.OpenPanel<UIFeatherDay>(layer, Feathers<UIFeatherDayData>()),
             _ => default(UIPop),
         };
+        return popUp is not null;
     }
 
     /// <summary>Opens the running event's pop-up if the player has neither seen it nor finished the event, and says whether it did.</summary>
@@ -56,10 +60,8 @@ public static class EventPopUps
             EActivityType.FeatherDay => !model.ActivityFeatherDayData.PopShowed,
             _ => false,
         };
-        if (!isNews || !model.IsInActivity(type))
-            return false;
-        Open(type, type == EActivityType.Thursday ? UILayer.Common : UILayer.Popup);
-        return true;
+        var layer = type == EActivityType.Thursday ? UILayer.Common : UILayer.Popup;
+        return isNews && model.IsInActivity(type) && Open(type, layer);
     }
 
     /// <summary>Takes the player to the board, unless a game is running already.</summary>

@@ -25,12 +25,7 @@ public sealed partial class UIActivityButton
     Image m_LobbyActivityIcon = null!;
 
     /// <summary>The round look, 150 units across. It is hidden until <see cref="Refresh"/> finds an event running.</summary>
-    public static UIActivityButton Create(bool canClick = true)
-    {
-        var view = Build(inLobby: false).Hidden();
-        view.m_CanClick = canClick;
-        return view;
-    }
+    public static UIActivityButton Create() => Build(inLobby: false).Hidden();
 
     /// <summary>The lobby's look, of the size of <see cref="Buttons.Tile(string, string, Action)"/>.</summary>
     public static UIActivityButton CreateForLobby() => Build(inLobby: true);

@@ -26,8 +26,9 @@ public sealed partial class UIBoxToStar : UIPanel
     const float FlightSeconds = 0.5f;
     const float FlightScale = 0.7f;
 
-    readonly CoinBurst m_Burst = new();
+    readonly CoinBurst m_TmpAllCoinItem = new();
     UIBoxToStarData m_Data = null!;
+    int m_TmpOldCoin;
     ActionHandle m_Flow;
 
     int Balance => this.GetModel<IUserDataModel>().Coin;
@@ -41,13 +42,14 @@ public sealed partial class UIBoxToStar : UIPanel
             LogManager.LogEvent(box.Report);
         }
         m_ShowCoinBig.Text = $"{m_Data.CoinAdd}";
-        m_ShowCoin.Text = $"{Balance}";
+        m_TmpOldCoin = Balance;
+        m_ShowCoin.Text = $"{m_TmpOldCoin}";
         m_Button_Collect.Interactable = true;
         m_Mask.Alpha = 0;
         m_Mask.TweenFade(1, FadeSeconds);
         Orvo.Audio.PlaySound("OpenBox");
 
-        m_Burst.Clear();
+        m_TmpAllCoinItem.Clear();
         m_Coins.SetActive(false);
         m_Buttons.Hidden().Alpha = 0;
         m_Box.Look = StarBox.All[m_Data.BoxId].Look;
@@ -71,15 +73,14 @@ public sealed partial class UIBoxToStar : UIPanel
     void ClickButtonCollect()
     {
         m_Button_Collect.Interactable = false;
-        var before = Balance;
         this.SendCommand(new AddCoinCommand(m_Data.CoinAdd));
         this.GetSystem<ActivitySystem>().CountStarBoxClaimed();
 
-        m_Burst.Scatter(m_SemolItemF, FlyingCoin);
+        m_TmpAllCoinItem.Scatter(m_SemolItemF, FlyingCoin);
         m_Flow = ActionKit
             .Sequence()
-            .Delay(CoinBurst.FlightDelay, () => m_Burst.FlyInTurn(m_Coin, FlightScale, dashSeconds: FlightSeconds))
-            .Delay(CoinBurst.TurnsSeconds, () => CoinBurst.CountUp(m_ShowCoin, before, () => Balance))
+            .Delay(CoinBurst.FlightDelay, () => m_TmpAllCoinItem.FlyInTurn(m_Coin, FlightScale, dashSeconds: FlightSeconds))
+            .Delay(CoinBurst.TurnsSeconds, () => CoinBurst.CountUp(m_ShowCoin, m_TmpOldCoin, () => Balance))
             .Delay(CoinBurst.CountSeconds, Leave)
             .Start(this);
     }

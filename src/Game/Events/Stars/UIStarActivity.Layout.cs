@@ -8,7 +8,7 @@ public sealed partial class UIStarActivity
 {
     const float BarWidth = 690;
 
-    readonly Chest[] m_Boxes = new Chest[StarBox.All.Count];
+    readonly Chest[] m_BoxUp = new Chest[StarBox.All.Count];
     readonly Node[] m_Ticks = new Node[StarBox.All.Count];
     Countdown TextTimer = null!;
     ProgressBar ProgressBar = null!;
@@ -46,7 +46,7 @@ public sealed partial class UIStarActivity
         var size = 150 + 20 * index;
         var share = stars / (float)ActivityConst.StarItemTargetCounts[^1];
         return Group(
-                Chest.Create(StarBox.All[index].Look, size).At(0, 44 + size / 2).Out(out m_Boxes[index]),
+                Chest.Create(StarBox.All[index].Look, size).At(0, 44 + size / 2).Out(out m_BoxUp[index]),
                 Picture("Art/Check", 60).At(size * 0.3f, 76).OutNode(out m_Ticks[index]),
                 Picture(EventLook.StarIcon, 78),
                 Texts.Heading($"{stars}", 44).At(0, -70)

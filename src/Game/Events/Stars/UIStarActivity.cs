@@ -20,7 +20,7 @@ public sealed partial class UIStarActivity : UIPop
     /// <summary>Shows the boxes that have been claimed open, and the others closed.</summary>
     public void AllBoxUpData(ActivityModel activityModel)
     {
-        foreach (var (index, box) in m_Boxes.Index())
+        foreach (var (index, box) in m_BoxUp.Index())
         {
             box.Node.KillTweens();
             box.Rotated(0).SetOpen(index < activityModel.ActivityStarData.RewardedCount);
@@ -43,7 +43,7 @@ public sealed partial class UIStarActivity : UIPop
 
     void ShowGetBoxInPlaying(int index)
     {
-        if (m_Boxes.ElementAtOrDefault(index) is { } box)
+        if (m_BoxUp.ElementAtOrDefault(index) is { } box)
             Motion.Wiggle(box.Node, degrees: 14).SetLoops(Tween.Forever);
     }
 

@@ -27,4 +27,7 @@ public interface IWorldTourSystem : ISystem
 
     /// <summary>Draws the level record for the next tour level, a new one for as long as its pool has any.</summary>
     int RandomLevelConfigId();
+
+    /// <summary>The city that the latest win counted for; null when that board had outlived the route.</summary>
+    DRWorldTour? LastWonCity { get; }
 }

@@ -21,9 +21,12 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
     static readonly DateTime m_FirstDate = new(2023, 11, 18);
 
     readonly Dictionary<string, int> m_CityLevelDict = [];
+    List<DRWorldTour> m_Configs = [];
     Dictionary<int, List<int>>? m_Row2LevelIdDict;
 
-    public List<DRWorldTour> Configs { get; private set; } = [];
+    public List<DRWorldTour> Configs => m_Configs;
+
+    public DRWorldTour? LastWonCity { get; private set; }
 
     IWorldTourModel Tour => this.GetModel<IWorldTourModel>();
 
@@ -61,7 +64,7 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
     public DRWorldTour? GetConfig(int levelId)
     {
         var lastLevel = 0;
-        foreach (var city in Configs)
+        foreach (var city in m_Configs)
         {
             lastLevel += city.LevelCount;
             if (lastLevel >= levelId)
@@ -78,7 +81,8 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
     public void OnGameWin()
     {
         var tour = Tour;
-        if (GetConfig(tour.LevelId) is not { } city)
+        LastWonCity = GetConfig(tour.LevelId);
+        if (LastWonCity is not { } city)
             return;
 
         if (IsCity(tour.LevelId, city.City))
@@ -129,7 +133,7 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
     /// <summary>Loads the route of a tour whose window is open. A tour without a route is closed.</summary>
     void ResumeOpenTour()
     {
-        if (Tour.IsInActivity() && Configs.Count == 0 && !TryLoadRoute(Tour.Id))
+        if (Tour.IsInActivity() && m_Configs.Count == 0 && !TryLoadRoute(Tour.Id))
             Tour.StarTime = Tour.EndTime = default;
     }
 
@@ -139,7 +143,7 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
         if (cities.Count == 0)
             return false;
 
-        Configs = cities;
+        m_Configs = cities;
         m_CityLevelDict.Clear();
         var lastLevel = 0;
         foreach (var city in cities)

@@ -3,8 +3,6 @@ namespace Quillon.Game.Events.Weekly;
 /// <summary>One line of an event's ranking.</summary>
 public sealed record Standing(int Place, string Name, int ItemCount, bool IsPlayer)
 {
-    public string PlaceText => TextOf(Place);
-
     /// <summary>A place as it is shown: exact on the board, rough beyond it.</summary>
     public static string TextOf(int place) =>
         place switch

@@ -77,6 +77,26 @@ public sealed class EventScreenTests
     }
 
     [Fact]
+    public void TheHuntThatGreetedABoardLaterCoversTheLobbyToo()
+    {
+        using var game = At(HuntDay).StartInLobby();
+        game.Click("Play");
+        game.ClickWhenReady("CONTINUE");
+        game.FollowTutorial();
+        game.ClickWhenReady("Settings");
+        game.ClickWhenReady("Home");
+        game.WaitFor<UILobby>();
+
+        game.ClickWhenReady("Event");
+        game.Run(1);
+        Assert.Equal((true, false), (game.CanClick("CONTINUE"), game.CanClick("Trophies")));
+
+        game.Escape();
+        game.Run(1);
+        Assert.True(game.CanClick("Trophies"));
+    }
+
+    [Fact]
     public void TheResultScreensButtonWaitsUntilItsRewardsAreHandedOut()
     {
         using var game = At(HuntDay).StartInLobby();
@@ -92,6 +112,31 @@ public sealed class EventScreenTests
         game.ClickWhenReady("CONTINUE");
         game.WaitFor<UIGamePanel>();
         Assert.False(game.IsShown<UINextPanel>());
+    }
+
+    [Theory]
+    [InlineData("2027-03-05 10:34", typeof(UIThemeNoDay), "BALLOON DAY")]
+    [InlineData("2027-03-05 10:35", typeof(UIThemeDay), "match the color \nof the blue balloon and rank high!")]
+    [InlineData("2027-03-06 10:34", typeof(UIFeatherNoDay), "Collect feathers to rank high!")]
+    [InlineData("2027-03-07 09:00", typeof(UIThemeNoDay), "match the color of the ")]
+    public void AContestOpensWithItsIntroUntilItsBoardIsWorthALook(string time, Type popUp, string text)
+    {
+        using var game = At(time).StartInLobby();
+
+        Assert.Equal(["lobby_event", "click_collect"], game.EventsDuring(() => game.Click("Event")));
+        Assert.Equal((popUp, true), (game.Top!.GetType(), game.Shows(text)));
+    }
+
+    [Fact]
+    public void AThemeDayWithoutItsRowOpensNothing()
+    {
+        using var game = At(ThemeDay);
+        game.Activity.ActivityThemeDayData.ItemId = 0;
+
+        game.OpenBoard();
+        game.ClickWhenReady("Event");
+
+        Assert.IsType<UIGamePanel>(game.Top);
     }
 
     [Fact]
@@ -143,6 +188,23 @@ public sealed class EventScreenTests
         Assert.Equal((false, coins), (game.IsShown<UIThursdayCoinReward>(), game.User.Coin));
         game.Click("Event");
         Assert.Contains("COMPLETED", game.Texts(game.WaitFor<UIThursdayActivity>()));
+    }
+
+    [Fact]
+    public void AHuntsPrizeLeftInTheMiddleOfItsCoinsIsWholeAgainNextTime()
+    {
+        using var game = At(HuntDay);
+        game.Schedule.CollectThursdayItem(200);
+        var coins = game.StartInLobby().User.Coin;
+        game.ClickWhenReady("CLAIM");
+        game.Escape();
+        game.Run(3);
+
+        game.Open<UIThursdayCoinReward>(UILayer.Popup);
+        game.Run(3);
+
+        Assert.Equal(["event_claim100 event_name=Thursday"], game.EventsDuring(() => game.Click("CLAIM")));
+        Assert.Equal(coins + 200, game.User.Coin);
     }
 
     [Fact]

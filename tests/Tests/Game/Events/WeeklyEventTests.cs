@@ -173,6 +173,22 @@ public class WeeklyEventTests
         );
     }
 
+    [Fact]
+    public void SundaysThemeDayStartsOverAtEveryRefreshUntilItsHoursBegin()
+    {
+        using var game = StartAt("2026-01-11 08:00");
+        var theme = game.Activity.ActivityThemeDayData;
+
+        game.Schedule.CollectThemeDayItem(5);
+        RefreshAt(game, "2026-01-11 08:00");
+        Assert.Equal((0, -4), (theme.ItemCount, theme.LeaderboardRefreshCount));
+
+        game.Schedule.CollectThemeDayItem(5);
+        RefreshAt(game, "2026-01-11 10:00");
+        Assert.Equal((5, 0), (theme.ItemCount, theme.LeaderboardRefreshCount));
+        Assert.InRange(theme.LeaderboardPlayerDatas[^1].ItemCount, 4 * 20, 4 * 59);
+    }
+
     [Theory]
     [InlineData(114, "1")]
     [InlineData(113, "2")]
@@ -186,7 +202,7 @@ public class WeeklyEventTests
 
         var standings = EventStandings.Of(board, "me", count);
 
-        Assert.Equal(place, standings.Player.PlaceText);
+        Assert.Equal(place, Standing.TextOf(standings.Player.Place));
         Assert.Equal(Enumerable.Range(1, 15), standings.Top.Select(line => line.Place));
         Assert.Equal(count >= 100, standings.Top.Contains(standings.Player));
     }

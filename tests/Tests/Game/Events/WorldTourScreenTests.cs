@@ -1,4 +1,5 @@
 using Quillon.Game.Board.Panel;
+using Quillon.Game.Board.Rules;
 using Quillon.Game.Events.Tour;
 using Quillon.Game.Events.Tour.Album;
 using Quillon.Game.Events.Tour.Entry;
@@ -140,7 +141,7 @@ public class WorldTourScreenTests
         if (ending is "Collect" or "Double")
         {
             game.Click(ending);
-            game.RunUntil(() => game.Shows("New Stamp!"));
+            game.RunUntil(() => game.Shows("Stamp Earned!"));
         }
         game.Kill();
 
@@ -159,6 +160,45 @@ public class WorldTourScreenTests
 
         Assert.True(game.Shows("1/2"));
         Assert.True(game.Button("Next").Node.FindChild("Art/GiftRedClosed")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheWinScreensEventButtonWaitsForTheShowAndThenLeadsIntoANormalGame()
+    {
+        using var game = ShortTour().StartInLobby();
+        game.ClickWhenReady("Play Now");
+        game.ClickWhenReady("PLAY");
+        game.Now = Monday.AddDays(1);
+        game.Schedule.RefreshActivities();
+        game.WinLevel();
+        Assert.False(game.CanClick("Event"));
+
+        game.ClickWhenReady("Event");
+        game.ClickWhenReady("CONTINUE");
+
+        game.WaitFor<UIGamePanel>();
+        Assert.Equal((EGameMode.Normal, false), (game.Board.GameMode, game.IsShown<UIWorldTourWin>()));
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void ABoardWonBeyondTheRoutesEndLeadsToTheMapWithoutAPrize(int tourLevel)
+    {
+        using var game = ShortTour().StartInLobby();
+        game.ClickWhenReady("Play Now");
+        game.ClickWhenReady("PLAY");
+        game.Tour.LevelId = tourLevel;
+        var coins = game.User.Coin;
+
+        game.FindAllWords();
+
+        game.WaitFor<UIWorldTour>();
+        game.Run(5);
+        Assert.Equal((typeof(UIWorldTour), coins), (game.Top!.GetType(), game.User.Coin));
+        game.Escape();
+        game.WaitFor<UILobby>();
+        Assert.Null(Orvo.UI.GetPanel<UIWorldTourWin>());
     }
 
     [Theory]

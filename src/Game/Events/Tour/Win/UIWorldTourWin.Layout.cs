@@ -54,7 +54,7 @@ public sealed partial class UIWorldTourWin
                         .At(0, TotalY)
                         .With(Texts.Outlined("", 80, TourScreens.Tone).Boxed(280, 100).Out(out m_VoyageText))
                         .OutNode(out m_ScorePlate),
-                    m_UIActivityButton = UIActivityButton.Create(canClick: false).At(Anchor.Right, -130, TotalY + 40),
+                    m_UIActivityButton = UIActivityButton.Create().At(Anchor.Right, -130, TotalY + 40),
                     CityCard().At(0, -260).OutNode(out var card),
                     Column(
                         Anchor.Bottom,
@@ -76,8 +76,8 @@ public sealed partial class UIWorldTourWin
                 .Having(m_Result = new AlphaGroup()),
             Surface().Faded(0).Solid().Having(new FillScreen()).Named("Blocker").OutNode(out m_Blocker),
             m_BoxContor = BoxPanelController.Create().Having(m_ChestFade = new AlphaGroup()),
-            GetStampPanel = UIWorldTourGetStamp.Create("New Stamp!"),
-            GetBadgePanel = UIWorldTourGetStamp.Create("New Badge!")
+            GetStampPanel = UIWorldTourGetStamp.Create("Stamp Earned!"),
+            GetBadgePanel = UIWorldTourGetStamp.Create("Badge Earned!")
         );
         m_AnimatorPanel = Node.AddComponent(
             new Animator { DefaultState = Entrance, [Entrance] = () => Enter(card, next, map) }

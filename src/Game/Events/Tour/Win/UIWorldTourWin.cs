@@ -40,8 +40,7 @@ public sealed partial class UIWorldTourWin : UIPanel
     protected override void OnOpen(IUIData? uiData)
     {
         TakeData<UIWorldTourWinData>(uiData);
-        var nextLevel = this.GetModel<IWorldTourModel>().LevelId;
-        if (Rules.GetConfig(nextLevel - 1) is not { } city)
+        if (Rules.LastWonCity is not { } city)
         {
             ClickMap();
             return;
@@ -53,6 +52,7 @@ public sealed partial class UIWorldTourWin : UIPanel
         m_ShowActionSequence.Deinit();
         Player.RateLevelWinNumber++;
 
+        var nextLevel = this.GetModel<IWorldTourModel>().LevelId;
         var lastLevel = Rules.GetCityLevelId(city.City);
         var progress = city.LevelCount - (lastLevel - (nextLevel - 1));
         m_BoxAnimEnd = progress < city.LevelCount;
