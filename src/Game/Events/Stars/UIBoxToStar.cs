@@ -79,7 +79,10 @@ public sealed partial class UIBoxToStar : UIPanel
         m_TmpAllCoinItem.Scatter(m_SemolItemF, FlyingCoin);
         m_Flow = ActionKit
             .Sequence()
-            .Delay(CoinBurst.FlightDelay, () => m_TmpAllCoinItem.FlyInTurn(m_Coin, FlightScale, dashSeconds: FlightSeconds))
+            .Delay(
+                CoinBurst.FlightDelay,
+                () => m_TmpAllCoinItem.FlyInTurn(m_Coin, FlightScale, dashSeconds: FlightSeconds)
+            )
             .Delay(CoinBurst.TurnsSeconds, () => CoinBurst.CountUp(m_ShowCoin, m_TmpOldCoin, () => Balance))
             .Delay(CoinBurst.CountSeconds, Leave)
             .Start(this);
