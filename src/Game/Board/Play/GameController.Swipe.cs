@@ -10,12 +10,14 @@ public sealed partial class GameController
     GridCoord m_PressStartCoord;
     LineItemController? m_CurrentLine;
 
+    public bool IsSwiping => m_CurrentLine is not null;
+
     SwipeGeometry Geometry => new(m_PressStartCoord, m_GridItems.GetLength(0), m_GridItems.GetLength(1));
 
     public void OnMapPressDown(Vector2 coordPos)
     {
         var cell = new GridCoord((int)coordPos.X, (int)coordPos.Y);
-        if (m_CurrentLine is not null || !IsOnGrid(cell))
+        if (IsSwiping || !IsOnGrid(cell))
             return;
 
         m_PressStartCoord = cell;
@@ -77,7 +79,7 @@ public sealed partial class GameController
 
     protected override void LateUpdate()
     {
-        if (m_CurrentLine is not null && (Board.IsGameWin || IsBoardCovered))
+        if (IsSwiping && (Board.IsGameWin || IsBoardCovered))
             CancelSwipe();
     }
 

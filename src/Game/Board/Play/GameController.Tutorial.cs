@@ -60,7 +60,7 @@ public sealed partial class GameController
         ActionKit
             .Sequence()
             .Delay(delay)
-            .Condition(() => !IsBoardCovered && m_CurrentLine is null)
+            .Condition(() => !IsBoardCovered && !IsSwiping)
             .Callback(run)
             .Start(Panel.Stage);
 

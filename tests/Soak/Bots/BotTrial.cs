@@ -1,0 +1,68 @@
+using Quillon.Soak.Playing;
+
+namespace Quillon.Soak.Bots;
+
+/// <summary>Spreads the levels over the days, never restarts the game, and watches that it does not grow.</summary>
+static class BotTrial
+{
+    const int Censuses = 12;
+
+    /// <summary>The events' prizes take many levels in a day, so one week in four is a keen one.</summary>
+    const int KeenWeekEvery = 4;
+    const int KeenFactor = 14;
+
+    /// <summary>A day that follows a few days away, to be welcomed back and to catch up in the calendar.</summary>
+    const int DayAfterHoliday = 12;
+    const int HolidayDays = 3;
+
+    /// <summary>A screen or pool that is first needed late may add this share; a leak adds far more.</summary>
+    const double Tolerance = 0.05;
+
+    /// <summary>Before this many days, the pools and the screens that stay in memory are still filling.</summary>
+    const int WarmUpDays = 120;
+
+    public static void Run(Options options)
+    {
+        var (levels, days) = (options["levels"], options["days"]);
+        using var game = new GameHarness(seed: options["seed"]);
+        var screens = new ScreenTally();
+        var bot = new Bot(game.Start(), new Wayfinder(game, screens), new Random(options["seed"]));
+        var (effort, wholeEffort) = (0, Enumerable.Range(0, days).Sum(EffortOn));
+        Census? warm = null;
+        for (var day = 0; day < days; day++)
+        {
+            effort += EffortOn(day);
+            bot.Sleep(day == 0 ? 0 : day == DayAfterHoliday ? HolidayDays : 1);
+            bot.PlayDay(lastLevel: levels * effort / wholeEffort, isKeen: EffortOn(day) > 1);
+            Forget(game);
+            if ((day + 1) * Censuses / days == day * Censuses / days)
+                continue;
+
+            var census = new Census(game.App);
+            Console.WriteLine($"day {day + 1}, level {game.User.LevelId}: {census}");
+            if (warm is not null)
+                CheckGrowth(warm, census);
+            else if (day >= WarmUpDays)
+                warm = census;
+        }
+        Console.WriteLine(bot.Summary);
+        screens.Print();
+    }
+
+    static int EffortOn(int day) => day / 7 % KeenWeekEvery == 1 ? KeenFactor : 1;
+
+    static void CheckGrowth(Census warm, Census now)
+    {
+        Func<Census, double>[] measures = [census => census.SceneObjects, census => census.Listeners, census => census.HeapBytes];
+        if (measures.Any(measure => measure(now) > measure(warm) * (1 + Tolerance)))
+            Console.WriteLine($"The game has grown from {warm} to {now}: {now.GrowthSince(warm)}.");
+    }
+
+    /// <summary>What the harness records is no part of the game's memory.</summary>
+    static void Forget(GameHarness game)
+    {
+        game.Log.Clear();
+        game.Sound.Played.Clear();
+        game.Services.ClearRecords();
+    }
+}

@@ -1,0 +1,68 @@
+using Quillon.Framework.Modules;
+using Quillon.Game.Daily.Challenge;
+using Quillon.Game.Events.Tour.Album;
+using Quillon.Game.Events.Tour.Map;
+using Quillon.Game.Events.Tour.Win;
+using Quillon.Game.Screens.LevelComplete;
+using Quillon.Game.Screens.Ranking;
+using Quillon.Game.Screens.Wheel;
+using Quillon.Game.Board.Panel;
+using Quillon.Game.Board.Play;
+using Quillon.Game.Screens.Lobby;
+using Quillon.Soak.Playing;
+
+namespace Quillon.Soak.Monkeys;
+
+// What must hold whatever the monkey has done.
+sealed partial class Monkey
+{
+    const int LastLevel = 2000;
+
+    string Progress => $"level {mGame.User.LevelId}, score {mGame.User.Score}, holdings {string.Join('/', mGame.Holdings)}";
+
+    void CheckRules()
+    {
+        mGame.Log.Clear();
+        if (mGame.Holdings.Append(mGame.User.FreeSpineCount).Append(mGame.User.Score).Min() < 0)
+            throw Fault($"A balance is negative: {Progress}, {mGame.User.FreeSpineCount} spins.");
+        Expect(Sight.ShownPanels.Count(IsPlace) <= 1, "The player is in two places at once.");
+        if (mIsHolding)
+            return;
+        Expect(!GameController.Instance.IsSwiping, "The grid is left pressed.");
+        Expect(
+            mGame.Root.GetComponentsInChildren<Button>().All(button => button.State != ButtonState.Pressed),
+            "A button is left pressed."
+        );
+    }
+
+    /// <summary>From wherever the monkey is, a player can get to the lobby, or to a board and find a word on it.</summary>
+    void ProveWayOn()
+    {
+        Diary.Note("way on proven");
+        if (mIsHolding)
+            Lift();
+        mServices.Answer();
+        mWay.Until(() => mWay.IsInLobby || mWay.IsOnBoard, "the lobby or a board is reached");
+        mWay.Wait(1);
+        if (mWay.IsInLobby || mWay.IsOnBoard)
+            Expect(Sight.ShownPanels.Count() == 2, "Another screen is left behind this one.");
+        if (mWay.IsInLobby)
+            Expect(!GameController.Instance.IsInGame, "A game is running behind the lobby.");
+        if (mWay.IsOnBoard)
+            mWay.FindWord();
+        else if (mRandom.OneIn(4) && mGame.User.LevelId < LastLevel)
+            mWay.GoToBoard();
+    }
+
+    /// <summary>A screen that takes the place of the one before it, where the others lie over it.</summary>
+    static bool IsPlace(UIPanelBase panel) =>
+        panel is UILobby or UIGamePanel or UINextPanel or UIDailyChallenge or UILuckyWheel or UIWorldTour or UIWorldTourWin or UIWorldTourGallery or UIRankingAndroidPanel;
+
+    void Expect(bool isSo, string otherwise)
+    {
+        if (!isSo)
+            throw Fault(otherwise);
+    }
+
+    HarnessException Fault(string what) => new($"{what} {mGame.Describe()}");
+}

@@ -1,0 +1,138 @@
+using System.Runtime.CompilerServices;
+using Quillon.Game.Board.Grid;
+using Quillon.Game.Board.Panel;
+using Quillon.Game.Board.Play;
+using Quillon.Game.Board.Tutorial;
+using Quillon.Game.Board.Views;
+using Quillon.Game.Screens.Lobby;
+
+namespace Quillon.Soak.Playing;
+
+/// <summary>Finds its way from any screen as a player would: by pointer, through the buttons that can be seen.</summary>
+sealed class Wayfinder(GameHarness game, ScreenTally screens)
+{
+    const float LookSeconds = 0.25f;
+    const float GreetingSeconds = 2;
+    const int MostLooks = 480;
+    const int MostSwipes = 100;
+
+    /// <summary>The buttons that lead on, the most rewarding first.</summary>
+    static readonly string[] sWaysOn =
+    [
+        "Collect", "CLAIM", "Got it!", "Cancel", "Close", "Back", "OK", "Continue", "Next",
+    ];
+
+    public bool IsInLobby => game.Top is UILobby && CanPress("Play");
+
+    public bool IsOnBoard => game.Top is UIGamePanel && CanSwipe();
+
+    /// <summary>The word that the tutorial asks for, or else the first one left.</summary>
+    public GridWord? NextWord =>
+        game.Guides.DueSwipeWord() is { } taught ? game.Board.GetGridWord(taught) : game.OpenWords.FirstOrDefault();
+
+    public bool CanPress(string nameOrCaption) => Find(nameOrCaption, game.LiveButtons()) is not null;
+
+    public bool TryPress(string nameOrCaption) => TryClick(Find(nameOrCaption, game.LiveButtons()));
+
+    /// <summary>Gets past whatever keeps a screen's button out of reach, and presses it.</summary>
+    public void Press<TScreen>(string nameOrCaption) =>
+        Until(() => game.Top is TScreen && TryPress(nameOrCaption), $"{typeof(TScreen).Name} offers \"{nameOrCaption}\"");
+
+    /// <summary>Takes one way on after another. Not arriving within two minutes of play is a dead end.</summary>
+    public void Until(Func<bool> hasArrived, [CallerArgumentExpression(nameof(hasArrived))] string what = "")
+    {
+        for (var looks = 0; !hasArrived(); looks++)
+        {
+            if (looks == MostLooks)
+                throw DeadEnd(what);
+            GoOn();
+            Wait(LookSeconds);
+        }
+    }
+
+    public void Wait(float seconds)
+    {
+        game.Run(seconds);
+        screens.Look();
+        game.Log.ThrowIfAnyException();
+    }
+
+    /// <summary>Arrives only when the lobby has nothing more to announce.</summary>
+    public void GoToLobby()
+    {
+        do
+        {
+            Until(() => IsInLobby || LeaveBoard(), "the lobby is reached");
+            Wait(GreetingSeconds);
+        } while (!IsInLobby);
+    }
+
+    /// <summary>Makes for the board of the next level, unless one of any kind is open already.</summary>
+    public void GoToBoard() =>
+        Until(() => CanSwipe() || (IsInLobby && TryPress("Play") && CanSwipe()), "a board is reached");
+
+    /// <summary>Finds one more word, unless a booster that is under way wins the board first.</summary>
+    public void FindWord()
+    {
+        var left = game.OpenWords.Count();
+        for (var swipes = 0; left > 0 && game.OpenWords.Count() == left; swipes++)
+        {
+            if (swipes == MostSwipes)
+                throw DeadEnd($"a swipe finds {NextWord?.Word}");
+            Until(() => game.Board.IsGameWin || TrySwipe(), "a word can be swiped");
+        }
+    }
+
+    public void WinBoard()
+    {
+        while (!game.Board.IsGameWin)
+            FindWord();
+        Until(() => !GameController.Instance.IsInGame);
+    }
+
+    static bool IsPlaying(GameHarness game) => GameController.Instance.IsInGame && game.IsShown<UIGamePanel>();
+
+    bool CanSwipe() =>
+        IsPlaying(game)
+        && NextWord is { } word
+        && game.App.Input.HitTest(game.PointOf(word.CellAt(0)))?.GetComponent<GameMapController>() is not null;
+
+    bool TrySwipe()
+    {
+        if (!CanSwipe())
+            return false;
+        game.Drag(game.PointOf(NextWord!.CellAt(0)), game.PointOf(NextWord.LastCell()));
+        return true;
+    }
+
+    bool LeaveBoard()
+    {
+        if (game.Top is UIGamePanel && TryPress("Settings"))
+        {
+            Wait(2 * LookSeconds);
+            TryPress("Home");
+        }
+        return false;
+    }
+
+    void GoOn()
+    {
+        var buttons = game.LiveButtons();
+        if (buttons.Count == 0 && game.Top is UIGuide)
+            TrySwipe();
+        else if (game.Top is not (UILobby or UIGamePanel) || buttons.Count == 1)
+            TryClick(sWaysOn.Select(name => Find(name, buttons)).FirstOrDefault(found => found is not null) ?? buttons.LastOrDefault());
+    }
+
+    Button? Find(string nameOrCaption, List<Button> buttons) =>
+        buttons.FindLast(button => button.Node.Name == nameOrCaption || game.Texts(button).Contains(nameOrCaption));
+
+    bool TryClick(Button? button)
+    {
+        if (button is not null)
+            game.Click(button);
+        return button is not null;
+    }
+
+    HarnessException DeadEnd(string what) => new($"A dead end: it never came true that {what}. {game.Describe()}");
+}
