@@ -16,6 +16,8 @@ public abstract class UIPop : UIPanel
     Image? m_Mask;
     bool m_IsClosed;
 
+    AlphaGroup WholeGroup => this.GetOrAddComponent<AlphaGroup>();
+
     public override void Show()
     {
         base.Show();
@@ -26,14 +28,17 @@ public abstract class UIPop : UIPanel
 
         ShowMask();
         Node.SetAsLastSibling();
-        Fade(this.GetOrAddComponent<AlphaGroup>(), from: 0, to: 1, ShowSeconds);
+        WholeGroup.BlocksRaycasts = true;
+        Fade(WholeGroup, from: 0, to: 1, ShowSeconds);
         ScaleFrom(SmallScale).Append(Node.TweenScale(1.2f, 0.2f)).Append(Node.TweenScale(1, 0.15f));
     }
 
     public override void Hide()
     {
         HideMask();
-        Fade(this.GetOrAddComponent<AlphaGroup>(), from: 1, to: 0, HideSeconds);
+        // Or the second half of a double click would act again, on whatever screen the first has led to.
+        WholeGroup.BlocksRaycasts = false;
+        Fade(WholeGroup, from: 1, to: 0, HideSeconds);
         ScaleFrom(1)
             .Append(Node.TweenScale(1.1f, 0.075f))
             .Append(Node.TweenScale(SmallScale, 0.085f))

@@ -25,7 +25,7 @@ sealed partial class Monkey
         mGame.Log.Clear();
         if (mGame.Holdings.Append(mGame.User.FreeSpineCount).Append(mGame.User.Score).Min() < 0)
             throw Fault($"A balance is negative: {Progress}, {mGame.User.FreeSpineCount} spins.");
-        Expect(Sight.ShownPanels.Count(IsPlace) <= 1, "The player is in two places at once.");
+        Expect(!Sight.ShownPanels.Skip(2).Any(IsPlace), "A screen is left between the background and the player's place.");
         if (mIsHolding)
             return;
         Expect(!GameController.Instance.IsSwiping, "The grid is left pressed.");

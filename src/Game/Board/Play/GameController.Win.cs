@@ -29,6 +29,8 @@ public sealed partial class GameController
             .Sequence()
             .Delay(WinPlayDelay)
             .Append(Panel.PlayGameWin(m_Lines))
+            // A pop-up that was opened over the board acts on the board, so the result must not slip under it.
+            .Condition(() => !IsBoardCovered)
             .Callback(OpenResult)
             .Callback(ExitGame)
             .Start(Panel.Stage);
