@@ -30,6 +30,9 @@ public abstract class UIPanelBase : Component
 
     public bool IsActive => Node.ActiveSelf;
 
+    /// <summary>It is shown, and no other panel lies over it.</summary>
+    public bool IsOnTop => Orvo.UI.GetTopPanel() == this;
+
     public void Init(IUIData? uiData)
     {
         _uiData = uiData;

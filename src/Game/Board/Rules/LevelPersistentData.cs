@@ -29,8 +29,9 @@ public sealed class LevelPersistentData
         Height = model.Height;
         LevelId = model.LevelId;
         GameMode = model.GameMode;
-        Grids = model.Grids;
-        TargetWords = model.TargetWords;
+        // A won board is never opened again, and the challenge keeps one for every day.
+        Grids = model.IsGameWin ? new GridData[0, 0] : model.Grids;
+        TargetWords = model.IsGameWin ? [] : model.TargetWords;
         IsGameWin = model.IsGameWin;
         Title = model.Title;
         IsRotated = model.IsRotated;

@@ -118,8 +118,8 @@ public sealed partial class UIDailyRori : UIPop
 
     void ClickShop()
     {
-        // In this order, or the lobby would cover the shop.
+        // In this order and on this layer, or the lobby or one of its greetings would cover the shop.
         ClickCloseMeToLobby();
-        Orvo.UI.OpenPanel<UIShopPanel>(UILayer.Common);
+        Orvo.UI.OpenPanel<UIShopPanel>(UILayer.Popup);
     }
 }

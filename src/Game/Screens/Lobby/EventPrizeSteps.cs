@@ -18,7 +18,7 @@ static class EventPrizeSteps
         Action<ISequence> starSteps
     )
     {
-        steps.Callback(button.ShowRewarded).Delay(UIActivityButton.RewardSeconds);
+        steps.Callback(button.ShowRewarded).Delay(UIActivityButton.RewardSeconds).UntilUncovered(button);
         return prize switch
         {
             EActivityType.Thursday => steps.Callback(() => Orvo.UI.OpenPanel<UIThursdayCoinReward>(UILayer.Popup)),
@@ -31,9 +31,14 @@ static class EventPrizeSteps
     /// <summary>Shows the star day's progress, then its next box in place of the screen's content, until that is gone.</summary>
     public static ISequence StarBox(this ISequence steps, float boxDelay, AlphaGroup content) =>
         steps
+            .UntilUncovered(content)
             .Callback(() => Orvo.UI.OpenPanel<UIStarActivity>(UILayer.Popup, new UIStarActivityData { ShowGet = true }))
             .Delay(boxDelay, () => ShowRewarded(content))
             .Condition(() => Orvo.UI.GetPanel<UIBoxToStar>() is null);
+
+    /// <summary>A prize's pop-up can lead to the board, which would strand whatever the player had opened meanwhile.</summary>
+    static ISequence UntilUncovered(this ISequence steps, ISceneItem part) =>
+        steps.Condition(() => part.Node.GetComponentInParent<UIPanelBase>()!.IsOnTop);
 
     static void ShowRewarded(AlphaGroup content)
     {

@@ -13,6 +13,18 @@ public sealed class SavedBoardTests : RulesTest
     string SaveFile => App.SavePath(GameSystem.FileName);
 
     [Fact]
+    public void Won_challenges_take_little_room_in_the_save()
+    {
+        const int days = 28;
+        var first = App.Now.Date.AddDays(-days);
+        App.SolveChallenges(first, days);
+        Assert.InRange(App.ReadSave(GameSystem.FileName).Length / days, 1, 500);
+
+        App.Restart();
+        Assert.True(Rules.IsChallengeCompleted(first));
+    }
+
+    [Fact]
     public void A_board_comes_back_from_a_checkpoint_as_it_was_left()
     {
         Player.LevelId = 15;

@@ -70,6 +70,34 @@ public sealed class PopUpChainTests
         Assert.True(game.Shows("Level 20"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void APrizeWaitsForAScreenThatThePlayerHasOpenedMeanwhile(float seconds)
+    {
+        using var game = OnEventDay(new DateTime(2027, 3, 2, 12, 0, 0));
+        game.Activity.ActivityStarData.CompleteCount = 1;
+        game.Open<UILobby>();
+        game.Run(seconds);
+        game.Click("Score");
+        game.Run(5);
+        Assert.Equal(["UILobby", "UIScoreMedalGallary"], Shown());
+
+        game.ClickWhenReady("Back");
+        game.RunUntil(() => game.CanClick("COLLECT"));
+    }
+
+    [Fact]
+    public void TheShopOpenedFromTheQuizStaysAboveTheLobbysGreetings()
+    {
+        using var game = OnEventDay(HeadlessApp.DefaultStart);
+        game.Open<UILobby>();
+        game.OpenQuiz();
+        game.Now = game.Now.AddDays(3);
+        game.Click("CoinCounter");
+        Assert.Equal(["UILobby", "UIWelcomeBack", "UIShopPanel"], Shown());
+    }
+
     static GameHarness OnEventDay(DateTime now)
     {
         var game = new GameHarness(now);
