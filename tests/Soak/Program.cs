@@ -4,8 +4,22 @@ using Quillon.Soak.Monkeys;
 
 Command[] commands =
 [
-    new("bot", "Plays every level and every day's features in one sitting.", BotTrial.Run, ("seed", 1), ("levels", 2000), ("days", 365)),
-    new("monkey", "Does random things to new and advanced players, over failing services.", MonkeyTrial.Run, ("seed", 1), ("actions", 1_000_000), ("threads", 4)),
+    new(
+        "bot",
+        "Plays every level and every day's features in one sitting.",
+        BotTrial.Run,
+        ("seed", 1),
+        ("levels", 2000),
+        ("days", 365)
+    ),
+    new(
+        "monkey",
+        "Does random things to new and advanced players, over failing services.",
+        MonkeyTrial.Run,
+        ("seed", 1),
+        ("actions", 1_000_000),
+        ("threads", 4)
+    ),
 ];
 
 if (args is not [var name, .. var rest] || Array.Find(commands, known => known.Name == name) is not { } command)

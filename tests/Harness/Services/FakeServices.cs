@@ -16,12 +16,37 @@ public sealed class FakeServices
 
     /// <summary>Every kind of request that can be made to fail or to wait.</summary>
     public IEnumerable<Answer> Answers =>
-        [Ads.Starting, .. Ads.Loading.Values, Ads.Showing, Consent.Updating, Consent.Form, Consent.PrivacyOptions, Analytics.Checking, Store.SettingUp, Store.Buying, GameServices.SigningIn, GameServices.Reporting, GameServices.LoadingScores, GameServices.LoadingUsers, Device.RequestingReview];
+        [
+            Ads.Starting,
+            .. Ads.Loading.Values,
+            Ads.Showing,
+            Consent.Updating,
+            Consent.Form,
+            Consent.PrivacyOptions,
+            Analytics.Checking,
+            Store.SettingUp,
+            Store.Buying,
+            GameServices.SigningIn,
+            GameServices.Reporting,
+            GameServices.LoadingScores,
+            GameServices.LoadingUsers,
+            Device.RequestingReview,
+        ];
 
     /// <summary>Empties the records that grow with every level played.</summary>
     public void ClearRecords()
     {
-        foreach (var record in (IList[])[Ads.Shown, Ads.Signals, Analytics.Events, Attribution.Events, Attribution.AdRevenues, GameServices.Reports])
+        foreach (
+            var record in (IList[])
+                [
+                    Ads.Shown,
+                    Ads.Signals,
+                    Analytics.Events,
+                    Attribution.Events,
+                    Attribution.AdRevenues,
+                    GameServices.Reports,
+                ]
+        )
             record.Clear();
     }
 

@@ -23,8 +23,28 @@ sealed class Bot(GameHarness game, Wayfinder way, Random random)
     const float SpinSeconds = 13;
     const float ShowSeconds = 3;
 
-    static readonly string[] sLobbyDetours = ["Score", "Chest", "Trophies", "Ranking", "Event", "Invite", "CoinCounter", "Settings"];
-    static readonly string[] sBoardDetours = ["Shuffle", "Hint", "Wand", "Rocket", "Jar", "Dictionary", "Event", "Settings"];
+    static readonly string[] sLobbyDetours =
+    [
+        "Score",
+        "Chest",
+        "Trophies",
+        "Ranking",
+        "Event",
+        "Invite",
+        "CoinCounter",
+        "Settings",
+    ];
+    static readonly string[] sBoardDetours =
+    [
+        "Shuffle",
+        "Hint",
+        "Wand",
+        "Rocket",
+        "Jar",
+        "Dictionary",
+        "Event",
+        "Settings",
+    ];
 
     int mSpins;
     int mQuestions;

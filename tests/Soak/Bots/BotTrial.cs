@@ -32,7 +32,11 @@ static class BotTrial
         for (var day = 0; day < days; day++)
         {
             effort += EffortOn(day);
-            bot.Sleep(day == 0 ? 0 : day == DayAfterHoliday ? HolidayDays : 1);
+            bot.Sleep(
+                day == 0 ? 0
+                : day == DayAfterHoliday ? HolidayDays
+                : 1
+            );
             bot.PlayDay(lastLevel: levels * effort / wholeEffort, isKeen: EffortOn(day) > 1);
             Forget(game);
             if ((day + 1) * Censuses / days == day * Censuses / days)
@@ -53,7 +57,12 @@ static class BotTrial
 
     static void CheckGrowth(Census warm, Census now)
     {
-        Func<Census, double>[] measures = [census => census.SceneObjects, census => census.Listeners, census => census.HeapBytes];
+        Func<Census, double>[] measures =
+        [
+            census => census.SceneObjects,
+            census => census.Listeners,
+            census => census.HeapBytes,
+        ];
         if (measures.Any(measure => measure(now) > measure(warm) * (1 + Tolerance)))
             Console.WriteLine($"The game has grown from {warm} to {now}: {now.GrowthSince(warm)}.");
     }

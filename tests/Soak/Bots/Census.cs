@@ -46,7 +46,8 @@ sealed class Census
                 .Select(type => $"{type.Name} {type.Growth:+0;-0}")
         );
 
-    public override string ToString() => $"{SceneObjects} scene objects, {Listeners} listeners, heap {HeapBytes / 1e6:0.0} MB";
+    public override string ToString() =>
+        $"{SceneObjects} scene objects, {Listeners} listeners, heap {HeapBytes / 1e6:0.0} MB";
 
     static IEnumerable<object?> HeldBy(object item, Dictionary<Type, FieldInfo[]> fields) =>
         item switch
@@ -59,7 +60,8 @@ sealed class Census
 
     static FieldInfo[] FieldsOf(Type type, Dictionary<Type, FieldInfo[]> known)
     {
-        const BindingFlags own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags own =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         if (known.TryGetValue(type, out var fields))
             return fields;
         var inherited = type.BaseType is { } parent ? FieldsOf(parent, known) : [];
@@ -70,7 +72,8 @@ sealed class Census
         !type.IsValueType
         || (
             !type.IsPrimitive
-            && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Any(field => CanRefer(field.FieldType))
+            && type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+                .Any(field => CanRefer(field.FieldType))
         );
 
     int CountOf<T>() => mCounts.Where(pair => pair.Key.IsAssignableTo(typeof(T))).Sum(pair => pair.Value);

@@ -30,7 +30,8 @@ sealed class FlakyServices(GameHarness game, Random random, bool isDesktop) : IS
             if (random.NextDouble() < StallChance)
                 answer.Hold();
         }
-        game.Services.Ads.Reward = random.Next(4) > 0 ? RewardTiming.BeforeClose : random.Pick(Enum.GetValues<RewardTiming>());
+        game.Services.Ads.Reward =
+            random.Next(4) > 0 ? RewardTiming.BeforeClose : random.Pick(Enum.GetValues<RewardTiming>());
     }
 
     /// <summary>Ends every stall within the next frame, as an answer arrives. The failures stay.</summary>

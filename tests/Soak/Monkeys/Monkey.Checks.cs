@@ -1,14 +1,14 @@
 using Quillon.Framework.Modules;
+using Quillon.Game.Board.Panel;
+using Quillon.Game.Board.Play;
 using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Events.Tour.Album;
 using Quillon.Game.Events.Tour.Map;
 using Quillon.Game.Events.Tour.Win;
 using Quillon.Game.Screens.LevelComplete;
+using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Ranking;
 using Quillon.Game.Screens.Wheel;
-using Quillon.Game.Board.Panel;
-using Quillon.Game.Board.Play;
-using Quillon.Game.Screens.Lobby;
 using Quillon.Soak.Playing;
 
 namespace Quillon.Soak.Monkeys;
@@ -18,14 +18,18 @@ sealed partial class Monkey
 {
     const int LastLevel = 2000;
 
-    string Progress => $"level {mGame.User.LevelId}, score {mGame.User.Score}, holdings {string.Join('/', mGame.Holdings)}";
+    string Progress =>
+        $"level {mGame.User.LevelId}, score {mGame.User.Score}, holdings {string.Join('/', mGame.Holdings)}";
 
     void CheckRules()
     {
         mGame.Log.Clear();
         if (mGame.Holdings.Append(mGame.User.FreeSpineCount).Append(mGame.User.Score).Min() < 0)
             throw Fault($"A balance is negative: {Progress}, {mGame.User.FreeSpineCount} spins.");
-        Expect(!Sight.ShownPanels.Skip(2).Any(IsPlace), "A screen is left between the background and the player's place.");
+        Expect(
+            !Sight.ShownPanels.Skip(2).Any(IsPlace),
+            "A screen is left between the background and the player's place."
+        );
         if (mIsHolding)
             return;
         Expect(!GameController.Instance.IsSwiping, "The grid is left pressed.");
@@ -56,7 +60,16 @@ sealed partial class Monkey
 
     /// <summary>A screen that takes the place of the one before it, where the others lie over it.</summary>
     static bool IsPlace(UIPanelBase panel) =>
-        panel is UILobby or UIGamePanel or UINextPanel or UIDailyChallenge or UILuckyWheel or UIWorldTour or UIWorldTourWin or UIWorldTourGallery or UIRankingAndroidPanel;
+        panel
+            is UILobby
+                or UIGamePanel
+                or UINextPanel
+                or UIDailyChallenge
+                or UILuckyWheel
+                or UIWorldTour
+                or UIWorldTourWin
+                or UIWorldTourGallery
+                or UIRankingAndroidPanel;
 
     void Expect(bool isSo, string otherwise)
     {

@@ -45,7 +45,8 @@ sealed partial class Monkey
         }
 
         var onward = mRandom.OneIn(4) ? buttons.Find(known => sOnward.Contains(known.Node.Name)) : null;
-        var button = onward ?? mRandom.GetItems([.. buttons], 2).MinBy(known => mPresses.GetValueOrDefault(KeyOf(known)))!;
+        var button =
+            onward ?? mRandom.GetItems([.. buttons], 2).MinBy(known => mPresses.GetValueOrDefault(KeyOf(known)))!;
         mPresses[KeyOf(button)] = mPresses.GetValueOrDefault(KeyOf(button)) + 1;
         Diary.Note("press", mGame.NameOf(button));
         Click(mGame.PointOf(button));

@@ -7,14 +7,30 @@ sealed partial class Monkey
 {
     static readonly (int Width, int Height)[] sWindows =
     [
-        (540, 960), (540, 960), (360, 640), (1600, 900), (800, 800), (400, 1300), (1080, 2200), (1200, 300), (64, 64),
+        (540, 960),
+        (540, 960),
+        (360, 640),
+        (1600, 900),
+        (800, 800),
+        (400, 1300),
+        (1080, 2200),
+        (1200, 300),
+        (64, 64),
     ];
 
     static readonly TimeSpan[] sSpans =
     [
-        TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(5), TimeSpan.FromMinutes(10), TimeSpan.FromHours(1),
-        TimeSpan.FromHours(6), TimeSpan.FromDays(1), TimeSpan.FromDays(1), TimeSpan.FromDays(3),
-        TimeSpan.FromDays(7), TimeSpan.FromDays(45), TimeSpan.FromDays(500),
+        TimeSpan.FromSeconds(1),
+        TimeSpan.FromSeconds(5),
+        TimeSpan.FromMinutes(10),
+        TimeSpan.FromHours(1),
+        TimeSpan.FromHours(6),
+        TimeSpan.FromDays(1),
+        TimeSpan.FromDays(1),
+        TimeSpan.FromDays(3),
+        TimeSpan.FromDays(7),
+        TimeSpan.FromDays(45),
+        TimeSpan.FromDays(500),
     ];
 
     /// <summary>The hours at which a day or an event begins or ends.</summary>

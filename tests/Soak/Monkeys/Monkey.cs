@@ -43,8 +43,19 @@ sealed partial class Monkey : IDisposable
     {
         (int Weight, Action Do)[] repertoire =
         [
-            (640, PressOrSwipe), (70, PressAgain), (60, PressAnywhere), (50, Drag), (15, Hold), (15, Scroll),
-            (70, Escape), (10, Resize), (12, Minimize), (5, LoseFocus), (3, Restart), (12, JumpClock), (38, StirServices),
+            (640, PressOrSwipe),
+            (70, PressAgain),
+            (60, PressAnywhere),
+            (50, Drag),
+            (15, Hold),
+            (15, Scroll),
+            (70, Escape),
+            (10, Resize),
+            (12, Minimize),
+            (5, LoseFocus),
+            (3, Restart),
+            (12, JumpClock),
+            (38, StirServices),
         ];
         var deck = repertoire.SelectMany(entry => Enumerable.Repeat(entry.Do, entry.Weight)).ToList();
 

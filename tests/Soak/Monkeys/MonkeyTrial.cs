@@ -12,14 +12,20 @@ static class MonkeyTrial
 
     public static void Run(Options options)
     {
-        var shares = Enumerable.Range(0, options["actions"]).Chunk(ActionsPerMonkey).Select(share => share.Length).ToList();
+        var shares = Enumerable
+            .Range(0, options["actions"])
+            .Chunk(ActionsPerMonkey)
+            .Select(share => share.Length)
+            .ToList();
         var (screens, deeds) = (new ScreenTally(), new List<KeyValuePair<string, int>>());
         var failures = 0;
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, options["threads"]) };
         Parallel.For(0, shares.Count, parallel, index => Release(options["seed"] + index, shares[index]));
 
         var totals = deeds.AggregateBy(deed => deed.Key, 0, (sum, deed) => sum + deed.Value).OrderBy(deed => deed.Key);
-        Console.WriteLine($"{shares.Count} monkeys: {string.Join(", ", totals.Select(deed => $"{deed.Key} {deed.Value}"))}");
+        Console.WriteLine(
+            $"{shares.Count} monkeys: {string.Join(", ", totals.Select(deed => $"{deed.Key} {deed.Value}"))}"
+        );
         screens.Print();
         if (failures > 0)
             throw new HarnessException($"{failures} of {shares.Count} monkeys found a fault.");

@@ -23,7 +23,12 @@ static class Veteran
         user.CurrentBoxLevel = random.Next(user.BoxLevel);
         user.BgMapLevelId = random.Next(1, 10);
         user.RateLevelWinNumber = random.Next(20, 31);
-        user.GuideData.CompleteGuides.AddRange([EGuideType.LevelStep1, EGuideType.LevelStep2, EGuideType.LevelStep3, EGuideType.LevelStep4]);
+        user.GuideData.CompleteGuides.AddRange([
+            EGuideType.LevelStep1,
+            EGuideType.LevelStep2,
+            EGuideType.LevelStep3,
+            EGuideType.LevelStep4,
+        ]);
         foreach (var booster in sBoosters)
             user.AddPropCount(booster, random.Next(-3, 12));
 

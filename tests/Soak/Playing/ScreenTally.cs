@@ -30,7 +30,9 @@ sealed class ScreenTally
             .Where(type => type.IsSubclassOf(typeof(UIPanelBase)) && !type.IsAbstract)
             .Select(type => type.Name)
             .Except(mVisits.Keys);
-        Console.WriteLine($"{mVisits.Count} screens reached: {string.Join(", ", mVisits.Select(pair => $"{pair.Key} {pair.Value}"))}");
+        Console.WriteLine(
+            $"{mVisits.Count} screens reached: {string.Join(", ", mVisits.Select(pair => $"{pair.Key} {pair.Value}"))}"
+        );
         Console.WriteLine($"never on the stack: {string.Join(", ", missed.Order())}");
     }
 

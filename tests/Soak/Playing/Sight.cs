@@ -11,7 +11,11 @@ static class Sight
 
     /// <summary>The buttons that can be seen and that a click would reach, in drawing order.</summary>
     public static List<Button> LiveButtons(this GameHarness game) =>
-        [.. game.Root.GetComponentsInChildren<Button>().Where(button => IsVisible(button.Node) && game.CanClick(button))];
+        [
+            .. game
+                .Root.GetComponentsInChildren<Button>()
+                .Where(button => IsVisible(button.Node) && game.CanClick(button)),
+        ];
 
     public static string Describe(this GameHarness game) =>
         $"It is {game.Now:ddd yyyy-MM-dd HH:mm}, level {game.User.LevelId}. "

@@ -19,7 +19,15 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
     /// <summary>The buttons that lead on, the most rewarding first.</summary>
     static readonly string[] sWaysOn =
     [
-        "Collect", "CLAIM", "Got it!", "Cancel", "Close", "Back", "OK", "Continue", "Next",
+        "Collect",
+        "CLAIM",
+        "Got it!",
+        "Cancel",
+        "Close",
+        "Back",
+        "OK",
+        "Continue",
+        "Next",
     ];
 
     public bool IsInLobby => game.Top is UILobby && CanPress("Play");
@@ -36,7 +44,10 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
 
     /// <summary>Gets past whatever keeps a screen's button out of reach, and presses it.</summary>
     public void Press<TScreen>(string nameOrCaption) =>
-        Until(() => game.Top is TScreen && TryPress(nameOrCaption), $"{typeof(TScreen).Name} offers \"{nameOrCaption}\"");
+        Until(
+            () => game.Top is TScreen && TryPress(nameOrCaption),
+            $"{typeof(TScreen).Name} offers \"{nameOrCaption}\""
+        );
 
     /// <summary>Takes one way on after another. Not arriving within two minutes of play is a dead end.</summary>
     public void Until(Func<bool> hasArrived, [CallerArgumentExpression(nameof(hasArrived))] string what = "")
@@ -121,7 +132,10 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
         if (buttons.Count == 0 && game.Top is UIGuide)
             TrySwipe();
         else if (game.Top is not (UILobby or UIGamePanel) || buttons.Count == 1)
-            TryClick(sWaysOn.Select(name => Find(name, buttons)).FirstOrDefault(found => found is not null) ?? buttons.LastOrDefault());
+            TryClick(
+                sWaysOn.Select(name => Find(name, buttons)).FirstOrDefault(found => found is not null)
+                    ?? buttons.LastOrDefault()
+            );
     }
 
     Button? Find(string nameOrCaption, List<Button> buttons) =>
