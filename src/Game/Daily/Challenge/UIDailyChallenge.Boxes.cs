@@ -13,12 +13,14 @@ public sealed partial class UIDailyChallenge
     /// <summary>Keeps a last box that was interrupted and plays again from being reported twice.</summary>
     DateTime m_ReportedMonth;
 
+    bool IsBoxDue => MonthBox.IsNextDue(GetNowProgress(), GetCurrentMonthFinishNum(), DaysInMonth);
+
     /// <summary>Plays the shown month's next box if it has been earned: one box for each check.</summary>
     public void CheckProgress()
     {
         var (month, opened) = (ShownMonth, GetNowProgress());
         ChangeBox(opened);
-        if (m_IsBoxBusy || !MonthBox.IsNextDue(opened, GetCurrentMonthFinishNum(), DaysInMonth))
+        if (m_IsBoxBusy || !IsBoxDue)
             return;
         SetBoxBusy(true);
         m_BoxWait = ActionKit.Delay(BoxPauseSeconds, () => ShowBox(opened, month)).Start(this);

@@ -51,10 +51,19 @@ public sealed partial class UIDailyChallenge
         m_StareParSys.Show();
         m_OutTimeInit = ActionKit
             .Sequence()
-            .Delay(AdmireSeconds, ShowDefaultDay)
+            .Delay(AdmireSeconds, MoveOnFromWin)
             .Callback(m_StareParSys.Hide)
             .Callback(AskForRating)
             .Start(this);
+    }
+
+    /// <summary>A box is found only in the month on show, so the calendar does not turn away from one that is due.</summary>
+    void MoveOnFromWin()
+    {
+        if (IsBoxDue && LatestUnsolvedDay().Month != CurrentMonth)
+            CheckProgress();
+        else
+            ShowDefaultDay();
     }
 
     void AskForRating()

@@ -23,11 +23,14 @@ public sealed partial class UICupShow : UIPanel
         if (Content.Children.Count > 0)
             return;
         for (var year = FirstYear; year <= Math.Max(FirstYear, Clock.Now.Year); year++)
-        {
-            var page = Node.Create<CupBgItem>();
-            page.Init(year, GetNowMotGet(year));
-            Content.Add(page);
-        }
+            Content.Add(ItemYearBg(year));
+    }
+
+    CupBgItem ItemYearBg(int year)
+    {
+        var page = Node.Create<CupBgItem>();
+        page.Init(year, GetNowMotGet(year));
+        return page;
     }
 
     /// <summary>Which of the year's months have their cup.</summary>

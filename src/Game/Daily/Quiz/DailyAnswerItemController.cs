@@ -59,6 +59,12 @@ public sealed class DailyAnswerItemController(UIDailyRori m_Father, float fontSi
 
     public void ShowFrame(bool isShown) => m_HintImage.Shown(isShown);
 
+    public void Beckon()
+    {
+        Node.KillTweens();
+        Motion.Punch(Node.Scaled(1));
+    }
+
     protected override void OnAttach()
     {
         var shape = new Plate { Radius = fontSize * 0.34f };

@@ -59,8 +59,13 @@ public sealed class DailyLetterItemController(UIDailyRori m_MyFather) : Componen
         NumberToLetter = count;
         var isPlayable = count > 0 && !GetOrFalse;
         (m_LetterCallBick.Interactable, m_Fade.Alpha) = (isPlayable, isPlayable ? 1 : InertAlpha);
-        m_RedNumberImage.Shown(count > 1);
-        m_RedNumberText.Text = $"{count}";
+        ShowMeNumber();
         ShowHint(close: true);
+    }
+
+    void ShowMeNumber()
+    {
+        m_RedNumberImage.Shown(NumberToLetter > 1);
+        m_RedNumberText.Text = $"{NumberToLetter}";
     }
 }

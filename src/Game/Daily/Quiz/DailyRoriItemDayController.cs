@@ -1,3 +1,5 @@
+using Quillon.Game.Shell.Tables;
+
 namespace Quillon.Game.Daily.Quiz;
 
 /// <summary>One day of the quiz's strip: a grey coin to come, today's coin to claim, or a badge for how it was answered.</summary>
@@ -12,6 +14,9 @@ public sealed partial class DailyRoriItemDayController(int day, UIDailyRori MyFa
     public int MyId => day;
     public int Coins => Math.Min(MyId, MostCoins);
     public DayToData? Record => Quiz.ReturnAnswerTrue(MyId);
+
+    /// <summary>The day's four-option question, once it has been shown.</summary>
+    public DRAnswerQuestion? TypeTwoData { get; set; }
 
     IRoriDailyDataModel Quiz => this.GetModel<IRoriDailyDataModel>();
     bool IsClaimed => MyId <= Quiz.AnswerDay;

@@ -3,6 +3,9 @@ namespace Quillon.Game.Daily.Quiz;
 /// <summary>One of the four answer buttons of a question.</summary>
 public sealed class QuizOption(string choice) : Component
 {
+    /// <summary>The plate of an unmarked option, of a right one and of a wrong one.</summary>
+    static readonly Plate[] m_AllOutAnswerBg = [TilePlate, MarkedPlate(Tone.Green), MarkedPlate(Tone.Red)];
+
     Button m_Button = null!;
     Image m_Plate = null!;
     Label m_Text = null!;
@@ -23,15 +26,8 @@ public sealed class QuizOption(string choice) : Component
     /// <summary>Shows it as right, as wrong or, with null, as neither.</summary>
     public void Mark(bool? isRight)
     {
-        var tone = isRight == true ? Tone.Green : Tone.Red;
-        m_Plate.Sprite = isRight is null
-            ? TilePlate
-            : tone.Button with
-            {
-                Radius = TilePlate.Radius,
-                Lip = TilePlate.Lip,
-                Gloss = 0,
-            };
+        var look = isRight switch { null => 0, true => 1, false => 2 };
+        m_Plate.Sprite = m_AllOutAnswerBg[look];
         m_Text.Color = isRight is null ? Palette.Ink : Color.White;
         m_RightSign.Shown(isRight == true);
         m_WrongSign.Shown(isRight == false);
@@ -51,4 +47,6 @@ public sealed class QuizOption(string choice) : Component
             .AddComponent(new CommonButton { Face = m_Plate.Node, GreyWhenDisabled = false });
         m_Button.Clicked += () => m_OnChosen?.Invoke();
     }
+
+    static Plate MarkedPlate(Tone tone) => tone.Button with { Radius = TilePlate.Radius, Lip = TilePlate.Lip, Gloss = 0 };
 }

@@ -15,6 +15,13 @@ public sealed partial class UIDailyRori
     static readonly Vector2 s_LargeTile = new(122, 140);
     static readonly Vector2 s_SmallTile = new(80, 80);
 
+    /// <summary>The banner of a right answer, and that of a wrong one.</summary>
+    static readonly (string Ribbon, string Text, Tone Tone)[] m_LineBg =
+    [
+        ("Art/RibbonGreen", "Correct!", Tone.Green),
+        ("Art/RibbonRed", "Not quite!", Tone.Red),
+    ];
+
     readonly QuizOption[] m_Options = [.. "abcd".Select(Option)];
 
     Node Coin = null!;
@@ -65,6 +72,15 @@ public sealed partial class UIDailyRori
 
     static QuizOption Option(char choice) =>
         new Node($"Answer{char.ToUpperInvariant(choice)}").AddComponent(new QuizOption($"{choice}"));
+
+    DailyRoriItemDayController ItemToDay(int day) =>
+        new Node($"Day{day}").AddComponent(new DailyRoriItemDayController(day, this));
+
+    DailyAnswerItemController ItemAnswer(int position, float fontSize) =>
+        new Node($"Slot{position}").AddComponent(new DailyAnswerItemController(this, fontSize));
+
+    DailyLetterItemController ItemLetter(char letter) =>
+        new Node($"Tile{letter}").AddComponent(new DailyLetterItemController(this));
 
     Image StreakCounter() =>
         Surface(Tone.Navy.Round)
@@ -152,9 +168,9 @@ public sealed partial class UIDailyRori
 
     void DressVerdict(bool isRight)
     {
-        m_LineImage.Sprite = Sprite.Load(isRight ? "Art/RibbonGreen" : "Art/RibbonRed");
-        m_TextVerdict.Text = isRight ? "Correct!" : "Not quite!";
-        m_TextVerdict.OutlineColor = (isRight ? Tone.Green : Tone.Red).Deep;
+        var (ribbon, text, tone) = m_LineBg[isRight ? 0 : 1];
+        m_LineImage.Sprite = Sprite.Load(ribbon);
+        (m_TextVerdict.Text, m_TextVerdict.OutlineColor) = (text, tone.Deep);
     }
 
     AlphaGroup LockedTitle() =>

@@ -38,14 +38,14 @@ public sealed partial class UIDailyRori
     {
         if (TableAnswerQuestion.Instance.Get(record.AnswerId) is not { } row)
             return;
+        day.TypeTwoData = row;
         DownPlaying2.Show();
         TextQuestion.Text = row.Question;
         foreach (var (option, text) in m_Options.Zip([row.OptionA, row.OptionB, row.OptionC, row.OptionD]))
         {
-            var isRight = option.Choice == row.Answer;
-            option.Shown(option == m_Options[0] || text != "");
-            option.Ask(text, record.AnswerTureOrFalse ? null : () => ClickOnOption(option, isRight, day));
-            option.Mark(record.AnswerTureOrFalse && isRight ? true : null);
+            option.Shown(option == m_Options[0] || !string.IsNullOrEmpty(text));
+            option.Ask(text, record.AnswerTureOrFalse ? null : () => ClickOnOption(option, day));
+            option.Mark(record.AnswerTureOrFalse && option.Choice == row.Answer ? true : null);
         }
         CanNextQuestion = !record.GetBoolRv;
         (ButtonToHintText.Text, m_OnVideoButton) = ("RETRY", ClickRetry);
@@ -60,7 +60,7 @@ public sealed partial class UIDailyRori
         OfferVideo(false);
     }
 
-    void ClickOnOption(QuizOption option, bool isRight, DailyRoriItemDayController day)
+    void ClickOnOption(QuizOption option, DailyRoriItemDayController day)
     {
         if (!CanNextQuestion)
         {
@@ -71,6 +71,7 @@ public sealed partial class UIDailyRori
 
         SettleAnswer();
         CanNextQuestion = false;
+        var isRight = option.Choice == day.TypeTwoData?.Answer;
         option.Mark(isRight);
         OfferVideo(!isRight);
         m_TextAdvice.Hide();

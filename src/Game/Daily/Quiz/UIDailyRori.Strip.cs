@@ -48,7 +48,7 @@ public sealed partial class UIDailyRori
         var count = Math.Max(TodayIndex, Neighbours) + 1 + Neighbours;
         for (var day = 1; day <= count; day++)
         {
-            var cell = new Node($"Day{day}").AddComponent(new DailyRoriItemDayController(day, this));
+            var cell = ItemToDay(day);
             ItemToDayBg.Add(cell);
             cell.Init();
             m_AllDailyRoriItem.Add(cell);

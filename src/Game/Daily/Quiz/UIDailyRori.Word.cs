@@ -26,7 +26,7 @@ public sealed partial class UIDailyRori
 
     internal void PlaceLetter(DailyLetterItemController tile)
     {
-        if (HintNowAnswer is not { m_TrueToAnswer: false } slot)
+        if (DemandOpenSlot() is not { } slot)
             return;
         slot.UpDateToMeNow();
         slot.ShowTrue(tile.LetterStr == slot.LetterStr, tile.LetterStr);
@@ -59,7 +59,7 @@ public sealed partial class UIDailyRori
         var (side, fontSize) = WordPuzzle.SlotSize(answer.Length);
         foreach (var (index, letter) in answer.Index())
         {
-            var slot = new Node($"Slot{index + 1}").AddComponent(new DailyAnswerItemController(this, fontSize));
+            var slot = ItemAnswer(index + 1, fontSize);
             m_AllAnswerItem.Add(slot);
             slot.Init($"{letter}", index + 1, isRight);
         }
@@ -73,7 +73,7 @@ public sealed partial class UIDailyRori
         m_AllLetterItem.Clear();
         foreach (var (letter, count) in WordPuzzle.DealTiles(answer, withFillers: !isRight))
         {
-            var tile = new Node($"Tile{letter}").AddComponent(new DailyLetterItemController(this));
+            var tile = ItemLetter(letter);
             m_AllLetterItem.Add(tile);
             tile.Init($"{letter}", count, isRight);
         }
@@ -81,11 +81,21 @@ public sealed partial class UIDailyRori
         LetterItemBg.With(m_AllLetterItem);
     }
 
+    /// <summary>The selected slot, if it can take a letter. If not, the slots that can ask for a tap.</summary>
+    DailyAnswerItemController? DemandOpenSlot()
+    {
+        if (HintNowAnswer is { m_TrueToAnswer: false })
+            return HintNowAnswer;
+        foreach (var slot in m_AllAnswerItem.Where(slot => !slot.m_TrueToAnswer))
+            slot.Beckon();
+        return null;
+    }
+
     DailyLetterItemController? TileOf(string? letter) => m_AllLetterItem.Find(tile => tile.LetterStr == letter);
 
     void HintToLetter()
     {
-        if (HintNowAnswer is not { m_TrueToAnswer: false })
+        if (DemandOpenSlot() is null)
             return;
         m_AllLetterItem.ForEach(tile => tile.ShowHint(close: true));
         if (HintedTile() is null)

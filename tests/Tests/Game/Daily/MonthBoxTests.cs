@@ -32,15 +32,15 @@ public sealed class MonthBoxTests : IDisposable
             game.WinLevel();
             var coins = game.User.Coin;
 
-            // After the celebration the calendar offers January's open days.
             game.Run(2);
             game.EscapeTo<UIDailyChallenge>();
-            game.ClickWhenReady("NextMonth");
-            game.ClickWhenReady("LastMonth");
-            game.ClickWhenReady("NextMonth");
             game.RunUntil(() => game.CanClick("Back"));
             if (game.User.Coin != coins)
                 paid.Add((day, game.User.Coin - coins));
+
+            // Only a box keeps the calendar from moving on to January's open days.
+            game.Run(0.5f);
+            Assert.True(game.Shows(game.User.Coin == coins ? "JANUARY 2028" : "FEBRUARY 2028"));
             Assert.Equal(day == 29, game.System<GameSystem>().OutNowListGet(s_February));
         }
 

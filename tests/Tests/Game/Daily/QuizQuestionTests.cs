@@ -73,6 +73,23 @@ public sealed class QuizQuestionTests : IDisposable
         Assert.False(game.CanClick("TileS") || game.CanClick("HINT"));
     }
 
+    [Theory]
+    [InlineData("Slot2", "EABEE", "Slot1", "S")]
+    [InlineData("Slot6", "S", "Slot1", "SEABEE")]
+    public void WithNoSlotSelectedTheOpenOnesAskForATap(string start, string letters, string open, string rest)
+    {
+        OpenWord();
+        game.Click(start);
+        game.Spell(letters);
+
+        game.Spell("S");
+        game.Run(0.05f);
+        Assert.True(game.Button(open).Node.Scale.X > 1);
+        game.Click(open);
+        game.Spell(rest);
+        Assert.True(Today.AnswerTureOrFalse);
+    }
+
     [Fact]
     public void AHintMarksTheTileUnlessAWrongSlotHoldsIt()
     {
@@ -123,6 +140,14 @@ public sealed class QuizQuestionTests : IDisposable
         game.Escape();
         game.OpenQuiz();
         Assert.False(game.CanClick("AnswerA") || game.CanClick("RETRY"));
+    }
+
+    [Fact]
+    public void AnEmptyOptionHasNoButton()
+    {
+        game.ReplaceResource("Table/AnswerQuestion", new[] { new { ID = 1, OptionA = "Yes", OptionB = "No", OptionC = "", Answer = "a" } });
+        OpenOptions();
+        Assert.Equal("AB", string.Concat("ABCD".Where(letter => game.FindButton($"Answer{letter}") is not null)));
     }
 
     [Fact]

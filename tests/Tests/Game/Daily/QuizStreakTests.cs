@@ -31,7 +31,10 @@ public sealed class QuizStreakTests : IDisposable
             game.Click("Claim");
             game.Run(2);
             Assert.Null(game.FindButton("Claim"));
-            return (game.Quiz.AnswerDay, game.User.Coin - before);
+            var (day, analytics) = (game.Quiz.AnswerDay, game.Services.Analytics);
+            Assert.Equal($"{day}", $"{analytics.Named("daily_streak")[^1]["streak"]}");
+            Assert.Equal($"{game.Quiz.GetAnswerID(day)}", $"{analytics.Named("daily_answer")[^1]["AnswerId"]}");
+            return (day, game.User.Coin - before);
         }
     }
 
