@@ -26,7 +26,12 @@ public sealed class QuizOption(string choice) : Component
     /// <summary>Shows it as right, as wrong or, with null, as neither.</summary>
     public void Mark(bool? isRight)
     {
-        var look = isRight switch { null => 0, true => 1, false => 2 };
+        var look = isRight switch
+        {
+            null => 0,
+            true => 1,
+            false => 2,
+        };
         m_Plate.Sprite = m_AllOutAnswerBg[look];
         m_Text.Color = isRight is null ? Palette.Ink : Color.White;
         m_RightSign.Shown(isRight == true);
@@ -48,5 +53,11 @@ public sealed class QuizOption(string choice) : Component
         m_Button.Clicked += () => m_OnChosen?.Invoke();
     }
 
-    static Plate MarkedPlate(Tone tone) => tone.Button with { Radius = TilePlate.Radius, Lip = TilePlate.Lip, Gloss = 0 };
+    static Plate MarkedPlate(Tone tone) =>
+        tone.Button with
+        {
+            Radius = TilePlate.Radius,
+            Lip = TilePlate.Lip,
+            Gloss = 0,
+        };
 }

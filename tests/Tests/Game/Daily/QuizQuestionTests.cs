@@ -145,7 +145,20 @@ public sealed class QuizQuestionTests : IDisposable
     [Fact]
     public void AnEmptyOptionHasNoButton()
     {
-        game.ReplaceResource("Table/AnswerQuestion", new[] { new { ID = 1, OptionA = "Yes", OptionB = "No", OptionC = "", Answer = "a" } });
+        game.ReplaceResource(
+            "Table/AnswerQuestion",
+            new[]
+            {
+                new
+                {
+                    ID = 1,
+                    OptionA = "Yes",
+                    OptionB = "No",
+                    OptionC = "",
+                    Answer = "a",
+                },
+            }
+        );
         OpenOptions();
         Assert.Equal("AB", string.Concat("ABCD".Where(letter => game.FindButton($"Answer{letter}") is not null)));
     }

@@ -34,7 +34,10 @@ public sealed class BadgeShowcase : Component
                     .At(0, 80)
                     .PoppingIn()
                     .With(
-                        Ribbon("Art/RibbonPurple", Texts.Outlined("", 76, Tone.Purple).Named("TextBadgeName").Out(out m_BageShowBigName))
+                        Ribbon(
+                                "Art/RibbonPurple",
+                                Texts.Outlined("", 76, Tone.Purple).Named("TextBadgeName").Out(out m_BageShowBigName)
+                            )
                             .At(0, -460)
                     ),
                 Effects.Twinkle(760, 700).At(0, 80)
