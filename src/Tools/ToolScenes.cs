@@ -19,11 +19,11 @@ public static class ToolScenes
     public static DictionaryOutTest Dictionary(string workingFolder, DictionarySettings settings) =>
         Page(new DictionaryOutTest(Path.Combine(workingFolder, "Assets"), settings));
 
-    /// <summary>Lies over every screen of the game, which the caller starts.</summary>
+    /// <summary>Lies over every screen and the banner of the game, which the caller starts.</summary>
     public static GameTest DebugPanel()
     {
         var panel = Node.Create<GameTest>().Stretch();
-        Orvo.UI.Root.Add(panel);
+        Scene.Current.Root.Add(panel);
         return panel;
     }
 

@@ -30,7 +30,8 @@ public sealed partial class LevelEditorController
             return;
         Orvo.UI.HidePanel<UIBackground>();
         GameController.Instance.ExitGame();
-        foreach (var panel in Orvo.UI.Panels.Where(panel => panel.IsActive).ToList())
+        // Closing one screen may open another, as the shop does with its free coins.
+        while (Orvo.UI.GetTopPanel() is { } panel)
             Orvo.UI.ClosePanel(panel.PanelName);
         ShowPreview(false);
         // The board's boosters have been at the shared model.

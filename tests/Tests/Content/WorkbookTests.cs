@@ -3,6 +3,7 @@ using Quillon.Content;
 using Quillon.Content.Levels;
 using Quillon.Content.Workbooks;
 using Quillon.Game.Board.Levels;
+using Quillon.Game.Board.Rules;
 using Quillon.Tests.Tools;
 
 namespace Quillon.Tests.Content;
@@ -36,6 +37,25 @@ public sealed class WorkbookTests : IDisposable
         book.DeleteRow(5);
         book.Save();
         Assert.Equal(["1 RAT", "2 PIG", "4 COW", "9 ELK"], Merge(rebuilt));
+    }
+
+    [Fact]
+    public void The_shipped_levels_were_built_since_the_workbook_was_last_saved()
+    {
+        using var game = new GameHarness();
+        var book = LevelWorkbook.Open(
+            Path.Combine(
+                Repository.Find().Content,
+                LevelEditorConst.WorkingFolder,
+                LevelEditorConst.LevelsNormalExcelPath
+            )
+        );
+        var records = book.Rows.Select(book.Read).DistinctBy(record => record.l).ToList();
+
+        var shipped = ShippedLevel.Load(EGameMode.Normal, records.Select(record => record.l));
+
+        Assert.NotEmpty(records);
+        Assert.Equal(records.Select(record => $"{record}"), shipped.Select(level => $"{LevelConfig.Of(level.Data)}"));
     }
 
     [Theory]

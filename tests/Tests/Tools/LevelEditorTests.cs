@@ -3,7 +3,7 @@ using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Levels;
 using Quillon.Game.Board.Panel;
 using Quillon.Game.Board.Rules;
-using Quillon.Game.Screens.Settings;
+using Quillon.Game.Screens.Shop;
 using Quillon.Tools;
 using Quillon.Tools.Editor;
 
@@ -201,8 +201,8 @@ public sealed class LevelEditorTests : IDisposable
         Assert.IsType<UIGamePanel>(m_Game.Top);
         Assert.Equal((EGameMode.LevelEditor, 5), (m_Game.Board.GameMode, m_Game.Board.LevelId));
         Assert.Empty(m_Game.OpenWords);
-        m_Game.Click("Settings");
-        m_Game.WaitFor<UISetting>();
+        m_Game.Click("CoinCounter");
+        m_Game.WaitFor<UIShopPanel>();
         m_Game.Click("Back to the editor");
         AssertBack();
         Assert.Equal(Pets, Level);
