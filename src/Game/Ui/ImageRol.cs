@@ -26,6 +26,12 @@ public sealed class ImageRol(Image image) : Component
         ActionKit.Sequence().Delay(StepSeconds, Turn).Delay(StepSeconds, GrowBack).Start(this);
     }
 
+    /// <summary>Has no effect: a flip does not depend on the words.</summary>
+    public void OutMap(IReadOnlyList<string> AllWord) { }
+
+    /// <inheritdoc cref="OutMap"/>
+    public void OutOne(IReadOnlyList<string> AllWord) { }
+
     void Turn()
     {
         Can360 = !Can360;

@@ -8,12 +8,13 @@ namespace Quillon.Desktop.Services.Device;
 /// <summary>Shares through the clipboard, and hands links and reviews to the system's opener. A desktop has no haptics.</summary>
 public sealed class DesktopDevice(ISystemBridge system) : IDevice, IReviewService
 {
-    public void Share(string title, string text) =>
-        Toast.Show(
-            system.TryCopy(text)
-                ? "An invitation is on your clipboard. Paste it to a friend!"
-                : "The invitation could not be copied to the clipboard."
-        );
+    public void Share(string title, string text)
+    {
+        if (system.TryCopy(text))
+            Toast.Note("An invitation is on your clipboard. Paste it to a friend!");
+        else
+            Toast.Show("The invitation could not be copied to the clipboard.");
+    }
 
     public void OpenUrl(string url)
     {

@@ -10,20 +10,23 @@ public sealed class ChangeMainGameBg : ViewControllerBase
     const float HeaderStrength = 0.24f;
     const float WindowStrength = 0.05f;
 
-    static readonly Tone[] s_Tones =
-    [
-        Tone.Blue,
-        Tone.Of(0x3FBF7A, 0x137A45, 0x135E18),
-        Tone.Of(0xD9503A, 0x9E241C, 0x7A1A12),
-        Tone.Of(0xD97A1E, 0xA34A08, 0x7C3600),
-    ];
-
+    readonly Plate[] m_SettingSprite = ThemeCatalog.ByTone(tone => tone.Round);
+    readonly Plate[] m_TextSprite = ThemeCatalog.ByTone(tone => new Plate
+    {
+        Radius = 38,
+        Top = Color.Lerp(Color.White, tone.Light, HeaderStrength),
+    });
+    readonly Plate[] m_GameWindowSprite = ThemeCatalog.ByTone(tone => new Plate
+    {
+        Radius = 48,
+        Bottom = Color.Lerp(Color.White, tone.Light, WindowStrength),
+        Shadow = 14,
+    });
     readonly List<Image> m_Plates = [];
 
-    public Image TextBgImage { get; } = Surface();
-    public Image GameWindowImage { get; } = Surface();
-    public Label TitleText { get; } = Texts.Heading();
-    public Label LevelText { get; } = Texts.Outlined("", 58);
+    public Image m_TextBgImage { get; } = Surface();
+    public Image m_GameWindowImage { get; } = Surface();
+    public Label m_TitleText { get; } = Texts.Heading();
 
     /// <summary>Has the round plate of a button follow the theme.</summary>
     public T Themed<T>(T button)
@@ -40,16 +43,9 @@ public sealed class ChangeMainGameBg : ViewControllerBase
         this.SendCommand(new BgChangeCommand(ThemeCatalog.LandscapeOf(player.ThemeID, player.BgSpriteImageId)));
 
         var theme = ThemeCatalog.Known(player.ThemeID);
-        var tone = s_Tones[theme];
-        m_Plates.ForEach(plate => plate.Sprite = tone.Round);
-        TextBgImage.Sprite = new Plate { Radius = 38, Top = Color.Lerp(Color.White, tone.Light, HeaderStrength) };
-        GameWindowImage.Sprite = new Plate
-        {
-            Radius = 48,
-            Bottom = Color.Lerp(Color.White, tone.Light, WindowStrength),
-            Shadow = 14,
-        };
-        TitleText.Color = GameConst.GamePanelText[theme];
-        LevelText.OutlineColor = tone.Deep;
+        m_Plates.ForEach(plate => plate.Sprite = m_SettingSprite[theme]);
+        m_TextBgImage.Sprite = m_TextSprite[theme];
+        m_GameWindowImage.Sprite = m_GameWindowSprite[theme];
+        m_TitleText.Color = GameConst.GamePanelText[theme];
     }
 }

@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Themes;
 using Quillon.Game.Board.Flights;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Board.Views;
@@ -97,7 +98,7 @@ public sealed partial class UIGamePanel
                 Themed(Buttons.Round("Glyph/book-open-fill", CanOutDictionary).Named("Dictionary")),
                 m_UIActivityButton = UIActivityButton.Create()
             ),
-            m_ChangeMainBgGame.LevelText.Boxed(240, 80).Out(out m_LevelText),
+            Texts.Outlined("", 58).Having(new ThemeOutLineAdjust { ThemeColors = ThemeCatalog.ByTone(tone => tone.Deep) }).Boxed(240, 80).Out(out m_LevelText),
             Themed(CoinCounter(out m_CoinText, out m_TransCoinIcon, ClickCoin))
         );
 
@@ -106,8 +107,8 @@ public sealed partial class UIGamePanel
             .At(0, TitleY - 123)
             .With(
                 m_ChangeMainBgGame
-                    .TextBgImage.Band(Anchor.Top, 80, y: -12, margin: 12)
-                    .With(m_ChangeMainBgGame.TitleText.Boxed(900, 76).Out(out m_ThemeName)),
+                    .m_TextBgImage.Band(Anchor.Top, 80, y: -12, margin: 12)
+                    .With(m_ChangeMainBgGame.m_TitleText.Boxed(900, 76).Out(out m_ThemeName)),
                 Node.Create<ColumnLayout>("WordList")
                     .Sized(CardWidth, 230)
                     .Dock(Anchor.Bottom, y: 16)
@@ -116,7 +117,7 @@ public sealed partial class UIGamePanel
 
     Node Grid()
     {
-        m_Window = m_ChangeMainBgGame.GameWindowImage.Node;
+        m_Window = m_ChangeMainBgGame.m_GameWindowImage.Node;
         m_wireMap = Group().Named("Lines");
         m_mapGroup = new Node("Grid")
             .AddComponent(new GridLayout { FromBottom = true })

@@ -12,7 +12,7 @@ public abstract class ContestBoardPop<TData, TRow> : ContestPop<TData>
     readonly TRow m_MyLeaderboardItem = Node.Create<TRow>("OwnRow");
     readonly List<TRow> m_LeaderboardItems =
     [
-        .. Enumerable.Range(0, EventStandings.ShownPlaces - ContestPodium.Places).Select(_ => Node.Create<TRow>()),
+        .. Enumerable.Range(0, EventStandings.ShownPlaces - PodiumStep.Count).Select(_ => Node.Create<TRow>()),
     ];
     ScrollView m_List = null!;
     Label m_TextTips = null!;
@@ -35,14 +35,14 @@ public abstract class ContestBoardPop<TData, TRow> : ContestPop<TData>
 
         var (top, player) = EventStandings.Of(data.Rivals, data.PlayerName, data.CollectedNumber);
         m_Podium.Dress(contest.Look, top.Count, player.Place);
-        foreach (var leader in top.Take(ContestPodium.Places))
+        foreach (var leader in top.Take(PodiumStep.Count))
             InitMeThree(leader.Place, leader.Name, leader.ItemCount);
         foreach (var (index, row) in m_LeaderboardItems.Index())
-            ShowRow(row, top.ElementAtOrDefault(ContestPodium.Places + index));
+            ShowRow(row, top.ElementAtOrDefault(PodiumStep.Count + index));
         ShowRow(m_MyLeaderboardItem, player);
 
         Root.RebuildLayout();
-        var ownRow = m_LeaderboardItems.ElementAtOrDefault(player.Place - ContestPodium.Places - 1);
+        var ownRow = m_LeaderboardItems.ElementAtOrDefault(player.Place - PodiumStep.Count - 1);
         m_List.Offset = ownRow is null ? 0 : m_List.OffsetToCenter(ownRow.Node);
 
         void ShowRow(TRow row, Standing? standing)

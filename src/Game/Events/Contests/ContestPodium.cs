@@ -5,65 +5,39 @@ namespace Quillon.Game.Events.Contests;
 /// <summary>The first three of a contest on their steps.</summary>
 public sealed class ContestPodium : Component
 {
-    public const int Places = 3;
-
     const float StepWidth = 244;
 
-    static readonly (float X, float Height, string Medal)[] s_Places =
-    [
-        (0, 232, "Art/MedalGold"),
-        (-StepWidth - 8, 190, "Art/MedalSilver"),
-        (StepWidth + 8, 166, "Art/MedalBronze"),
-    ];
-
-    readonly List<Step> m_Steps = [];
-
-    public static Image Medal(int place, float size) =>
-        Picture(s_Places[place - 1].Medal, size).With(Texts.Heading($"{place}", size * 0.4f).At(0, size * 0.07f));
+    readonly Place[] m_Places = [.. Enumerable.Range(1, PodiumStep.Count).Select(BuildPlace)];
 
     /// <summary>Gives the steps the day's look and the player's step its own. A step that nobody takes is hidden.</summary>
     public void Dress(EventLook look, int placesTaken, int playersPlace)
     {
-        foreach (var (index, step) in m_Steps.Index())
+        foreach (var (index, (step, icon, _)) in m_Places.Index())
         {
-            var tone = index + 1 == playersPlace ? Tone.Orange : look.Tone;
-            step.Block.Shown(index < placesTaken).Sprite = tone.Frame with { Radius = 28, Shadow = 0 };
-            step.Name.OutlineColor = tone.Deep;
-            look.SetIcon(step.Icon);
+            step.Shown(index < placesTaken).Painted(index + 1 == playersPlace ? Tone.Orange : look.Tone);
+            look.SetIcon(icon);
         }
     }
 
     public void Seat(int place, string name, int count)
     {
-        if (m_Steps.ElementAtOrDefault(place - 1) is not { } step)
+        if (m_Places.ElementAtOrDefault(place - 1) is not { } taken)
             return;
-        step.Avatar.SetAvatar(name);
-        (step.Name.Text, step.Count.Text) = (name, $"{count}");
+        taken.Step.Seat(name).SetAvatar(name);
+        taken.Count.Text = $"{count}";
     }
 
-    protected override void OnAttach()
+    protected override void OnAttach() => Node.Add(Group(m_Places.Select(place => place.Step)).Stretch(0, 0, 0, 14));
+
+    static Place BuildPlace(int place)
     {
-        foreach (var (index, (x, height, _)) in s_Places.Index())
-        {
-            var block = Surface()
-                .Sized(StepWidth, height)
-                .Dock(Anchor.Bottom, x, 14)
-                .With(
-                    Surface().Sized(144).At(Anchor.Top, 0, 62).Out(out var avatar),
-                    Medal(index + 1, 84).At(Anchor.Top, 72, 30),
-                    Texts.Outlined("", 36).Boxed(StepWidth - 20, 50).At(Anchor.Top, 0, -40).Out(out var name),
-                    Pill(190, 58, Color.White)
-                        .At(Anchor.Top, 0, -104)
-                        .With(
-                            Surface().Sized(48).At(Anchor.Left, 36).Out(out var icon),
-                            Texts.Heading("", 38).Boxed(110, 52).At(26, 0).Out(out var count)
-                        )
-                );
-            m_Steps.Add(new(block, avatar, name, icon, count));
-            Node.Add(block);
-        }
-        m_Steps[0].Avatar.With(Picture("Art/Crown", 88).At(Anchor.Top, -40, 6).Rotated(24));
+        var score = Pill(190, 58, Color.White)
+            .With(
+                Surface().Sized(48).At(Anchor.Left, 36).Out(out var icon),
+                Texts.Heading("", 38).Boxed(110, 52).At(26, 0).Out(out var count)
+            );
+        return new(PodiumStep.Create(place, StepWidth, score), icon, count);
     }
 
-    sealed record Step(Image Block, Image Avatar, Label Name, Image Icon, Label Count);
+    sealed record Place(PodiumStep Step, Image Icon, Label Count);
 }

@@ -41,7 +41,7 @@ public abstract class ContestRow : Component
 
     protected override void OnAttach()
     {
-        m_ImagesMedal = [.. Enumerable.Range(1, ContestPodium.Places).Select(place => ContestPodium.Medal(place, 96))];
+        m_ImagesMedal = [.. Enumerable.Range(1, PodiumStep.Count).Select(place => PodiumStep.Medal(place, 96))];
         Node.Sized(EventKit.StageWidth, 112)
             .Add(
                 Surface(s_Rival).Stretch().Out(out m_Plate),

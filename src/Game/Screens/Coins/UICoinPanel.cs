@@ -13,6 +13,7 @@ public sealed partial class UICoinPanel : ViewControllerBase
     const float FadeOutSeconds = 0.65f;
 
     readonly CoinBurst CoinOutTrue = new();
+    ActionHandle m_Flight;
 
     IUserDataModel Player => this.GetModel<IUserDataModel>();
 
@@ -30,8 +31,11 @@ public sealed partial class UICoinPanel : ViewControllerBase
         FadeIn(CoinNumberOld);
         CoinOutTrue.Scatter(Node, CoinItem);
         CoinBurst.CountUp(m_CoinText, CoinNumberOld, () => Player.Coin);
-        ActionKit.Delay(CoinBurst.FlightDelay, () => CoinOutTrue.FlyTo(m_CoinRectPos, FlightScale)).Start(this);
-        ActionKit.Delay(CoinBurst.FlightDelay, () => FadeOut(CloseAct)).Start(this);
+        m_Flight = ActionKit
+            .Sequence()
+            .Delay(CoinBurst.FlightDelay, () => CoinOutTrue.FlyTo(m_CoinRectPos, FlightScale))
+            .Callback(() => FadeOut(CloseAct))
+            .Start(this);
     }
 
     /// <summary>Brings in the counter alone, for a screen that leads up to the burst with an animation of its own.</summary>
@@ -42,6 +46,9 @@ public sealed partial class UICoinPanel : ViewControllerBase
         Node.SetActive(true);
         m_CoinPanel.TweenFade(1, FadeInSeconds);
     }
+
+    // A run that its screen has left behind would otherwise resume in the middle of the next one, and cut it short.
+    protected override void OnDisable() => m_Flight.Deinit();
 
     void FadeOut(Action? onClosed) =>
         m_CoinPanel

@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Themes;
 using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Tour.Entry;
 
@@ -9,7 +10,6 @@ public sealed partial class UILobby
     const float TileRow = 236;
     const float TilesMiddle = -56;
 
-    Image m_Landscape = null!;
     Label m_TextCoin = null!;
     Label m_LevelText = null!;
     UIActivityButton m_ActivityButton = null!;
@@ -38,7 +38,7 @@ public sealed partial class UILobby
 
     protected override void BuildLayout() =>
         Root.Add(
-            Surface().Covering().Solid().Having(new FillScreen()).Out(out m_Landscape),
+            Surface(ThemeCatalog.CoverOf(0)).Having(new ThemeImageAdjust { ThemeSprites = [.. ThemeCatalog.Ids.Select(ThemeCatalog.CoverOf)] }).Covering().Solid().Having(new FillScreen()),
             Group(
                     TopBar(Buttons.Settings(ClickSetting), ScoreButton(), CoinCounter(out m_TextCoin, ClickCoin))
                         .OutNode(out Up),

@@ -3,7 +3,6 @@ using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Screens.Prompts;
-using Quillon.Game.Screens.Themes;
 using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Lobby;
@@ -31,12 +30,6 @@ public sealed partial class UILobby : UIPanel
     bool IsChallengeDone => this.GetSystem<GameSystem>().IsChallengeCompleted(Clock.Today);
 
     public override void OnEscape() => Orvo.UI.OpenPanel<UIQuitGame>(UILayer.Popup);
-
-    protected override void OnInit(IUIData? uiData)
-    {
-        ShowLandscape();
-        this.RegisterEvent<ThemeChangeEvent>(_ => ShowLandscape()).UnRegisterWhenObjectDestroyed(this);
-    }
 
     protected override void OnOpen(IUIData? uiData)
     {
@@ -69,8 +62,6 @@ public sealed partial class UILobby : UIPanel
     protected override void OnHide() => StopListening();
 
     protected override void OnDestroy() => StopListening();
-
-    void ShowLandscape() => m_Landscape.Sprite = ThemeCatalog.CoverOf(Player.ThemeID);
 
     void Appear(bool fadeIn)
     {

@@ -56,7 +56,7 @@ public sealed class RankItem : Component
             .Add(
                 Surface().Stretch().Out(out BgOutToShow),
                 Texts.Heading("", 58).Boxed(120, 80).At(Anchor.Left, 76, 4).Out(out ShowMeLevelNow),
-                Avatars.Frame(122, Tone.Blue, out MeHandShow).At(Anchor.Left, 205, 4),
+                Surface().Sized(128).At(Anchor.Left, 205, 4).Out(out MeHandShow),
                 Texts
                     .Strong("", 46)
                     .Boxed(400, 120, wrap: true)

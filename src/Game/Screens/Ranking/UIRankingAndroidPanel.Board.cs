@@ -55,10 +55,8 @@ public sealed partial class UIRankingAndroidPanel
 
     void LoadShowUndick(IReadOnlyList<LeaderboardPlayerData> rows, LeaderboardPlayerData my)
     {
-        foreach (var (index, place) in m_Podium.Index())
-            place.Show(rows.ElementAtOrDefault(index));
-
-        var rowCount = Math.Max(0, rows.Count - PodiumPlace.Count);
+        ShowPodium(rows);
+        var rowCount = Math.Max(0, rows.Count - PodiumStep.Count);
         var scrolls = rowCount > MostFixedRows;
         m_GridLayoutParent.Shown(scrolls);
         ShowMeTwo.SetActive(!scrolls);
@@ -66,9 +64,25 @@ public sealed partial class UIRankingAndroidPanel
 
         var list = scrolls ? m_GridLayout : ShowMeTwo;
         list.Height = RowPitch * rowCount - RowGap + ListSpare;
-        foreach (var (index, entry) in rows.Index().Skip(PodiumPlace.Count))
+        foreach (var (index, entry) in rows.Index().Skip(PodiumStep.Count))
             list.Add(RankRow(index, entry, isMyself: entry.UserId == my.UserId));
         list.RebuildLayout();
+    }
+
+    void ShowPodium(IReadOnlyList<LeaderboardPlayerData> rows)
+    {
+        foreach (var (index, (step, score)) in m_Podium.Index())
+        {
+            if (index < rows.Count)
+            {
+                step.Seat(rows[index].UserName).Sprite = Avatars.Get(index);
+                score.Text = $"{rows[index].Score}";
+            }
+            else
+            {
+                step.Vacate();
+            }
+        }
     }
 
     RankItem RankRow(int index, LeaderboardPlayerData entry, bool isMyself)

@@ -5,7 +5,12 @@ public sealed partial class UIRankingAndroidPanel
     const float SheetTop = 696;
     const float OwnEntryY = 94;
 
-    PodiumPlace[] m_Podium = [];
+    /// <summary>How much of the podium is hidden behind the list, so that it shows no lower corners.</summary>
+    const float PodiumSunk = 44;
+
+    static readonly Tone[] s_PodiumTones = [Tone.Orange, Tone.Blue, Tone.Pink];
+
+    (PodiumStep Step, Label Score)[] m_Podium = [];
     Button CloseButton = null!;
     Node LeftBgOn = null!;
     Node RightBgOn = null!;
@@ -23,11 +28,11 @@ public sealed partial class UIRankingAndroidPanel
 
     protected override void BuildLayout()
     {
-        m_Podium = [.. Enumerable.Range(0, PodiumPlace.Count).Select(PodiumPlace.Create)];
+        m_Podium = [.. s_PodiumTones.Select(Step)];
         Root.Add(
             Landscape("Landscape/Dusk").Solid(),
             Effects.Sunburst(760).At(Anchor.Top, 0, -SheetTop + 290),
-            Group(m_Podium).Band(Anchor.Top, SheetTop),
+            Group(m_Podium.Select(place => place.Step)).Band(Anchor.Top, SheetTop + PodiumSunk),
             Sheet(),
             TopBar(
                 Buttons.Back(CloseMe).Out(out CloseButton),
@@ -39,6 +44,12 @@ public sealed partial class UIRankingAndroidPanel
                 .Backed(Sprite.Capsule, Palette.Shade)
                 .At(Anchor.Top, 0, -212)
         );
+    }
+
+    static (PodiumStep, Label) Step(Tone tone, int index)
+    {
+        var score = Texts.Outlined("", 52, tone).Boxed(270, 64);
+        return (PodiumStep.Create(index + 1, width: 310, score, raise: 32).Painted(tone), score);
     }
 
     Image Sheet() =>

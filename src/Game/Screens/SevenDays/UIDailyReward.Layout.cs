@@ -4,6 +4,7 @@ public sealed partial class UIDailyReward
 {
     const int DaysInFirstRow = 4;
     const float BoxY = -240;
+    const string BoxShake = "OpenBoxDailyRotate";
 
     UIDailyRewardItem[] m_DailyItems = [];
     Node m_ClaimButtons = null!;
@@ -12,6 +13,7 @@ public sealed partial class UIDailyReward
     Image RewardPanel = null!;
     Node RewardLayout = null!;
     Chest Box = null!;
+    Animator BoxAnimator = null!;
     Label BoxRewardItem = null!;
     Node BoxEffect = null!;
     Node Blocker = null!;
@@ -44,7 +46,12 @@ public sealed partial class UIDailyReward
                 .At(0, -620)
                 .OutNode(out m_ComeBack),
             Surface().Tinted(Color.Black).Faded(0).Having(new FillScreen()).Out(out RewardPanel),
-            Chest.Create(Chest.Gifts[^1], 500).Scaled(0.54f).At(-320, BoxY).Out(out Box),
+            Chest
+                .Create(Chest.Gifts[^1], 500)
+                .Scaled(0.54f)
+                .At(-320, BoxY)
+                .Having(BoxAnimator = new() { [BoxShake] = () => Motion.Wiggle(Box.Node) })
+                .Out(out Box),
             Texts.Golden("", 80).At(-320, BoxY + 160).Out(out BoxRewardItem),
             Group().Stretch().OutNode(out RewardLayout),
             Effects.Trail().Hidden().OutNode(out BoxEffect),

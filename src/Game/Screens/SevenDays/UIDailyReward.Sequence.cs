@@ -71,7 +71,7 @@ public sealed partial class UIDailyReward
 
     void ShakeBox()
     {
-        Motion.Wiggle(Box.Node);
+        BoxAnimator.Play(BoxShake);
         RewardPanel.TweenFade(0, MoveSeconds);
     }
 

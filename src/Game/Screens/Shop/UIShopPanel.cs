@@ -34,7 +34,7 @@ public sealed partial class UIShopPanel : UIPanel
     protected override void OnEnable() =>
         m_Listeners = [
             this.RegisterEvent<CoinChangeEvent>(_ => RefreshCoin()),
-            this.RegisterEvent<ShopBoolCanBuyEvent>(_ => m_BuyOutTrue = true),
+            this.RegisterEvent<ShopBoolCanBuyEvent>(ShopBoolCanBuy),
         ];
 
     protected override void OnDisable() => Array.ForEach(m_Listeners, listener => listener.UnRegister());
@@ -46,6 +46,8 @@ public sealed partial class UIShopPanel : UIPanel
     }
 
     void RefreshCoin() => m_TextCoin.Text = this.GetModel<IUserDataModel>().Coin.ToString();
+
+    void ShopBoolCanBuy(ShopBoolCanBuyEvent _) => m_BuyOutTrue = true;
 
     void PayForVideo()
     {

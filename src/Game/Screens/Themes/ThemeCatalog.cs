@@ -1,13 +1,24 @@
 namespace Quillon.Game.Screens.Themes;
 
-/// <summary>The colour themes on offer, and their landscapes.</summary>
+/// <summary>The colour themes on offer, with their tones and their landscapes.</summary>
 public static class ThemeCatalog
 {
     public const int Count = 4;
     public const int Landscapes = 3;
     public const int Price = 200;
 
+    static readonly Tone[] s_Tones =
+    [
+        Tone.Blue,
+        Tone.Of(0x3FBF7A, 0x137A45, 0x135E18),
+        Tone.Of(0xD9503A, 0x9E241C, 0x7A1A12),
+        Tone.Of(0xD97A1E, 0xA34A08, 0x7C3600),
+    ];
+
     public static IEnumerable<int> Ids => Enumerable.Range(0, Count);
+
+    /// <summary>One look for each theme, by its id, made from the theme's tone.</summary>
+    public static TLook[] ByTone<TLook>(Converter<Tone, TLook> look) => Array.ConvertAll(s_Tones, look);
 
     /// <summary>The landscape that stands for a theme.</summary>
     public static Sprite CoverOf(int themeId) => LandscapeOf(themeId, 0);

@@ -5,7 +5,7 @@ public sealed partial class UILuckyWheel
 {
     const float Turn = 360;
     const float SpinUpSeconds = 3;
-    const float MaxSpeed = 60;
+    const float m_MaxSpeed = 60;
     const float DegreesPerSpeed = 10;
     const float BrakingDegrees = 2 * Turn;
     const float StopTolerance = 1;
@@ -54,7 +54,7 @@ public sealed partial class UILuckyWheel
 
     void SpeedUp()
     {
-        m_Speed = Math.Min(m_Speed + 1, MaxSpeed);
+        m_Speed = Math.Min(m_Speed + 1, m_MaxSpeed);
         LuckRoll.Rotation = m_TempAngle = (m_TempAngle - m_Speed * Time.DeltaTime * DegreesPerSpeed) % Turn;
     }
 

@@ -8,6 +8,9 @@ namespace Quillon.Game.Screens.Wheel;
 
 public sealed class UILuckyWheelData : UIPanelData
 {
+    /// <summary>For openers; the wheel does not act on it.</summary>
+    public bool CanLogEventDont;
+
     /// <summary>Runs each time the wheel hides.</summary>
     public Action? ShowOut;
 }
@@ -43,7 +46,7 @@ public sealed partial class UILuckyWheel : UIPanel
     public void RefreshProps()
     {
         foreach (var (goods, stock) in m_Stocks)
-            stock.Amount.Text = $"{(goods.IsCoins ? Player.Coin : Player.GetPropCount(goods.Booster))}";
+            stock.Amount.Text = $"{goods.Held(this)}";
     }
 
     public void CloseMe()

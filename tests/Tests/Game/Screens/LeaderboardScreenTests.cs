@@ -72,6 +72,10 @@ public sealed class LeaderboardScreenTests : IDisposable
         Assert.InRange(Assert.Single(avatars), 0, 9);
     }
 
+    [Fact]
+    public void EveryFaceThatThePlayerCanDrawExists() =>
+        Assert.Distinct(Enumerable.Range(0, Avatars.Choices).Select(choice => Avatars.OfPlayer(choice).Name));
+
     static LeaderboardData Board(string prefix, int entries, int ownRank)
     {
         return new()

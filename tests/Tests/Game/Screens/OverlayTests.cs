@@ -25,6 +25,21 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void ANoteReplacesTheOneBeforeAndBlocksNothing()
+    {
+        Toast.Note("First");
+        game.Run(1);
+        Toast.Note("Second");
+        game.Run(2.5f);
+        Assert.Equal(["Second"], game.Texts());
+        Assert.Null(game.Top);
+        Assert.Null(game.App.Input.HitTest(game.PointOf(game.Labels().Single())));
+
+        game.Run(0.5f);
+        Assert.Null(Orvo.UI.Root.FindChild("Note"));
+    }
+
+    [Fact]
     public void AVeilOpenedTwiceIsLiftedByOneClose()
     {
         Veil.Close();

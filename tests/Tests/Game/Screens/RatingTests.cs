@@ -13,7 +13,9 @@ public sealed class RatingTests : IDisposable
     {
         Assert.Equal(["rate_star stars=5", "rate_us"], game.EventsDuring(() => Give(5)));
         game.Open<UIRate>(UILayer.Popup);
-        game.Click("Rate");
+        var rate = game.PointOf(game.Button("Rate"));
+        game.ClickAt(rate);
+        game.ClickAt(rate);
         game.Run(1);
 
         Assert.Equal(2, game.Services.Device.Reviews);

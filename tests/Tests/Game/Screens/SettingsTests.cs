@@ -148,6 +148,29 @@ public sealed class SettingsTests : IDisposable
         game.RunUntil(() => game.Top is UILobby && game.CanClick("Level 15"), 5);
     }
 
+    [Theory]
+    [InlineData("Home", "click_home")]
+    [InlineData("Daily Puzzle", "play_level")]
+    public void ADoubleClickLeavesTheBoardOnce(string button, string reported)
+    {
+        game.User.LevelId = 15;
+        game.StartInLobby().ClickWhenReady("Level 15");
+        game.WaitFor<UIGamePanel>();
+        game.UncoverBoard();
+        game.Escape();
+        var point = game.PointOf(game.Button(button, game.WaitFor<UISetting>()));
+
+        var events = game.EventsDuring(() =>
+        {
+            game.ClickAt(point);
+            game.ClickAt(point);
+            game.Run(3);
+        });
+
+        Assert.Single(events, name => name.StartsWith(reported));
+        Assert.NotEqual(game.IsShown<UILobby>(), game.IsShown<UIGamePanel>());
+    }
+
     void OpenFromLobby()
     {
         game.StartInLobby().Click("Settings");

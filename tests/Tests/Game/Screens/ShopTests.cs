@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Coins;
 using Quillon.Game.Screens.Rating;
 using Quillon.Game.Screens.Shop;
 using Quillon.Game.Services.Purchases;
@@ -83,6 +84,23 @@ public sealed class ShopTests : IDisposable
 
         Assert.Equal(isOffered, game.IsShown<UICoinsFree>());
         Assert.Equal(balance + coins, game.User.Coin);
+    }
+
+    [Fact]
+    public void CoinsLeftInMidAirDoNotCutTheNextRewardShort()
+    {
+        var shop = OpenShop();
+        var coins = shop.Node.GetComponentsInChildren<UICoinPanel>(includeInactive: true).Single();
+        coins.Grant(100);
+        game.Run(0.5f);
+        shop.Hide();
+        game.Open<UIShopPanel>(UILayer.Popup);
+
+        coins.Grant(100);
+        game.Run(1.1f);
+        Assert.True(coins.IsRunning);
+        game.Run(0.3f);
+        Assert.False(coins.IsRunning);
     }
 
     [Fact]

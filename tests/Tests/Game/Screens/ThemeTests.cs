@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Settings;
 using Quillon.Game.Screens.Shop;
 using Quillon.Game.Screens.Themes;
@@ -29,6 +30,19 @@ public sealed class ThemeTests : IDisposable
 
         game.User.ThemeID = 3;
         Assert.Equal((colors[3], colors[3], ThemeCatalog.CoverOf(3)), (label.Color, label.OutlineColor, image.Sprite));
+    }
+
+    [Fact]
+    public void TheLobbyOpensInTheSelectedThemeAndFollowsTheSettings()
+    {
+        game.User.ThemeID = 2;
+        var lobby = game.StartInLobby().Panel<UILobby>();
+        var landscape = lobby.Node.GetComponentInChildren<FillScreen>()!.GetComponent<Image>()!;
+        Assert.Equal(ThemeCatalog.CoverOf(2), landscape.Sprite);
+
+        game.Click("Settings");
+        game.Click("Theme1", game.WaitFor<UISetting>());
+        Assert.Equal(ThemeCatalog.CoverOf(1), landscape.Sprite);
     }
 
     [Fact]
