@@ -1,9 +1,9 @@
-using Quillon.Game.Screens.Themes;
 using Quillon.Game.Board.Flights;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Board.Views;
 using Quillon.Game.Events.Entry;
 using Quillon.Game.Screens.Coins;
+using Quillon.Game.Screens.Themes;
 using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Board.Panel;
@@ -98,7 +98,11 @@ public sealed partial class UIGamePanel
                 Themed(Buttons.Round("Glyph/book-open-fill", CanOutDictionary).Named("Dictionary")),
                 m_UIActivityButton = UIActivityButton.Create()
             ),
-            Texts.Outlined("", 58).Having(new ThemeOutLineAdjust { ThemeColors = ThemeCatalog.ByTone(tone => tone.Deep) }).Boxed(240, 80).Out(out m_LevelText),
+            Texts
+                .Outlined("", 58)
+                .Having(new ThemeOutLineAdjust { ThemeColors = ThemeCatalog.ByTone(tone => tone.Deep) })
+                .Boxed(240, 80)
+                .Out(out m_LevelText),
             Themed(CoinCounter(out m_CoinText, out m_TransCoinIcon, ClickCoin))
         );
 

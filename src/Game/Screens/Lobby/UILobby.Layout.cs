@@ -1,6 +1,6 @@
-using Quillon.Game.Screens.Themes;
 using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Tour.Entry;
+using Quillon.Game.Screens.Themes;
 
 namespace Quillon.Game.Screens.Lobby;
 
@@ -38,7 +38,11 @@ public sealed partial class UILobby
 
     protected override void BuildLayout() =>
         Root.Add(
-            Surface(ThemeCatalog.CoverOf(0)).Having(new ThemeImageAdjust { ThemeSprites = [.. ThemeCatalog.Ids.Select(ThemeCatalog.CoverOf)] }).Covering().Solid().Having(new FillScreen()),
+            Surface(ThemeCatalog.CoverOf(0))
+                .Having(new ThemeImageAdjust { ThemeSprites = [.. ThemeCatalog.Ids.Select(ThemeCatalog.CoverOf)] })
+                .Covering()
+                .Solid()
+                .Having(new FillScreen()),
             Group(
                     TopBar(Buttons.Settings(ClickSetting), ScoreButton(), CoinCounter(out m_TextCoin, ClickCoin))
                         .OutNode(out Up),

@@ -11,7 +11,11 @@ public sealed partial class UIBackground
 
     protected override void BuildLayout() =>
         Node.Add(
-            Surface().Tinted(Tone.Blue.Dark).Having(new ThemeColorAdjust { ThemeColors = ThemeCatalog.ByTone(tone => tone.Dark) }).Stretch().Out(out m_Sky),
+            Surface()
+                .Tinted(Tone.Blue.Dark)
+                .Having(new ThemeColorAdjust { ThemeColors = ThemeCatalog.ByTone(tone => tone.Dark) })
+                .Stretch()
+                .Out(out m_Sky),
             Surface(ThemeCatalog.CoverOf(0)).Named("GameBackground").Covering().Stretch().Out(out m_OutBg),
             Surface().Tinted(Palette.Shade).Stretch().Out(out m_BlackMask),
             Node.Create<Fireworks>().Stretch().Hidden().OutNode(out m_GoFireworks)

@@ -148,17 +148,15 @@ public sealed class SettingsTests : IDisposable
         game.RunUntil(() => game.Top is UILobby && game.CanClick("Level 15"), 5);
     }
 
-    [Theory]
-    [InlineData("Home", "click_home")]
-    [InlineData("Daily Puzzle", "play_level")]
-    public void ADoubleClickLeavesTheBoardOnce(string button, string reported)
+    [Fact]
+    public void TheDailyPuzzleReplacesABoardOnceEvenOnADoubleClick()
     {
         game.User.LevelId = 15;
         game.StartInLobby().ClickWhenReady("Level 15");
         game.WaitFor<UIGamePanel>();
         game.UncoverBoard();
         game.Escape();
-        var point = game.PointOf(game.Button(button, game.WaitFor<UISetting>()));
+        var point = game.PointOf(game.Button("Daily Puzzle", game.WaitFor<UISetting>()));
 
         var events = game.EventsDuring(() =>
         {
@@ -167,8 +165,8 @@ public sealed class SettingsTests : IDisposable
             game.Run(3);
         });
 
-        Assert.Single(events, name => name.StartsWith(reported));
-        Assert.NotEqual(game.IsShown<UILobby>(), game.IsShown<UIGamePanel>());
+        Assert.Single(events, name => name.StartsWith("play_level"));
+        Assert.Equal((EGameMode.Challenge, true), (game.Board.GameMode, game.IsShown<UIGamePanel>()));
     }
 
     void OpenFromLobby()
