@@ -1,46 +1,46 @@
-# The part of .ci/run that plays the real executable on a display of its own. Screenshots stay in artifacts/ci.
+# The part of .ci/run that plays the published Linux build on a display of its own. Screenshots stay in artifacts/ci.
 
-game=$PWD/artifacts/bin/App/release/Quillon
+game="$scratch/another folder/Quillon"
 shots=$PWD/artifacts/ci
 data=$scratch/data/Quillon
 heard=$scratch/heard.raw
 
-# Where the first run's Play button is in a 540 x 960 window.
-play_button=(270 658)
-# The button of the tutorial's last step, and the two ends of each word of level 1.
-got_it_button=(270 522)
-declare -A word_ends=([WORD]="86 379 362 379" [WIN]="178 471 362 655" [PLAY]="362 747 86 747" [FIND]="178 563 454 563")
+# Only a failure waits this many seconds: every wait ends with its evidence.
+patience=180
 
 check_window() {
   export XDG_DATA_HOME=$scratch/data
   unset WAYLAND_DISPLAY
   mkdir -p "$shots"
+  cp -r artifacts/publish/Quillon-linux-x64 "${game%/*}"
+  check "the first moves are known" learn_moves
   check "no display gives one line and a failure" refuses "no display" env -u DISPLAY XDG_RUNTIME_DIR="$scratch"
 
   start_display
   check "no OpenGL gives one line and a failure" refuses OpenGL env SDL_OPENGL_LIBRARY=missing
   if check "the window opens upright, inside the screen" opens SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$heard"; then
-    xdotool windowsize --sync "$window" 540 960
-    check "the screenshot is not blank" within 20 shows_a_picture
-    check "a click on Play is answered" within 20 answers_a_click
+    check "the window can be resized" eventually has_size 540 960
+    check "the screenshot is not blank" eventually shows_a_picture
+    check "Play is clicked on the privacy page" eventually makes privacy has_reported click_agree
     check "the tutorial and level 1 are played with the mouse" plays_first_level
-    check "there is sound" within 10 has_played_sound
+    check "there is sound" eventually has_played_sound
     check "a second copy is turned away" refuses "already running" env
     check "a minimised game rests" rests_when_minimised
   fi
-  check "closing the window ends the game cleanly" ends_after xdotool key alt+F4
+  check "closing the window ends the game cleanly" ends_after eventually closes_window
   check "the game runs without a sound device" opens SDL_AUDIO_DRIVER=missing
   check "SIGTERM ends the game cleanly" ends_after kill -TERM "$game_pid"
   check "Ctrl+C ends a minimised game cleanly" ends_minimised_on_interrupt
   check "no exception was logged" logged_no_exception
-  kill "$manager_pid" "$display_pid"
-  wait
+
+  export QUILLON_EXECUTABLE=$game
+  check "a killed game loses nothing" soak kill --count 8 --players 2
+  check "damaged saves and unwritable folders can be played" soak saves --count 400
 }
 
-# within SECONDS COMMAND... repeats the command until it succeeds.
-within() {
-  local deadline=$((SECONDS + $1))
-  shift
+# eventually COMMAND... repeats the command until it succeeds.
+eventually() {
+  local deadline=$((SECONDS + patience))
   until "$@"; do
     ((SECONDS < deadline)) || return 1
     sleep 0.2
@@ -49,21 +49,19 @@ within() {
 
 start_display() {
   Xvfb -displayfd 3 -screen 0 1600x1200x24 -noreset 3>"$scratch/display" 2>/dev/null &
-  display_pid=$!
-  within 20 test -s "$scratch/display"
+  eventually test -s "$scratch/display"
   DISPLAY=:$(<"$scratch/display")
   export DISPLAY
   # Minimising and closing are a window manager's work.
   openbox --startup "touch $scratch/managed" &>/dev/null &
-  manager_pid=$!
-  within 20 test -e "$scratch/managed"
+  eventually test -e "$scratch/managed"
 }
 
 # refuses WORDS COMMAND... expects the game, started through the command, to fail with one line that has the words.
 refuses() {
   local words=$1 said
   shift
-  ! said=$(timeout 30 "$@" "$game" 2>&1) && [[ $said == *"$words"* && $said != *$'\n'* ]] && return
+  ! said=$(timeout "$patience" "$@" "$game" 2>&1) && [[ $said == *"$words"* && $said != *$'\n'* ]] && return
   echo "$said"
   return 1
 }
@@ -72,7 +70,7 @@ refuses() {
 opens() {
   env --default-signal=INT --chdir=/ "$@" "$game" &>"$scratch/terminal" &
   game_pid=$!
-  within 30 find_window || return
+  eventually find_window || return
   local WINDOW X Y WIDTH HEIGHT SCREEN
   eval "$(xdotool getwindowgeometry --shell "$window")"
   ((WIDTH < HEIGHT && HEIGHT < 1200))
@@ -80,6 +78,11 @@ opens() {
 
 find_window() {
   window=$(xdotool search --all --onlyvisible --pid "$game_pid" --name '^Quillon$')
+}
+
+has_size() {
+  xdotool windowsize "$window" "$1" "$2"
+  xdotool getwindowgeometry "$window" | grep -q "Geometry: $1x$2$"
 }
 
 screenshot() {
@@ -90,39 +93,36 @@ shows_a_picture() {
   screenshot first && (($(identify -format %k "$shots/first.png") > 1000))
 }
 
-answers_a_click() {
-  xdotool mousemove --window "$window" "${play_button[@]}" click 1
-  sleep 1
-  screenshot clicked && grep -qs click_agree "$data/analytics.jsonl"
+# The harness knows where the buttons and the words are.
+learn_moves() {
+  soak moves >"$scratch/moves"
 }
 
 plays_first_level() {
-  within 20 swipes WORD has_reported tutorial_step1 &&
-    within 20 swipes WIN has_reported tutorial_step2 &&
-    within 20 swipes PLAY has_reported tutorial_step3 &&
-    within 20 ends_tutorial &&
-    within 20 swipes FIND grep -qsE '"LevelId": ?2\b' "$data/user_data" &&
-    screenshot won
+  local step
+  for step in step1 step2 step3 step4; do
+    eventually makes "$step" has_reported "tutorial_$step" || break
+    screenshot "$step"
+  done
+  has_reported tutorial_step4 && eventually makes win grep -qsE '"LevelId": 2\b' "$data/user_data"
+  local status=$?
+  screenshot last
+  return $status
 }
 
 has_reported() {
   grep -qs "$1" "$data/analytics.jsonl"
 }
 
-# swipes WORD COMMAND... drags across the word, and asks the command whether that had its effect.
-swipes() {
+# makes MOVE COMMAND... clicks or swipes, and asks the command whether that had its effect.
+# A move that comes too early falls on a curtain or an animation, and is simply made again.
+makes() {
   local x1 y1 x2 y2
-  read -r x1 y1 x2 y2 <<<"${word_ends[$1]}"
+  read -r _ _ x1 y1 x2 y2 < <(grep "^move $1 " "$scratch/moves") || return
   shift
-  sleep 1.5
   xdotool mousemove --window "$window" "$x1" "$y1" mousedown 1 sleep 0.1 \
-    mousemove --window "$window" "$x2" "$y2" sleep 0.1 mouseup 1 sleep 0.5
+    mousemove --window "$window" "${x2:-$x1}" "${y2:-$y1}" sleep 0.1 mouseup 1 sleep 0.5
   "$@"
-}
-
-ends_tutorial() {
-  xdotool sleep 1 mousemove --window "$window" "${got_it_button[@]}" click 1 sleep 0.5
-  has_reported tutorial_step4
 }
 
 has_played_sound() {
@@ -142,7 +142,7 @@ is_resting() {
 
 rests_when_minimised() {
   xdotool windowminimize --sync "$window"
-  within 10 is_resting
+  eventually is_resting
   local status=$?
   xdotool windowactivate --sync "$window" 2>/dev/null
   return $status
@@ -152,10 +152,15 @@ has_ended() {
   ! kill -0 "$game_pid" 2>/dev/null
 }
 
+closes_window() {
+  xdotool key alt+F4 sleep 0.5
+  has_ended
+}
+
 # ends_after COMMAND... expects the command to end the game with exit code 0.
 ends_after() {
   "$@"
-  within 15 has_ended || kill -KILL "$game_pid"
+  eventually has_ended || kill -KILL "$game_pid"
   wait "$game_pid" && return
   cat "$scratch/terminal"
   return 1

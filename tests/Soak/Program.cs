@@ -1,5 +1,6 @@
 using Quillon.Soak;
 using Quillon.Soak.Bots;
+using Quillon.Soak.Durability;
 using Quillon.Soak.Monkeys;
 
 Command[] commands =
@@ -19,6 +20,25 @@ Command[] commands =
         ("seed", 1),
         ("actions", 1_000_000),
         ("threads", 4)
+    ),
+    new("moves", "Prints where a new player clicks and swipes to win level 1.", FirstMoves.Run),
+    new(
+        "kill",
+        "Kills the real executable in mid-play, on the current display.",
+        Kills.Run,
+        ("seed", 1),
+        ("count", 200),
+        ("players", 4)
+    ),
+    new(
+        "saves",
+        "Plays on damaged saves; with folders, also the real executable on a read-only and a full disk.",
+        DamagedSaves.Run,
+        ("seed", 1),
+        ("first", 0),
+        ("count", 10_000),
+        ("threads", 4),
+        ("folders", 1)
     ),
 ];
 

@@ -26,7 +26,8 @@ public sealed class DesktopHost : IDisposable
         try
         {
             mSignals = Own(new QuitSignals(EventPump.Wake));
-            Own(DataFolderLock.Acquire(options.DataFolder));
+            if (DataFolderLock.Acquire(options.DataFolder) is { } folderLock)
+                Own(folderLock);
             var log = new FileLog(options.DataFolder, options.LogToTerminal ? Console.Out : null);
             var platform = new Platform { DataFolder = options.DataFolder, Log = log };
 
@@ -68,7 +69,11 @@ public sealed class DesktopHost : IDisposable
         }
         catch (HostException failure)
         {
-            Console.Error.WriteLine($"{options.Title} cannot start. {failure.Message}");
+            var message = $"{options.Title} cannot start. {failure.Message}";
+            Console.Error.WriteLine(message);
+            // A published build has no terminal there.
+            if (OperatingSystem.IsWindows())
+                GameWindow.ShowError(options.Title, message);
             return 1;
         }
     }

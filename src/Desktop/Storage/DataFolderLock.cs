@@ -8,8 +8,9 @@ public static class DataFolderLock
     const string FileName = "running.lock";
 
     /// <summary>Makes the folder if need be, and holds it until the result is disposed.</summary>
-    /// <exception cref="HostException">The folder is held already, or cannot be written to.</exception>
-    public static IDisposable Acquire(string folder)
+    /// <returns>Null when the disk is read-only or full: the game can be played all the same.</returns>
+    /// <exception cref="HostException">The folder is held already, or a file is in its place.</exception>
+    public static IDisposable? Acquire(string folder)
     {
         var path = Path.Combine(folder, FileName);
         try
@@ -23,7 +24,9 @@ public static class DataFolderLock
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            throw new HostException($"The data folder {folder} cannot be used: {error.Message}");
+            return File.Exists(folder)
+                ? throw new HostException($"The data folder {folder} cannot be used: {error.Message}")
+                : null;
         }
     }
 

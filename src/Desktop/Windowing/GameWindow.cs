@@ -53,6 +53,10 @@ sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>A message box, which needs no window and no OpenGL.</summary>
+    public static void ShowError(string title, string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
     /// <summary>Some systems report the pointer in points, which are larger than pixels on a dense screen.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(mWindow);
 

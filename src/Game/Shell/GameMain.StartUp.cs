@@ -40,6 +40,7 @@ public sealed partial class GameMain
         OpenFirstScreens();
         RegisterNewPlayer();
         InitAudio();
+        this.RegisterEvent<SavingFailsEvent>(OnSavingFails);
         Checkpoint.Request();
     }
 

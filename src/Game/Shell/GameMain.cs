@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Native;
@@ -11,6 +12,8 @@ public sealed partial class GameMain : ViewControllerBase
 {
     public const string Music = "BG";
 
+    const string SavingFailsText = "Your progress cannot be saved. The disk may be full or read-only.";
+
     /// <summary>A shorter absence is not greeted by an ad.</summary>
     static readonly TimeSpan s_LongAbsence = TimeSpan.FromSeconds(2);
 
@@ -19,6 +22,8 @@ public sealed partial class GameMain : ViewControllerBase
 
     /// <summary>When the game last went to the background.</summary>
     DateTime m_OpanTime = DateTime.MinValue;
+
+    bool m_HasWarnedOfSaving;
 
     IUserDataModel Player => this.GetModel<IUserDataModel>();
 
@@ -44,6 +49,13 @@ public sealed partial class GameMain : ViewControllerBase
     }
 
     protected override void OnApplicationQuit() => Checkpoint.SaveAll();
+
+    void OnSavingFails(SavingFailsEvent e)
+    {
+        if (!m_HasWarnedOfSaving)
+            Toast.Show(SavingFailsText);
+        m_HasWarnedOfSaving = true;
+    }
 
     void GoToBackground()
     {

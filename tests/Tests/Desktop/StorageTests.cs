@@ -19,7 +19,7 @@ public sealed class StorageTests : IDisposable
                 Assert.Throws<HostException>(() => DataFolderLock.Acquire(folder)).Message
             );
 
-        DataFolderLock.Acquire(folder).Dispose();
+        DataFolderLock.Acquire(folder)!.Dispose();
     }
 
     [Fact]
@@ -31,6 +31,14 @@ public sealed class StorageTests : IDisposable
             "cannot be used",
             Assert.Throws<HostException>(() => DataFolderLock.Acquire(PathOf("file"))).Message
         );
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeMadeDoesNotKeepTheGameFromStarting()
+    {
+        File.WriteAllText(PathOf("file"), "");
+
+        Assert.Null(DataFolderLock.Acquire(PathOf("file/Quillon")));
     }
 
     [Fact]

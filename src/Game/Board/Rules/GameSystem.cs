@@ -82,6 +82,9 @@ public sealed partial class GameSystem : AbstractSystem
     {
         m_GameData = DataSaveManager.Instance.Load(FileName, new GamePersistentData());
         m_GameData.DropDamagedBoards();
+        // A crash between the player's file and this one leaves a won level open; winning it again would skip the next.
+        if (m_GameData.NormalModeLevel is { IsGameWin: false } open && open.LevelId < Player.LevelId)
+            m_GameData.NormalModeLevel = null;
         SaveRepair.Names(m_GameData.CupGetDateTimes);
 
         // Cups first: a month's boards are the only proof that it was completed.

@@ -54,7 +54,10 @@ public sealed class LevelPersistentData
 
     /// <summary>True when every cell is there, every word can be swiped, and a word is left to find.</summary>
     public bool IsPlayable() =>
-        HasEveryCell() && TargetWords.TrueForAll(CanBeSwiped) && TargetWords.Exists(word => !word.Completed);
+        HasEveryCell()
+        && TargetWords.TrueForAll(CanBeSwiped)
+        && HasNoWordTwice()
+        && TargetWords.Exists(word => !word.Completed);
 
     bool HasEveryCell()
     {
@@ -69,6 +72,9 @@ public sealed class LevelPersistentData
         }
         return true;
     }
+
+    // A swipe only ever finds the first of two.
+    bool HasNoWordTwice() => TargetWords.DistinctBy(word => word.Word).Count() == TargetWords.Count;
 
     bool CanBeSwiped(GridWord? word) =>
         word != null

@@ -8,6 +8,9 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Shell.Saving;
 
+/// <summary>A file could not be written at the second attempt either.</summary>
+public sealed record SavingFailsEvent;
+
 /// <summary>Writes the whole saved state at the end of every frame in which the player gained or spent something.</summary>
 public static class Checkpoint
 {
@@ -35,7 +38,9 @@ public static class Checkpoint
     /// <summary>The last step of a frame. Costs nothing when nothing has changed.</summary>
     public static void EndFrame()
     {
-        if (s_State.Value.Requested || Time.UnscaledElapsed >= s_State.Value.RetryAt)
+        if (Time.UnscaledElapsed >= s_State.Value.RetryAt)
+            Retry();
+        else if (s_State.Value.Requested)
             SaveAll();
         else if (QuillonArchitecture.Interface.GetModel<IScoreUserDataModel>() is var scoreRoad && scoreRoad.IsDirty())
             scoreRoad.Save();
@@ -71,6 +76,13 @@ public static class Checkpoint
     /// That must not last until the player happens to earn something.
     /// </summary>
     internal static void RetrySoon() => s_State.Value.RetryAt ??= Time.UnscaledElapsed + RetrySeconds;
+
+    static void Retry()
+    {
+        SaveAll();
+        if (s_State.Value.RetryAt is not null)
+            QuillonArchitecture.Interface.SendEvent(new SavingFailsEvent());
+    }
 
     static void SavePlayer(IArchitecture game) => game.GetModel<IUserDataModel>().Save();
 

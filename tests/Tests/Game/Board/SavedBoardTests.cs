@@ -108,6 +108,7 @@ public sealed class SavedBoardTests : RulesTest
     [InlineData("TargetWords", "[]")]
     [InlineData("TargetWords[0]", "null")]
     [InlineData("TargetWords[0].StartX", "4")]
+    [InlineData("TargetWords[1]", "{Word:'CAT',Direction:{X:1,Y:0},StartX:0,StartY:0}")]
     [InlineData("TargetWords[0].Direction", "\"up\"")]
     public void A_damaged_board_is_dropped_and_the_rest_of_the_file_is_kept(string member, string value)
     {
@@ -124,6 +125,21 @@ public sealed class SavedBoardTests : RulesTest
         Rules.SetChallengeDateTime(s_Monday);
         Assert.Null(Rules.LoadHistoryLevelData(EGameMode.Normal));
         Assert.NotNull(Rules.LoadHistoryLevelData(EGameMode.Challenge));
+    }
+
+    [Fact]
+    public void A_board_is_not_offered_again_when_only_the_players_file_has_its_win()
+    {
+        Player.LevelId = 50;
+        Start(EGameMode.Normal, id: 50);
+        Rules.Save();
+        Win();
+        Player.Save();
+
+        App.Kill();
+
+        Assert.Equal(51, Player.LevelId);
+        Assert.Null(Rules.LoadHistoryLevelData(EGameMode.Normal));
     }
 
     [Fact]

@@ -145,6 +145,19 @@ public class CheckpointTests
         Assert.Empty(Directory.GetFiles(game.DataFolder));
     }
 
+    [Fact]
+    public void ThePlayerIsToldOnceThatSavingKeepsFailing()
+    {
+        using var game = new GameHarness().StartInLobby();
+        Use(new FailingDisk(_ => true));
+
+        game.User.Coin++;
+        game.RunUntil(() => game.Shows("cannot be saved"));
+        game.RunUntil(() => !game.Shows("cannot be saved"));
+
+        Assert.Throws<HarnessException>(() => game.RunUntil(() => game.Shows("cannot be saved")));
+    }
+
     static FailingDisk Use(FailingDisk disk)
     {
         DataSaveManager.Instance.Disk = disk;

@@ -1,9 +1,8 @@
 using Quillon.Game.Board.Tutorial;
 using Quillon.Game.Events.Weekly;
 using Quillon.Game.Shell.Player;
-using Quillon.Soak.Playing;
 
-namespace Quillon.Soak.Monkeys;
+namespace Quillon.Soak.Playing;
 
 /// <summary>Arranges the save of an advanced player, often a step away from an unlock, a prize or the end of something.</summary>
 static class Veteran

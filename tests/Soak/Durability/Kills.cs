@@ -1,0 +1,147 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Quillon.Framework.Util;
+using Quillon.Soak.Playing;
+
+namespace Quillon.Soak.Durability;
+
+/// <summary>
+/// Kills the real executable again and again in the careers of a few players, and after each kill compares what the
+/// files hold with what the player was last shown. The seed fixes the moves and the delays, but not the machine's pace.
+/// </summary>
+sealed class Kills
+{
+    const double Curiosity = 0.2;
+
+    static readonly string[] sErrands =
+    [
+        "",
+        "",
+        "",
+        "",
+        "CoinCounter quillon.1",
+        "CoinCounter quillon.2",
+        "DailyChallenge",
+        "Spin",
+    ];
+
+    static readonly TimeSpan sStartUp = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan sLongestPlay = TimeSpan.FromSeconds(10);
+    static readonly TimeSpan sLongestWrite = TimeSpan.FromMilliseconds(2);
+
+    readonly ConcurrentDictionary<string, int> mTally = new();
+
+    static DateTime Now => TimeProvider.System.GetLocalNow().DateTime;
+
+    public static void Run(Options options)
+    {
+        var (trial, players) = (new Kills(), Math.Max(options["players"], 1));
+        var careers = Enumerable
+            .Range(0, players)
+            .Select(player =>
+                Task.Factory.StartNew(
+                    () =>
+                        trial.Follow(
+                            player,
+                            options["seed"],
+                            kills: (options["count"] + players - 1 - player) / players
+                        ),
+                    TaskCreationOptions.LongRunning
+                )
+            );
+        Task.WhenAll(careers).GetAwaiter().GetResult();
+        Console.WriteLine(
+            string.Join(", ", trial.mTally.OrderBy(count => count.Key).Select(count => $"{count.Key}: {count.Value}"))
+        );
+    }
+
+    // The first player is new; a failed career's folder is left for a look.
+    void Follow(int player, int seed, int kills)
+    {
+        var random = new Random(unchecked(seed * 1009 + player));
+        var home = Directory.CreateTempSubdirectory("quillon-kill-").FullName;
+        var folder = GameProcess.DataFolderIn(home);
+        if (player > 0)
+            PlayedSaves.At(Now.AddDays(-1), level: 20 * player * player, random.Next()).Write(folder);
+
+        for (var kill = 1; kill <= kills; kill++)
+        {
+            try
+            {
+                PlayAndKill(home, random);
+            }
+            catch (HarnessException fault)
+            {
+                throw new HarnessException($"Kill {kill} in {folder}: {fault.Message}");
+            }
+        }
+        Directory.Delete(home, recursive: true);
+    }
+
+    void PlayAndKill(string home, Random random)
+    {
+        var folder = GameProcess.DataFolderIn(home);
+        var before = Recover(folder);
+        var started = Now;
+        using var game = new GameProcess(home, random.Next(), Curiosity, random.Pick(sErrands));
+        AwaitMoment(game, random);
+        game.Kill(folder);
+
+        var after = Recover(folder);
+        // Before its first frame has been told of, a game has done nothing but turn an unset score into 0 or end a tour.
+        var allowed = game.Ledgers is [_, ..] told ? told : [before];
+        foreach (var (name, saved) in after.Entries)
+        {
+            var isStartUpChange = game.Ledgers.Count == 0 && name is "score" or "tour" && before.Entries[name] <= saved;
+            if (!isStartUpChange && allowed.TrueForAll(ledger => ledger.Entries[name] != saved))
+                throw new HarnessException($"The player had {allowed[0]}, but the files hold {after}.");
+        }
+
+        Tally("kills", 1);
+        Tally("kills inside a write", DraftsSince(folder, started) > 0 ? 1 : 0);
+        Tally("files written", game.Count(Stowaway.Writing));
+        Tally("purchases", game.Count(Stowaway.Bought));
+        Tally("levels won", after.Level - before.Level);
+    }
+
+    // Writing takes a few thousandths of the time, so chance alone would hardly ever hit it.
+    static void AwaitMoment(GameProcess game, Random random)
+    {
+        var moment = random.Next(10);
+        if (moment == 0)
+        {
+            Thread.Sleep(sStartUp * random.NextDouble());
+            return;
+        }
+
+        game.WaitUntil(() => game.Count(Stowaway.Playing) > 0, "the curtain lifts");
+        Thread.Sleep(sLongestPlay * random.NextDouble());
+        if (moment % 2 == 0)
+            return;
+
+        var writes = game.Count(Stowaway.Writing);
+        game.WaitUntil(() => game.Count(Stowaway.Writing) > writes, "a file is written");
+        var (delay, waited) = (sLongestWrite * random.NextDouble(), Stopwatch.StartNew());
+        while (waited.Elapsed < delay)
+            Thread.Yield();
+    }
+
+    /// <summary>What a game would find in the folder, every file of which must be whole.</summary>
+    static Ledger Recover(string folder)
+    {
+        var saves = SaveSet.Read(folder, Now);
+        if (saves.Files.Keys.FirstOrDefault(name => saves.Parse(name) is null) is { } broken)
+            throw new HarnessException($"{broken} does not parse.");
+
+        using var game = saves.Load();
+        var ledger = Ledger.OfRunningGame();
+        if (Directory.GetFiles(game.DataFolder, "*.unreadable-*") is [var refused, ..])
+            throw new HarnessException($"The game cannot read {Path.GetFileNameWithoutExtension(refused)}.");
+        return ledger;
+    }
+
+    static int DraftsSince(string folder, DateTime time) =>
+        SaveSet.Names.Count(name => File.GetLastWriteTime(Path.Join(folder, name + FileReplacer.DraftSuffix)) > time);
+
+    void Tally(string what, int count) => mTally.AddOrUpdate(what, count, (_, sum) => sum + count);
+}

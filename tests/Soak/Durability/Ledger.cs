@@ -1,0 +1,51 @@
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Events.Tour;
+using Quillon.Game.Shell;
+using Quillon.Game.Shell.Player;
+
+namespace Quillon.Soak.Durability;
+
+/// <summary>What a player must never lose, by name. It travels between processes as "level=12 coins=200".</summary>
+sealed class Ledger(Dictionary<string, int> entries)
+{
+    const int ChallengeDays = 28;
+
+    public IReadOnlyDictionary<string, int> Entries => entries;
+
+    public int Level => entries["level"];
+
+    public static Ledger OfRunningGame()
+    {
+        var game = QuillonArchitecture.Interface;
+        var (player, tour, rules) = (
+            game.GetModel<IUserDataModel>(),
+            game.GetModel<IWorldTourModel>(),
+            game.GetSystem<GameSystem>()
+        );
+        return new(
+            new()
+            {
+                ["level"] = player.LevelId,
+                ["score"] = player.Score,
+                ["coins"] = player.Coin,
+                ["hints"] = player.GetPropCount(PropType.Hint),
+                ["wands"] = player.GetPropCount(PropType.Fairy),
+                ["rockets"] = player.GetPropCount(PropType.Rocket),
+                ["customer"] = player.FirstShopGet ? 1 : 0,
+                ["chest"] = player.CurrentBoxLevel,
+                ["tour"] = tour.LevelId,
+                ["stamps"] = tour.Stamps.Count,
+                ["challenges"] = Enumerable
+                    .Range(0, ChallengeDays)
+                    .Count(ago => rules.IsChallengeCompleted(Clock.Today.AddDays(-ago))),
+            }
+        );
+    }
+
+    public static Ledger Parse(string text) =>
+        new(
+            text.Split(' ').Select(entry => entry.Split('=')).ToDictionary(pair => pair[0], pair => int.Parse(pair[1]))
+        );
+
+    public override string ToString() => string.Join(' ', entries.Select(entry => $"{entry.Key}={entry.Value}"));
+}
