@@ -2,7 +2,7 @@ using Quillon.Game.Board.Levels;
 
 namespace Quillon.Content.Levels;
 
-/// <summary>Foresees how a word list will sit on the card above the board.</summary>
+/// <summary>Foresees, with room to spare, how a word list will sit on the card. A test tries every level on the real one.</summary>
 public static class WordCard
 {
     /// <summary>A list with more letters than this seldom fits.</summary>
@@ -10,10 +10,10 @@ public static class WordCard
 
     const int SmallestFont = 30;
 
-    /// <summary>A row has 920 units; the rest is slack for rounding in the real layout.</summary>
+    /// <summary>A little less than a real row has.</summary>
     const float RowWidth = 900;
 
-    /// <summary>A chip is one line height wider than its letters. In thousandths of the font size.</summary>
+    /// <summary>A chip is at most this much wider than its letters. In thousandths of the font size.</summary>
     const int ChipMargin = 1364;
 
     /// <summary>The widths of A to Z in the letter font, in thousandths of the font size.</summary>

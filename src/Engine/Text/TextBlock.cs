@@ -19,6 +19,8 @@ sealed class TextBlock
         mFont = Resources.Current.Require<Font>(style.Font);
         mBoldFont = style.BoldFont is null ? mFont : Resources.Current.Require<Font>(style.BoldFont);
         BreakLines(wrapWidth);
+        if (style.BalancesLines)
+            BalanceLines();
         Size = new Vector2(mLines.Max(static line => line.Width), mLines.Count * mLineHeight);
     }
 
@@ -48,8 +50,19 @@ sealed class TextBlock
 
     float Advance(int index) => FontOf(index).Glyph(mLetters[index].Value).Advance * FontSize;
 
+    /// <summary>Narrows the text for as long as that costs no further line.</summary>
+    void BalanceLines()
+    {
+        var count = mLines.Count;
+        var width = mLines.Max(static line => line.Width);
+        for (; width > FontSize && mLines.Count == count; BreakLines(width))
+            width -= FontSize;
+        BreakLines(width + FontSize + 1);
+    }
+
     void BreakLines(float wrapWidth)
     {
+        mLines.Clear();
         var (start, width) = (0, 0f);
         var (lastSpace, widthAtSpace) = (-1, 0f);
         for (var i = 0; i < mLetters.Count; i++)

@@ -15,4 +15,7 @@ public sealed record TextStyle(string Font, float Size, Color Color)
     public float Drop { get; init; }
 
     public float LineHeight { get; init; } = 1.25f;
+
+    /// <summary>Wraps to lines of about equal length, instead of filling each and leaving the rest to the last.</summary>
+    public bool BalancesLines { get; init; }
 }

@@ -1,4 +1,5 @@
 using Quillon.Game.Board.Play;
+using Quillon.Game.Board.Views;
 using Quillon.Game.Screens.Overlays;
 
 namespace Quillon.Game.Shell;
@@ -13,7 +14,11 @@ public static class MainScene
     }
 
     /// <summary>What every screen stands on, without anything of the game running yet.</summary>
-    public static void LoadModules() => Orvo.Install(typeof(MainScene).Assembly);
+    public static void LoadModules()
+{
+Orvo.Install(typeof(MainScene).Assembly);
+BoardTemplates.Register();
+}
 
     /// <summary>The game starts in the next frame, behind the curtain.</summary>
     public static void StartGame() =>

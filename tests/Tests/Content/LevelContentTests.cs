@@ -5,6 +5,7 @@ using Quillon.Content.Words;
 using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Levels;
 using Quillon.Game.Board.Rules;
+using Quillon.Game.Board.Views;
 using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Tables;
 
@@ -112,14 +113,36 @@ public sealed class LevelContentTests : IDisposable
     }
 
     [Fact]
-    public void Words_cross_spread_over_the_board_and_fit_the_word_card()
+    public void Words_cross_and_spread_over_the_board()
     {
         var levels = All();
         AssertNone(levels.Where(level => !WordsCross(level)).Select(level => $"{level}: no words cross"));
         AssertNone(levels.Where(HasBareQuarter).Select(level => $"{level}: a quarter of the board is bare"));
-        AssertNone(
-            levels.Where(level => !WordCard.Holds([.. level.Words])).Select(level => $"{level}: the list is too long")
-        );
+    }
+
+    [Fact]
+    public void Every_word_list_fits_the_real_card_at_font_30_or_larger()
+    {
+        var panel = m_Game.OpenBoard(level: 1);
+        var card = panel.Node.Descendants().Single(node => node.Name == "WordList");
+        card.GetComponentsInChildren<TargetWordController>().ToList().ForEach(chip => chip.Recycle2Cache());
+
+        AssertNone(All().Where(level => !Fits(level)).Select(level => $"{level}: the list is too long"));
+
+        bool Fits(ShippedLevel level)
+        {
+            var chips = level.Data.Words.ConvertAll(_ => TargetWordController.Allocate());
+            foreach (var (chip, word) in chips.Zip(level.Data.Words))
+                chip.Init(word);
+            panel.LayoutTargetWord(chips);
+            var fits = chips.TrueForAll(chip =>
+                chip.GetTextComponent(0).ShownFontSize >= 30
+                && Math.Abs(chip.Node.LocalPosition.X) + chip.Node.Width / 2 <= card.Width / 2
+                && chip.Node.Height <= chip.Node.Parent!.Height
+            );
+            chips.ForEach(chip => chip.Recycle2Cache());
+            return fits;
+        }
     }
 
     [Fact]

@@ -64,6 +64,19 @@ public sealed class DrawingTests
     }
 
     [Fact]
+    public void BalancedTextLeavesNoWordAloneAndTakesNoFurtherLine()
+    {
+        using var app = new HeadlessApp();
+        const string sentence = "Some words will even be backwards";
+        var width = Texts.Body(sentence).Node.Width - 10;
+        var (filled, balanced) = (Texts.Body(sentence).Wrapped(width), Texts.Body(sentence).Wrapped(width));
+        balanced.Style = balanced.Style with { BalancesLines = true };
+
+        Assert.Equal(filled.TextSize.Y, balanced.TextSize.Y);
+        Assert.True(balanced.TextSize.X < filled.TextSize.X);
+    }
+
+    [Fact]
     public void OnlyAMatchedStretchOfHyperTextCanBeTapped()
     {
         using var app = new HeadlessApp();

@@ -15,11 +15,14 @@ public sealed class StartGameCommand(EGameMode gameMode, string? adPlacement = n
     const string TourOverText = "You have completed all levels of this event. Stay tuned to next event!";
     const string NoLevelText = "Reach max level, please wait for updates.";
 
+    readonly EGameMode m_GameMode = gameMode;
+    readonly string? _adPlacement = adPlacement;
+
     GameSystem Rules => this.GetSystem<GameSystem>();
     IUserDataModel Player => this.GetModel<IUserDataModel>();
 
     string GameType =>
-        gameMode switch
+        m_GameMode switch
         {
             EGameMode.Tour => "event",
             EGameMode.Challenge => "challenge",
@@ -34,11 +37,11 @@ public sealed class StartGameCommand(EGameMode gameMode, string? adPlacement = n
 
         if (!TryLoadBoard())
         {
-            Toast.Show(gameMode == EGameMode.Tour ? TourOverText : NoLevelText);
+            Toast.Show(m_GameMode == EGameMode.Tour ? TourOverText : NoLevelText);
             return;
         }
 
-        GameController.Instance.StartGame(adPlacement);
+        GameController.Instance.StartGame(_adPlacement);
         LogManager.LogEvent(
             EventConst.play_level,
             (EventParamConst.levelid, this.GetModel<GameModel>().LevelId),
@@ -49,22 +52,22 @@ public sealed class StartGameCommand(EGameMode gameMode, string? adPlacement = n
 
     bool TryLoadBoard()
     {
-        if (Rules.LoadHistoryLevelData(gameMode) is { } unfinished)
+        if (Rules.LoadHistoryLevelData(m_GameMode) is { } unfinished)
         {
-            Rules.ContinueGame(gameMode, unfinished);
+            Rules.ContinueGame(m_GameMode, unfinished);
             return true;
         }
         if (NextLevel() is not { } level)
             return false;
 
-        Rules.NewGame(gameMode, level);
-        if (gameMode == EGameMode.Challenge && !Player.ChallengeLevelIds.Contains(level.LevelId))
+        Rules.NewGame(m_GameMode, level);
+        if (m_GameMode == EGameMode.Challenge && !Player.ChallengeLevelIds.Contains(level.LevelId))
             Player.ChallengeLevelIds.Add(level.LevelId);
         return true;
     }
 
     LevelData? NextLevel() =>
-        gameMode switch
+        m_GameMode switch
         {
             EGameMode.Normal => Load(Player.LevelId),
             EGameMode.Challenge => FirstUnusedChallenge() ?? Load(Rng.Range(1, UserDataConst.ChallengeMaxLevel + 1)),
@@ -87,5 +90,5 @@ public sealed class StartGameCommand(EGameMode gameMode, string? adPlacement = n
         return isOver ? null : Load(tour.RandomLevelConfigId());
     }
 
-    LevelData? Load(int levelId) => Rules.LoadLevelData(gameMode, levelId);
+    LevelData? Load(int levelId) => Rules.LoadLevelData(m_GameMode, levelId);
 }

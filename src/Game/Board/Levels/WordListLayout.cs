@@ -7,6 +7,7 @@ public sealed record WordListLayout(int FontSize, int RowCount, IReadOnlyList<in
 {
     const int LargestFont = 60;
     const float FontStep = 0.8f;
+    const float RowHeightInFonts = 1.4f;
 
     /// <summary>Shrinks the font and allows one more row until the words fit, then deals them to the rows.</summary>
     /// <param name="room">The width of a row.</param>
@@ -22,6 +23,26 @@ public sealed record WordListLayout(int FontSize, int RowCount, IReadOnlyList<in
                 return Deal(widths, room, font, rows);
             font = (int)(font * FontStep);
         }
+    }
+
+    /// <summary>As <see cref="Fit"/>, but where dealing in turn leaves a word no room, it deals to one more row.</summary>
+    public static WordListLayout FitWithoutOverflow(float room, Func<int, float[]> measure)
+    {
+        var layout = Fit(room, measure);
+        while (layout.WidestRow > room && layout.RowCount < layout.RowOfWord.Count)
+            layout = Deal(measure(layout.FontSize), room, layout.FontSize, layout.RowCount + 1);
+        return layout;
+    }
+
+    /// <summary>
+    /// The size at which these rows fill an area, at most one font step up. The search's steps are so coarse that they
+    /// often leave a fifth of every row empty.
+    /// </summary>
+    public int FontFilling(float width, float height)
+    {
+        float growth = Math.Min(1 / FontStep, width / WidestRow);
+        float tallest = Math.Min(LargestFont, height / RowCount / RowHeightInFonts);
+        return (int)Math.Min(FontSize * growth, tallest);
     }
 
     static int CountRows(float[] widths, float room)

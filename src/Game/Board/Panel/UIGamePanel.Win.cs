@@ -15,7 +15,11 @@ public sealed partial class UIGamePanel
     /// <summary>Despite its name, the tint of the last win's banner.</summary>
     int m_ComboId = -1;
 
-    public void PlayCombo(string comboText) => m_UICombo.Show(comboText);
+    public void PlayCombo(string comboText)
+{
+m_UICombo.Show(comboText);
+Stage.AfterFrames(BannerFrames, m_UICombo.Hide);
+}
 
     /// <summary>Shows the banner at once, and gives the play in which the board fades and its lines gather.</summary>
     public IAction PlayGameWin(List<LineItemController> lineItems)

@@ -22,13 +22,14 @@ public sealed partial class UIGamePanel
     public void LayoutTargetWord(List<TargetWordController> targetWordControllers)
     {
         var chips = targetWordControllers;
-        var list = WordListLayout.Fit(m_ParentTargetWord.Width - WordRowMargin, MeasureChips);
+        var room = m_ParentTargetWord.Width - WordRowMargin;
+        var list = WordListLayout.FitWithoutOverflow(room, MeasureChips);
+        chips.ForEach(chip => chip.SetFontSize(list.FontFilling(room, m_ParentTargetWord.Height)));
         ShowWordRows(list.RowCount);
         foreach (var (chip, row) in chips.Zip(list.RowOfWord))
             m_LayoutsTargetWords[row].With(chip);
         m_LayoutsTargetWords.ForEach(SpreadWords);
-        // A word that finds no room overfills its row, which must still stay on the card.
-        m_ParentTargetWord.Scaled(Math.Min(1, m_ParentTargetWord.Width / list.WidestRow)).RebuildLayout();
+        m_ParentTargetWord.RebuildLayout();
         m_AllClose = [.. chips.Select(chip => LookUp(chip.Word)).OfType<DicData>()];
 
         float[] MeasureChips(int font)

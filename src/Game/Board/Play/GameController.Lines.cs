@@ -48,6 +48,9 @@ public sealed partial class GameController
         line.UpdateSize(ItemAt(from).Node.LocalPosition, ItemAt(to).Node.LocalPosition, direction.ToVector());
         m_Lines.Add(line);
         UseLineColor(line.GetColor());
+        // A hint has been paid for, so no crossing word may hide its mark.
+        foreach (var mark in m_HintLines.Values)
+            mark.Node.SetAsLastSibling();
     }
 
     /// <summary>Gives a word's first letter and its chip one new colour.</summary>
@@ -74,5 +77,15 @@ public sealed partial class GameController
             m_HintLines.Remove(m_PressStartCoord);
         if (m_HintLines.Remove(word.CellAt(0), out var mark))
             mark.Recycle2Cache();
+    }
+
+    /// <summary>Marks again the hinted words that begin at an end of a found word, whose line may have used their mark up.</summary>
+    void RestoreHintMarks(GridWord found)
+    {
+        var unmarked = Board.TargetWords.FindAll(word =>
+            word is { IsHinted: true, Completed: false }
+            && (word.CellAt(0) == m_PressStartCoord || word.CellAt(0) == found.CellAt(0))
+        );
+        unmarked.ForEach(word => MarkFirstLetter(word));
     }
 }

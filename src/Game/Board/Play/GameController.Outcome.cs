@@ -46,6 +46,7 @@ public sealed partial class GameController
         RemoveHintMarks(word, line);
         KeepLine(line, m_PressStartCoord, end, direction);
         line.ResetColor();
+        RestoreHintMarks(word);
         PlayCollectTargetWord(word, line);
         Rules.AddScore(WordScore);
         if (Rules.CheckGameWin())

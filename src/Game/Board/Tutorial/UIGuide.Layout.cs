@@ -2,11 +2,7 @@ namespace Quillon.Game.Board.Tutorial;
 
 public sealed partial class UIGuide
 {
-    const float BoxWidth = 990;
-
-    /// <summary>Narrower than its box, so that a lesson breaks into lines of about equal length.</summary>
-    const float HintWidth = 700;
-    const float CompleteWidth = 860;
+    const float TextWidth = 760;
     const float FrameWidth = 8;
 
     static readonly Vector2 s_Fingertip = new(0.25f, 0.95f);
@@ -46,10 +42,9 @@ public sealed partial class UIGuide
                 .Having(m_MaskRaycaster)
                 .Having(new FillScreen()),
             m_ImageHole,
-            Box(HintWidth, out m_TextHint).Named("HintBox").OutNode(out m_RectTransHint),
+            Box(out m_TextHint).Named("HintBox").OutNode(out m_RectTransHint),
             Box(
-                    CompleteWidth,
-                    out m_TextHintComplete,
+                                        out m_TextHintComplete,
                     Buttons.Primary("Got it!", ClickComplete).Sized(480, 150),
                     Space(0)
                 )
@@ -61,9 +56,9 @@ public sealed partial class UIGuide
         );
     }
 
-    static ColumnLayout Box(float textWidth, out Label text, params ISceneItem[] below)
+    static ColumnLayout Box(out Label text, params ISceneItem[] below)
     {
-        text = Texts.Of(TextStyles.Strong with { LineHeight = 1.15f }, "", 48).Wrapped(textWidth);
-        return Column(28, [text, .. below]).Padded((BoxWidth - textWidth) / 2, 40).Backed(s_Box);
+        text = Texts.Of(TextStyles.Strong with { LineHeight = 1.15f, BalancesLines = true }, "", 50).Wrapped(TextWidth);
+        return Column(28, [text, .. below]).Padded(60, 40).Backed(s_Box);
     }
 }

@@ -7,7 +7,6 @@ namespace Quillon.Game.Board.Views;
 public sealed class TargetWordController : ViewControllerBase
 {
     const float SparkleSeconds = 1.5f;
-    const float StrikeShare = 0.09f;
     const float SettleSeconds = 0.2f;
 
     List<Label> m_Texts = [];
@@ -15,11 +14,10 @@ public sealed class TargetWordController : ViewControllerBase
     Node m_RtfTexts = null!;
     Node m_GoEffect = null!;
     Node m_RtfCoin = null!;
-    Image m_Strike = null!;
 
     public string Word { get; private set; } = "";
 
-    public static TargetWordController CreateGridWord() => Node.Create<TargetWordController>();
+    public static TargetWordController CreateGridWord() => BoardTemplates.Instantiate<TargetWordController>(BoardTemplates.Chip);
 
     public static TargetWordController Allocate() => CreateGridWord().Shown(true);
 
@@ -41,7 +39,6 @@ public sealed class TargetWordController : ViewControllerBase
     {
         foreach (var letter in m_Texts)
             letter.Color = isCompleted ? BoardLook.FoundLetter : BoardLook.Letter;
-        m_Strike.Shown(isCompleted);
         if (!isCompleted)
             return;
         HideHintBg();
@@ -59,7 +56,6 @@ public sealed class TargetWordController : ViewControllerBase
         m_RtfTexts.RebuildLayout();
         var height = m_RtfTexts.Height;
         Node.Sized(m_RtfTexts.Width + height, height);
-        m_Strike.Sized(m_RtfTexts.Width + height / 4, fontSize * StrikeShare);
         m_RtfCoin.Sized(height).At(Anchor.Right, -height / 2);
         // The coin takes both margins, so that it covers no letter.
         m_RtfTexts.At(m_RtfCoin.ActiveSelf ? -height / 2 : 0, 0);
@@ -75,8 +71,6 @@ public sealed class TargetWordController : ViewControllerBase
     {
         Motion.Punch(Node, halfSeconds: 0.1f);
         m_RtfTexts.TweenAnchoredX(0, SettleSeconds);
-        m_Strike.FillAmount = 0;
-        m_Strike.TweenFill(1, SettleSeconds);
         m_GoEffect.Show();
         ActionKit.Delay(SparkleSeconds, m_GoEffect.Hide).Start(this);
     }
@@ -85,7 +79,6 @@ public sealed class TargetWordController : ViewControllerBase
         Node.Add(
             Surface(Sprite.Capsule).Stretch(6, 0, 6, 0).Hidden().Out(out m_ImageHintBg),
             Row(0).OutNode(out m_RtfTexts),
-            Surface(Sprite.Capsule).Tinted(BoardLook.FoundLetter).Out(out m_Strike),
             Picture("Art/Coin", 0).OutNode(out m_RtfCoin),
             BoardParticles.Glitter().OutNode(out m_GoEffect)
         );

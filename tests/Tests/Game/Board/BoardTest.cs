@@ -35,7 +35,7 @@ public abstract class BoardTest : IDisposable
     protected static Color ColorOf(GridCoord cell) => ViewOf(cell).Node.GetComponentInChildren<Label>()!.Color;
 
     /// <summary>Starts the game and enters the level from the lobby. Every level is the same board.</summary>
-    protected void Play(int level = Level, int coins = 0)
+    protected void Play(int level = Level, int coins = 0, string words = Words)
     {
         Game.ReplaceResource(
             "Levels/level_0",
@@ -47,7 +47,7 @@ public abstract class BoardTest : IDisposable
                     {
                         l = id,
                         c = "Farm",
-                        w = Words,
+                        w = words,
                         s = "8x8",
                     }
                 )

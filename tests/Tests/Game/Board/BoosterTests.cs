@@ -108,6 +108,36 @@ public sealed class BoosterTests : BoardTest
         Assert.True(word.Cells().All(HasLineOn));
     }
 
+    [Theory]
+    [InlineData("r-0,3-OWL", false)]
+    [InlineData("r-0,3-OWL", true)]
+    [InlineData("l-2,3-ZOO", true)]
+    [InlineData("d-0,4-DOG", false)]
+    public void A_mark_stays_in_sight_when_another_word_is_found_on_its_letter(string other, bool backwards)
+    {
+        Play(coins: 200, words: $"ur-0,3-OTTER|{other}");
+        Use("Rocket");
+        Game.Swipe(Game.Board.TargetWords[1].Word, backwards);
+
+        var (line, mark) = (Lines[0], Assert.Single(Lines[1..]));
+        Assert.True(mark.Node.ContainsScreenPoint(Game.PointOf(new GridCoord(0, 3))));
+        Assert.Equal(mark.Node.Height, mark.Node.Width);
+        Assert.NotEqual(line.GetColor(), mark.GetColor());
+    }
+
+    [Theory]
+    [InlineData("Hint", 100, "Hint")]
+    [InlineData("Wand", 150, "Fairy")]
+    [InlineData("Rocket", 199, "CanProp")]
+    public void A_booster_and_its_refusal_are_heard(string button, int coins, string clip)
+    {
+        Play(coins: coins);
+        Game.Sound.Played.Clear();
+        Game.Click(button);
+
+        Assert.Contains(clip, Game.Sound.Played);
+    }
+
     [Fact]
     public void A_rocket_does_not_mark_a_word_that_was_found_during_its_flight()
     {

@@ -2,7 +2,6 @@ using Quillon.Game.Board.Commands;
 using Quillon.Game.Board.Panel;
 using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Rules;
-using Quillon.Game.Board.Views;
 using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Shell.Player;
 using Quillon.Harness;
@@ -62,22 +61,5 @@ public sealed class StartGameTests
         Assert.Contains(game.EventsDuring(game.WinLevel), sent => sent.StartsWith("complete_daily booster=0"));
         Assert.True(game.IsShown<UIDailyChallenge>() && game.System<GameSystem>().IsChallengeCompleted(game.Now.Date));
         Assert.Equal((1, score, 0), (game.User.LevelId, game.User.Score, game.User.PlayTime));
-    }
-
-    [Fact]
-    public void Every_word_list_stays_on_its_card_at_a_readable_size()
-    {
-        using var game = new GameHarness();
-        for (var level = 13; level < 2000; level += 67)
-        {
-            var list = game.OpenBoard(level).Node.Descendants().Single(node => node.Name == "WordList");
-            var chips = list.GetComponentsInChildren<TargetWordController>().ToList();
-            Assert.Equal(game.Board.TargetWords.Count, chips.Count);
-            Assert.Equal(1, list.Scale.X);
-            Assert.All(game.Labels(list), letter => Assert.InRange(letter.ShownFontSize, 30, 60));
-            Assert.All(game.Labels(list), letter => Assert.True(list.ContainsScreenPoint(game.PointOf(letter))));
-            GameController.Instance.ExitGame();
-            game.System<GameSystem>().ClearNormalHistoryLevel();
-        }
     }
 }
