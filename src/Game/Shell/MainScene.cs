@@ -15,10 +15,10 @@ public static class MainScene
 
     /// <summary>What every screen stands on, without anything of the game running yet.</summary>
     public static void LoadModules()
-{
-Orvo.Install(typeof(MainScene).Assembly);
-BoardTemplates.Register();
-}
+    {
+        Orvo.Install(typeof(MainScene).Assembly);
+        BoardTemplates.Register();
+    }
 
     /// <summary>The game starts in the next frame, behind the curtain.</summary>
     public static void StartGame() =>

@@ -97,7 +97,10 @@ public sealed partial class UIGamePanel
         Orvo.Audio.PlaySound("GetCoin");
         var counter = m_TransCoinIcon;
         Stage.Burst(Effects.SparkleBurst(150), counter.Position);
-        Tween.Sequence(counter).Append(counter.TweenScale(1.2f, 0.2f).SetEase(Ease.Linear)).Append(counter.TweenScale(1, 0.1f).SetEase(Ease.Linear));
+        Tween
+            .Sequence(counter)
+            .Append(counter.TweenScale(1.2f, 0.2f).SetEase(Ease.Linear))
+            .Append(counter.TweenScale(1, 0.1f).SetEase(Ease.Linear));
 
         var gain = Texts.Golden($"+{GameSystem.CoinWordReward}", 64);
         Stage.Put(gain, counter.LocalToWorld(new(130, -80)));

@@ -16,10 +16,10 @@ public sealed partial class UIGamePanel
     int m_ComboId = -1;
 
     public void PlayCombo(string comboText)
-{
-m_UICombo.Show(comboText);
-Stage.AfterFrames(BannerFrames, m_UICombo.Hide);
-}
+    {
+        m_UICombo.Show(comboText);
+        Stage.AfterFrames(BannerFrames, m_UICombo.Hide);
+    }
 
     /// <summary>Shows the banner at once, and gives the play in which the board fades and its lines gather.</summary>
     public IAction PlayGameWin(List<LineItemController> lineItems)

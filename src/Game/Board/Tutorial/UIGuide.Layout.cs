@@ -43,11 +43,7 @@ public sealed partial class UIGuide
                 .Having(new FillScreen()),
             m_ImageHole,
             Box(out m_TextHint).Named("HintBox").OutNode(out m_RectTransHint),
-            Box(
-                                        out m_TextHintComplete,
-                    Buttons.Primary("Got it!", ClickComplete).Sized(480, 150),
-                    Space(0)
-                )
+            Box(out m_TextHintComplete, Buttons.Primary("Got it!", ClickComplete).Sized(480, 150), Space(0))
                 .OutNode(out m_HintComplete),
             Group(Picture("Board/Arrow", 130, 150).Dock(Anchor.Bottom, y: 14).Bobbing(34, 0.45f))
                 .Sized(0)

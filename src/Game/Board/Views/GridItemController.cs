@@ -38,7 +38,8 @@ public sealed class GridItemController : ViewControllerBase
     public int PosX { get; set; }
     public int PosY { get; set; }
 
-    public static GridItemController CreateItem() => BoardTemplates.Instantiate<GridItemController>(BoardTemplates.Cell);
+    public static GridItemController CreateItem() =>
+        BoardTemplates.Instantiate<GridItemController>(BoardTemplates.Cell);
 
     public static GridItemController Allocate()
     {

@@ -24,7 +24,8 @@ public sealed partial class LineItemController : ViewControllerBase
 
     public Node RtfCached => Node;
 
-    public static LineItemController CreateGridWord() => BoardTemplates.Instantiate<LineItemController>(BoardTemplates.Line);
+    public static LineItemController CreateGridWord() =>
+        BoardTemplates.Instantiate<LineItemController>(BoardTemplates.Line);
 
     /// <summary>A white dot without a parent of its own yet.</summary>
     public static LineItemController Allocate() => s_Pool.Value.Allocate().Shown(true);

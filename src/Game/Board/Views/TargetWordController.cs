@@ -17,7 +17,8 @@ public sealed class TargetWordController : ViewControllerBase
 
     public string Word { get; private set; } = "";
 
-    public static TargetWordController CreateGridWord() => BoardTemplates.Instantiate<TargetWordController>(BoardTemplates.Chip);
+    public static TargetWordController CreateGridWord() =>
+        BoardTemplates.Instantiate<TargetWordController>(BoardTemplates.Chip);
 
     public static TargetWordController Allocate() => CreateGridWord().Shown(true);
 

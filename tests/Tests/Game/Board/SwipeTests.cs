@@ -34,7 +34,10 @@ public sealed class SwipeTests : BoardTest
         Game.Escape();
         Game.WaitFor<UINextPanel>();
         Assert.False(GameController.Instance.IsInGame);
-        Assert.Equal([.. Enumerable.Repeat("True", 9), "Win"], Game.Sound.Played.Where(clip => clip is "True" or "Win"));
+        Assert.Equal(
+            [.. Enumerable.Repeat("True", 9), "Win"],
+            Game.Sound.Played.Where(clip => clip is "True" or "Win")
+        );
         // Nine words, and a combo for the third and the sixth; the winning ninth makes none.
         Assert.Equal(
             (Level + 1, score + 15, chest + 1),
