@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using Quillon.Game.Board.Rules;
-using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Soak.Playing;
 
@@ -130,10 +129,9 @@ static class DamagedSaves
         var isPastTheEnd = game.System<GameSystem>().LoadLevelData(EGameMode.Normal, level) is null;
         if (isPastTheEnd)
         {
-            // The calendar offers no day that has been won.
+            // Today's may have been won already.
             game.Minimize(TimeSpan.FromDays(1));
             way.Press<UILobby>("DailyChallenge");
-            way.Press<UIDailyChallenge>("Play");
         }
 
         way.GoToBoard();

@@ -3,6 +3,7 @@ using Quillon.Game.Board.Commands;
 using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Screens.Lobby;
+using Quillon.Game.Screens.Wheel;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Native;
 using Quillon.Game.Shell.Player;
@@ -44,7 +45,9 @@ public sealed partial class UIPrivacyPanel : UIPop
         m_PlayButton.Interactable = false;
         LogManager.LogEvent(EventConst.click_level);
         LogManager.LogEvent(EventConst.click_agree);
-        this.SendCommand(new StartGameCommand(EGameMode.Normal));
+        // Under an older save's page the day's wheel may be waiting, and it ends by opening the lobby.
+        if (Orvo.UI.GetPanel<UILuckyWheel>() is not { IsActive: true })
+            this.SendCommand(new StartGameCommand(EGameMode.Normal));
         if (GameController.Instance.IsInGame && Orvo.UI.GetPanel<UILobby>() is { IsActive: true })
             Orvo.UI.ClosePanel<UILobby>();
         Hide();

@@ -1,3 +1,4 @@
+using Quillon.Game.Board.Panel;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Prompts;
 using Quillon.Game.Screens.Shop;
@@ -42,6 +43,18 @@ public sealed class GameMainTests : IDisposable
                     sent.Name is "PlayID_1" or "PlayID_2" or "new_session" or "Newregister"
                 )
                 .Select(sent => sent.ToString());
+    }
+
+    [Fact]
+    public void ThePrivacyPageStartsNoBoardUnderTheDaysWheel()
+    {
+        using var game = new GameHarness();
+        game.User.OpenDailyLucky = game.Now.AddDays(-1);
+        game.Start().ClickWhenReady("Play");
+
+        game.EscapeTo<UILobby>();
+
+        Assert.False(game.IsShown<UIGamePanel>());
     }
 
     [Theory]
