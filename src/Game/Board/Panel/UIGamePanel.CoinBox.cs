@@ -1,4 +1,5 @@
 using Quillon.Game.Services.Ads;
+using Quillon.Game.Services.Analytics;
 
 namespace Quillon.Game.Board.Panel;
 
@@ -31,7 +32,7 @@ public sealed partial class UIGamePanel
         m_OutBoxCoinIenumer = StartRoutine(CountBoxDown());
     }
 
-    public void ShowMeGetPop() => this.SendCommand(new ShowRvCommand("RV_gamebox", PayCoinBox));
+    public void ShowMeGetPop() => this.SendCommand(new ShowRvCommand(EventConst.RV_gamebox, PayCoinBox));
 
     void OfferBoxIfPoor()
     {

@@ -5,6 +5,7 @@ using Quillon.Game.Board.Rules;
 using Quillon.Game.Board.Tutorial;
 using Quillon.Game.Board.Views;
 using Quillon.Game.Services.Ads;
+using Quillon.Game.Services.Analytics;
 using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Board.Play;
@@ -12,7 +13,6 @@ namespace Quillon.Game.Board.Play;
 /// <summary>Runs the board on screen: builds it, turns swipes into finds, and plays boosters, tutorial and win.</summary>
 public sealed partial class GameController : ViewControllerBase, ISingleton
 {
-    const string InterstitialName = "inter_play";
     const int LastPlayTimeMilestone = 11;
 
     readonly List<TargetWordController> m_TargetWords = [];
@@ -43,7 +43,7 @@ public sealed partial class GameController : ViewControllerBase, ISingleton
         if (string.IsNullOrEmpty(adPlacement))
             StartGameLoadingGamePanel();
         else
-            this.SendCommand(new ShowInterAdCommand(InterstitialName, adPlacement, StartGameLoadingGamePanel));
+            this.SendCommand(new ShowInterAdCommand(EventConst.inter_play, adPlacement, StartGameLoadingGamePanel));
     }
 
     /// <summary>Opens the board that the model holds.</summary>

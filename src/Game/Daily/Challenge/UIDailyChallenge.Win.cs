@@ -1,4 +1,3 @@
-using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Rating;
 
 namespace Quillon.Game.Daily.Challenge;

@@ -1,5 +1,6 @@
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Game.Screens.LevelComplete;
 
@@ -12,6 +13,12 @@ public sealed partial class UIGetScore : ViewControllerBase
     const float CopyInterval = 0.05f;
     const float FullBarSeconds = 1;
 
+    /// <summary>The row of the step that the old score was working toward.</summary>
+    DRScoreSystemLevels? m_Config;
+
+    /// <summary>The old score was past the last step already, so there is no bar to fill.</summary>
+    bool m_CanShowMe;
+
     /// <summary>The points of the last <see cref="Init"/> reached a new score level.</summary>
     public bool LevelGoUp { get; private set; }
 
@@ -21,10 +28,12 @@ public sealed partial class UIGetScore : ViewControllerBase
         var total = this.GetModel<IUserDataModel>().Score;
         var (before, after) = (ScoreSteps.StandingAt(total - addScore), ScoreSteps.StandingAt(total));
         LevelGoUp = after.Reached > before.Reached;
+        m_Config = before.Next?.Row;
+        m_CanShowMe = m_Config is null;
 
         m_ImageToUpScore.Show();
         m_ProgressBar.FillAmount = before.Fill;
-        m_TextProgress.Text = (before.Next is null ? after : before).ProgressText;
+        m_TextProgress.Text = (m_CanShowMe ? after : before).ProgressText;
         m_TextLevel.Text = before.LevelText;
         m_TextAddScore.Scaled(0).Text = $"+{addScore}";
 
@@ -33,8 +42,10 @@ public sealed partial class UIGetScore : ViewControllerBase
             steps.Callback(FlyCopy).Delay(CopyInterval);
         steps.Callback(() => ScalePoints(0)).Delay(m_AnTime);
         if (LevelGoUp)
-            steps.Callback(() => FinishLevel(before)).Delay(FullBarSeconds, () => StartLevel(before, after));
-        steps.Callback(() => FillTo(after.Fill, after.ProgressText)).Delay(m_AnTime, Node.Hide).Start(this);
+            steps.Callback(FinishLevel).Delay(FullBarSeconds, () => StartLevel(before, after));
+        if (!m_CanShowMe)
+            steps.Callback(() => FillTo(after.Fill, after.ProgressText));
+        steps.Delay(m_AnTime, Node.Hide).Start(this);
     }
 
     void ScalePoints(float scale)
@@ -57,7 +68,7 @@ public sealed partial class UIGetScore : ViewControllerBase
         copy.TweenPath(path, m_AnTime).OnComplete(copy.Destroy);
     }
 
-    void FinishLevel(ScoreStanding before) => FillTo(1, (before with { Score = before.Next!.Total }).ProgressText);
+    void FinishLevel() => FillTo(1, $"{m_Config!.Score}/{m_Config.Score}");
 
     // The number rises by one, however many steps the points have crossed.
     void StartLevel(ScoreStanding before, ScoreStanding after)

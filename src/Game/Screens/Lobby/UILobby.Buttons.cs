@@ -22,25 +22,18 @@ public sealed partial class UILobby
     {
         Log.Info("click level");
         LogManager.LogEvent(EventConst.click_level);
-        Play(EGameMode.Normal, "play_lobby_normal");
+        this.SendCommand(new StartGameCommand(EGameMode.Normal, "play_lobby_normal"));
+        if (GameController.Instance.IsInGame)
+            CloseSelf();
     }
 
     void ClickDailyChallenge()
     {
         Log.Info("click daily challenge");
-        if (IsChallengeLocked)
-        {
-            Toast.Show($"Unlocked at level {ChallengeUnlockLevel}.");
-        }
-        else if (IsChallengeDone)
-        {
-            LeaveFor<UIDailyChallenge>();
-        }
-        else
-        {
-            this.GetSystem<GameSystem>().SetChallengeDateTime(Clock.Today);
-            Play(EGameMode.Challenge, "play_lobby_daily");
-        }
+        if (TodaysChallenge.IsLocked)
+            TodaysChallenge.ExplainLock();
+        else if (TodaysChallenge.TryEnter("play_lobby_daily"))
+            CloseSelf();
     }
 
     static void ClickDailyQuiz()
@@ -107,13 +100,6 @@ public sealed partial class UILobby
             return;
         }
         LeaveFor<UIRankingAndroidPanel>(UIRankingAndroidPanelData.Of(scores, extraWords));
-    }
-
-    void Play(EGameMode mode, string adPlacement)
-    {
-        this.SendCommand(new StartGameCommand(mode, adPlacement));
-        if (GameController.Instance.IsInGame)
-            CloseSelf();
     }
 
     void LeaveFor<TScreen>(IUIData? data = null)

@@ -1,5 +1,6 @@
 using Quillon.Game.Events.Tour;
 using Quillon.Game.Events.Weekly;
+using Quillon.Game.Screens.Rating;
 using Quillon.Game.Screens.Shop;
 using Quillon.Game.Screens.Welcome;
 using Quillon.Game.Screens.Wheel;

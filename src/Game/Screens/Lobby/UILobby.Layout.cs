@@ -1,3 +1,4 @@
+using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Tour.Entry;
 using Quillon.Game.Screens.Themes;
@@ -109,7 +110,7 @@ public sealed partial class UILobby
         var locked = Column(
             -4,
             Buttons.Caption("Daily Puzzle", Tone.Navy, 50),
-            Texts.Heading($"Level {ChallengeUnlockLevel}", 34).Tinted(Palette.Gold)
+            Texts.Heading($"Level {TodaysChallenge.UnlockLevel}", 34).Tinted(Palette.Gold)
         );
         var face = Surface(Tone.Blue.Button)
             .Sized(640, 144)

@@ -1,5 +1,5 @@
 using Quillon.Game.Board.Commands;
-using Quillon.Game.Board.Rules;
+using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Screens.Prompts;
@@ -18,7 +18,6 @@ public sealed class UILobbyData : UIPanelData
 /// <summary>The main screen: the player's progress, the way into every feature, and the pop-ups that greet a visit.</summary>
 public sealed partial class UILobby : UIPanel
 {
-    const int ChallengeUnlockLevel = 15;
     const float FadeInSeconds = 0.25f;
     const float CaptionBesideBadge = -41;
 
@@ -26,8 +25,6 @@ public sealed partial class UILobby : UIPanel
 
     IUserDataModel Player => this.GetModel<IUserDataModel>();
     IScoreUserDataModel ScoreRoad => this.GetModel<IScoreUserDataModel>();
-    bool IsChallengeLocked => Player.LevelId < ChallengeUnlockLevel;
-    bool IsChallengeDone => this.GetSystem<GameSystem>().IsChallengeCompleted(Clock.Today);
 
     public override void OnEscape() => Orvo.UI.OpenPanel<UIQuitGame>(UILayer.Popup);
 
@@ -40,8 +37,8 @@ public sealed partial class UILobby : UIPanel
         ChestProgress.Show(Player, m_FillImage, m_FillText);
         m_LevelText.Text = $"Level {Player.LevelId}";
         this.SendCommand(new BgOutOrCloseCommand(false));
-        m_DailyChallengPanelB.Shown(IsChallengeLocked);
-        if (!IsChallengeLocked)
+        m_DailyChallengPanelB.Shown(TodaysChallenge.IsLocked);
+        if (!TodaysChallenge.IsLocked)
             StartMotherText();
         Player.RefreshDailyRewardDay();
         RefreshQuizDot();
@@ -63,6 +60,12 @@ public sealed partial class UILobby : UIPanel
 
     protected override void OnDestroy() => StopListening();
 
+    protected override void ClearUIComponents()
+    {
+        base.ClearUIComponents();
+        Up = MaskScorePanel = UpDataPage = ScoreRect = UpData = null!;
+    }
+
     void Appear(bool fadeIn)
     {
         var whole = this.GetOrAddComponent<AlphaGroup>();
@@ -80,9 +83,9 @@ public sealed partial class UILobby : UIPanel
         m_ChallengeDay.Text = $"{today.Day}";
         m_ChallengeText.AnchoredPosition = m_ChallengeText.AnchoredPosition with
         {
-            X = IsChallengeDone ? 0 : CaptionBesideBadge,
+            X = TodaysChallenge.IsDone ? 0 : CaptionBesideBadge,
         };
-        m_MonthImage.Shown(!IsChallengeDone);
+        m_MonthImage.Shown(!TodaysChallenge.IsDone);
     }
 
     void RefreshQuizDot() => m_OpenRed.Shown(!this.GetModel<IRoriDailyDataModel>().DayNow);

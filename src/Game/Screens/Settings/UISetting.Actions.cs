@@ -1,6 +1,3 @@
-using Quillon.Game.Board.Commands;
-using Quillon.Game.Board.Play;
-using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Overlays;
@@ -13,10 +10,7 @@ namespace Quillon.Game.Screens.Settings;
 
 public sealed partial class UISetting
 {
-    const int DailyPuzzleLevel = 15;
     const float PrivacyFormDelay = 0.5f;
-
-    bool IsDailyUnlocked => Player.LevelId >= DailyPuzzleLevel;
 
     void SettingHome() => this.SendCommand(new ShowInterAdCommand(EventConst.inter_home, "home_setting", GoHome));
 
@@ -29,26 +23,17 @@ public sealed partial class UISetting
 
     void SettingDailyPuzzle()
     {
-        if (IsDailyUnlocked)
-            OpenDailyPuzzle();
+        if (TodaysChallenge.IsLocked)
+            TodaysChallenge.ExplainLock();
         else
-            Toast.Show($"Unlocked at level {DailyPuzzleLevel}.");
+            OpenDailyPuzzle();
         Hide();
     }
 
     void OpenDailyPuzzle()
     {
         mPrivateData.ClosPanel?.Invoke();
-        var rules = this.GetSystem<GameSystem>();
-        if (rules.IsChallengeCompleted(Clock.Today))
-        {
-            Orvo.UI.OpenPanel<UIDailyChallenge>(UILayer.Common);
-            return;
-        }
-
-        rules.SetChallengeDateTime(Clock.Today);
-        this.SendCommand(new StartGameCommand(EGameMode.Challenge, "play_daily_setting"));
-        if (!GameController.Instance.IsInGame)
+        if (!TodaysChallenge.TryEnter("play_daily_setting"))
             Orvo.UI.OpenPanel<UILobby>(UILayer.Common);
     }
 

@@ -1,3 +1,4 @@
+using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Shell.Player;
 
@@ -38,7 +39,7 @@ public sealed partial class UISetting : UIPop
         m_SoundOn.SetIsOnWithoutNotify(Player.SoundOn);
         m_VibrationOn.SetIsOnWithoutNotify(Player.VibrationOn);
         m_NotifcationsOn.SetIsOnWithoutNotify(Player.NotifcationsOn);
-        m_LockToDaily.Shown(!IsDailyUnlocked);
+        m_LockToDaily.Shown(TodaysChallenge.IsLocked);
         m_BtnPrivacySettings.Shown(AdsManager.Instance.NeedPrivacyButton());
     }
 

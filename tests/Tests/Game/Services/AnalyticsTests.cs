@@ -1,4 +1,8 @@
+using System.Reflection;
+using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Services.Analytics;
+using Quillon.Game.Shell;
+using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Tables;
 using Quillon.Harness.Services;
 
@@ -69,11 +73,36 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void EveryEventNameHasARow()
+    public void EveryEventThatCanBeSentHasARow()
     {
-        var names = typeof(EventConst).GetFields().Select(field => (string)field.GetRawConstantValue()!);
+        var milestones = typeof(UserDataModel).Assembly.GetTypes().Single(type => type.Name == "PlayTimeMilestones");
+        var numbers = new Dictionary<string, IEnumerable<int>>
+        {
+            [EventConst.complete_lv] = PrivateList<int>(typeof(UINextPanel), "m_AllLevelList"),
+            [EventConst.login_D] = PrivateList<int>(typeof(CheckDayRefreshCommand), "m_LoginItem"),
+            [EventConst.time24h_session] = PrivateList<int>(typeof(GameMain), "m_LogSessionCounts"),
+            [EventConst.PlayTime] = PrivateList<(int Minutes, int)>(milestones, "s_Milestones").Select(m => m.Minutes),
+        };
+        string[] withoutConstant =
+        [
+            "s_dep_ban",
+            "s_dep_int",
+            "s_dep_rew",
+            "abp_15_ban",
+            "abp_5_int",
+            "abp_3_rew",
+            "iaa_type",
+        ];
 
-        // Ten is a reported number in each of the formatted names.
-        Assert.All(names, name => Assert.NotNull(TableLog.Instance.Get(string.Format(name, 10))));
+        var names = typeof(EventConst)
+            .GetFields()
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .SelectMany(name => name.Contains('{') ? numbers[name].Select(n => string.Format(name, n)) : [name])
+            .Concat(withoutConstant);
+
+        Assert.All(names, name => Assert.NotNull(TableLog.Instance.Get(name)));
+
+        static IEnumerable<T> PrivateList<T>(Type owner, string name) =>
+            (IEnumerable<T>)owner.GetField(name, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
     }
 }

@@ -116,6 +116,34 @@ public sealed class NextPanelTests : IDisposable
     }
 
     [Fact]
+    public void TheDoubleScoreOfferNamesItsLevelAndSurvivesAKill()
+    {
+        (game.User.HasPrivacy, game.User.ReviewDouble) = (false, 1);
+        game.Start();
+        game.Open<UINextPanel>();
+        Assert.Contains("Level 12", game.Texts(game.Button("Double Score")));
+
+        game.ClickWhenReady("Double Score");
+        game.WaitFor<UIGamePanel>();
+        game.Kill();
+        Assert.True(game.User.DoubleToLevel);
+    }
+
+    [Theory]
+    [InlineData(5, "activity_ThemeDay theme=12")]
+    [InlineData(6, "activity_FeatherDay feather=34")]
+    public void AContestDayReportsItsCountAndAsksForARating(int dayOfMarch, string report)
+    {
+        game.Now = new DateTime(2027, 3, dayOfMarch, 12, 0, 0);
+        (game.User.LevelId, game.User.LastRateTime) = (21, game.Now.AddHours(-1));
+        game.Schedule.RefreshActivities();
+        (game.Activity.ActivityThemeDayData.ItemCount, game.Activity.ActivityFeatherDayData.ItemCount) = (12, 34);
+
+        Assert.Contains(report, game.EventsDuring(() => game.Open<UINextPanel>()));
+        game.WaitFor<UIRateNew>(mostSeconds: 4);
+    }
+
+    [Fact]
     public void OnlyTheFirstNewScoreLevelOfTheDayLeadsToTheLobby()
     {
         (game.User.Score, game.ScoreRoad.IsGoLobby) = (32, true);

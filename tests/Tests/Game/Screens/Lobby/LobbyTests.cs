@@ -76,6 +76,18 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void HoweverOftenItWasShownAHiddenLobbyStopsListening()
+    {
+        var lobby = game.Open<UILobby>();
+        var balance = game.Labels(lobby).Single(label => label.Text == "200");
+        Orvo.UI.ShowPanel<UILobby>();
+        Orvo.UI.HidePanel<UILobby>();
+        game.Architecture.SendCommand(new AddCoinCommand(7));
+
+        Assert.Equal("200", balance.Text);
+    }
+
+    [Fact]
     public void TheScoreBlockCallsUntilEveryReachedStepIsClaimed()
     {
         game.User.Score = game.ScoreRoad.Score = 20;

@@ -1,7 +1,6 @@
-using Quillon.Game.Screens.Rating;
 using Quillon.Game.Shell.Player;
 
-namespace Quillon.Game.Screens.Lobby;
+namespace Quillon.Game.Screens.Rating;
 
 /// <summary>Asks for a rating after a good moment. The caller checks how many prompts today may have.</summary>
 static class RatePrompt
