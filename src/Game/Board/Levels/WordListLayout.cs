@@ -6,6 +6,7 @@ namespace Quillon.Game.Board.Levels;
 public sealed record WordListLayout(int FontSize, int RowCount, IReadOnlyList<int> RowOfWord, float WidestRow)
 {
     const int LargestFont = 60;
+    const int ComfortableFont = 36;
     const float FontStep = 0.8f;
     const float RowHeightInFonts = 1.4f;
 
@@ -25,24 +26,27 @@ public sealed record WordListLayout(int FontSize, int RowCount, IReadOnlyList<in
         }
     }
 
-    /// <summary>As <see cref="Fit"/>, but where dealing in turn leaves a word no room, it deals to one more row.</summary>
-    public static WordListLayout FitWithoutOverflow(float room, Func<int, float[]> measure)
+    /// <summary>
+    /// <see cref="Fit"/>, grown to fill an area, since its steps often leave a fifth of every row empty. Words that
+    /// would overfill a row or stay small get one more row.
+    /// </summary>
+    public static WordListLayout Fill(float width, float height, Func<int, float[]> measure)
     {
-        var layout = Fit(room, measure);
-        while (layout.WidestRow > room && layout.RowCount < layout.RowOfWord.Count)
-            layout = Deal(measure(layout.FontSize), room, layout.FontSize, layout.RowCount + 1);
-        return layout;
+        var fitted = Fit(width, measure);
+        var filled = fitted.GrownTo(width, height);
+        if (filled.FontSize >= Math.Max(fitted.FontSize, ComfortableFont))
+            return filled;
+        var taller = Deal(measure(fitted.FontSize), width, fitted.FontSize, fitted.RowCount + 1).GrownTo(width, height);
+        return taller.FontSize > filled.FontSize ? taller : filled;
     }
 
-    /// <summary>
-    /// The size at which these rows fill an area, at most one font step up. The search's steps are so coarse that they
-    /// often leave a fifth of every row empty.
-    /// </summary>
-    public int FontFilling(float width, float height)
+    /// <summary>The same rows in the largest font that the area holds, at most one step up.</summary>
+    WordListLayout GrownTo(float width, float height)
     {
-        float growth = Math.Min(1 / FontStep, width / WidestRow);
+        float widest = FontSize * Math.Min(1 / FontStep, width / WidestRow);
         float tallest = Math.Min(LargestFont, height / RowCount / RowHeightInFonts);
-        return (int)Math.Min(FontSize * growth, tallest);
+        int font = (int)Math.Min(widest, tallest);
+        return this with { FontSize = font, WidestRow = WidestRow * font / FontSize };
     }
 
     static int CountRows(float[] widths, float room)

@@ -18,7 +18,8 @@ public sealed partial class UIGamePanel
     {
         this.GetSystem<ActivitySystem>().RefreshActivities();
         m_UIActivityButton.Refresh();
-        m_LevelText.At(m_UIActivityButton.Node.ActiveSelf ? LevelBesideEventX : 0, 0);
+        var hasEvent = m_UIActivityButton.Node.ActiveSelf;
+        m_LevelText.At(hasEvent ? LevelBesideEventX : 0, 0).Node.Width = hasEvent ? LevelBesideEventWidth : LevelWidth;
         if (!Activity.IsInActivity(EActivityType.Star) || Activity.ActivityStarData.Completed)
             Activity.StarLevel = 0;
         if (!EventPopUps.Introduce())

@@ -11,7 +11,9 @@ namespace Quillon.Game.Board.Panel;
 public sealed partial class UIGamePanel
 {
     const float CardWidth = 990;
-    const float LevelBesideEventX = 44;
+    const float LevelWidth = 250;
+    const float LevelBesideEventWidth = 216;
+    const float LevelBesideEventX = 42;
     const float TitleY = 722;
     const float BubbleY = 376;
     const float GridY = -166;
@@ -101,7 +103,7 @@ public sealed partial class UIGamePanel
             Texts
                 .Outlined("", 58)
                 .Having(new ThemeOutLineAdjust { ThemeColors = ThemeCatalog.ByTone(tone => tone.Deep) })
-                .Boxed(240, 80)
+                .Boxed(LevelWidth, 80)
                 .Out(out m_LevelText),
             Themed(CoinCounter(out m_CoinText, out m_TransCoinIcon, ClickCoin))
         );

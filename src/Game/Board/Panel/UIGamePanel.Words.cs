@@ -23,8 +23,8 @@ public sealed partial class UIGamePanel
     {
         var chips = targetWordControllers;
         var room = m_ParentTargetWord.Width - WordRowMargin;
-        var list = WordListLayout.FitWithoutOverflow(room, MeasureChips);
-        chips.ForEach(chip => chip.SetFontSize(list.FontFilling(room, m_ParentTargetWord.Height)));
+        var list = WordListLayout.Fill(room, m_ParentTargetWord.Height, MeasureChips);
+        chips.ForEach(chip => chip.SetFontSize(list.FontSize));
         ShowWordRows(list.RowCount);
         foreach (var (chip, row) in chips.Zip(list.RowOfWord))
             m_LayoutsTargetWords[row].With(chip);

@@ -150,5 +150,17 @@ public sealed class LevelRecordTests : RulesTest
     static string Letters(LevelConfig record) =>
         string.Concat(GameUtility.BuildGrids(record.ParseToLevelData()).Cast<GridData>().Select(cell => cell.Value));
 
+    [Theory]
+    [InlineData(new[] { 7f, 7, 7, 7 }, 60, 2)]
+    [InlineData(new[] { 9f, 9, 9, 9 }, 55, 2)]
+    [InlineData(new[] { 4f, 16, 15, 4 }, 50, 2)]
+    [InlineData(new[] { 10f, 10, 10, 10, 10, 10, 10, 10 }, 37, 4)]
+    public void The_word_list_grows_to_fill_its_card(float[] widthsInFonts, int font, int rows)
+    {
+        var layout = WordListLayout.Fill(1000, 230, size => [.. widthsInFonts.Select(width => width * size)]);
+
+        Assert.Equal((font, rows), (layout.FontSize, layout.RowCount));
+    }
+
     void Ship(string path, string text) => App.App.Resources.Register(path, new TextAsset(text));
 }

@@ -3,6 +3,7 @@ using Quillon.Game.Board.Panel;
 using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Challenge;
+using Quillon.Game.Screens.Shop;
 using Quillon.Game.Shell.Player;
 using Quillon.Harness;
 
@@ -39,6 +40,31 @@ public sealed class StartGameTests
 
         game.Services.Ads.Showing.Release();
         game.WaitFor<UIGamePanel>();
+    }
+
+    [Theory]
+    [InlineData(20, 2, true)]
+    [InlineData(19, 2, false)]
+    [InlineData(20, 3, false)]
+    public void The_booster_pack_greets_every_twentieth_board_until_it_was_shown_thrice(int levels, int showings, bool isOffered)
+    {
+        using var game = new GameHarness();
+        (game.User.AddLevelToBest, game.User.CloseBestDeal) = (levels, showings);
+        game.OpenBoard(level: 50);
+
+        Assert.Equal((isOffered, isOffered ? 0 : levels), (game.IsShown<UIShopPackPop>(), game.User.AddLevelToBest));
+    }
+
+    [Fact]
+    public void Play_time_runs_only_while_a_board_is_open()
+    {
+        using var game = new GameHarness();
+        game.OpenBoard(level: 50);
+        game.Run(5.5f);
+        GameController.Instance.ExitGame();
+        game.Run(5);
+
+        Assert.Equal((5, 5), (game.User.PlayTime, game.User.PlayTimeAdd));
     }
 
     [Theory]
