@@ -46,7 +46,11 @@ public sealed class StartGameTests
     [InlineData(20, 2, true)]
     [InlineData(19, 2, false)]
     [InlineData(20, 3, false)]
-    public void The_booster_pack_greets_every_twentieth_board_until_it_was_shown_thrice(int levels, int showings, bool isOffered)
+    public void The_booster_pack_greets_every_twentieth_board_until_it_was_shown_thrice(
+        int levels,
+        int showings,
+        bool isOffered
+    )
     {
         using var game = new GameHarness();
         (game.User.AddLevelToBest, game.User.CloseBestDeal) = (levels, showings);
