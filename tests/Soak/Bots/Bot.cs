@@ -16,10 +16,12 @@ namespace Quillon.Soak.Bots;
 /// <summary>A faithful player. It reads the game's state to know the answers, and acts with the pointer alone.</summary>
 sealed class Bot(GameHarness game, Wayfinder way, Random random)
 {
-    const int PlayingHour = 11;
+    const int EarliestHour = 8;
+    const int LatestHour = 16;
     const int ChallengeLevel = 15;
     const int CasualTourLevels = 4;
     const int BoardsPerDetour = 4;
+    const float GlanceSeconds = 1.2f;
     const float SpinSeconds = 13;
     const float ShowSeconds = 3;
 
@@ -57,8 +59,9 @@ sealed class Bot(GameHarness game, Wayfinder way, Random random)
         + $"{mSpins} spins, {mTourLevels} tour levels ({mWholeTours} whole tours, {game.Tour.Stamps.Count} stamps, "
         + $"{game.Tour.Badges.Count} badges); score {game.User.Score}, {game.User.Coin} coins";
 
-    /// <summary>Leaves the game minimised until a later morning.</summary>
-    public void Sleep(int nights) => game.Minimize(game.Now.Date.AddDays(nights).AddHours(PlayingHour) - game.Now);
+    /// <summary>Leaves the game minimised until some hour of a later day.</summary>
+    public void Sleep(int nights) =>
+        game.Minimize(game.Now.Date.AddDays(nights).AddHours(random.Next(EarliestHour, LatestHour)) - game.Now);
 
     public void PlayDay(int lastLevel, bool isKeen)
     {
@@ -72,6 +75,7 @@ sealed class Bot(GameHarness game, Wayfinder way, Random random)
         way.Wait(ShowSeconds);
         game.Draw();
         way.GoToLobby();
+        game.Draw();
     }
 
     void Spin()
@@ -152,6 +156,7 @@ sealed class Bot(GameHarness game, Wayfinder way, Random random)
     void Win(EGameMode mode)
     {
         Expect(game.Board.GameMode == mode, $"The board is of the mode {game.Board.GameMode} instead of {mode}.");
+        way.Wait(GlanceSeconds);
         if (random.OneIn(BoardsPerDetour) && way.TryPress(random.Pick(sBoardDetours)))
         {
             way.Wait(ShowSeconds);

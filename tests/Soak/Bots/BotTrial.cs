@@ -15,8 +15,11 @@ static class BotTrial
     const int DayAfterHoliday = 12;
     const int HolidayDays = 3;
 
-    /// <summary>A screen or pool that is first needed late may add this share; a leak adds far more.</summary>
-    const double Tolerance = 0.05;
+    /// <summary>A screen or pool that is first needed late adds a little; one object left behind by each level adds more.</summary>
+    const double Tolerance = 1.05;
+
+    /// <summary>Room for the level files and the art that are loaded late, and for what the player has collected.</summary>
+    const long CacheBytes = 2_500_000;
 
     /// <summary>Before this many days, the pools and the screens that stay in memory are still filling.</summary>
     const int WarmUpDays = 120;
@@ -32,11 +35,8 @@ static class BotTrial
         for (var day = 0; day < days; day++)
         {
             effort += EffortOn(day);
-            bot.Sleep(
-                day == 0 ? 0
-                : day == DayAfterHoliday ? HolidayDays
-                : 1
-            );
+            if (day > 0)
+                bot.Sleep(day == DayAfterHoliday ? HolidayDays : 1);
             bot.PlayDay(lastLevel: levels * effort / wholeEffort, isKeen: EffortOn(day) > 1);
             Forget(game);
             if ((day + 1) * Censuses / days == day * Censuses / days)
@@ -57,13 +57,7 @@ static class BotTrial
 
     static void CheckGrowth(Census warm, Census now)
     {
-        Func<Census, double>[] measures =
-        [
-            census => census.SceneObjects,
-            census => census.Listeners,
-            census => census.HeapBytes,
-        ];
-        if (measures.Any(measure => measure(now) > measure(warm) * (1 + Tolerance)))
+        if (now.SceneObjects > warm.SceneObjects * Tolerance || now.Listeners > warm.Listeners * Tolerance || now.HeapBytes > warm.HeapBytes + CacheBytes)
             Console.WriteLine($"The game has grown from {warm} to {now}: {now.GrowthSince(warm)}.");
     }
 

@@ -30,6 +30,8 @@ sealed class Census
 
     public long HeapBytes { get; }
 
+    public long ResidentBytes { get; } = Environment.WorkingSet;
+
     /// <summary>Also the pooled ones, and destroyed ones that something still refers to.</summary>
     public int SceneObjects => CountOf<Node>() + CountOf<Component>();
 
@@ -47,7 +49,7 @@ sealed class Census
         );
 
     public override string ToString() =>
-        $"{SceneObjects} scene objects, {Listeners} listeners, heap {HeapBytes / 1e6:0.0} MB";
+        $"{SceneObjects} scene objects, {Listeners} listeners, heap {HeapBytes / 1e6:0.0} MB, resident {ResidentBytes / 1e6:0} MB";
 
     static IEnumerable<object?> HeldBy(object item, Dictionary<Type, FieldInfo[]> fields) =>
         item switch

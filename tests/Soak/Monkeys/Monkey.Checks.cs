@@ -49,13 +49,25 @@ sealed partial class Monkey
         mWay.Until(() => mWay.IsInLobby || mWay.IsOnBoard, "the lobby or a board is reached");
         mWay.Wait(1);
         if (mWay.IsInLobby || mWay.IsOnBoard)
-            Expect(Sight.ShownPanels.Count() == 2, "Another screen is left behind this one.");
-        if (mWay.IsInLobby)
-            Expect(!GameController.Instance.IsInGame, "A game is running behind the lobby.");
+            CheckTidy(mGame.Top!);
         if (mWay.IsOnBoard)
             mWay.FindWord();
         else if (mRandom.OneIn(4) && mGame.User.LevelId < LastLevel)
             mWay.GoToBoard();
+    }
+
+    void CheckTidy(UIPanelBase screen)
+    {
+        var litter = ((UILayer[])[UILayer.Common, UILayer.Popup, UILayer.Top])
+            .SelectMany(layer => Orvo.UI.Root.FindChild($"{layer}")!.Children)
+            .Where(node => node.ActiveSelf && node != screen.Node)
+            .ToList();
+        Expect(litter.Count == 0, $"Left on the screen: {string.Join(", ", litter)}.");
+        Expect(GameController.Instance.IsInGame == screen is UIGamePanel, "A game is running behind the lobby.");
+        Expect(
+            mGame.Texts(mGame.Button("CoinCounter", screen)).Contains($"{mGame.User.Coin}"),
+            $"The counter does not show the balance of {mGame.User.Coin}."
+        );
     }
 
     /// <summary>A screen that takes the place of the one before it, where the others lie over it.</summary>

@@ -5,6 +5,7 @@ using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Tutorial;
 using Quillon.Game.Board.Views;
 using Quillon.Game.Screens.Lobby;
+using Quillon.Game.Ui;
 
 namespace Quillon.Soak.Playing;
 
@@ -13,6 +14,7 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
 {
     const float LookSeconds = 0.25f;
     const float GreetingSeconds = 2;
+    const int PatientLooks = 48;
     const int MostLooks = 480;
     const int MostSwipes = 100;
 
@@ -32,7 +34,7 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
 
     public bool IsInLobby => game.Top is UILobby && CanPress("Play");
 
-    public bool IsOnBoard => game.Top is UIGamePanel && CanSwipe();
+    public bool IsOnBoard => game.Top is UIGamePanel && CanSwipe() && CanPress("Settings");
 
     /// <summary>The word that the tutorial asks for, or else the first one left.</summary>
     public GridWord? NextWord =>
@@ -56,7 +58,7 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
         {
             if (looks == MostLooks)
                 throw DeadEnd(what);
-            GoOn();
+            GoOn(isStuck: looks >= PatientLooks);
             Wait(LookSeconds);
         }
     }
@@ -101,10 +103,8 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
         Until(() => !GameController.Instance.IsInGame);
     }
 
-    static bool IsPlaying(GameHarness game) => GameController.Instance.IsInGame && game.IsShown<UIGamePanel>();
-
     bool CanSwipe() =>
-        IsPlaying(game)
+        GameController.Instance.IsInGame && game.IsShown<UIGamePanel>()
         && NextWord is { } word
         && game.App.Input.HitTest(game.PointOf(word.CellAt(0)))?.GetComponent<GameMapController>() is not null;
 
@@ -126,16 +126,14 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
         return false;
     }
 
-    void GoOn()
+    /// <summary>On a full screen, a button that is not known to lead on is tried only when waiting has not helped.</summary>
+    void GoOn(bool isStuck)
     {
         var buttons = game.LiveButtons();
         if (buttons.Count == 0 && game.Top is UIGuide)
             TrySwipe();
-        else if (game.Top is not (UILobby or UIGamePanel) || buttons.Count == 1)
-            TryClick(
-                sWaysOn.Select(name => Find(name, buttons)).FirstOrDefault(found => found is not null)
-                    ?? buttons.LastOrDefault()
-            );
+        else if (!sWaysOn.Any(name => TryClick(Find(name, buttons))) && (isStuck || game.Top is UIPop or UIGuide))
+            TryClick(buttons.LastOrDefault());
     }
 
     Button? Find(string nameOrCaption, List<Button> buttons) =>

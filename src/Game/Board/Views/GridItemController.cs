@@ -56,6 +56,8 @@ public sealed class GridItemController : ViewControllerBase
             return;
         Node.KillTweens();
         m_Fire.Deinit();
+        // A spent handle still points at pooled objects, and so at screens that have used them since.
+        m_Fire = default;
         Node.Hidden().SetParent(null);
         s_Pool.Value.Recycle(this);
     }
