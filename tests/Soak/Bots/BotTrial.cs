@@ -15,14 +15,17 @@ static class BotTrial
     const int DayAfterHoliday = 12;
     const int HolidayDays = 3;
 
-    /// <summary>A screen or pool that is first needed late adds a little; one object left behind by each level adds more.</summary>
-    const double Tolerance = 1.05;
+    /// <summary>Until here the pools grow with the boards, and level files are still to be loaded.</summary>
+    const int WarmUpLevels = 1000;
 
-    /// <summary>Room for the level files and the art that are loaded late, and for what the player has collected.</summary>
-    const long CacheBytes = 2_500_000;
-
-    /// <summary>Before this many days, the pools and the screens that stay in memory are still filling.</summary>
-    const int WarmUpDays = 120;
+    /// <summary>How many times its warm value each measure may be. One object left behind by every level is more.</summary>
+    static readonly (Func<Census, double> Of, double Factor)[] sLimits =
+    [
+        (census => census.SceneObjects, 1.05),
+        (census => census.Listeners, 1.05),
+        (census => census.HeapBytes, 1.1),
+        (census => census.ResidentBytes, 1.25),
+    ];
 
     public static void Run(Options options)
     {
@@ -46,7 +49,7 @@ static class BotTrial
             Console.WriteLine($"day {day + 1}, level {game.User.LevelId}: {census}");
             if (warm is not null)
                 CheckGrowth(warm, census);
-            else if (day >= WarmUpDays)
+            else if (game.User.LevelId > WarmUpLevels)
                 warm = census;
         }
         Console.WriteLine(bot.Summary);
@@ -57,8 +60,8 @@ static class BotTrial
 
     static void CheckGrowth(Census warm, Census now)
     {
-        if (now.SceneObjects > warm.SceneObjects * Tolerance || now.Listeners > warm.Listeners * Tolerance || now.HeapBytes > warm.HeapBytes + CacheBytes)
-            Console.WriteLine($"The game has grown from {warm} to {now}: {now.GrowthSince(warm)}.");
+        if (sLimits.Any(limit => limit.Of(now) > limit.Of(warm) * limit.Factor))
+            throw new HarnessException($"The game has grown from {warm} to {now}: {now.GrowthSince(warm)}.");
     }
 
     /// <summary>What the harness records is no part of the game's memory.</summary>

@@ -64,9 +64,10 @@ sealed partial class Monkey
             .ToList();
         Expect(litter.Count == 0, $"Left on the screen: {string.Join(", ", litter)}.");
         Expect(GameController.Instance.IsInGame == screen is UIGamePanel, "A game is running behind the lobby.");
-        Expect(
-            mGame.Texts(mGame.Button("CoinCounter", screen)).Contains($"{mGame.User.Coin}"),
-            $"The counter does not show the balance of {mGame.User.Coin}."
+        var counter = mGame.Button("CoinCounter", screen);
+        mGame.RunUntil(
+            () => mGame.Texts(counter).Contains($"{mGame.User.Coin}"),
+            what: "the counter shows the balance"
         );
     }
 

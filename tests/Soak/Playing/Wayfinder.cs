@@ -104,7 +104,8 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
     }
 
     bool CanSwipe() =>
-        GameController.Instance.IsInGame && game.IsShown<UIGamePanel>()
+        GameController.Instance.IsInGame
+        && game.IsShown<UIGamePanel>()
         && NextWord is { } word
         && game.App.Input.HitTest(game.PointOf(word.CellAt(0)))?.GetComponent<GameMapController>() is not null;
 
