@@ -31,6 +31,7 @@ sealed class GameProcess : IDisposable
                 ["SDL_AUDIO_DRIVER"] = "dummy",
                 // The links that get pressed must not open a browser.
                 ["BROWSER"] = "true",
+                ["XDG_DATA_DIRS"] = home,
                 ["XDG_CURRENT_DESKTOP"] = "X-Generic",
                 ["DOTNET_STARTUP_HOOKS"] = typeof(Stowaway).Assembly.Location,
                 [Stowaway.OrdersVariable] = $"{seed} {curiosity} {errand}".TrimEnd(),
@@ -40,6 +41,9 @@ sealed class GameProcess : IDisposable
         mTerminal = mProcess.StandardError.ReadToEndAsync();
         (mListener = new Thread(Listen)).Start();
     }
+
+    /// <summary>The executable keeps the machine's time.</summary>
+    public static DateTime Now => TimeProvider.System.GetLocalNow().DateTime;
 
     public int Id => mProcess.Id;
 

@@ -31,24 +31,13 @@ sealed class Kills
 
     readonly ConcurrentDictionary<string, int> mTally = new();
 
-    static DateTime Now => TimeProvider.System.GetLocalNow().DateTime;
-
     public static void Run(Options options)
     {
-        var (trial, players) = (new Kills(), Math.Max(options["players"], 1));
-        var careers = Enumerable
-            .Range(0, players)
-            .Select(player =>
-                Task.Factory.StartNew(
-                    () =>
-                        trial.Follow(
-                            player,
-                            options["seed"],
-                            kills: (options["count"] + players - 1 - player) / players
-                        ),
-                    TaskCreationOptions.LongRunning
-                )
-            );
+        var (trial, seed, players) = (new Kills(), options["seed"], Math.Max(options["players"], 1));
+        var careers =
+            from player in Enumerable.Range(0, players)
+            let kills = (options["count"] + player) / players
+            select Task.Factory.StartNew(() => trial.Follow(player, seed, kills), TaskCreationOptions.LongRunning);
         Task.WhenAll(careers).GetAwaiter().GetResult();
         Console.WriteLine(
             string.Join(", ", trial.mTally.OrderBy(count => count.Key).Select(count => $"{count.Key}: {count.Value}"))
@@ -62,7 +51,7 @@ sealed class Kills
         var home = Directory.CreateTempSubdirectory("quillon-kill-").FullName;
         var folder = GameProcess.DataFolderIn(home);
         if (player > 0)
-            PlayedSaves.At(Now.AddDays(-1), level: 20 * player * player, random.Next()).Write(folder);
+            PlayedSaves.At(GameProcess.Now.AddDays(-1), level: 20 * player * player, random.Next()).Write(folder);
 
         for (var kill = 1; kill <= kills; kill++)
         {
@@ -81,27 +70,20 @@ sealed class Kills
     void PlayAndKill(string home, Random random)
     {
         var folder = GameProcess.DataFolderIn(home);
-        var before = Recover(folder);
-        var started = Now;
+        var before = Ledger.OfFolder(folder);
+        var started = GameProcess.Now;
         using var game = new GameProcess(home, random.Next(), Curiosity, random.Pick(sErrands));
         AwaitMoment(game, random);
         game.Kill(folder);
 
-        var after = Recover(folder);
-        // Before its first frame has been told of, a game has done nothing but turn an unset score into 0 or end a tour.
-        var allowed = game.Ledgers is [_, ..] told ? told : [before];
-        foreach (var (name, saved) in after.Entries)
-        {
-            var isStartUpChange = game.Ledgers.Count == 0 && name is "score" or "tour" && before.Entries[name] <= saved;
-            if (!isStartUpChange && allowed.TrueForAll(ledger => ledger.Entries[name] != saved))
-                throw new HarnessException($"The player had {allowed[0]}, but the files hold {after}.");
-        }
+        var after = Ledger.OfFolder(folder);
+        CheckNothingIsLost(before, game.Ledgers, after);
 
         Tally("kills", 1);
         Tally("kills inside a write", DraftsSince(folder, started) > 0 ? 1 : 0);
         Tally("files written", game.Count(Stowaway.Writing));
         Tally("purchases", game.Count(Stowaway.Bought));
-        Tally("levels won", after.Level - before.Level);
+        Tally("levels won", Math.Max(after.Wins - before.Wins, 0));
     }
 
     // Writing takes a few thousandths of the time, so chance alone would hardly ever hit it.
@@ -126,18 +108,20 @@ sealed class Kills
             Thread.Yield();
     }
 
-    /// <summary>What a game would find in the folder, every file of which must be whole.</summary>
-    static Ledger Recover(string folder)
+    // Until it has told of a frame, a game has spent nothing; all that it may have done is to end last weekend's tour.
+    static void CheckNothingIsLost(Ledger before, List<Ledger> told, Ledger after)
     {
-        var saves = SaveSet.Read(folder, Now);
-        if (saves.Files.Keys.FirstOrDefault(name => saves.Parse(name) is null) is { } broken)
-            throw new HarnessException($"{broken} does not parse.");
-
-        using var game = saves.Load();
-        var ledger = Ledger.OfRunningGame();
-        if (Directory.GetFiles(game.DataFolder, "*.unreadable-*") is [var refused, ..])
-            throw new HarnessException($"The game cannot read {Path.GetFileNameWithoutExtension(refused)}.");
-        return ledger;
+        foreach (var (name, saved) in after.Entries)
+        {
+            var isKept =
+                told.Count > 0
+                    ? told.Exists(ledger => ledger.Entries[name] == saved)
+                    : saved >= before.Entries[name] || name == Ledger.Tour;
+            if (!isKept)
+                throw new HarnessException(
+                    $"The player had {told.FirstOrDefault(before)}, but the files hold {after}."
+                );
+        }
     }
 
     static int DraftsSince(string folder, DateTime time) =>

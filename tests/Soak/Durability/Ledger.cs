@@ -8,11 +8,30 @@ namespace Quillon.Soak.Durability;
 /// <summary>What a player must never lose, by name. It travels between processes as "level=12 coins=200".</summary>
 sealed class Ledger(Dictionary<string, int> entries)
 {
+    public const string Tour = "tour";
+
     const int ChallengeDays = 28;
 
     public IReadOnlyDictionary<string, int> Entries => entries;
 
     public int Level => entries["level"];
+
+    /// <summary>Grows by one with a win in any mode.</summary>
+    public int Wins => Level + entries[Tour] + entries["challenges"];
+
+    /// <summary>What a game would now find in a data folder, every file of which must be whole.</summary>
+    public static Ledger OfFolder(string folder)
+    {
+        var saves = SaveSet.Read(folder, GameProcess.Now);
+        if (saves.Files.Keys.FirstOrDefault(name => saves.Parse(name) is null) is { } broken)
+            throw new HarnessException($"{broken} does not parse.");
+
+        using var game = saves.Load();
+        var ledger = OfRunningGame();
+        if (Directory.GetFiles(game.DataFolder, "*.unreadable-*") is [var refused, ..])
+            throw new HarnessException($"The game cannot read {Path.GetFileNameWithoutExtension(refused)}.");
+        return ledger;
+    }
 
     public static Ledger OfRunningGame()
     {
@@ -33,7 +52,7 @@ sealed class Ledger(Dictionary<string, int> entries)
                 ["rockets"] = player.GetPropCount(PropType.Rocket),
                 ["customer"] = player.FirstShopGet ? 1 : 0,
                 ["chest"] = player.CurrentBoxLevel,
-                ["tour"] = tour.LevelId,
+                [Tour] = tour.LevelId,
                 ["stamps"] = tour.Stamps.Count,
                 ["challenges"] = Enumerable
                     .Range(0, ChallengeDays)

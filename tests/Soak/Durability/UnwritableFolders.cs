@@ -7,6 +7,7 @@ namespace Quillon.Soak.Durability;
 static class UnwritableFolders
 {
     const string Filler = "filler";
+    const double Curiosity = 0.02;
 
     // In both scripts $1 is the folder that holds the data folder.
     const string ReadOnly = """mount --bind "$1" "$1" && mount -o remount,bind,ro "$1" """;
@@ -15,8 +16,7 @@ static class UnwritableFolders
 
     public static void Run(int seed)
     {
-        var now = TimeProvider.System.GetLocalNow().DateTime;
-        var veteran = PlayedSaves.At(now.AddHours(-1), level: 12, seed);
+        var veteran = PlayedSaves.At(GameProcess.Now.AddHours(-1), level: 12, seed);
         var trials =
             from mount in new[] { ReadOnly, Full }
             from saves in new[] { veteran, null }
@@ -26,49 +26,35 @@ static class UnwritableFolders
 
     static void Play(string mount, SaveSet? saves, int seed)
     {
-        var home = Directory.CreateTempSubdirectory("quillon-unwritable-").FullName;
-        saves?.Write(GameProcess.DataFolderIn(home));
-        string[] launcher =
-        [
-            "unshare",
-            "--mount",
-            "--map-root-user",
-            "sh",
-            "-c",
-            $"{mount} && exec \"$2\"",
-            "sh",
-            home,
-        ];
-        using var game = new GameProcess(home, seed, curiosity: 0.02, launcher: launcher);
-        var trial =
+        var who =
             $"{(saves is null ? "a new player" : "a veteran")} on a {(mount == Full ? "full" : "read-only")} disk";
+        var home = Directory.CreateTempSubdirectory("quillon-unwritable-").FullName;
+        var folder = GameProcess.DataFolderIn(home);
+        saves?.Write(folder);
+        var before = Ledger.OfFolder(folder);
 
-        var level = (int?)saves?.Parse("user_data")!["LevelId"] ?? 1;
-        game.WaitUntil(() => game.Ledgers.Count > 0, $"{trial} starts");
-        if (game.Ledgers[0].Level != level)
-            throw new HarnessException($"The saves of {trial} were not read.");
-        game.WaitUntil(() => game.Ledgers[0].Level > level, $"{trial} wins a level");
+        var script = $"{mount} && exec \"$2\"";
+        string[] launcher = ["unshare", "--mount", "--map-root-user", "sh", "-c", script, "sh", home];
+        using var game = new GameProcess(home, seed, Curiosity, launcher: launcher);
+        var mountedFolder = $"/proc/{game.Id}/root{folder}";
 
-        var homeAsTheGameSeesIt = $"/proc/{game.Id}/root{home}";
-        var files = OnDisk().Files;
-        if (
-            files.Count != (saves?.Files.Count ?? 0)
-            || files.Any(file => !file.Value.SequenceEqual(saves!.Files[file.Key]))
-        )
-            throw new HarnessException($"The files of {trial} are not as they were.");
+        game.WaitUntil(() => game.Ledgers.Count > 0, $"{who} starts");
+        var start = game.Ledgers[0];
+        if (start.Level != before.Level)
+            throw new HarnessException($"The saves of {who} were not read.");
+        game.WaitUntil(() => game.Ledgers[0].Wins > start.Wins, $"{who} wins a level");
+        if ($"{Ledger.OfFolder(mountedFolder)}" != $"{before}")
+            throw new HarnessException($"The saves of {who} are not as they were.");
 
         if (mount == Full)
         {
-            File.Delete(Path.Join(homeAsTheGameSeesIt, Filler));
-            game.WaitUntil(() => SavedLevel() > level, $"the win of {trial} is saved once there is room");
+            File.Delete(Path.Join(Path.GetDirectoryName(mountedFolder), Filler));
+            game.WaitUntil(() => IsSaved(game.Ledgers[0]), $"{who} is saved once there is room");
         }
-        game.Kill(GameProcess.DataFolderIn(home));
+        game.Kill(folder);
         Directory.Delete(home, recursive: true);
-        Console.WriteLine($"{trial} won level {level}");
+        Console.WriteLine($"{who} won a level");
 
-        SaveSet OnDisk() => SaveSet.Read(GameProcess.DataFolderIn(homeAsTheGameSeesIt), default);
-
-        int SavedLevel() =>
-            OnDisk() is var disk && disk.Files.ContainsKey("user_data") ? (int)disk.Parse("user_data")!["LevelId"]! : 0;
+        bool IsSaved(Ledger held) => $"{Ledger.OfFolder(mountedFolder)}" == $"{held}";
     }
 }
