@@ -69,7 +69,7 @@ static class EventExhibits
         game.Open<UIBoxToStar>(UILayer.Popup, new UIBoxToStarData { BoxId = 1 });
         game.Run(2.2f);
         camera.Shoot(game, "UIBoxToStar");
-        game.Click("COLLECT");
+        game.Click("Collect");
         game.Run(1);
         camera.Shoot(game, "UIBoxToStar.Collected");
     }

@@ -38,7 +38,7 @@ static class RewardExhibits
     {
         using var game = new GameHarness();
         game.User.DailyRewardStartDate = game.Now.Date.AddDays(-6);
-        foreach (var (day, coins) in new[] { (0, 20), (1, 40), (3, 20), (5, 40) })
+        foreach (var (day, coins) in new[] { (0, 20), (1, 40), (2, 20), (3, 20), (4, 20), (5, 40) })
             game.User.RecordDailyReward(day, coins);
         game.Open<UIDailyReward>();
         camera.Shoot(game, "UIDailyReward");

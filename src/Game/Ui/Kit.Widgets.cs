@@ -7,6 +7,9 @@ public static partial class Kit
     /// <summary>Where the number stands in a coin counter that has a plus sign.</summary>
     public const float CounterDigitsX = 8;
 
+    /// <summary>Under a counter's number. The faint rim keeps its shape against a night sky.</summary>
+ public static readonly Plate CounterPlate = new() { Top = Palette.Shade, Border = 3, BorderColor = Color.White.WithAlpha(0.3f) };
+
     /// <summary>Spreads its items along the top: the first at the left, the last at the right, a third in the middle.</summary>
     public static Node TopBar(ISceneItem? left, ISceneItem? middle, ISceneItem? right)
     {
@@ -20,7 +23,7 @@ public static partial class Kit
     public static Node CoinCounter(out Label amount, out Node icon, Action? onClick = null)
     {
         var counter = Group(
-                Pill(onClick is null ? 270 : 250, 76).At(Anchor.Left, onClick is null ? 179 : 169),
+                Surface(CounterPlate).Sized(onClick is null ? 270 : 250, 76).At(Anchor.Left, onClick is null ? 179 : 169),
                 Picture("Art/Coin", 92).At(Anchor.Left, 46).OutNode(out icon),
                 Texts
                     .Heading("0", 46)
@@ -46,6 +49,9 @@ public static partial class Kit
     /// <summary>A round plate with a white rim and a picture on it.</summary>
     public static Image Disc(Tone tone, string picture, float size) =>
         Surface(tone.Round).Sized(size).With(Picture(picture, size * (picture.StartsWith("Glyph/") ? 0.54f : 0.68f)));
+
+    /// <summary>The owl who explains things.</summary>
+    public static Image Owl(float size) => Picture("Art/Owl", size);
 
     /// <summary>Says that something waits; it sits on its parent's upper right corner.</summary>
     public static Image RedDot() =>

@@ -15,6 +15,19 @@ public static partial class Kit
         Shadow = 10,
     };
 
+    /// <summary>Under a few words that are laid over a screen: a toast, a lesson, a tip.</summary>
+    public static readonly Plate NoticePlate = new()
+    {
+        Radius = 52,
+        Top = Color.White,
+        Bottom = Palette.Cream,
+        Border = 8,
+        BorderColor = Tone.Blue.Light,
+        Lip = 12,
+        LipColor = Tone.Blue.Dark,
+        Shadow = 16,
+    };
+
     static readonly Plate s_Card = new() { Radius = 48, Shadow = 14 };
 
     public static Node Group(params IEnumerable<ISceneItem> children) => new Node("Group").Add(children);
@@ -69,6 +82,9 @@ public static partial class Kit
 
     /// <summary>A landscape over the whole window, however wide, from wherever it is put in a layout.</summary>
     public static Image Landscape(string path) => Picture(path, 0).Covering().Having(new FillScreen());
+
+    /// <summary>Covers and blocks the whole window while a prize is presented.</summary>
+    public static Image PrizeStage() => Landscape("Landscape/Festival").Solid();
 
     /// <summary>Darkens and blocks the whole window, behind something that is laid over a screen.</summary>
     public static Image Scrim() =>

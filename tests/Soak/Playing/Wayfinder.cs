@@ -22,7 +22,7 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
     static readonly string[] sWaysOn =
     [
         "Collect",
-        "CLAIM",
+        "Claim",
         "Got it!",
         "Cancel",
         "Close",

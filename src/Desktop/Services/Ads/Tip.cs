@@ -43,7 +43,7 @@ public sealed record Tip(string Line, string Picture, string Heading, string Tex
         ),
         new(
             "the wand clears letters you don't need.",
-            "Stock/magic-wand",
+            "Art/Wand",
             "Tidy the grid",
             "The magic wand removes a few letters that belong to no word, so the rest are easier to see."
         ),

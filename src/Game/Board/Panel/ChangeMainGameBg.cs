@@ -10,7 +10,7 @@ public sealed class ChangeMainGameBg : ViewControllerBase
     const float HeaderStrength = 0.24f;
     const float WindowStrength = 0.05f;
 
-    readonly Plate[] m_SettingSprite = ThemeCatalog.ByTone(tone => tone.Round);
+    readonly Plate[] m_SettingSprite = ThemeCatalog.ByAccent(tone => tone.Round);
     readonly Plate[] m_TextSprite = ThemeCatalog.ByTone(tone => new Plate
     {
         Radius = 38,
@@ -33,7 +33,7 @@ public sealed class ChangeMainGameBg : ViewControllerBase
         where T : ISceneItem
     {
         var images = button.Node.GetComponentsInChildren<Image>(includeInactive: true);
-        m_Plates.Add(images.First(image => image.Sprite is Plate { Border: > 0 }));
+        m_Plates.Add(images.First(image => image.Sprite is Plate { Border: > 0, Shadow: > 0 }));
         return button;
     }
 

@@ -12,8 +12,9 @@ public sealed partial class UIGamePanel
 {
     const float CardWidth = 990;
     const float LevelWidth = 250;
-    const float LevelBesideEventWidth = 216;
-    const float LevelBesideEventX = 42;
+    const float LevelBesideEventWidth = 240;
+    const float LevelBesideEventX = 22;
+ const float HeaderButtonSize = 104;
     const float TitleY = 722;
     const float BubbleY = 376;
     const float GridY = -166;
@@ -94,11 +95,9 @@ public sealed partial class UIGamePanel
 
     Node Header() =>
         TopBar(
-            Row(
-                14,
-                Themed(Buttons.Settings(ClickSetting)),
-                Themed(Buttons.Round("Glyph/book-open-fill", CanOutDictionary).Named("Dictionary")),
-                m_UIActivityButton = UIActivityButton.Create()
+            Row(12, Themed(Buttons.Settings(ClickSetting)).Sized(HeaderButtonSize),
+                Themed(Buttons.Round("Glyph/book-open-fill", CanOutDictionary).Named("Dictionary")).Sized(HeaderButtonSize),
+                Group(m_UIActivityButton = UIActivityButton.Create()).Sized(140).Scaled(0.84f)
             ),
             Texts
                 .Outlined("", 58)
@@ -176,7 +175,7 @@ public sealed partial class UIGamePanel
                     ClickGameRefresh
                 ),
                 PropButtonHint = Booster("Hint", PropType.Hint, "Stock/light-bulb", ClickHint),
-                PropButtonBomb = Booster("Wand", PropType.Fairy, "Board/Wand", ClickGameBomb),
+                PropButtonBomb = Booster("Wand", PropType.Fairy, "Art/Wand", ClickGameBomb),
                 PropButtonRocket = Booster("Rocket", PropType.Rocket, "Stock/rocket", ClickGameRocket)
             )
             .Pivoted(Anchor.Right)

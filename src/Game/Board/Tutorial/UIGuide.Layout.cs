@@ -12,14 +12,7 @@ public sealed partial class UIGuide
         Border = FrameWidth,
         BorderColor = Palette.Gold,
     };
-    static readonly Plate s_Box = new()
-    {
-        Radius = 48,
-        Top = Palette.Cream,
-        Border = 8,
-        BorderColor = Tone.Blue.Light,
-        Shadow = 16,
-    };
+    
 
     Node m_ImageHole = null!;
     MaskRaycaster m_MaskRaycaster = null!;
@@ -55,6 +48,6 @@ public sealed partial class UIGuide
     static ColumnLayout Box(out Label text, params ISceneItem[] below)
     {
         text = Texts.Of(TextStyles.Strong with { LineHeight = 1.15f, BalancesLines = true }, "", 50).Wrapped(TextWidth);
-        return Column(28, [text, .. below]).Padded(60, 40).Backed(s_Box);
+        return Column(28, [text, .. below]).Padded(60, 40).Backed(NoticePlate).With(Owl(200).Floating().At(Anchor.TopLeft, 100, 56));
     }
 }

@@ -20,9 +20,9 @@ public sealed partial class BoxPanelToChallenge
     protected override void OnAttach() =>
         Node.Add(
             Group(
-                    Scrim(),
+                    PrizeStage(),
                     Effects.Sunburst(1100).At(s_BoxPlace.X, s_BoxPlace.Y),
-                    Ribbon("Art/RibbonPurple", Texts.Outlined("Monthly Gift", 76, Tone.Purple)).At(0, 520),
+                    Ribbon("Art/RibbonRed", Texts.Outlined("Monthly Gift", 76, Tone.Red)).At(0, 520),
                     TopBar(null, null, CoinCounter(out ShowCoin, out Coin))
                 )
                 .Stretch()
@@ -30,7 +30,7 @@ public sealed partial class BoxPanelToChallenge
             Chest.Create(MonthBox.All[0].Look, BoxSize).Out(out Reward),
             Chest.Create(MonthBox.All[0].Look, BoxSize).At(s_BoxPlace.X, s_BoxPlace.Y).Out(out Body),
             Effects.SparkleBurst(460).Out(out ParticleOpenBox),
-            CoinAmount(Texts.Golden("", 140).Out(out BonusItem)).At(0, -480).Having(BonusRoot = new AlphaGroup()),
+            CoinAmount(Texts.Golden("", 150).Out(out BonusItem)).Padded(56, 14).Backed(Tone.Navy.Round).At(0, -480).Having(BonusRoot = new AlphaGroup()),
             SemolItemF = Group()
         );
 

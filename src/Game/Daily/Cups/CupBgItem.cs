@@ -6,7 +6,7 @@ namespace Quillon.Game.Daily.Cups;
 public sealed class CupBgItem : ViewControllerBase
 {
     const int Columns = 3;
-    const float LoneCupScale = 2;
+    const float LoneCupScale = 2.6f;
 
     Label m_NameText = null!;
     GridLayout m_ItemBg = null!;
@@ -26,7 +26,19 @@ public sealed class CupBgItem : ViewControllerBase
         }
         m_ItemBg.With(m_AllList);
         if (m_AllList.Count == 1)
-            m_ItemBg.Scaled(LoneCupScale).Columns = 1;
+            SpotlightLoneCup();
+    }
+
+    void SpotlightLoneCup()
+    {
+        var page = m_ItemBg.Node.Parent!;
+        var light = Effects.Sunburst(960, Color.White).At(0, 140);
+        page.Add(
+            light,
+            Column(6, Texts.Heading("The very first cup", 60), Texts.Body("Solve every day of a month to win its cup.", 38)).Padded(64, 40).OnCard().Dock(Anchor.Bottom, y: 60)
+        );
+        light.SetAsFirstSibling();
+        m_ItemBg.Scaled(LoneCupScale).At(0, 100).Columns = 1;
     }
 
     protected override void OnAttach() =>

@@ -6,7 +6,13 @@ public sealed partial class UIDailyRori
     const float FrameHeight = 1540;
     const float StripWidth = 5 * DailyRoriItemDayController.Width;
     const float StripY = -126;
-    const float VerdictY = 40;
+    const float StripScale = 0.88f;
+    const float ArrowX = 428;
+
+    // A verdict lies over the title and a refusal over the days, so that the question can still be read.
+    const float VerdictY = 620;
+    const float LockedY = 430;
+
     const int SlotsInRow = 12;
     const int MostLargeTiles = 14;
     const float TileGap = 14;
@@ -56,18 +62,15 @@ public sealed partial class UIDailyRori
                 .At(0, -56)
                 .With(
                     Texts.Outlined("Daily Quiz", 80, Tone.Purple).At(Anchor.Top, 0, -80),
-                    Picture("Stock/light-bulb", 150).Rotated(14).At(Anchor.Top, -272, -56),
+                    Picture("Stock/light-bulb", 112).Rotated(14).At(Anchor.Top, -262, -78),
                     Sheet(),
-                    Buttons.Close(ClickCloseMeToLobby).At(Anchor.TopRight, -36, -28)
+                    Buttons.Close(ClickCloseMeToLobby).At(Anchor.TopRight, -44, -28)
                 ),
-            StreakCounter().At(Anchor.Top, -300, -TopBarHeight / 2),
-            // On an opaque plate, because the opener's own counter lies in the same place.
-            Coin = Surface(Tone.Navy.Round)
-                .Sized(350, 112)
-                .At(Anchor.Top, 335, -TopBarHeight / 2)
-                .With(CoinCounter(out CoinText, out m_ScoreIcon, ClickShop))
-                .Node,
-            Group(Effects.Confetti().Out(out CorrectParticle), Verdict(), LockedTitle(), Praise()).At(0, VerdictY)
+            // On an opaque plate, because the opener's own top bar lies in the same place.
+            Surface(Tone.Navy.Round).Sized(FrameWidth, 128).At(Anchor.Top, 0, -TopBarHeight / 2)
+                .With(StreakCounter().Dock(Anchor.Left, 32), Coin = CoinCounter(out CoinText, out m_ScoreIcon, ClickShop).At(Anchor.Right, -190)),
+            Group(Effects.Confetti().Out(out CorrectParticle), Verdict(), Praise()).At(0, VerdictY),
+ Group(LockedTitle()).At(0, LockedY)
         );
 
     static QuizOption Option(char choice) =>
@@ -82,30 +85,22 @@ public sealed partial class UIDailyRori
     DailyLetterItemController ItemLetter(char letter) =>
         new Node($"Tile{letter}").AddComponent(new DailyLetterItemController(this));
 
-    Image StreakCounter() =>
-        Surface(Tone.Navy.Round)
-            .Sized(420, 112)
-            .With(
-                Row(
-                    12,
-                    Picture("Stock/fire", 64),
-                    Texts.Heading("Streak", 44).Tinted(Color.White),
-                    Texts.Heading("", 54).Tinted(Palette.Gold).Out(out TextDay)
-                )
-            );
+    RowLayout StreakCounter() => Row(16, Picture("Stock/fire", 76),
+                    Texts.Heading("Streak", 50).Tinted(Color.White),
+                    Texts.Heading("", 60).Tinted(Palette.Gold).Out(out TextDay));
 
     Image Sheet() =>
         Surface(Sprite.Rounded(44))
             .Tinted(Palette.Cream)
             .Stretch(24, 156, 24, 38)
             .With(
-                Strip().At(Anchor.Top, 0, StripY),
+                Strip().Scaled(StripScale).At(Anchor.Top, 0, StripY),
                 Arrow("Glyph/caret-left-bold", LeftButton, out LeftImage)
                     .Named("Left")
-                    .At(Anchor.Top, -478, StripY + 28),
+                    .At(Anchor.Top, -ArrowX, StripY + 24),
                 Arrow("Glyph/caret-right-bold", RightButton, out RightImage)
                     .Named("Right")
-                    .At(Anchor.Top, 478, StripY + 28),
+                    .At(Anchor.Top, ArrowX, StripY + 24),
                 QuestionCard().At(Anchor.Top, 0, -418),
                 DownPlaying = Group(
                         Cells(1, Vector2.Zero, 7).At(0, 180).Out(out AnswerItemBg),
@@ -133,7 +128,7 @@ public sealed partial class UIDailyRori
             .Having(new Clip());
 
     static Button Arrow(string glyph, Action onClick, out Image image) =>
-        Buttons.Of(onClick, Surface(Tone.Purple.Round).Sized(88).With(image = Picture(glyph, 52)));
+        Buttons.Of(onClick, Surface(Tone.Purple.Round).Sized(80).With(image = Picture(glyph, 52)));
 
     Image QuestionCard() =>
         Well(912, 324)

@@ -57,7 +57,7 @@ public sealed partial class UIScoreMedalGallary
         var showcase = BadgeShowcase.Create();
         return showcase.With(
             Buttons.Of(showcase.ButtonCloseBage, Group()).Having(new FillScreen()),
-            Buttons.Close(showcase.ButtonCloseBage).At(400, 520)
+            TopBar(null, null, Buttons.Close(showcase.ButtonCloseBage))
         );
     }
 }

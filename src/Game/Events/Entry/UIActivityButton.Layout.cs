@@ -43,7 +43,7 @@ public sealed partial class UIActivityButton
 
     Button BuildDial()
     {
-        var time = Texts.Heading("", 32).Tinted(Color.White).Boxed(146, 42);
+        var time = Texts.Heading("", 36).Tinted(Color.White).Boxed(160, 46);
         return Buttons.Of(
             OnClick,
             Surface(new Plate { Shadow = 8 })
@@ -52,7 +52,7 @@ public sealed partial class UIActivityButton
                     Ring().Out(out m_Track),
                     Ring().Out(out m_Progress),
                     Surface().Out(out m_ImageIcon),
-                    NamePlate(162, 48).At(Anchor.Bottom, 0, 6).With(time).Having(m_TextTimer = new(time, "Event End"))
+                    NamePlate(178, 52).At(Anchor.Bottom, 0, 6).With(time).Having(m_TextTimer = new(time, "Event End"))
                 )
         );
     }

@@ -19,7 +19,7 @@ public abstract partial class HuntPrizePop
                 Texts.Body("You found every word.\n<b>Choose your prize!</b>", 48),
                 Row(
                     32,
-                    Offer("Art/Coins2", FreeCoins, Buttons.Chunky(Tone.Green, "CLAIM", Claim)),
+                    Offer("Art/Coins2", FreeCoins, Buttons.Chunky(Tone.Green, "Claim", Claim)),
                     Offer(
                         "Art/Coins5",
                         TableProduct.Instance.Find(OfferId)?.Payouts[0] ?? 0,

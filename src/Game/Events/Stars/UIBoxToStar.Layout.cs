@@ -20,15 +20,14 @@ public sealed partial class UIBoxToStar
     protected override void BuildLayout() =>
         Root.Having(m_Mask = new AlphaGroup())
             .Add(
-                Landscape("Landscape/Night").Solid(),
+                PrizeStage(),
                 Effects.Sunburst(1100).At(0, BoxY),
                 Effects.Twinkle(900, 900),
-                Ribbon("Art/RibbonPurple", Texts.Outlined(EventLook.Star.Name, 72, EventLook.Star.Tone), 760)
-                    .At(0, 690),
+                Ribbon("Art/RibbonRed", Texts.Outlined(EventLook.Star.Name, 76, Tone.Red)).At(0, 660),
                 Chest.Create(StarBox.All[0].Look, 600).At(0, BoxY).Out(out m_Box),
                 CoinAmount(Texts.Golden("", 150).Out(out m_ShowCoinBig)).OutNode(out m_Coins),
                 Buttons
-                    .Primary("COLLECT", ClickButtonCollect)
+                    .Primary("Collect", ClickButtonCollect)
                     .At(0, -590)
                     .Having(m_Buttons = new AlphaGroup())
                     .Out(out m_Button_Collect),

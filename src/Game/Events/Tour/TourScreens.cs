@@ -13,6 +13,11 @@ static class TourScreens
     public const string FinishedText = "Stay Tuned!";
     public const float HeaderHeight = 260;
 
+    const float FooterHeight = 336;
+
+    /// <summary>Puts a plate's outer corners out of sight.</summary>
+    const float BeyondWindow = 80;
+
     public static readonly Tone Tone = Tone.Teal;
 
     /// <summary>Counts down to the tour's end.</summary>
@@ -25,13 +30,13 @@ static class TourScreens
 
     /// <summary>A plate along the top of the column, under which a screen's content scrolls.</summary>
     public static Image Header(Button back, ISceneItem middle, ISceneItem right)
-    {
-        const float aboveWindow = 80;
-        return Surface(Tone.Frame)
+    => Surface(Tone.Frame)
             .Solid()
-            .Band(Anchor.Top, HeaderHeight + aboveWindow, aboveWindow)
+            .Band(Anchor.Top, HeaderHeight + BeyondWindow, BeyondWindow)
             .With(TopBar(back, middle, right).Band(Anchor.Bottom, HeaderHeight, Tone.Frame.Lip / 2, margin: 40));
-    }
+
+    /// <summary>The header's twin along the bottom, for the main button to stand on.</summary>
+    public static Image Footer() => Surface(Tone.Frame with { Top = Tone.Dark, Bottom = Tone.Deep, ShadowDrop = 0 }).Solid().Band(Anchor.Bottom, FooterHeight + BeyondWindow, -BeyondWindow);
 
     public static bool HasSouvenir(this DRWorldTour city) => city.Stamp != "" || city.Badge != "";
 

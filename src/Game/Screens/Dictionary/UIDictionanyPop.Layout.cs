@@ -10,6 +10,8 @@ public sealed partial class UIDictionanyPop
     const float LowestSheet = 260;
     const float HighestSheet = 680;
     const float SheetMargin = 24;
+ const float SmallestOwl = 150;
+ const float LargestOwl = 320;
 
     Node ShowAllText = null!;
     Image m_Sheet = null!;
@@ -82,6 +84,16 @@ public sealed partial class UIDictionanyPop
     {
         var tallest = m_AllPlayingToNext.Select(page => page.Height).DefaultIfEmpty().Max();
         m_Sheet.Node.Height = Math.Clamp(tallest + 2 * SheetMargin, LowestSheet, HighestSheet);
+        foreach (var page in m_AllPlayingToNext)
+            Illustrate(page, room: m_Sheet.Node.Height - 2 * SheetMargin - page.Height - DefinitionGap);
+    }
+
+    /// <summary>The owl takes the room that a short page leaves.</summary>
+    static void Illustrate(Node page, float room)
+    {
+        if (room < SmallestOwl || page.Children.Count >= DefinitionsOfLongPage)
+            return;
+        page.Add(Owl(Math.Min(room, LargestOwl))).RebuildLayout();
     }
 
     void ShowPage(Node page)

@@ -26,7 +26,7 @@ public sealed partial class BoxPanelController
     protected override void OnAttach() =>
         Node.Add(
             Group(
-                    Scrim(),
+                    PrizeStage(),
                     Effects.Sunburst(1100).At(0, -20),
                     Ribbon("Art/RibbonRed", Texts.Outlined("Reward Chest", 76, Tone.Red)).At(0, 610),
                     TopBar(null, null, CoinCounter(out m_ShowCoin, out m_Coin))

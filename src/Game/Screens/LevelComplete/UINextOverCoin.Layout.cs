@@ -1,3 +1,5 @@
+using Quillon.Game.Screens.Shop;
+
 namespace Quillon.Game.Screens.LevelComplete;
 
 public sealed partial class UINextOverCoin
@@ -8,10 +10,14 @@ public sealed partial class UINextOverCoin
 
     protected override void BuildLayout() =>
         Root.Add(
-            Effects.Sunburst(1000).At(0, 120),
-            Picture("Art/Coins3", 440).At(0, 140).Out(out m_Item1),
-            Picture("Stock/light-bulb", 360).At(0, 140).Out(out m_Item2),
-            Effects.SparkleBurst(380).At(0, 120),
-            Texts.Golden("", 150).At(0, -190).Out(out m_TextToCoin)
+            PopFrame(
+                Tone.Orange,
+                Texts.Outlined("Your Reward", 74),
+                onClose: null,
+                ShopKit.Showpiece(
+                    Group(m_Item1 = Picture("Art/Coins3", 400), m_Item2 = Picture("Stock/light-bulb", 320), Effects.SparkleBurst(380)).Sized(380)
+                ),
+                m_TextToCoin = Texts.Golden("", 140)
+            )
         );
 }

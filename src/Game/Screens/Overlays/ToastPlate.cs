@@ -1,17 +1,18 @@
 namespace Quillon.Game.Screens.Overlays;
 
-/// <summary>What a toast looks like: a card that grows with its text.</summary>
+/// <summary>What a toast looks like: a card that grows with its text, with the owl looking over it.</summary>
 static class ToastPlate
 {
-    static readonly Plate s_Plate = new()
-    {
-        Radius = 52,
-        Top = Palette.Cream,
-        Border = 8,
-        BorderColor = Tone.Blue.Light,
-        Shadow = 16,
-    };
-
     public static Node Create(out Label text) =>
-        Column(0, text = Texts.Strong(size: 48).Wrapped(780)).Padded(56, 52).Backed(s_Plate).Named("Toast").Node;
+        Column(
+                0,
+                Owl(220).Floating().At(Anchor.Top, 0, 70),
+                Space(16),
+                text = Texts.Strong(size: 48).Wrapped(780),
+                Space(NoticePlate.Lip)
+            )
+            .Padded(56, 48)
+            .Backed(NoticePlate)
+            .Named("Toast")
+            .Node;
 }

@@ -7,7 +7,7 @@ public sealed record Payout(string Picture, PropType Booster = PropType.Undefine
 {
     public static readonly Payout Coins = new("Art/Coins2");
     public static readonly Payout Hints = new("Stock/light-bulb", PropType.Hint);
-    public static readonly Payout Wands = new("Stock/magic-wand", PropType.Fairy);
+    public static readonly Payout Wands = new("Art/Wand", PropType.Fairy);
     public static readonly Payout Rockets = new("Stock/rocket", PropType.Rocket);
 
     /// <summary>In the order of a product's <c>Payouts</c>.</summary>

@@ -15,10 +15,15 @@ public static class ThemeCatalog
         Tone.Of(0xD97A1E, 0xA34A08, 0x7C3600),
     ];
 
+    /// <summary>Buttons in a theme's own tone would melt into its landscapes, so each theme has a second one.</summary>
+    static readonly Tone[] s_Accents = [Tone.Blue, Tone.Of(0x7F95FF, 0x4A58DC, 0x2E379C), Tone.Of(0x2FCFC8, 0x0E93A0, 0x0B747E), Tone.Purple];
+
     public static IEnumerable<int> Ids => Enumerable.Range(0, Count);
 
     /// <summary>One look for each theme, by its id, made from the theme's tone.</summary>
     public static TLook[] ByTone<TLook>(Converter<Tone, TLook> look) => Array.ConvertAll(s_Tones, look);
+
+    public static TLook[] ByAccent<TLook>(Converter<Tone, TLook> look) => Array.ConvertAll(s_Accents, look);
 
     /// <summary>The landscape that stands for a theme.</summary>
     public static Sprite CoverOf(int themeId) => LandscapeOf(themeId, 0);

@@ -29,7 +29,7 @@ public sealed partial class UIWelcomeBack
                 ),
                 Buttons.Primary("Collect", ClickCollect).Sized(560, 160).Out(out Click_Collect)
             ),
-            CollectedBanner().At(0, 200).Having(GetShow = new()).Hidden()
+            CollectedBanner().At(0, 84).Having(GetShow = new()).Hidden()
         );
 
     static Image Gift(Image picture, out Label caption) =>

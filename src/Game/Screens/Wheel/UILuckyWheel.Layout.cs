@@ -7,6 +7,8 @@ public sealed partial class UILuckyWheel
     const float WheelY = 70;
     const float LatestCoinFlip = 0.35f;
 
+    static readonly Plate s_Medallion = new() { Bottom = Palette.Sand, Border = 18, BorderColor = Tone.Orange.Light, Shadow = 40, ShadowColor = Tone.Navy.Deep };
+
     readonly Dictionary<Payout, (Label Amount, Node Icon)> m_Stocks = [];
     Node LuckRoll = null!;
     Button m_ShowMeSpin = null!;
@@ -41,7 +43,7 @@ public sealed partial class UILuckyWheel
             Buttons.Primary("Free Spin", ClickFreeSpin).Sized(600, 160).At(0, -645).Out(out m_ShowMeSpin),
             Buttons.Video("Spin Again", ClickVideoSpin).Sized(600, 160).At(0, -645).Out(out m_ShowAd),
             Row(36, Payout.Kinds.Where(kind => !kind.IsCoins).Select(Stock)).At(0, -796),
-            PrizeBanner().At(0, WheelY - 110).PoppingIn().OutNode(out HandAll),
+            PrizeBanner().At(0, WheelY - 120).PoppingIn().OutNode(out HandAll),
             Group(Surface().Sized(200).Out(out m_ShowIcon)).At(0, WheelY).OutNode(out m_PanelCoin)
         );
     }
@@ -76,12 +78,13 @@ public sealed partial class UILuckyWheel
     }
 
     Image PrizeBanner() =>
-        Card(560, 320)
+        Surface(s_Medallion).Sized(540)
             .With(
-                Effects.Confetti(),
-                Ribbon("Art/RibbonRed", Texts.Outlined("You won!", 64, Tone.Red), 700).At(Anchor.Top, 0, -20),
-                Row(24, Surface().Sized(180).Out(out m_PrizePicture), Texts.Golden("", 120).Out(out m_PrizeText))
-                    .At(0, -40)
+                Effects.Confetti().At(0, 270),
+                Effects.Sunburst(500),
+                Surface().Sized(250).At(0, 96).Out(out m_PrizePicture),
+                Texts.Golden("", 120).At(0, -84).Out(out m_PrizeText),
+                Ribbon("Art/RibbonRed", Texts.Outlined("You won!", 72, Tone.Red), 760).At(Anchor.Bottom, 0, 10)
             );
 
     static Node CoinShow()

@@ -154,7 +154,7 @@ public sealed class EventFortnightTests : IDisposable
             if (game.Top is UIBoxToStar or HuntPrizePop)
             {
                 var before = game.User.Coin;
-                ClickAny("COLLECT", "CLAIM");
+                ClickAny("Collect", "Claim");
                 if (game.User.Coin != before)
                     prizes.Add(game.User.Coin - before);
             }

@@ -153,7 +153,7 @@ public sealed class EventScreenTests
         game.Kill();
         foreach (var paid in new[] { 100, 400 })
         {
-            game.ClickWhenReady("COLLECT");
+            game.ClickWhenReady("Collect");
             game.Kill();
             Assert.Equal(coins + paid, game.User.Coin);
         }
@@ -166,7 +166,7 @@ public sealed class EventScreenTests
     {
         using var game = At(StarDay);
         game.Schedule.CollectStarItem(60);
-        game.StartInLobby().ClickWhenReady("COLLECT");
+        game.StartInLobby().ClickWhenReady("Collect");
         game.RunUntil(() => !game.IsShown<UIBoxToStar>());
 
         var boxes = game.Panel<UIStarActivity>().Node.GetComponentsInChildren<Chest>();
@@ -196,14 +196,14 @@ public sealed class EventScreenTests
         using var game = At(HuntDay);
         game.Schedule.CollectThursdayItem(200);
         var coins = game.StartInLobby().User.Coin;
-        game.ClickWhenReady("CLAIM");
+        game.ClickWhenReady("Claim");
         game.Escape();
         game.Run(3);
 
         game.Open<UIThursdayCoinReward>(UILayer.Popup);
         game.Run(3);
 
-        Assert.Equal(["event_claim100 event_name=Thursday"], game.EventsDuring(() => game.Click("CLAIM")));
+        Assert.Equal(["event_claim100 event_name=Thursday"], game.EventsDuring(() => game.Click("Claim")));
         Assert.Equal(coins + 200, game.User.Coin);
     }
 
@@ -218,7 +218,7 @@ public sealed class EventScreenTests
         game.Services.Store.Buying.Fails = true;
         Assert.Contains("event_takeit event_name=RainBow", game.EventsDuring(() => game.Click("$0.99")));
         game.Run(4);
-        Assert.True(game.CanClick("CLAIM"));
+        Assert.True(game.CanClick("Claim"));
 
         game.Services.Store.Buying.Fails = false;
         game.Click("$0.99");
@@ -233,7 +233,7 @@ public sealed class EventScreenTests
         var spins = game.User.FreeSpineCount;
         game.Open<UIThursdaySpinReward>(UILayer.Popup);
 
-        var spin = game.PointOf(game.Button("SPIN"));
+        var spin = game.PointOf(game.Button("Spin"));
         game.ClickAt(spin);
         game.ClickAt(spin);
         game.WaitFor<UILuckyWheel>();

@@ -26,7 +26,7 @@ public sealed class BadgeShowcase : Component
     protected override void OnAttach() =>
         Node.Having(Opacity)
             .Add(
-                Scrim().Faded(ScoreRewardOverlay.ScrimAlpha),
+                PrizeStage(),
                 Effects.Sunburst(1200).At(0, 80),
                 m_BageShowBig = Surface()
                     .Named("Badge")
@@ -35,8 +35,8 @@ public sealed class BadgeShowcase : Component
                     .PoppingIn()
                     .With(
                         Ribbon(
-                                "Art/RibbonPurple",
-                                Texts.Outlined("", 76, Tone.Purple).Named("TextBadgeName").Out(out m_BageShowBigName)
+                                "Art/RibbonRed",
+                                Texts.Outlined("", 76, Tone.Red).Named("TextBadgeName").Out(out m_BageShowBigName)
                             )
                             .At(0, -460)
                     ),

@@ -6,7 +6,7 @@ public sealed partial class ScoreElementItemViewBase
 {
     static readonly Dictionary<StepState, (Plate Card, Color Ink, float TitleY)> s_Looks = new()
     {
-        [StepState.Locked] = (StepCard.Dark, Color.White, 0),
+        [StepState.Locked] = (StepCard.Frosted, Palette.SoftInk, 4),
         [StepState.Claimed] = (StepCard.Plain, Palette.Ink, 26),
         [StepState.Claimable] = (StepCard.Golden, Palette.Ink, 48),
     };
@@ -17,6 +17,8 @@ public sealed partial class ScoreElementItemViewBase
     bool IsLocked => m_TypeToMe == StepState.Locked;
     bool IsClaimable => m_TypeToMe == StepState.Claimable;
     bool IsClaimed => m_TypeToMe == StepState.Claimed;
+
+    Image Prize => DataToMe.Type switch { ItemType.Coin => m_CoinRect, ItemType.Box => m_CloseBox, _ => m_Bage };
 
     /// <param name="canUpdate">The step is the same as at the last drawing, so the badge's picture can stay.</param>
     void UpdateMeImage(bool canUpdate)
@@ -35,6 +37,7 @@ public sealed partial class ScoreElementItemViewBase
                 DrawBadge(keepPicture: canUpdate);
                 break;
         }
+        m_Silhouette.Shown(IsLocked && Prize.Sprite is not null).Sprite = Prize.Sprite;
     }
 
     void DrawCard()
@@ -44,10 +47,10 @@ public sealed partial class ScoreElementItemViewBase
         m_Card.Sprite = look.Card;
         m_Bg.Alpha = IsLocked ? StepCard.LockedAlpha : 1;
         m_LevelText.Text = $"Lv.{DataToMe.ID}";
-        m_Title.Shown(!showsAmount).Tinted(look.Ink).At(StepCard.TextX, look.TitleY);
+        m_Title.Wrap = IsLocked;
+ m_Title.Shown(!showsAmount).Tinted(look.Ink).At(StepCard.TextX, look.TitleY);
         m_CoinIcon.Shown(showsAmount).At(StepCard.TextX, look.TitleY);
         m_Lock.Shown(IsLocked);
-        m_Window.Shown(IsLocked);
         m_Shine.Shown(IsClaimable);
         m_BtnClaim.Shown(IsClaimable);
         m_Note.Shown(IsClaimed);

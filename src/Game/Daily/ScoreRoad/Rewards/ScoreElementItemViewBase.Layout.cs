@@ -8,8 +8,8 @@ public sealed partial class ScoreElementItemViewBase
     Node m_Shine = null!;
     Node m_Lock = null!;
 
-    /// <summary>A light ground for the faded prize of a dark card.</summary>
-    Node m_Window = null!;
+    /// <summary>Lies under a locked prize, which alone is too faint to make out.</summary>
+    Image m_Silhouette = null!;
     Node Check = null!;
     Button m_BtnClaim = null!;
 
@@ -36,7 +36,7 @@ public sealed partial class ScoreElementItemViewBase
             .Add(
                 m_Card = StepCard.Plate(),
                 m_Shine = Effects.Sunburst(320, Tone.Orange.Light).At(StepCard.PrizeX, 10),
-                m_Window = Well(236, 196, Palette.Cream).At(StepCard.PrizeX, 5).Node,
+                m_Silhouette = StepCard.Prize().Faded(0.6f).Having(new AlphaGroup { Grey = true }),
                 m_Bg = Group(BadgeGroup(), BoxGroup(), m_CoinRect = StepCard.Prize()).AddComponent<AlphaGroup>(),
                 m_Title = StepCard.Title(),
                 m_CoinIcon = CoinAmount(m_CoinText = Texts.Heading("", 60)),

@@ -9,9 +9,6 @@ namespace Quillon.Game.Daily.ScoreRoad.Rewards;
 /// </summary>
 public abstract class ScoreRewardOverlay : ViewControllerBase
 {
-    /// <summary>The road is too bright and busy for the usual scrim.</summary>
-    internal const float ScrimAlpha = 0.92f;
-
     const float FlightSeconds = 0.5f;
     const float FadeSeconds = 0.5f;
 
@@ -58,20 +55,16 @@ public abstract class ScoreRewardOverlay : ViewControllerBase
     protected sealed override void OnAttach() =>
         Node.Stretch()
             .Add(
-                Group(Scrim().Faded(ScrimAlpha), TopBar(null, null, Counter()), BuildStage())
+                Group(PrizeStage(), TopBar(null, null, Counter()), BuildStage())
                     .Stretch()
                     .Having(m_Mask)
                     .Hidden()
             );
 
     // The icon is as large as the prize's own picture, and scaled to fit.
-    Image Counter() =>
-        Surface(Tone.Navy.Round)
-            .Sized(340, 124)
-            .With(
-                m_BoxHandImage = Picture("Art/Coin", 234, 239).Scaled(0.38f).At(Anchor.Left, 66),
-                m_ShowCoin = Texts.Heading("", 52).Tinted(Color.White).Boxed(190, 76).At(48, 0).Named("Counter")
-            );
+    Node Counter() => Group(Surface(CounterPlate).Sized(270, 76).At(Anchor.Left, 179),
+                m_BoxHandImage = Picture("Art/Coin", 234, 239).Scaled(0.38f).At(Anchor.Left, 46),
+                m_ShowCoin = Texts.Heading("", 46).Tinted(Color.White).Boxed(190, 70).At(40, 0).Named("Counter")).Sized(330, 100);
 
     int Balance() => m_Goods.Held(this);
 

@@ -29,13 +29,12 @@ static class StepCard
     };
 
     /// <summary>For a card that is out of reach.</summary>
-    public static readonly Plate Dark = Plain with
+    public static readonly Plate Frosted = Plain with
     {
-        Top = Tone.Blue.Dark,
-        Bottom = Tone.Blue.Deep,
-        LipColor = Tone.Navy.Deep,
+        Top = Color.Lerp(Palette.Mist, Color.White, 0.6f),
+        Bottom = Palette.Mist,
+        LipColor = Tone.Slate.Dark,
         Border = 6,
-        BorderColor = Tone.Blue.Light,
     };
 
     public static Image Plate() => Surface(Plain).Sized(Width, Height);
@@ -43,5 +42,5 @@ static class StepCard
     public static Image Prize(string? picture = null) =>
         Surface(picture is null ? null : Sprite.Load(picture)).Sized(PrizeSize).At(PrizeX, 8);
 
-    public static Label Title(string text = "") => Texts.Heading(text, 46).Boxed(324, 76).At(TextX, 0);
+    public static Label Title(string text = "") => Texts.Heading(text, 46).Boxed(324, 110).At(TextX, 0);
 }

@@ -35,5 +35,5 @@ static class AlbumKit
 
     /// <summary>Stands on a page that has nothing to show yet.</summary>
     public static ColumnLayout Invitation(string picture, Label text) =>
-        Column(40, Picture(picture, 440), text.Wrapped(760));
+        Column(20, Group(Effects.Sunburst(820), Picture(picture, 560).Bobbing(10)).Sized(680), text.Wrapped(760));
 }

@@ -22,7 +22,7 @@ public sealed partial class UIStampPanel
                 ShareToB,
                 Tab("Stamps", StempShow, out m_SpemtImageBg, out m_SpemtImageText),
                 Tab("Badges", BadgeShow, out m_BadgeImageBg, out m_BadgeImageText),
-                m_NotGetPanel = AlbumKit.Invitation("WorldTour/Album", m_TextToOutNow = Texts.Body()).Node,
+                m_NotGetPanel = AlbumKit.Invitation("WorldTour/Album", m_TextToOutNow = Texts.Heading()).Node,
                 m_GetStampPanel = Group().Stretch(),
                 m_GetBadgePanel = Group().Stretch()
             )

@@ -4,6 +4,8 @@ public sealed partial class UIWorldTourGallery
 {
     const string On = "On";
     const string Off = "Off";
+ const int MountCount = 9;
+ const float BadgeGap = 20;
 
     Button ButtonStamp = null!;
     Button ButtonBadge = null!;
@@ -15,13 +17,17 @@ public sealed partial class UIWorldTourGallery
     Node CountryBadgeContent = null!;
     Node BadgeEmtpy = null!;
 
+    /// <summary>The empty places on the first page of badges.</summary>
+    Node m_Mounts = null!;
+
     protected override void BuildLayout()
     {
-        StampEmpty = AlbumKit.Invitation("WorldTour/Album", Texts.Body("Finish a city to earn its stamp!")).Node;
-        BadgeEmtpy = AlbumKit.Invitation("WorldTour/Cheer4", Texts.Body("Finish a country to earn its badge!")).Node;
-        CountryBadgeContent = Cells(3, new Vector2(304, 350), gap: 20).Node;
+        StampEmpty = AlbumKit.Invitation("WorldTour/Album", Texts.Heading("Finish a city\nto earn its stamp!", 60)).Node;
+        BadgeEmtpy = AlbumKit.Invitation("WorldTour/Cheer4", Texts.Heading("Finish a country\nto earn its badge!", 60)).Node;
+        CountryBadgeContent = BadgeCells().Node;
         StampPage = Page(ScrollList(out CountryStampContent, gap: 20), StampEmpty);
-        BadgePage = Page(ScrollList(out _, gap: 20, CountryBadgeContent), BadgeEmtpy);
+        m_Mounts = BadgeCells().With(Enumerable.Range(0, MountCount).Select(_ => Mount())).Floating().Dock(Anchor.Top, y: -BadgeGap).Node;
+        BadgePage = Page(ScrollList(out _, BadgeGap, m_Mounts, CountryBadgeContent), BadgeEmtpy);
 
         Root.Add(
                 AlbumKit.Frame(
@@ -37,6 +43,10 @@ public sealed partial class UIWorldTourGallery
                 Column(Anchor.Bottom, gap: 32, Buttons.Primary(out TextPlay, ClickPlay).Named("Play").Sized(800, 180))
             );
     }
+
+    static GridLayout BadgeCells() => Cells(3, new Vector2(304, 350), BadgeGap);
+
+    static Node Mount() => Group(Picture("WorldTour/Mount", 236).At(0, 34));
 
     static Node Page(ScrollView list, Node whenEmpty) => Group(list.Stretch(0, 8, 0, 8), whenEmpty).Stretch();
 

@@ -36,7 +36,8 @@ public sealed partial class UIWorldTour
                 Column(0, Texts.Outlined(TourScreens.Title, 72, TourScreens.Tone), TextTimer = TourScreens.Timer()),
                 Buttons.Tile("WorldTour/Album", "Gallery", ClickGallery)
             ),
-            Column(Anchor.Bottom, gap: 40, Buttons.Primary(out m_ButtonPlayText, ClickPlay).Named("Play"))
+            TourScreens.Footer(),
+ Column(Anchor.Bottom, gap: 24, Buttons.Primary(out m_ButtonPlayText, ClickPlay).Named("Play"))
         );
     }
 

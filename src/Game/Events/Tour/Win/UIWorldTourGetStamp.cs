@@ -28,7 +28,7 @@ public sealed class UIWorldTourGetStamp(string title) : Component
     {
         m_Group = Node.AddComponent<AlphaGroup>();
         Node.Add(
-            Landscape("Landscape/Night").Solid(),
+            PrizeStage(),
             Effects.Sunburst(1250).At(0, 130),
             Ribbon("Art/RibbonRed", Texts.Outlined(title, 80, Tone.Red)).At(0, 650),
             Surface().Sized(640, 680).At(0, 130).PoppingIn().Out(out m_ImageIcon),

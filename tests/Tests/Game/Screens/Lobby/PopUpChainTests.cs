@@ -62,7 +62,7 @@ public sealed class PopUpChainTests
         game.Run(2.2f);
         Assert.Equal(["UILobby", "UIStarActivity", "UIBoxToStar"], Shown());
 
-        game.ClickWhenReady("COLLECT");
+        game.ClickWhenReady("Collect");
         game.Run(10);
         Assert.Equal(["UILobby", "UIStarActivity", "UIRateNew"], Shown());
         Assert.Equal(1, stars.RewardedCount);
@@ -84,7 +84,7 @@ public sealed class PopUpChainTests
         Assert.Equal(["UILobby", "UIScoreMedalGallary"], Shown());
 
         game.ClickWhenReady("Back");
-        game.RunUntil(() => game.CanClick("COLLECT"));
+        game.RunUntil(() => game.CanClick("Collect"));
     }
 
     [Fact]
