@@ -8,7 +8,12 @@ public static partial class Kit
     public const float CounterDigitsX = 8;
 
     /// <summary>Under a counter's number. The faint rim keeps its shape against a night sky.</summary>
- public static readonly Plate CounterPlate = new() { Top = Palette.Shade, Border = 3, BorderColor = Color.White.WithAlpha(0.3f) };
+    public static readonly Plate CounterPlate = new()
+    {
+        Top = Palette.Shade,
+        Border = 3,
+        BorderColor = Color.White.WithAlpha(0.3f),
+    };
 
     /// <summary>Spreads its items along the top: the first at the left, the last at the right, a third in the middle.</summary>
     public static Node TopBar(ISceneItem? left, ISceneItem? middle, ISceneItem? right)
@@ -23,7 +28,9 @@ public static partial class Kit
     public static Node CoinCounter(out Label amount, out Node icon, Action? onClick = null)
     {
         var counter = Group(
-                Surface(CounterPlate).Sized(onClick is null ? 270 : 250, 76).At(Anchor.Left, onClick is null ? 179 : 169),
+                Surface(CounterPlate)
+                    .Sized(onClick is null ? 270 : 250, 76)
+                    .At(Anchor.Left, onClick is null ? 179 : 169),
                 Picture("Art/Coin", 92).At(Anchor.Left, 46).OutNode(out icon),
                 Texts
                     .Heading("0", 46)

@@ -14,7 +14,7 @@ public sealed partial class UIGamePanel
     const float LevelWidth = 250;
     const float LevelBesideEventWidth = 240;
     const float LevelBesideEventX = 22;
- const float HeaderButtonSize = 104;
+    const float HeaderButtonSize = 104;
     const float TitleY = 722;
     const float BubbleY = 376;
     const float GridY = -166;
@@ -95,8 +95,11 @@ public sealed partial class UIGamePanel
 
     Node Header() =>
         TopBar(
-            Row(12, Themed(Buttons.Settings(ClickSetting)).Sized(HeaderButtonSize),
-                Themed(Buttons.Round("Glyph/book-open-fill", CanOutDictionary).Named("Dictionary")).Sized(HeaderButtonSize),
+            Row(
+                12,
+                Themed(Buttons.Settings(ClickSetting)).Sized(HeaderButtonSize),
+                Themed(Buttons.Round("Glyph/book-open-fill", CanOutDictionary).Named("Dictionary"))
+                    .Sized(HeaderButtonSize),
                 Group(m_UIActivityButton = UIActivityButton.Create()).Sized(140).Scaled(0.84f)
             ),
             Texts

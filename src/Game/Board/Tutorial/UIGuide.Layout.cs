@@ -12,7 +12,6 @@ public sealed partial class UIGuide
         Border = FrameWidth,
         BorderColor = Palette.Gold,
     };
-    
 
     Node m_ImageHole = null!;
     MaskRaycaster m_MaskRaycaster = null!;
@@ -48,6 +47,9 @@ public sealed partial class UIGuide
     static ColumnLayout Box(out Label text, params ISceneItem[] below)
     {
         text = Texts.Of(TextStyles.Strong with { LineHeight = 1.15f, BalancesLines = true }, "", 50).Wrapped(TextWidth);
-        return Column(28, [text, .. below]).Padded(60, 40).Backed(NoticePlate).With(Owl(200).Floating().At(Anchor.TopLeft, 100, 56));
+        return Column(28, [text, .. below])
+            .Padded(60, 40)
+            .Backed(NoticePlate)
+            .With(Owl(200).Floating().At(Anchor.TopLeft, 100, 56));
     }
 }

@@ -30,7 +30,11 @@ public sealed partial class BoxPanelToChallenge
             Chest.Create(MonthBox.All[0].Look, BoxSize).Out(out Reward),
             Chest.Create(MonthBox.All[0].Look, BoxSize).At(s_BoxPlace.X, s_BoxPlace.Y).Out(out Body),
             Effects.SparkleBurst(460).Out(out ParticleOpenBox),
-            CoinAmount(Texts.Golden("", 150).Out(out BonusItem)).Padded(56, 14).Backed(Tone.Navy.Round).At(0, -480).Having(BonusRoot = new AlphaGroup()),
+            CoinAmount(Texts.Golden("", 150).Out(out BonusItem))
+                .Padded(56, 14)
+                .Backed(Tone.Navy.Round)
+                .At(0, -480)
+                .Having(BonusRoot = new AlphaGroup()),
             SemolItemF = Group()
         );
 

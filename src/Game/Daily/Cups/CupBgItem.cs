@@ -35,7 +35,14 @@ public sealed class CupBgItem : ViewControllerBase
         var light = Effects.Sunburst(960, Color.White).At(0, 140);
         page.Add(
             light,
-            Column(6, Texts.Heading("The very first cup", 60), Texts.Body("Solve every day of a month to win its cup.", 38)).Padded(64, 40).OnCard().Dock(Anchor.Bottom, y: 60)
+            Column(
+                    6,
+                    Texts.Heading("The very first cup", 60),
+                    Texts.Body("Solve every day of a month to win its cup.", 38)
+                )
+                .Padded(64, 40)
+                .OnCard()
+                .Dock(Anchor.Bottom, y: 60)
         );
         light.SetAsFirstSibling();
         m_ItemBg.Scaled(LoneCupScale).At(0, 100).Columns = 1;

@@ -67,10 +67,15 @@ public sealed partial class UIDailyRori
                     Buttons.Close(ClickCloseMeToLobby).At(Anchor.TopRight, -44, -28)
                 ),
             // On an opaque plate, because the opener's own top bar lies in the same place.
-            Surface(Tone.Navy.Round).Sized(FrameWidth, 128).At(Anchor.Top, 0, -TopBarHeight / 2)
-                .With(StreakCounter().Dock(Anchor.Left, 32), Coin = CoinCounter(out CoinText, out m_ScoreIcon, ClickShop).At(Anchor.Right, -190)),
+            Surface(Tone.Navy.Round)
+                .Sized(FrameWidth, 128)
+                .At(Anchor.Top, 0, -TopBarHeight / 2)
+                .With(
+                    StreakCounter().Dock(Anchor.Left, 32),
+                    Coin = CoinCounter(out CoinText, out m_ScoreIcon, ClickShop).At(Anchor.Right, -190)
+                ),
             Group(Effects.Confetti().Out(out CorrectParticle), Verdict(), Praise()).At(0, VerdictY),
- Group(LockedTitle()).At(0, LockedY)
+            Group(LockedTitle()).At(0, LockedY)
         );
 
     static QuizOption Option(char choice) =>
@@ -85,9 +90,13 @@ public sealed partial class UIDailyRori
     DailyLetterItemController ItemLetter(char letter) =>
         new Node($"Tile{letter}").AddComponent(new DailyLetterItemController(this));
 
-    RowLayout StreakCounter() => Row(16, Picture("Stock/fire", 76),
-                    Texts.Heading("Streak", 50).Tinted(Color.White),
-                    Texts.Heading("", 60).Tinted(Palette.Gold).Out(out TextDay));
+    RowLayout StreakCounter() =>
+        Row(
+            16,
+            Picture("Stock/fire", 76),
+            Texts.Heading("Streak", 50).Tinted(Color.White),
+            Texts.Heading("", 60).Tinted(Palette.Gold).Out(out TextDay)
+        );
 
     Image Sheet() =>
         Surface(Sprite.Rounded(44))

@@ -30,7 +30,8 @@ public sealed class ContestPodium : Component
     protected override void OnAttach() => Node.Add(Group(m_Places.Select(place => place.Step)).Stretch(0, 0, 0, 14));
 
     /// <summary>The day's own tone is too pale under a white name.</summary>
-    static Tone Deepened(Tone tone) => new(Color.Lerp(tone.Dark, tone.Deep, 0.45f), tone.Deep, Color.Lerp(tone.Deep, Color.Black, 0.3f));
+    static Tone Deepened(Tone tone) =>
+        new(Color.Lerp(tone.Dark, tone.Deep, 0.45f), tone.Deep, Color.Lerp(tone.Deep, Color.Black, 0.3f));
 
     static Place BuildPlace(int place)
     {

@@ -29,14 +29,17 @@ static class TourScreens
     }
 
     /// <summary>A plate along the top of the column, under which a screen's content scrolls.</summary>
-    public static Image Header(Button back, ISceneItem middle, ISceneItem right)
-    => Surface(Tone.Frame)
+    public static Image Header(Button back, ISceneItem middle, ISceneItem right) =>
+        Surface(Tone.Frame)
             .Solid()
             .Band(Anchor.Top, HeaderHeight + BeyondWindow, BeyondWindow)
             .With(TopBar(back, middle, right).Band(Anchor.Bottom, HeaderHeight, Tone.Frame.Lip / 2, margin: 40));
 
     /// <summary>The header's twin along the bottom, for the main button to stand on.</summary>
-    public static Image Footer() => Surface(Tone.Frame with { Top = Tone.Dark, Bottom = Tone.Deep, ShadowDrop = 0 }).Solid().Band(Anchor.Bottom, FooterHeight + BeyondWindow, -BeyondWindow);
+    public static Image Footer() =>
+        Surface(Tone.Frame with { Top = Tone.Dark, Bottom = Tone.Deep, ShadowDrop = 0 })
+            .Solid()
+            .Band(Anchor.Bottom, FooterHeight + BeyondWindow, -BeyondWindow);
 
     public static bool HasSouvenir(this DRWorldTour city) => city.Stamp != "" || city.Badge != "";
 

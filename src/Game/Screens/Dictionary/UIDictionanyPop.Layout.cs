@@ -10,8 +10,8 @@ public sealed partial class UIDictionanyPop
     const float LowestSheet = 260;
     const float HighestSheet = 680;
     const float SheetMargin = 24;
- const float SmallestOwl = 150;
- const float LargestOwl = 320;
+    const float SmallestOwl = 150;
+    const float LargestOwl = 320;
 
     Node ShowAllText = null!;
     Image m_Sheet = null!;

@@ -15,7 +15,12 @@ public sealed partial class UINextOverCoin
                 Texts.Outlined("Your Reward", 74),
                 onClose: null,
                 ShopKit.Showpiece(
-                    Group(m_Item1 = Picture("Art/Coins3", 400), m_Item2 = Picture("Stock/light-bulb", 320), Effects.SparkleBurst(380)).Sized(380)
+                    Group(
+                            m_Item1 = Picture("Art/Coins3", 400),
+                            m_Item2 = Picture("Stock/light-bulb", 320),
+                            Effects.SparkleBurst(380)
+                        )
+                        .Sized(380)
                 ),
                 m_TextToCoin = Texts.Golden("", 140)
             )

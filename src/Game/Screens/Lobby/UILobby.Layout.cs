@@ -143,7 +143,9 @@ public sealed partial class UILobby
                 Scrim(),
                 Group().Band(Anchor.Top, TopBarHeight).OutNode(out UpDataPage),
                 Column(0, Texts.Strong("Your score has earned a reward.\nTap the medal to collect it!"))
-                    .Padded(56, 48).Backed(NoticePlate).With(Owl(200).Floating().At(Anchor.BottomLeft, -24, 0))
+                    .Padded(56, 48)
+                    .Backed(NoticePlate)
+                    .With(Owl(200).Floating().At(Anchor.BottomLeft, -24, 0))
                     .Dock(Anchor.Top, y: -TopBarHeight - 20)
                     .OutNode(out UpData)
             )

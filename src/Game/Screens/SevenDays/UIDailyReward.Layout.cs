@@ -45,7 +45,11 @@ public sealed partial class UIDailyReward
             Column(30, Texts.Outlined("Come back tomorrow!", 64, Tone.Navy), Buttons.Primary("Continue", CloseSelf))
                 .At(0, -620)
                 .OutNode(out m_ComeBack),
-            Surface().Tinted(Color.Lerp(Tone.Purple.Deep, Color.Black, 0.45f)).Faded(0).Having(new FillScreen()).Out(out RewardPanel),
+            Surface()
+                .Tinted(Color.Lerp(Tone.Purple.Deep, Color.Black, 0.45f))
+                .Faded(0)
+                .Having(new FillScreen())
+                .Out(out RewardPanel),
             Chest
                 .Create(Chest.Gifts[^1], 500)
                 .Scaled(0.54f)

@@ -21,7 +21,11 @@ public static class ShopKit
 
     /// <summary>One kind of goods over its amount.</summary>
     public static Image Goods(Payout kind, out Label amount) =>
-        Well(190, 230).With(Picture(kind.Picture, 128).At(0, 34), Texts.Heading("", 46).Boxed(170, 60).At(0, -72).Out(out amount));
+        Well(190, 230)
+            .With(
+                Picture(kind.Picture, 128).At(0, 34),
+                Texts.Heading("", 46).Boxed(170, 60).At(0, -72).Out(out amount)
+            );
 
     public static void ShowAmounts(Label[] amounts, int[] payouts)
     {

@@ -7,7 +7,8 @@ public sealed partial class UIPurchaseSuccess
     protected override void BuildLayout()
     {
         m_Items = Array.ConvertAll(Payout.Kinds, kind => (ShopKit.Goods(kind, out var caption).Node, caption));
-        Root.Add(Effects.Confetti().At(0, 460),
+        Root.Add(
+            Effects.Confetti().At(0, 460),
             PopFrame(
                 Tone.Green,
                 Texts.Outlined("Thank you!", 74),

@@ -16,7 +16,13 @@ public static class ThemeCatalog
     ];
 
     /// <summary>Buttons in a theme's own tone would melt into its landscapes, so each theme has a second one.</summary>
-    static readonly Tone[] s_Accents = [Tone.Blue, Tone.Of(0x7F95FF, 0x4A58DC, 0x2E379C), Tone.Of(0x2FCFC8, 0x0E93A0, 0x0B747E), Tone.Purple];
+    static readonly Tone[] s_Accents =
+    [
+        Tone.Blue,
+        Tone.Of(0x7F95FF, 0x4A58DC, 0x2E379C),
+        Tone.Of(0x2FCFC8, 0x0E93A0, 0x0B747E),
+        Tone.Purple,
+    ];
 
     public static IEnumerable<int> Ids => Enumerable.Range(0, Count);
 

@@ -7,7 +7,14 @@ public sealed partial class UILuckyWheel
     const float WheelY = 70;
     const float LatestCoinFlip = 0.35f;
 
-    static readonly Plate s_Medallion = new() { Bottom = Palette.Sand, Border = 18, BorderColor = Tone.Orange.Light, Shadow = 40, ShadowColor = Tone.Navy.Deep };
+    static readonly Plate s_Medallion = new()
+    {
+        Bottom = Palette.Sand,
+        Border = 18,
+        BorderColor = Tone.Orange.Light,
+        Shadow = 40,
+        ShadowColor = Tone.Navy.Deep,
+    };
 
     readonly Dictionary<Payout, (Label Amount, Node Icon)> m_Stocks = [];
     Node LuckRoll = null!;
@@ -78,7 +85,8 @@ public sealed partial class UILuckyWheel
     }
 
     Image PrizeBanner() =>
-        Surface(s_Medallion).Sized(540)
+        Surface(s_Medallion)
+            .Sized(540)
             .With(
                 Effects.Confetti().At(0, 270),
                 Effects.Sunburst(500),

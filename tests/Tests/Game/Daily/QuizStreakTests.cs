@@ -105,7 +105,9 @@ public sealed class QuizStreakTests : IDisposable
             selected = Math.Clamp(selected + step, 0, streak);
             var marked = Assert.Single(days, day => day.YellOutShow.IsRunning);
             Assert.Equal(selected + 1, marked.MyId);
-            Assert.Equal(Math.Min(selected - 2, 0) * 172, marked.Node.CanvasPosition.X, tolerance: 1);
+            var daysFromMiddle =
+                marked.Node.CanvasPosition.X / (days[1].Node.CanvasPosition.X - days[0].Node.CanvasPosition.X);
+            Assert.Equal(Math.Min(selected - 2, 0), daysFromMiddle, tolerance: 0.005);
         }
     }
 

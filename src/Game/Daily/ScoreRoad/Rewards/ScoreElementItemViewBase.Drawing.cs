@@ -18,7 +18,13 @@ public sealed partial class ScoreElementItemViewBase
     bool IsClaimable => m_TypeToMe == StepState.Claimable;
     bool IsClaimed => m_TypeToMe == StepState.Claimed;
 
-    Image Prize => DataToMe.Type switch { ItemType.Coin => m_CoinRect, ItemType.Box => m_CloseBox, _ => m_Bage };
+    Image Prize =>
+        DataToMe.Type switch
+        {
+            ItemType.Coin => m_CoinRect,
+            ItemType.Box => m_CloseBox,
+            _ => m_Bage,
+        };
 
     /// <param name="canUpdate">The step is the same as at the last drawing, so the badge's picture can stay.</param>
     void UpdateMeImage(bool canUpdate)
@@ -48,7 +54,7 @@ public sealed partial class ScoreElementItemViewBase
         m_Bg.Alpha = IsLocked ? StepCard.LockedAlpha : 1;
         m_LevelText.Text = $"Lv.{DataToMe.ID}";
         m_Title.Wrap = IsLocked;
- m_Title.Shown(!showsAmount).Tinted(look.Ink).At(StepCard.TextX, look.TitleY);
+        m_Title.Shown(!showsAmount).Tinted(look.Ink).At(StepCard.TextX, look.TitleY);
         m_CoinIcon.Shown(showsAmount).At(StepCard.TextX, look.TitleY);
         m_Lock.Shown(IsLocked);
         m_Shine.Shown(IsClaimable);

@@ -4,8 +4,8 @@ public sealed partial class UIWorldTourGallery
 {
     const string On = "On";
     const string Off = "Off";
- const int MountCount = 9;
- const float BadgeGap = 20;
+    const int MountCount = 9;
+    const float BadgeGap = 20;
 
     Button ButtonStamp = null!;
     Button ButtonBadge = null!;
@@ -22,11 +22,19 @@ public sealed partial class UIWorldTourGallery
 
     protected override void BuildLayout()
     {
-        StampEmpty = AlbumKit.Invitation("WorldTour/Album", Texts.Heading("Finish a city\nto earn its stamp!", 60)).Node;
-        BadgeEmtpy = AlbumKit.Invitation("WorldTour/Cheer4", Texts.Heading("Finish a country\nto earn its badge!", 60)).Node;
+        StampEmpty = AlbumKit
+            .Invitation("WorldTour/Album", Texts.Heading("Finish a city\nto earn its stamp!", 60))
+            .Node;
+        BadgeEmtpy = AlbumKit
+            .Invitation("WorldTour/Cheer4", Texts.Heading("Finish a country\nto earn its badge!", 60))
+            .Node;
         CountryBadgeContent = BadgeCells().Node;
         StampPage = Page(ScrollList(out CountryStampContent, gap: 20), StampEmpty);
-        m_Mounts = BadgeCells().With(Enumerable.Range(0, MountCount).Select(_ => Mount())).Floating().Dock(Anchor.Top, y: -BadgeGap).Node;
+        m_Mounts = BadgeCells()
+            .With(Enumerable.Range(0, MountCount).Select(_ => Mount()))
+            .Floating()
+            .Dock(Anchor.Top, y: -BadgeGap)
+            .Node;
         BadgePage = Page(ScrollList(out _, BadgeGap, m_Mounts, CountryBadgeContent), BadgeEmtpy);
 
         Root.Add(

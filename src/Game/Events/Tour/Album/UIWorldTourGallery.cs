@@ -49,7 +49,7 @@ public sealed partial class UIWorldTourGallery : UIPanel
         CountryBadgeContent.DestroyChildren();
         CountryBadgeContent.Add(badges.Select(name => ItemShowStemp.Create(EItemType.Badge, name)));
         BadgeEmtpy.Shown(badges.Count == 0);
- m_Mounts.Shown(badges.Count > 0);
+        m_Mounts.Shown(badges.Count > 0);
     }
 
     void ShowPage(EItemType page)

@@ -116,9 +116,9 @@ public sealed class ScoreRewardTests
         overlay.AddBox((int)BoxPrizeKind.Rocket, 1);
         Assert.Equal([0, 0, 0, 1], game.GainSince(before));
         game.Run(1.5f);
-        Assert.Equal([$"{before[3]}"], game.Texts(overlay));
+        Assert.Equal([$"{before[3]}", "Mystery Chest"], game.Texts(overlay));
         game.Run(2.2f);
-        Assert.Equal([$"{before[3] + 1}", "+", "1"], game.Texts(overlay));
+        Assert.Equal([$"{before[3] + 1}", "Mystery Chest", "+", "1"], game.Texts(overlay));
         Assert.False(game.CanClick("Back"));
         game.Run(0.5f);
         Assert.True(game.CanClick("Back"));
