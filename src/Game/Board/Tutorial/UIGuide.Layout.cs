@@ -35,7 +35,7 @@ public sealed partial class UIGuide
                 .Having(new FillScreen()),
             m_ImageHole,
             Box(out m_TextHint).Named("HintBox").OutNode(out m_RectTransHint),
-            Box(out m_TextHintComplete, Buttons.Primary("Got it!", ClickComplete).Sized(480, 150), Space(0))
+            Box(out m_TextHintComplete, Buttons.Primary("Got it!", ClickComplete).Sized(480, 150))
                 .OutNode(out m_HintComplete),
             Group(Picture("Board/Arrow", 130, 150).Dock(Anchor.Bottom, y: 14).Bobbing(34, 0.45f))
                 .Sized(0)
@@ -47,8 +47,8 @@ public sealed partial class UIGuide
     static ColumnLayout Box(out Label text, params ISceneItem[] below)
     {
         text = Texts.Of(TextStyles.Strong with { LineHeight = 1.15f, BalancesLines = true }, "", 50).Wrapped(TextWidth);
-        return Column(28, [text, .. below])
-            .Padded(60, 40)
+        return Column(24, [text, .. below, Space(0)])
+            .Padded(60, 34)
             .Backed(NoticePlate)
             .With(Owl(200).Floating().At(Anchor.TopLeft, 100, 56));
     }
