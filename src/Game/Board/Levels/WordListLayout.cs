@@ -6,9 +6,7 @@ namespace Quillon.Game.Board.Levels;
 public sealed record WordListLayout(int FontSize, int RowCount, IReadOnlyList<int> RowOfWord, float WidestRow)
 {
     const int LargestFont = 60;
-    const int ComfortableFont = 36;
     const float FontStep = 0.8f;
-    const float RowHeightInFonts = 1.4f;
 
     /// <summary>Shrinks the font and allows one more row until the words fit, then deals them to the rows.</summary>
     /// <param name="room">The width of a row.</param>
@@ -26,27 +24,13 @@ public sealed record WordListLayout(int FontSize, int RowCount, IReadOnlyList<in
         }
     }
 
-    /// <summary>
-    /// <see cref="Fit"/>, grown to fill an area, since its steps often leave a fifth of every row empty. Words that
-    /// would overfill a row or stay small get one more row.
-    /// </summary>
-    public static WordListLayout Fill(float width, float height, Func<int, float[]> measure)
+    /// <summary><see cref="Fit"/>, with one more row when dealing in turn would push a word off the card.</summary>
+    public static WordListLayout FitInside(float room, Func<int, float[]> measure)
     {
-        var fitted = Fit(width, measure);
-        var filled = fitted.GrownTo(width, height);
-        if (filled.FontSize >= Math.Max(fitted.FontSize, ComfortableFont))
-            return filled;
-        var taller = Deal(measure(fitted.FontSize), width, fitted.FontSize, fitted.RowCount + 1).GrownTo(width, height);
-        return taller.FontSize > filled.FontSize ? taller : filled;
-    }
-
-    /// <summary>The same rows in the largest font that the area holds, at most one step up.</summary>
-    WordListLayout GrownTo(float width, float height)
-    {
-        float widest = FontSize * Math.Min(1 / FontStep, width / WidestRow);
-        float tallest = Math.Min(LargestFont, height / RowCount / RowHeightInFonts);
-        int font = (int)Math.Min(widest, tallest);
-        return this with { FontSize = font, WidestRow = WidestRow * font / FontSize };
+        var fitted = Fit(room, measure);
+        return fitted.WidestRow <= room
+            ? fitted
+            : Deal(measure(fitted.FontSize), room, fitted.FontSize, fitted.RowCount + 1);
     }
 
     static int CountRows(float[] widths, float room)

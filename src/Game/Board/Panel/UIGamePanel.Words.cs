@@ -23,8 +23,7 @@ public sealed partial class UIGamePanel
     {
         var chips = targetWordControllers;
         var room = m_ParentTargetWord.Width - WordRowMargin;
-        var list = WordListLayout.Fill(room, m_ParentTargetWord.Height, MeasureChips);
-        chips.ForEach(chip => chip.SetFontSize(list.FontSize));
+        var list = WordListLayout.FitInside(room, MeasureChips);
         ShowWordRows(list.RowCount);
         foreach (var (chip, row) in chips.Zip(list.RowOfWord))
             m_LayoutsTargetWords[row].With(chip);

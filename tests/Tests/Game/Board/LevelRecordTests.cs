@@ -150,16 +150,15 @@ public sealed class LevelRecordTests : RulesTest
     static string Letters(LevelConfig record) =>
         string.Concat(GameUtility.BuildGrids(record.ParseToLevelData()).Cast<GridData>().Select(cell => cell.Value));
 
-    [Theory]
-    [InlineData(new[] { 7f, 7, 7, 7 }, 60, 2)]
-    [InlineData(new[] { 9f, 9, 9, 9 }, 55, 2)]
-    [InlineData(new[] { 4f, 16, 15, 4 }, 50, 2)]
-    [InlineData(new[] { 10f, 10, 10, 10, 10, 10, 10, 10 }, 37, 4)]
-    public void The_word_list_grows_to_fill_its_card(float[] widthsInFonts, int font, int rows)
+    [Fact]
+    public void A_word_that_finds_no_room_in_the_rows_gets_another()
     {
-        var layout = WordListLayout.Fill(1000, 230, size => [.. widthsInFonts.Select(width => width * size)]);
+        static float[] Widths(int font) => [.. new[] { 8f, 12, 8, 12 }.Select(width => width * font)];
+        Assert.True(WordListLayout.Fit(1000, Widths).WidestRow > 1000);
 
-        Assert.Equal((font, rows), (layout.FontSize, layout.RowCount));
+        var layout = WordListLayout.FitInside(1000, Widths);
+
+        Assert.Equal((48, 3, true), (layout.FontSize, layout.RowCount, layout.WidestRow <= 1000));
     }
 
     void Ship(string path, string text) => App.App.Resources.Register(path, new TextAsset(text));
