@@ -73,7 +73,7 @@ sealed unsafe class EventPump(GameWindow window, Application application)
                 mInput.PointerMove(window.ToPixels(report.motion.x, report.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when report.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                mInput.PointerDown(window.ToPixels(report.button.x, report.button.y));
+                mInput.PointerDown(window.ToPixels(report.button.x, report.button.y), report.button.clicks == 2);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when report.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 mInput.PointerUp(window.ToPixels(report.button.x, report.button.y));

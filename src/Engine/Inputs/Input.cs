@@ -31,7 +31,9 @@ public sealed class Input
     /// <summary>Whether the key went down in this frame.</summary>
     public static bool GetKeyDown(Key key) => Application.Current.Input.mKeysDown.Contains(key);
 
-    public void PointerDown(Vector2 position) => mQueue.Enqueue(new(Kind.Down, position));
+    /// <param name="isSecond">The host takes this press for the second half of a double click.</param>
+    public void PointerDown(Vector2 position, bool isSecond = false) =>
+        mQueue.Enqueue(new(Kind.Down, position, IsSecond: isSecond));
 
     public void PointerMove(Vector2 position) => mQueue.Enqueue(new(Kind.Move, position));
 
@@ -79,7 +81,7 @@ public sealed class Input
         {
             case Kind.Down:
                 Focus(HitTester.Handler<IKeyboardHandler>(HitTest(report.Position)));
-                mPointer.Down(report.Position);
+                mPointer.Down(report.Position, report.IsSecond);
                 break;
             case Kind.Move:
                 mPointer.Move(report.Position);
@@ -110,6 +112,7 @@ public sealed class Input
         Vector2 Position = default,
         float Notches = 0,
         Key Key = default,
-        string Text = ""
+        string Text = "",
+        bool IsSecond = false
     );
 }

@@ -8,6 +8,7 @@ sealed class PointerRouter(Scene scene)
 
     IPressHandler? mPressed;
     IClickHandler? mClicked;
+    IClickHandler? mLastTarget;
     Node? mDragNode;
     Vector2 mPressPosition;
     Vector2 mPosition;
@@ -16,13 +17,15 @@ sealed class PointerRouter(Scene scene)
 
     public IHoverHandler? Hovered { get; private set; }
 
-    public void Down(Vector2 position)
+    public void Down(Vector2 position, bool isSecond)
     {
         Cancel();
         (mPosition, mPressPosition, mIsInWindow) = (position, position, true);
         var hit = HitTester.Find(scene.Root, position);
         mPressed = HitTester.Handler<IPressHandler>(hit);
-        mClicked = HitTester.Handler<IClickHandler>(hit);
+        // A double click on a button that leaves its screen was not meant for whatever has taken the button's place.
+        var isStray = isSecond && mLastTarget is Component { IsRunning: false };
+        mClicked = mLastTarget = isStray ? null : HitTester.Handler<IClickHandler>(hit);
         mDragNode = (HitTester.Handler<IDragHandler>(hit) as Component)?.Node;
         mPressed?.OnPointerDown(new(position));
     }

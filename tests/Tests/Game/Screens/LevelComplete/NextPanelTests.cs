@@ -143,6 +143,23 @@ public sealed class NextPanelTests : IDisposable
         game.WaitFor<UIRateNew>(mostSeconds: 4);
     }
 
+    [Theory]
+    [InlineData(true, 200)]
+    [InlineData(false, 100)]
+    public void ADoubleClickOnTheWayOnBuysNoHintOnTheBoard(bool isDoubleClick, int coins)
+    {
+        (game.User.LevelId, game.User.ReviewDouble) = (13, 1);
+        game.Open<UINextPanel>();
+        game.ClickWhenReady("Next");
+        game.Run(0.15f);
+
+        var hint = game.PointOf(game.Button("Hint"));
+        game.App.Input.PointerDown(hint, isDoubleClick);
+        game.Release(hint);
+
+        Assert.Equal(coins, game.User.Coin);
+    }
+
     [Fact]
     public void OnlyTheFirstNewScoreLevelOfTheDayLeadsToTheLobby()
     {
