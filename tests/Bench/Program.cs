@@ -1,33 +1,16 @@
-using System.Reflection;
 using Quillon.Bench;
 using Quillon.Desktop.Hosting;
 
-var scenarios = Assembly
-    .GetExecutingAssembly()
-    .GetTypes()
-    .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public))
-    .Where(method => method.IsDefined(typeof(ScenarioAttribute)))
-    .Select(method =>
-        (Name: $"{method.DeclaringType!.Name}.{method.Name}", Run: method.CreateDelegate<Action<Stage>>())
-    )
-    .Where(scenario => args.Length == 0 || args.Any(scenario.Name.Contains))
-    .OrderBy(scenario => scenario.Name)
-    .ToList();
-if (scenarios.Count == 0)
-{
-    Console.Error.WriteLine("usage: Bench [part of a scenario's class or method name]...");
-    return 2;
-}
-
-var report = new Report(Console.Out);
 try
 {
-    foreach (var (name, run) in scenarios)
+    return args switch
     {
-        report.Heading(name);
-        using var stage = new Stage(report);
-        run(stage);
-    }
+        [BareWindow.Option, .. var rest] => BareWindow.Run(rest),
+        [Scenario.Option, var name] => Scenario.All.Single(scenario => scenario.Name == name).RunHere(),
+        _ => RunEachInItsOwnProcess([
+            .. Scenario.All.Where(scenario => args is [] || args.Any(scenario.Name.Contains)),
+        ]),
+    };
 }
 catch (HostException failure)
 {
@@ -35,5 +18,16 @@ catch (HostException failure)
     return 2;
 }
 
-report.Summary();
-return report.Missed == 0 ? 0 : 1;
+static int RunEachInItsOwnProcess(List<Scenario> scenarios)
+{
+    if (scenarios is [])
+    {
+        Console.Error.WriteLine("usage: Bench [part of a scenario's class or method name]...");
+        return 2;
+    }
+
+    Builds.Publish();
+    var missed = scenarios.FindAll(scenario => Builds.Run(Builds.Bench, Scenario.Option, scenario.Name) != 0);
+    Console.WriteLine($"{scenarios.Count - missed.Count} of {scenarios.Count} scenarios met every target");
+    return missed is [] ? 0 : 1;
+}

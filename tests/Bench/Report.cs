@@ -1,11 +1,9 @@
 namespace Quillon.Bench;
 
-/// <summary>Prints figures as they are measured, and counts the targets that they meet and miss.</summary>
+/// <summary>Prints figures as they are measured, and whether they meet their targets.</summary>
 sealed class Report(TextWriter output)
 {
-    int mMet;
-
-    public int Missed { get; private set; }
+    public bool HasMissed { get; private set; }
 
     public void Heading(string title) => output.WriteLine(title);
 
@@ -14,14 +12,17 @@ sealed class Report(TextWriter output)
     public void Target(string name, double value, string unit, double atMost)
     {
         var isMet = value <= atMost;
-        if (isMet)
-            mMet++;
-        else
-            Missed++;
+        HasMissed |= !isMet;
         output.WriteLine($"{Row(name, value, unit)} at most {atMost, -6} {(isMet ? "met" : "MISSED")}");
     }
 
-    public void Summary() => output.WriteLine($"{mMet} targets met, {Missed} missed");
+    /// <summary>A figure of the game's, the bare window's, and the ratio of the two.</summary>
+    public void AgainstBare(string name, double value, double bare, string unit, double mostTimes)
+    {
+        Figure("bare window", bare, unit);
+        Figure(name, value, unit);
+        Target($"{name} against bare", value / bare, "times", mostTimes);
+    }
 
-    static string Row(string name, double value, string unit) => $"  {name, -34}{value, 10:0.##} {unit, -12}";
+    static string Row(string name, double value, string unit) => $"  {name, -40}{value, 10:0.##} {unit, -12}";
 }

@@ -1,118 +1,143 @@
 using System.Diagnostics;
 using Quillon.Desktop.Hosting;
+using Quillon.Desktop.Services;
+using Quillon.Desktop.Services.Device;
 using Quillon.Desktop.Storage;
-using SkiaSharp;
 
 namespace Quillon.Bench;
 
-/// <summary>A real 540 × 960 window on a temporary data folder, and the ways to measure what runs in it.</summary>
-sealed class Stage : IDisposable
+/// <summary>Puts the harness into a real 540 × 960 window, with the desktop's services, and times the frames that it runs.</summary>
+sealed class Stage(Report report) : AppHost, IDisposable
 {
-    const float FrameSeconds = 1f / 60;
-    const int WarmUpFrames = 300;
-    const int Rounds = 20;
-    const int FramesPerRound = 30;
+    public static readonly HostOptions Window = new()
+    {
+        Title = "Quillon benchmark",
+        WindowSize = new(540, 960),
+        FitsDisplay = false,
+        VerticalSync = false,
+    };
 
-    /// <summary>Leaves out the odd frame in which something happens, such as a countdown's tick.</summary>
-    const double SteadyShare = 0.95;
+    /// <summary>The game and the bare window take turns, so that a change in the machine's load falls on both.</summary>
+    const int FramesPerTurn = 30;
 
     static readonly TimeSpan sIdleTime = TimeSpan.FromSeconds(3);
 
-    readonly DirectoryInfo mData = Directory.CreateTempSubdirectory("quillon-bench-");
+    DesktopHost mHost = null!;
+    GameHarness? mGame;
+    Timing? mTiming;
+    Pace mPace;
 
-    public Stage(Report report)
+    public Report Report => report;
+
+    /// <summary>Opens the window on a game that has not started. Its clock is the harness's.</summary>
+    public GameHarness Open(DateTime? now = null)
     {
-        Report = report;
-        Host = new DesktopHost(
-            new HostOptions
-            {
-                Title = "Quillon benchmark",
-                WindowSize = new(540, 960),
-                FitsDisplay = false,
-                DataFolder = mData.FullName,
-                VerticalSync = false,
-            }
-        );
+        mGame = new GameHarness(now, host: this);
+        OfflineServices.Install(new SdlBridge());
+        return mGame;
     }
 
-    public DesktopHost Host { get; }
-
-    public Report Report { get; }
-
-    public Application App => Host.Application;
-
-    /// <summary>Runs frames on a manual clock, as fast as they go.</summary>
-    public void Step(int frames = 1)
+    /// <summary>Times every frame of the play, each drawn whether it has changed or not.</summary>
+    public Timing Measure(Action play)
     {
-        for (var i = 0; i < frames; i++)
-            Host.RunFrame(FrameSeconds);
+        var timing = mTiming = new Timing(new(), new());
+        play();
+        mTiming = null;
+        return timing;
     }
 
-    /// <summary>
-    /// Times the moving scene against a window that only clears. The two take turns, so that a change in the
-    /// machine's load falls on both.
-    /// </summary>
-    /// <param name="play">Feeds input before each frame.</param>
-    public void MeasureFrames(Action? play = null, double mostTimesBare = 4)
+    public void Play(Pace pace, Action play)
     {
-        var bare = new FrameSamples(Host, () => Host.Present(static canvas => canvas.Clear(SKColors.Black)));
-        var busy = new FrameSamples(Host, RunBusyFrame);
-        for (var i = 0; i < WarmUpFrames; i++)
-            RunBusyFrame();
-        for (var round = 0; round < Rounds; round++)
-        {
-            bare.Take(FramesPerRound);
-            busy.Take(FramesPerRound);
-        }
-
-        Report.Figure("bare window, median frame", bare.Milliseconds(0.5), "ms");
-        Report.Figure("median frame", busy.Milliseconds(0.5), "ms");
-        Report.Figure("99th percentile frame", busy.Milliseconds(0.99), "ms");
-        Report.Target("median against bare", busy.Milliseconds(0.5) / bare.Milliseconds(0.5), "times", mostTimesBare);
-        Report.Target("allocated in a steady frame", busy.Bytes(SteadyShare), "bytes", 0);
-        Report.Figure($"allocated in all {Rounds * FramesPerRound} frames", busy.TotalBytes, "bytes");
-
-        void RunBusyFrame()
-        {
-            play?.Invoke();
-            App.Scene.Invalidate();
-            Step();
-        }
+        mPace = pace;
+        play();
+        mPace = Pace.Drawn;
     }
 
     /// <summary>Leaves the program to itself for a while in real time. The run is over afterwards.</summary>
     public void MeasureIdle(double mostPercentOfCore)
     {
-        var (frames, processor, start) = (Host.FramesDrawn, Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
-        using (new Timer(_ => Host.RequestQuit(), null, sIdleTime, Timeout.InfiniteTimeSpan))
-            Host.RunUntilQuit();
+        var (frames, processor, start) = (mHost.FramesDrawn, Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
+        using (new Timer(_ => mHost.RequestQuit(), null, sIdleTime, Timeout.InfiniteTimeSpan))
+            mHost.RunUntilQuit();
         var share = (Environment.CpuUsage.TotalTime - processor) / Stopwatch.GetElapsedTime(start);
 
-        Report.Target("frames drawn", Host.FramesDrawn - frames, "", 0);
-        Report.Target("processor", share * 100, "% of a core", mostPercentOfCore);
+        report.Target("frames drawn", mHost.FramesDrawn - frames, "", 0);
+        report.Target("processor", share * 100, "% of a core", mostPercentOfCore);
     }
 
-    /// <summary>Runs in real time until the window manager and the compiler have no more to do.</summary>
-    public void Settle()
+    public override Application Launch(Platform platform)
     {
-        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < sIdleTime; )
-        {
-            Step();
-            Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
-        }
+        mHost = new DesktopHost(
+            Window with
+            {
+                DataFolder = platform.DataFolder,
+                Time = platform.Time,
+                Seed = platform.Seed,
+            }
+        );
+        return mHost.Application;
+    }
+
+    public override void RunFrame(Application app, float seconds)
+    {
+        if (mTiming is not null)
+            TimeFrame(mTiming, seconds);
+        else if (mPace == Pace.Unseen)
+            app.Step(seconds);
+        else
+            mHost.RunFrame(seconds);
+
+        if (mPace == Pace.RealTime)
+            Thread.Sleep(TimeSpan.FromSeconds(seconds));
     }
 
     public void Dispose()
     {
-        App.Shutdown();
-        Host.Dispose();
+        if (mGame is null)
+            return;
+        mGame.App.Shutdown();
+        mHost.Dispose();
         // A scene that fails to draw is quick, and must not pass for that.
-        var log = Path.Combine(mData.FullName, FileLog.FileName);
-        if (File.Exists(log) && File.ReadLines(log).Where(FileLog.IsException).ToList() is [var first, ..] exceptions)
+        var log = File.ReadLines(Path.Combine(mGame.DataFolder, FileLog.FileName));
+        if (log.Where(FileLog.IsException).ToList() is [var first, ..] exceptions)
         {
-            Report.Target("exceptions logged", exceptions.Count, "", 0);
+            report.Target("exceptions logged", exceptions.Count, "", 0);
             Console.Error.WriteLine(first);
         }
-        mData.Delete(recursive: true);
+        Directory.Delete(mGame.DataFolder, recursive: true);
     }
+
+    void TimeFrame(Timing timing, float seconds)
+    {
+        for (var i = 0; timing.Game.Count % FramesPerTurn == 0 && i < FramesPerTurn; i++)
+            timing.Bare.Take(() =>
+            {
+                mHost.Present(BareWindow.Paint);
+                mHost.WaitForGraphics();
+            });
+        mHost.Application.Scene.Invalidate();
+        timing.Game.Take(() =>
+        {
+            mHost.RunFrame(seconds);
+            mHost.WaitForGraphics();
+        });
+    }
+}
+
+enum Pace
+{
+    /// <summary>As fast as frames can be drawn.</summary>
+    Drawn,
+
+    /// <summary>With a rest after each frame, in which the window manager and the workers get on.</summary>
+    RealTime,
+
+    /// <summary>Without drawing, to get far into the game.</summary>
+    Unseen,
+}
+
+/// <summary>The game's frames and the bare frames between them, the graphics driver's share included.</summary>
+sealed record Timing(FrameSamples Game, FrameSamples Bare)
+{
+    public double MedianTimesBare => Game.Median / Bare.Median;
 }

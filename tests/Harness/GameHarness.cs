@@ -16,8 +16,8 @@ public sealed partial class GameHarness : HeadlessApp
 {
     bool mIsStarted;
 
-    public GameHarness(DateTime? now = null, int seed = 1)
-        : base(now, seed) => LoadModules();
+    public GameHarness(DateTime? now = null, int seed = 1, AppHost? host = null)
+        : base(now, seed, host) => LoadModules();
 
     /// <summary>New ones for every run of the game.</summary>
     public FakeServices Services { get; private set; } = null!;

@@ -16,12 +16,14 @@ public partial class HeadlessApp : IDisposable
     public static readonly DateTime DefaultStart = new(2027, 3, 1, 9, 0, 0);
 
     readonly FakeTimeProvider mTime = new();
+    readonly AppHost mHost;
     int mSeed;
     SKSurface? mSurface;
     (int Width, int Height) mWindow = (540, 960);
 
-    public HeadlessApp(DateTime? now = null, int seed = 1)
+    public HeadlessApp(DateTime? now = null, int seed = 1, AppHost? host = null)
     {
+        mHost = host ?? new AppHost();
         mTime.SetLocalTimeZone(TimeZoneInfo.Local);
         (Now, mSeed) = (now ?? DefaultStart, seed);
         Launch();
@@ -49,7 +51,7 @@ public partial class HeadlessApp : IDisposable
         for (var i = 0; i < frames; i++)
         {
             mTime.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            App.Step(FrameSeconds);
+            mHost.RunFrame(App, FrameSeconds);
         }
     }
 
@@ -165,7 +167,7 @@ public partial class HeadlessApp : IDisposable
     void Launch()
     {
         Sound = new RecordedSound();
-        App = new Application(
+        App = mHost.Launch(
             new Platform
             {
                 DataFolder = DataFolder,

@@ -8,6 +8,9 @@ namespace Quillon.Desktop.Hosting;
 /// <summary>Runs an application in a window, with the sound device, a locked data folder and a log in it.</summary>
 public sealed class DesktopHost : IDisposable
 {
+    /// <summary>Logged when the window has its first picture.</summary>
+    public const string ShownMessage = "The window is shown.";
+
     const string IconPath = "Art/AppIcon";
 
     /// <summary>Enough for the timers of an application that runs while minimised.</summary>
@@ -29,7 +32,13 @@ public sealed class DesktopHost : IDisposable
             if (DataFolderLock.Acquire(options.DataFolder) is { } folderLock)
                 Own(folderLock);
             var log = new FileLog(options.DataFolder, options.LogToTerminal ? Console.Out : null);
-            var platform = new Platform { DataFolder = options.DataFolder, Log = log };
+            var platform = new Platform
+            {
+                DataFolder = options.DataFolder,
+                Log = log,
+                Time = options.Time,
+                Seed = options.Seed,
+            };
 
             // The first SVG is slow to load, and so is OpenGL: they load side by side.
             var icon = Task.Run(() =>
@@ -99,7 +108,8 @@ public sealed class DesktopHost : IDisposable
     {
         paint(mWindow.Surface.Canvas);
         mWindow.Present();
-        FramesDrawn++;
+        if (FramesDrawn++ == 0)
+            Application.Platform.Log.Write(LogLevel.Info, ShownMessage, null);
     }
 
     /// <summary>Runs frames in real time until the application is asked to quit.</summary>

@@ -18,6 +18,11 @@ public sealed record HostOptions
     /// <summary>Repeats the platform log on the terminal.</summary>
     public bool LogToTerminal { get; init; }
 
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Null gives different random numbers on every run.</summary>
+    public int? Seed { get; init; }
+
     /// <summary>Off only for measuring: a frame then shows at once, and may tear.</summary>
     public bool VerticalSync { get; init; } = true;
 }

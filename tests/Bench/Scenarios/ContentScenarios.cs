@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Quillon.Game.Board.Levels;
 using Quillon.Game.Board.Rules;
-using Quillon.Game.Shell;
 using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Bench.Scenarios;
@@ -14,7 +13,7 @@ static class ContentScenarios
     [Scenario]
     public static void Content(Stage stage)
     {
-        MainScene.LoadModules();
+        stage.Open().Step();
         int[] largestLevels = [.. Enumerable.Range(1000, 1000)];
         string[] swipes = [.. largestLevels.SelectMany(id => LoadLevel(id).Words).Select(word => word.Word + "S")];
 

@@ -1,0 +1,32 @@
+namespace Quillon.Bench;
+
+/// <summary>The targets that every moving scene is held to.</summary>
+static class FrameTargets
+{
+    const int WarmUpFrames = 300;
+    const int Frames = 600;
+
+    public static void Median(this Report report, Timing timing, double mostTimesBare = 4) =>
+        report.AgainstBare("median frame", timing.Game.Median, timing.Bare.Median, "ms", mostTimesBare);
+
+    /// <summary>A scene that keeps moving while nothing happens in it.</summary>
+    /// <param name="frame">Feeds any input, and runs one frame.</param>
+    public static Timing MeasureSteady(this Stage stage, Action frame)
+    {
+        Repeat(WarmUpFrames, frame);
+        return stage.Measure(() => Repeat(Frames, frame));
+    }
+
+    public static void Steady(this Report report, Timing timing, double mostTimesBare = 4)
+    {
+        report.Median(timing, mostTimesBare);
+        report.Figure("frames that allocate", timing.Game.AllocatingFrames, "");
+        report.Target($"allocated in {timing.Game.Count} frames", timing.Game.TotalBytes, "bytes", 0);
+    }
+
+    static void Repeat(int times, Action action)
+    {
+        for (var i = 0; i < times; i++)
+            action();
+    }
+}

@@ -1,0 +1,64 @@
+namespace Quillon.Bench.Scenarios;
+
+/// <summary>What the game costs over many levels.</summary>
+static class PlayScenarios
+{
+    const int EarlyLevel = 100;
+    const int LateLevel = 2000;
+    const double Megabyte = 1 << 20;
+
+    /// <summary>The first levels of a run, from the lobby and back, so that every screen opens for the first time.</summary>
+    [Scenario]
+    public static void LevelLoop(Stage stage)
+    {
+        var player = new Player(stage, stage.Open(), EarlyLevel);
+        var (frames, bare) = stage.Measure(() =>
+        {
+            player.PlayLevels(5);
+            player.Way.GoToLobby();
+        });
+        stage.Report.Figure("frames", frames.Count, "");
+        stage.Report.Figure("median frame", frames.Median, "ms");
+        stage.Report.Figure("slowest frame", frames.Milliseconds(1), "ms");
+        stage.Report.AgainstBare("99th-percentile frame", frames.Milliseconds(0.99), bare.Median, "ms", 10);
+    }
+
+    [Scenario]
+    public static void MemoryAfter50Levels(Stage stage)
+    {
+        new Player(stage, stage.Open(), EarlyLevel).PlayLevels(50);
+        var resident = Environment.WorkingSet;
+        stage.Report.AgainstBare(
+            "resident memory",
+            resident / Megabyte,
+            BareWindow.ResidentBytes() / Megabyte,
+            "MB",
+            2.2
+        );
+    }
+
+    /// <summary>Every level between the two is really played, unseen, and then the early board is played once more.</summary>
+    [Scenario]
+    public static void EarlyAndLate(Stage stage)
+    {
+        const double noise = 1.1;
+
+        var player = new Player(stage, stage.Open(), EarlyLevel - 1);
+        player.PlayLevels(1);
+        var early = MeasureLobbyAndBoard(stage, player);
+        stage.Play(Pace.Unseen, () => player.PlayLevels(LateLevel - player.Game.User.LevelId));
+        var late = MeasureLobbyAndBoard(stage, player);
+
+        stage.Report.Target("lobby, level 2000 against 100", late.Lobby / early.Lobby, "times", noise);
+        stage.Report.Target("board, level 2000 against 100", late.Board / early.Board, "times", noise);
+    }
+
+    static (double Lobby, double Board) MeasureLobbyAndBoard(Stage stage, Player player)
+    {
+        player.Way.GoToLobby();
+        var lobby = stage.MeasureSteady(() => player.Game.Step());
+        player.Game.User.LevelId = EarlyLevel;
+        var board = stage.Measure(() => player.PlayLevels(1));
+        return (lobby.MedianTimesBare, board.MedianTimesBare);
+    }
+}
