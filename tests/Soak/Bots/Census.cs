@@ -19,7 +19,7 @@ sealed class Census
         while (unvisited.TryPop(out var item))
         {
             var type = item.GetType();
-            mCounts[type] = mCounts.GetValueOrDefault(type) + 1;
+            mCounts[type] = mCounts.GetValueOrDefault(type) + TimesCounted(item);
             foreach (var held in HeldBy(item, fields))
             {
                 if (held is not (null or MemberInfo or Assembly or Pointer or Thread) && seen.Add(held))
@@ -50,6 +50,9 @@ sealed class Census
 
     public override string ToString() =>
         $"{SceneObjects} scene objects, {Listeners} listeners, heap {HeapBytes / 1e6:0.0} MB, resident {ResidentBytes / 1e6:0} MB";
+
+    /// <summary>One and the same listener can be on an event many times over.</summary>
+    static int TimesCounted(object item) => item is Delegate listeners ? listeners.GetInvocationList().Length : 1;
 
     static IEnumerable<object?> HeldBy(object item, Dictionary<Type, FieldInfo[]> fields) =>
         item switch

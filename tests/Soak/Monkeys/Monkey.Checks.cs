@@ -18,6 +18,20 @@ sealed partial class Monkey
 {
     const int LastLevel = 2000;
 
+    /// <summary>The screens that take the place of the one before them, where the others lie over it.</summary>
+    static readonly Type[] sPlaces =
+    [
+        typeof(UILobby),
+        typeof(UIGamePanel),
+        typeof(UINextPanel),
+        typeof(UIDailyChallenge),
+        typeof(UILuckyWheel),
+        typeof(UIWorldTour),
+        typeof(UIWorldTourWin),
+        typeof(UIWorldTourGallery),
+        typeof(UIRankingAndroidPanel),
+    ];
+
     string Progress =>
         $"level {mGame.User.LevelId}, score {mGame.User.Score}, holdings {string.Join('/', mGame.Holdings)}";
 
@@ -27,7 +41,7 @@ sealed partial class Monkey
         if (mGame.Holdings.Append(mGame.User.FreeSpineCount).Append(mGame.User.Score).Min() < 0)
             throw Fault($"A balance is negative: {Progress}, {mGame.User.FreeSpineCount} spins.");
         Expect(
-            !Sight.ShownPanels.Skip(2).Any(IsPlace),
+            !Sight.ShownPanels.Skip(2).Any(panel => sPlaces.Contains(panel.GetType())),
             "A screen is left between the background and the player's place."
         );
         if (mIsHolding)
@@ -70,19 +84,6 @@ sealed partial class Monkey
             what: "the counter shows the balance"
         );
     }
-
-    /// <summary>A screen that takes the place of the one before it, where the others lie over it.</summary>
-    static bool IsPlace(UIPanelBase panel) =>
-        panel
-            is UILobby
-                or UIGamePanel
-                or UINextPanel
-                or UIDailyChallenge
-                or UILuckyWheel
-                or UIWorldTour
-                or UIWorldTourWin
-                or UIWorldTourGallery
-                or UIRankingAndroidPanel;
 
     void Expect(bool isSo, string otherwise)
     {

@@ -11,6 +11,7 @@ namespace Quillon.Soak.Monkeys;
 sealed partial class Monkey : IDisposable
 {
     const int DaysOfStarts = 730;
+    const int ActionsPerStir = 25;
     const int ActionsPerProof = 125;
 
     /// <summary>Frames between two actions. With none, both arrive in the same frame.</summary>
@@ -55,13 +56,14 @@ sealed partial class Monkey : IDisposable
             (5, LoseFocus),
             (3, Restart),
             (12, JumpClock),
-            (38, StirServices),
         ];
         var deck = repertoire.SelectMany(entry => Enumerable.Repeat(entry.Do, entry.Weight)).ToList();
 
         Launch();
         for (var action = 1; action <= actions; action++)
         {
+            if (mRandom.OneIn(ActionsPerStir))
+                StirServices();
             mRandom.Pick(deck)();
             Pause(mRandom.Pick(sPauses));
             if (mGame.App.IsQuitRequested)

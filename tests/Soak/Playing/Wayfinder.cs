@@ -71,14 +71,7 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
     }
 
     /// <summary>Arrives only when the lobby has nothing more to announce.</summary>
-    public void GoToLobby()
-    {
-        do
-        {
-            Until(() => IsInLobby || LeaveBoard(), "the lobby is reached");
-            Wait(GreetingSeconds);
-        } while (!IsInLobby);
-    }
+    public void GoToLobby() => Until(() => StaysInLobby() || LeaveBoard(), "the lobby is reached");
 
     /// <summary>Makes for the board of the next level, unless one of any kind is open already.</summary>
     public void GoToBoard() =>
@@ -115,6 +108,13 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
             return false;
         game.Drag(game.PointOf(NextWord!.CellAt(0)), game.PointOf(NextWord.LastCell()));
         return true;
+    }
+
+    bool StaysInLobby()
+    {
+        if (IsInLobby)
+            Wait(GreetingSeconds);
+        return IsInLobby;
     }
 
     bool LeaveBoard()
