@@ -16,7 +16,7 @@ public sealed class EventArtTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Every_theme_day_has_an_icon_in_its_colour()
+    public void EveryThemeDayHasAnIconInItsColour()
     {
         const float mostDegreesOff = 12;
         Assert.All(
@@ -32,7 +32,7 @@ public sealed class EventArtTests : IDisposable
     }
 
     [Fact]
-    public void Every_feather_and_avatar_is_a_picture_of_its_own()
+    public void EveryFeatherAndAvatarIsAPictureOfItsOwn()
     {
         var colors = Enumerable.Range(0, ActivityConst.FeatherColorCount).Select(color => $"{color}").ToList();
         Image[] images =

@@ -15,7 +15,7 @@ public sealed class LevelBuilderTests : IDisposable
     public void Dispose() => m_Folder.Delete(recursive: true);
 
     [Fact]
-    public void A_plan_always_gives_the_same_level_and_a_theme_never_repeats_its_words()
+    public void APlanAlwaysGivesTheSameLevelAndAThemeNeverRepeatsItsWords()
     {
         var theme = Themes(Farm)[0];
         List<string> Build()
@@ -33,7 +33,7 @@ public sealed class LevelBuilderTests : IDisposable
     }
 
     [Fact]
-    public void The_search_gives_up_on_words_that_cannot_be_laid_out()
+    public void TheSearchGivesUpOnWordsThatCannotBeLaidOut()
     {
         var theme = Themes(Farm)[0];
         var plan = new LevelPlan(EGameMode.Normal, 2, Difficulty.Ladder[0], theme, ["TRACTOR"]);
@@ -49,7 +49,7 @@ public sealed class LevelBuilderTests : IDisposable
     [InlineData("r-0,0-PCD|r-0,1-EAF|r-0,2-GHZ", "3x3", "ZAP")]
     [InlineData("r-0,0-CAT|r-0,1-DTAC", "4x2", "CAT")]
     [InlineData("r-0,0-EYE", "3x1", "")]
-    public void The_proofreader_finds_blocked_words_and_second_copies(string words, string size, string expected)
+    public void TheProofreaderFindsBlockedWordsAndSecondCopies(string words, string size, string expected)
     {
         var level = new LevelConfig { w = words, s = size }.ParseToLevelData();
         var strays = new Proofreader(new BlockList(["zap"])).FindStrays(level);
@@ -58,7 +58,7 @@ public sealed class LevelBuilderTests : IDisposable
     }
 
     [Fact]
-    public void A_word_is_defined_once_in_each_of_its_senses()
+    public void AWordIsDefinedOnceInEachOfItsSenses()
     {
         var themes = Themes("# A\nBARK v To yap.\n# B\nBARK\n# C\nBARK n A tree's skin.\n# D\nBARK v To yap.");
 
@@ -71,7 +71,7 @@ public sealed class LevelBuilderTests : IDisposable
     [InlineData("# A\nCOW n A beast.\nCOW", ":3: COW is already in this theme")]
     [InlineData("# A\nCOW n A beast.\n# A", ":3: there is already a theme")]
     [InlineData("# A\nCOW", ":2: COW is defined nowhere")]
-    public void A_fault_in_a_theme_is_reported_with_its_place(string text, string expected)
+    public void AFaultInAThemeIsReportedWithItsPlace(string text, string expected)
     {
         var error = Assert.Throws<ContentException>(() => Glossary.Compile(Themes(text)).ToList());
         Assert.Contains(expected, error.Message);

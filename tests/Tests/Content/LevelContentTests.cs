@@ -21,7 +21,7 @@ public sealed class LevelContentTests : IDisposable
     public void Dispose() => m_Game.Dispose();
 
     [Fact]
-    public void Level_one_holds_the_words_that_the_tutorial_teaches()
+    public void LevelOneHoldsTheWordsThatTheTutorialTeaches()
     {
         var words = Normal()[0].Data.Words.ToDictionary(word => word.Word, word => word.Direction);
 
@@ -32,7 +32,7 @@ public sealed class LevelContentTests : IDisposable
     }
 
     [Fact]
-    public void Boards_grow_gently_with_easier_ones_in_between()
+    public void BoardsGrowGentlyWithEasierOnesInBetween()
     {
         var levels = Normal().ConvertAll(level => level.Data);
         var early = levels[..10].SelectMany(level => level.Words).ToList();
@@ -52,7 +52,7 @@ public sealed class LevelContentTests : IDisposable
     }
 
     [Fact]
-    public void The_tour_has_three_pools_of_rising_difficulty()
+    public void TheTourHasThreePoolsOfRisingDifficulty()
     {
         var pools = TourPools();
         var ids = pools.Values.SelectMany(pool => pool).ToList();
@@ -65,7 +65,7 @@ public sealed class LevelContentTests : IDisposable
     }
 
     [Fact]
-    public void Themes_are_many_and_full_and_none_returns_within_100_levels()
+    public void ThemesAreManyAndFullAndNoneReturnsWithin100Levels()
     {
         var themes = ThemeReader.ReadAll(s_Sources);
         var levels = All();
@@ -86,7 +86,7 @@ public sealed class LevelContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_target_reads_in_exactly_one_place_and_none_lies_inside_another() =>
+    public void EveryTargetReadsInExactlyOnePlaceAndNoneLiesInsideAnother() =>
         AssertNone(
             from level in All()
             let swipes = level.Swipes([.. level.Words]).ToList()
@@ -101,7 +101,7 @@ public sealed class LevelContentTests : IDisposable
         );
 
     [Fact]
-    public void No_board_spells_a_blocked_word_outside_an_innocent_target()
+    public void NoBoardSpellsABlockedWordOutsideAnInnocentTarget()
     {
         HashSet<string> blocked = [.. Listed("offensive"), .. Listed("unwelcome")];
         AssertNone(
@@ -113,7 +113,7 @@ public sealed class LevelContentTests : IDisposable
     }
 
     [Fact]
-    public void Words_cross_and_spread_over_the_board()
+    public void WordsCrossAndSpreadOverTheBoard()
     {
         var levels = All();
         AssertNone(levels.Where(level => !WordsCross(level)).Select(level => $"{level}: no words cross"));
@@ -121,7 +121,7 @@ public sealed class LevelContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_word_list_fits_the_real_card_at_font_30_or_larger()
+    public void EveryWordListFitsTheRealCardAtFont30OrLarger()
     {
         var panel = m_Game.OpenBoard(level: 1);
         var card = panel.Node.Descendants().Single(node => node.Name == "WordList");
@@ -146,7 +146,7 @@ public sealed class LevelContentTests : IDisposable
     }
 
     [Fact]
-    public void Every_target_is_defined_and_is_in_the_word_lists()
+    public void EveryTargetIsDefinedAndIsInTheWordLists()
     {
         var uses = All().SelectMany(level => level.Words, (level, word) => (level, word)).DistinctBy(use => use.word);
         Assert.All(
@@ -162,7 +162,7 @@ public sealed class LevelContentTests : IDisposable
     }
 
     [Fact]
-    public void The_word_lists_hold_everyday_english_and_nothing_offensive()
+    public void TheWordListsHoldEverydayEnglishAndNothingOffensive()
     {
         string[] everyday = ["cat", "Cats", "RUNNING", "colors", "zebras", "neighborhood"];
         var lists = Directory.EnumerateFiles(

@@ -11,7 +11,7 @@ public sealed class QuizContentTests
     const int LongestOption = 24;
 
     [Fact]
-    public void A_word_question_fits_the_slots_and_does_not_give_its_answer_away()
+    public void AWordQuestionFitsTheSlotsAndDoesNotGiveItsAnswerAway()
     {
         using var app = new HeadlessApp();
         var rows = TableRoriQuestion.Instance.ToList();
@@ -27,7 +27,7 @@ public sealed class QuizContentTests
     }
 
     [Fact]
-    public void A_choice_question_has_four_different_options_and_no_letter_is_a_better_guess()
+    public void AChoiceQuestionHasFourDifferentOptionsAndNoLetterIsABetterGuess()
     {
         using var app = new HeadlessApp();
         var rows = TableAnswerQuestion.Instance.ToList();
@@ -46,7 +46,7 @@ public sealed class QuizContentTests
     }
 
     [Fact]
-    public void The_marked_option_is_the_one_that_the_source_calls_right()
+    public void TheMarkedOptionIsTheOneThatTheSourceCallsRight()
     {
         using var app = new HeadlessApp();
         var lines = new SourceFolder(Repository.Find().Content).Lines("quiz/choices.txt");

@@ -32,7 +32,7 @@ public sealed class SoundContentTests
 
     [Theory]
     [MemberData(nameof(Effects))]
-    public void An_effect_starts_at_once_leaves_headroom_and_ends_without_a_click(string name)
+    public void AnEffectStartsAtOnceLeavesHeadroomAndEndsWithoutAClick(string name)
     {
         var clip = Clip(name);
 
@@ -46,7 +46,7 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void The_music_is_a_quiet_loop_with_no_gap_and_no_click()
+    public void TheMusicIsAQuietLoopWithNoGapAndNoClick()
     {
         var music = Clip("BG");
         var score = ScoreReader.Read(new SourceFolder(Repository.Find().Content), "music/BG.txt");
@@ -63,7 +63,7 @@ public sealed class SoundContentTests
     }
 
     [Fact]
-    public void The_letter_notes_rise_at_an_even_loudness()
+    public void TheLetterNotesRiseAtAnEvenLoudness()
     {
         var clips = s_LetterNotes.Select(Clip).ToList();
         var keys = clips.Select(StrongestKey).ToList();

@@ -16,7 +16,7 @@ public sealed class SourceReadingTests : IDisposable
     public void Dispose() => m_Folder.Delete(recursive: true);
 
     [Fact]
-    public void Lengths_and_loudness_carry_on_and_the_pedal_holds_to_the_bar_line()
+    public void LengthsAndLoudnessCarryOnAndThePedalHoldsToTheBarLine()
     {
         var score = ScoreReader.Read(Source("voice harp\npedal\n@50 C4:.5 F#4+Bb4 | - @70 A4:2"), FileName);
 
@@ -31,14 +31,14 @@ public sealed class SourceReadingTests : IDisposable
     [InlineData("voice kazoo", ":1: 'kazoo' is not one of")]
     [InlineData("C4", ":1: expected a setting")]
     [InlineData("voice harp\n-:4", ": the score has no notes")]
-    public void A_fault_in_a_score_is_reported_with_its_place(string text, string expected)
+    public void AFaultInAScoreIsReportedWithItsPlace(string text, string expected)
     {
         var error = Assert.Throws<ContentException>(() => ScoreReader.Read(Source(text), FileName));
         Assert.Contains(FileName + expected, error.Message);
     }
 
     [Fact]
-    public void A_table_row_takes_the_types_of_its_fields()
+    public void ATableRowTakesTheTypesOfItsFields()
     {
         var sources = Source(ActivityHeading + "7 | Star | 2030-01-01T10:00:00 | 2030-01-02");
 
@@ -54,7 +54,7 @@ public sealed class SourceReadingTests : IDisposable
     [InlineData(ActivityHeading + "0 | Star | 2030-01-01", ":2: expected 4 fields")]
     [InlineData(ActivityHeading + "0 | Moon | 2030-01-01 | 2030-01-02", ":2: 'Moon' is not a value")]
     [InlineData(ActivityHeading + "0 | Star | 2030-01-01 | soon", ":2: 'soon' is not a date")]
-    public void A_fault_in_a_table_is_reported_with_its_place(string text, string expected)
+    public void AFaultInATableIsReportedWithItsPlace(string text, string expected)
     {
         var error = Assert.Throws<ContentException>(() => PlainTable.Read<DRActivity>(Source(text), FileName));
         Assert.Contains(FileName + expected, error.Message);

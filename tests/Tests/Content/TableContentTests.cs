@@ -14,7 +14,7 @@ public sealed class TableContentTests
     const int NormalLevels = 2000;
 
     [Fact]
-    public void The_shipped_tables_are_what_their_sources_build()
+    public void TheShippedTablesAreWhatTheirSourcesBuild()
     {
         using var app = new HeadlessApp();
         var repository = Repository.Find();
@@ -32,7 +32,7 @@ public sealed class TableContentTests
     }
 
     [Fact]
-    public void The_score_road_pays_within_two_levels_and_ends_near_the_last()
+    public void TheScoreRoadPaysWithinTwoLevelsAndEndsNearTheLast()
     {
         using var app = new GameHarness();
         var rows = TableScoreSystemLevels.Instance.ToList();
@@ -52,7 +52,7 @@ public sealed class TableContentTests
     }
 
     [Fact]
-    public void Every_theme_day_can_be_collected_and_has_a_name_plate()
+    public void EveryThemeDayCanBeCollectedAndHasANamePlate()
     {
         using var app = new HeadlessApp();
         var rows = TableActivityThemeDay.Instance.ToList();
@@ -70,7 +70,7 @@ public sealed class TableContentTests
     }
 
     [Fact]
-    public void Every_weekend_until_the_end_of_2036_has_a_route_of_whole_countries()
+    public void EveryWeekendUntilTheEndOf2036HasARouteOfWholeCountries()
     {
         using var app = new HeadlessApp();
         for (var saturday = new DateTime(2026, 12, 5); saturday.Year <= 2036; saturday = saturday.AddDays(7))
@@ -87,7 +87,7 @@ public sealed class TableContentTests
     }
 
     [Fact]
-    public void Every_stamp_belongs_to_one_city_and_can_be_won_on_a_first_leg()
+    public void EveryStampBelongsToOneCityAndCanBeWonOnAFirstLeg()
     {
         using var app = new HeadlessApp();
         var rows = TableWorldTour.Instance.ToList();
@@ -101,7 +101,7 @@ public sealed class TableContentTests
     }
 
     [Fact]
-    public void The_remaining_tables_load()
+    public void TheRemainingTablesLoad()
     {
         using var app = new HeadlessApp();
 

@@ -8,7 +8,7 @@ public class TourArtTests
     const int MostDecorations = 12;
 
     [Fact]
-    public void Every_city_has_a_stamp_of_its_own()
+    public void EveryCityHasAStampOfItsOwn()
     {
         using var game = new GameHarness();
         var stamps = TableWorldTour.Instance.Select(city => city.Stamp).Distinct();
@@ -17,7 +17,7 @@ public class TourArtTests
     }
 
     [Fact]
-    public void Every_country_has_a_flag_a_badge_its_land_and_decorations()
+    public void EveryCountryHasAFlagABadgeItsLandAndDecorations()
     {
         using var game = new GameHarness();
         var countries = TableWorldTour.Instance.Select(city => city.Country).Distinct().ToList();

@@ -18,7 +18,7 @@ public sealed class WorkbookTests : IDisposable
     public void Dispose() => m_Folder.Delete(recursive: true);
 
     [Fact]
-    public void A_saved_level_takes_the_place_of_the_built_one_while_the_other_rows_follow_the_build()
+    public void ASavedLevelTakesThePlaceOfTheBuiltOneWhileTheOtherRowsFollowTheBuild()
     {
         Merge(Level(1, "CAT"), Level(2, "DOG"), Level(3, "HEN"), Level(4, "COW"));
         var book = LevelWorkbook.Open(Normal);
@@ -40,7 +40,7 @@ public sealed class WorkbookTests : IDisposable
     }
 
     [Fact]
-    public void The_shipped_levels_were_built_since_the_workbook_was_last_saved()
+    public void TheShippedLevelsWereBuiltSinceTheWorkbookWasLastSaved()
     {
         using var game = new GameHarness();
         var book = LevelWorkbook.Open(
@@ -64,7 +64,7 @@ public sealed class WorkbookTests : IDisposable
     [InlineData(2, "r-0,0-cat", "capital letters")]
     [InlineData(2, null, "no words")]
     [InlineData(null, "r-0,0-CAT", "no level id")]
-    public void An_edited_row_that_cannot_be_played_stops_the_build(int? id, string? words, string problem)
+    public void AnEditedRowThatCannotBePlayedStopsTheBuild(int? id, string? words, string problem)
     {
         Spreadsheets.WriteLevels(Normal, [1, 3, 3, 0, "Fine", "r-0,0-OWL"], [id, 3, 3, 0, "Broken", words]);
 
@@ -75,7 +75,7 @@ public sealed class WorkbookTests : IDisposable
     }
 
     [Fact]
-    public void Shared_texts_are_read_and_a_write_keeps_formats_and_drops_the_list_of_formulas()
+    public void SharedTextsAreReadAndAWriteKeepsFormatsAndDropsTheListOfFormulas()
     {
         const string main = "http://schemas.openxmlformats.org/spreadsheetml/2006/main";
         const string kinds = "http://schemas.openxmlformats.org/officeDocument/2006/relationships";
@@ -110,7 +110,7 @@ public sealed class WorkbookTests : IDisposable
     }
 
     [Fact]
-    public void A_full_disk_leaves_the_old_workbook_whole_and_a_damaged_one_is_never_replaced()
+    public void AFullDiskLeavesTheOldWorkbookWholeAndADamagedOneIsNeverReplaced()
     {
         Merge(Level(1, "CAT"));
         var before = File.ReadAllBytes(Normal);

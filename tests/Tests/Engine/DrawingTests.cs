@@ -109,17 +109,15 @@ public sealed class DrawingTests
 
         moving.SetActive(true);
         var canvas = game.Draw().Canvas;
-        long AllocatedIn(int frames)
+        void PlayASecond()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < frames; i++)
+            for (var i = 0; i < 60; i++)
             {
                 game.App.Step(HeadlessApp.FrameSeconds);
                 game.App.Draw(canvas);
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        AllocatedIn(120);
-        Assert.Equal(0, AllocatedIn(60));
+        PlayASecond();
+        Assert.Equal(0, Allocations.Of(PlayASecond));
     }
 }

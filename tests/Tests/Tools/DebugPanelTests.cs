@@ -22,7 +22,7 @@ public sealed class DebugPanelTests : IDisposable
     public void Dispose() => m_Game.Dispose();
 
     [Fact]
-    public void Each_button_moves_its_own_number()
+    public void EachButtonMovesItsOwnNumber()
     {
         (string Button, Func<int> Number, int Change)[] cheats =
         [
@@ -62,7 +62,7 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
-    public void A_level_is_passed_once_and_only_on_the_board_and_a_level_cheat_forgets_the_saved_board()
+    public void ALevelIsPassedOnceAndOnlyOnTheBoardAndALevelCheatForgetsTheSavedBoard()
     {
         Cheat("Win this level");
         Assert.IsType<UILobby>(m_Game.Top);
@@ -81,7 +81,7 @@ public sealed class DebugPanelTests : IDisposable
     }
 
     [Fact]
-    public void The_screens_and_the_keys_work_with_no_data_behind_them()
+    public void TheScreensAndTheKeysWorkWithNoDataBehindThem()
     {
         Cheat("Ranking");
         m_Game.WaitFor<UIRankingAndroidPanel>();

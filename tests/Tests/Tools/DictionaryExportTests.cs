@@ -24,7 +24,7 @@ public sealed class DictionaryExportTests : IDisposable
     }
 
     [Fact]
-    public void Each_kind_of_answer_is_recorded_once_and_only_failures_are_asked_for_again()
+    public void EachKindOfAnswerIsRecordedOnceAndOnlyFailuresAreAskedForAgain()
     {
         Start("r-0,0-CAT|d-3,4-DOG", "r-0,0-ZZZ|r-0,1-DOWN|r-0,2-JUNK", "r-0,0-CAT");
 
@@ -54,7 +54,7 @@ public sealed class DictionaryExportTests : IDisposable
     }
 
     [Fact]
-    public void A_server_that_is_down_costs_nothing_and_its_address_stays_out_of_the_log()
+    public void AServerThatIsDownCostsNothingAndItsAddressStaysOutOfTheLog()
     {
         // A port that is bound but not listening refuses connections, and no other test can take it meanwhile.
         using var closed = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
@@ -73,7 +73,7 @@ public sealed class DictionaryExportTests : IDisposable
     }
 
     [Fact]
-    public void Definitions_that_meet_a_locked_workbook_are_written_the_next_time()
+    public void DefinitionsThatMeetALockedWorkbookAreWrittenTheNextTime()
     {
         new WordWorkbook(PathOf("DataDictionary3")).Append("cat", "known");
         Start("r-0,0-CAT|d-3,4-DOG");
@@ -88,7 +88,7 @@ public sealed class DictionaryExportTests : IDisposable
     }
 
     [Fact]
-    public void A_scan_stops_at_300_words_and_stepping_keeps_one_pace_however_often_it_is_toggled()
+    public void AScanStopsAt300WordsAndSteppingKeepsOnePaceHoweverOftenItIsToggled()
     {
         Start([.. Enumerable.Repeat("r-0,0-CAT|r-0,1-DOG", 225)]);
         m_Game.PressKey(Key.Space);
@@ -107,7 +107,7 @@ public sealed class DictionaryExportTests : IDisposable
     [Theory]
     [InlineData(null)]
     [InlineData("r-0,0-CAT|DOG")]
-    public void A_bad_level_row_stops_the_scan_before_any_request(string? words)
+    public void ABadLevelRowStopsTheScanBeforeAnyRequest(string? words)
     {
         Start("r-0,0-OWL", words);
 
@@ -118,7 +118,7 @@ public sealed class DictionaryExportTests : IDisposable
     }
 
     [Fact]
-    public void Without_its_settings_the_tool_says_what_to_set()
+    public void WithoutItsSettingsTheToolSaysWhatToSet()
     {
         Start(DictionarySettings.Read(_ => null), "r-0,0-CAT");
 
@@ -131,7 +131,7 @@ public sealed class DictionaryExportTests : IDisposable
     [Theory]
     [InlineData("1", "webster", "first")]
     [InlineData(null, "all", "second")]
-    public void The_source_chooses_the_query_and_the_key(string? source, string dictionaries, string key)
+    public void TheSourceChoosesTheQueryAndTheKey(string? source, string dictionaries, string key)
     {
         var variables = new Dictionary<string, string?>
         {

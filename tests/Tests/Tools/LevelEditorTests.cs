@@ -35,7 +35,7 @@ public sealed class LevelEditorTests : IDisposable
     public void Dispose() => m_Game.Dispose();
 
     [Fact]
-    public void A_new_level_is_built_saved_and_found_again_before_and_after_a_restart()
+    public void ANewLevelIsBuiltSavedAndFoundAgainBeforeAndAfterARestart()
     {
         const string made = "9;FARM <&> CO;4x5;1;r-0,4-COW|d-1,4-OX";
         Start();
@@ -67,7 +67,7 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Fact]
-    public void A_loaded_level_is_saved_into_its_own_row_which_all_normal_captions_share()
+    public void ALoadedLevelIsSavedIntoItsOwnRowWhichAllNormalCaptionsShare()
     {
         Start(level: 5);
         m_Game.Click("Refill");
@@ -86,7 +86,7 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Fact]
-    public void Words_cross_only_on_equal_letters_and_turn_to_the_next_direction_that_fits()
+    public void WordsCrossOnlyOnEqualLettersAndTurnToTheNextDirectionThatFits()
     {
         Start(level: 5);
         m_Game.Click(m_Editor.GetGrid(0, 0)!);
@@ -110,7 +110,7 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Fact]
-    public void Deleting_unplaces_the_selected_word_and_removes_any_other_and_only_unplaced_words_are_renamed()
+    public void DeletingUnplacesTheSelectedWordAndRemovesAnyOtherAndOnlyUnplacedWordsAreRenamed()
     {
         Start(level: 5);
         m_Game.Fill("Word", "rat", Row("CAT"));
@@ -129,7 +129,7 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Fact]
-    public void Only_empty_rows_and_columns_are_deleted_and_the_words_close_up()
+    public void OnlyEmptyRowsAndColumnsAreDeletedAndTheWordsCloseUp()
     {
         Start(level: 5);
         Assert.Equal(m_Game.PointOf(m_Editor.GetGrid(0, 0)!).Y, m_Game.PointOf(m_Game.Button("DeleteRow0")).Y);
@@ -145,7 +145,7 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Fact]
-    public void Every_failure_is_named_and_leaves_the_level_and_the_workbook_as_they_were()
+    public void EveryFailureIsNamedAndLeavesTheLevelAndTheWorkbookAsTheyWere()
     {
         Start(level: 5);
         var saved = File.ReadAllBytes(Normal);
@@ -177,7 +177,7 @@ public sealed class LevelEditorTests : IDisposable
     [Theory]
     [InlineData("many", "Title", "cell D5: \"many\" is not a whole number")]
     [InlineData(1, 12, "cell E5: 12 is not text")]
-    public void A_missing_workbook_and_a_bad_cell_cost_only_what_they_hold(object seed, object title, string error)
+    public void AMissingWorkbookAndABadCellCostOnlyWhatTheyHold(object seed, object title, string error)
     {
         File.Delete(Path.Combine(m_Game.DataFolder, LevelEditorConst.LevelsExcelPath));
         Spreadsheets.WriteLevels(Normal, [1, 3, 3, 0, "Fine", "r-0,0-CAT"], [2, 3, 3, seed, title, "r-0,0-CAT"]);
@@ -191,7 +191,7 @@ public sealed class LevelEditorTests : IDisposable
     }
 
     [Fact]
-    public void A_preview_shows_the_solved_level_on_the_real_board_and_every_way_out_leads_to_the_editor()
+    public void APreviewShowsTheSolvedLevelOnTheRealBoardAndEveryWayOutLeadsToTheEditor()
     {
         Start(level: 5);
         m_Game.Click("Preview");

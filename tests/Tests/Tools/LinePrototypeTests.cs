@@ -15,14 +15,14 @@ public sealed class LinePrototypeTests
     [InlineData(8, 4, new float[] { -90, -91, 50 }, new float[] { 0, 180, 45 })]
     [InlineData(4, 0, new float[] { 170, 180, -170, 50 }, new float[] { 90, 180, -90, 45 })]
     [InlineData(4, 8, new float[] { 10, 0, 130 }, new float[] { 90, -90, 135 })]
-    public void Angles_snap_and_turn_along_the_edges(int row, int column, float[] angles, float[] expected) =>
+    public void AnglesSnapAndTurnAlongTheEdges(int row, int column, float[] angles, float[] expected) =>
         Assert.Equal(
             expected,
             angles.Select(angle => LinePrototypeController.OutMePos(angle, new(9), new(row, column)))
         );
 
     [Fact]
-    public void The_line_reaches_as_far_as_the_pointer_and_stays_after_the_release()
+    public void TheLineReachesAsFarAsThePointerAndStaysAfterTheRelease()
     {
         using var game = new GameHarness();
         var prototype = ToolScenes.Line();

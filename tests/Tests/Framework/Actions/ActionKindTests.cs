@@ -149,10 +149,8 @@ public sealed class ActionKindTests : FrameworkTest
 
         Play();
         calls = 0;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(Play));
         Assert.True(calls > 600);
     }
 

@@ -10,7 +10,7 @@ public sealed class BoardRewardTests
     const int Level = 300;
 
     [Fact]
-    public void A_coin_word_pays_at_once_and_the_counter_follows_the_coin()
+    public void ACoinWordPaysAtOnceAndTheCounterFollowsTheCoin()
     {
         using var game = new GameHarness();
         (game.User.Coin, game.User.CoinWordLevel) = (100, Level);
@@ -29,7 +29,7 @@ public sealed class BoardRewardTests
     [InlineData(EActivityType.Star, 1)]
     [InlineData(EActivityType.FeatherDay, 5)]
     [InlineData(EActivityType.ThemeDay, 4)]
-    public void Tokens_count_once_and_are_kept_when_the_board_is_left_at_once(EActivityType type, int day)
+    public void TokensCountOnceAndAreKeptWhenTheBoardIsLeftAtOnce(EActivityType type, int day)
     {
         using var game = new GameHarness(HeadlessApp.DefaultStart.AddDays(day).AddHours(3));
         game.User.LevelId = Level;

@@ -17,7 +17,7 @@ public sealed class BoosterTests : BoardTest
     [InlineData(4, "Hint", "Wand")]
     [InlineData(7, "Wand", "Rocket")]
     [InlineData(12, "Rocket", null)]
-    public void A_booster_arrives_with_a_free_lesson_that_blocks_everything_else(int level, string button, string? next)
+    public void ABoosterArrivesWithAFreeLessonThatBlocksEverythingElse(int level, string button, string? next)
     {
         Play(level, coins: 500);
         var holdings = Game.Holdings;
@@ -39,7 +39,7 @@ public sealed class BoosterTests : BoardTest
     [InlineData("Hint", PropType.Hint, 100)]
     [InlineData("Wand", PropType.Fairy, 150)]
     [InlineData("Rocket", PropType.Rocket, 200)]
-    public void A_booster_takes_the_stock_then_coins_and_then_leads_to_the_shop(string button, PropType type, int price)
+    public void ABoosterTakesTheStockThenCoinsAndThenLeadsToTheShop(string button, PropType type, int price)
     {
         Play(coins: 2 * price - 1);
         Game.User.AddPropCount(type, 1 - Game.User.GetPropCount(type));
@@ -60,7 +60,7 @@ public sealed class BoosterTests : BoardTest
     [Theory]
     [InlineData("Wand", 2.3f)]
     [InlineData("Rocket", 1.5f)]
-    public void A_locked_booster_does_nothing_and_costs_nothing(string button, float lockSeconds)
+    public void ALockedBoosterDoesNothingAndCostsNothing(string button, float lockSeconds)
     {
         Play(coins: 1000);
         Use(button, wait: lockSeconds - 0.1f);
@@ -72,7 +72,7 @@ public sealed class BoosterTests : BoardTest
     }
 
     [Fact]
-    public void With_every_word_marked_the_hint_and_the_rocket_turn_grey_and_are_free_of_charge()
+    public void WithEveryWordMarkedTheHintAndTheRocketTurnGreyAndAreFreeOfCharge()
     {
         Play(coins: 1000);
         while (Marked < Game.Board.TargetWords.Count)
@@ -94,7 +94,7 @@ public sealed class BoosterTests : BoardTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_mark_survives_a_miss_and_gives_way_to_the_line_of_its_word(bool backwards)
+    public void AMarkSurvivesAMissAndGivesWayToTheLineOfItsWord(bool backwards)
     {
         Play(coins: 100);
         Use("Hint");
@@ -113,7 +113,7 @@ public sealed class BoosterTests : BoardTest
     [InlineData("r-0,3-OWL", true)]
     [InlineData("l-2,3-ZOO", true)]
     [InlineData("d-0,4-DOG", false)]
-    public void A_mark_stays_in_sight_when_another_word_is_found_on_its_letter(string other, bool backwards)
+    public void AMarkStaysInSightWhenAnotherWordIsFoundOnItsLetter(string other, bool backwards)
     {
         Play(coins: 200, words: $"ur-0,3-OTTER|{other}");
         Use("Rocket");
@@ -129,7 +129,7 @@ public sealed class BoosterTests : BoardTest
     [InlineData("Hint", 100, "Hint")]
     [InlineData("Wand", 150, "Fairy")]
     [InlineData("Rocket", 199, "CanProp")]
-    public void A_booster_and_its_refusal_are_heard(string button, int coins, string clip)
+    public void ABoosterAndItsRefusalAreHeard(string button, int coins, string clip)
     {
         Play(coins: coins);
         Game.Sound.Played.Clear();
@@ -139,7 +139,7 @@ public sealed class BoosterTests : BoardTest
     }
 
     [Fact]
-    public void A_rocket_does_not_mark_a_word_that_was_found_during_its_flight()
+    public void ARocketDoesNotMarkAWordThatWasFoundDuringItsFlight()
     {
         Play(coins: 200);
         Game.Click("Rocket");
@@ -150,7 +150,7 @@ public sealed class BoosterTests : BoardTest
     }
 
     [Fact]
-    public void Boosters_in_flight_stay_with_the_board_that_was_left()
+    public void BoostersInFlightStayWithTheBoardThatWasLeft()
     {
         Play(coins: 350);
         Game.Click("Wand");
@@ -168,7 +168,7 @@ public sealed class BoosterTests : BoardTest
     }
 
     [Fact]
-    public void A_board_is_continued_after_a_restart_with_its_lines_marks_removed_letters_and_rotation()
+    public void ABoardIsContinuedAfterARestartWithItsLinesMarksRemovedLettersAndRotation()
     {
         Play(coins: 250);
         Game.Swipe("FOX");

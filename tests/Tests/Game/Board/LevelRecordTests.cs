@@ -12,22 +12,22 @@ public sealed class LevelRecordTests : RulesTest
     [InlineData(-7, "JWRBJRBYVWLY")]
     [InlineData(int.MinValue, "SVTOFOXLZHHM")]
     [InlineData(int.MaxValue, "SVTOFOXLZHHM")]
-    public void A_seed_always_gives_the_same_filler(int seed, string letters) =>
+    public void ASeedAlwaysGivesTheSameFiller(int seed, string letters) =>
         Assert.Equal(letters, Letters(new LevelConfig { s = "3x4", p = seed }));
 
     [Fact]
-    public void Directions_rotate_clockwise_and_come_round_to_up() =>
+    public void DirectionsRotateClockwiseAndComeRoundToUp() =>
         Assert.Equal(
             [new(1, 1), new(1, 0), new(1, -1), new(0, -1), new(-1, -1), new(-1, 0), new(-1, 1), new(0, 1), new(0, 1)],
             GridDirection.Directions.Append(GridDirection.None).Select(GridDirection.Rotate)
         );
 
     [Fact]
-    public void Filler_runs_up_each_column_and_skips_the_words() =>
+    public void FillerRunsUpEachColumnAndSkipsTheWords() =>
         Assert.Equal("TSVTAOFOC", Letters(new LevelConfig { s = "3x3", w = "dl-2,2-CAT" }));
 
     [Fact]
-    public void A_record_is_written_as_it_was_read()
+    public void ARecordIsWrittenAsItWasRead()
     {
         const string Words = "u-1,2-AB|d-0,3-CD|l-9,0-EF|r-0,0-GH|ul-5,5-IJ|ur-0,1-KL|dl-4,4-MN|dr-10,7-OP";
         var level = new LevelConfig
@@ -49,7 +49,7 @@ public sealed class LevelRecordTests : RulesTest
     }
 
     [Fact]
-    public void Levels_are_filed_by_thousands_and_each_load_is_a_fresh_copy()
+    public void LevelsAreFiledByThousandsAndEachLoadIsAFreshCopy()
     {
         Ship("Test/level_0", """{"999":{"l":999,"w":"r-0,0-CAT","s":"3x3"},"5":null}""");
         Ship("Test/level_1", """{"1000":{"l":1000,"w":"r-0,0-DOG","s":"3x3","other":1}}""");
@@ -72,7 +72,7 @@ public sealed class LevelRecordTests : RulesTest
     [InlineData("r-0,0-CAT", "33")]
     [InlineData("", "0x3")]
     [InlineData("\"", "3x3")]
-    public void A_defective_record_is_logged_and_gives_no_level(string words, string size)
+    public void ADefectiveRecordIsLoggedAndGivesNoLevel(string words, string size)
     {
         Ship("Test/level_0", $$$"""{"1":{"l":1,"w":"{{{words}}}","s":"{{{size}}}"}}""");
 
@@ -87,7 +87,7 @@ public sealed class LevelRecordTests : RulesTest
     [InlineData("CAT\n", "CUB", false)]
     [InlineData("CAT\n", "#AT", false)]
     [InlineData("CAT\n", "", false)]
-    public void Every_line_of_a_word_list_counts_in_any_case(string list, string word, bool expected)
+    public void EveryLineOfAWordListCountsInAnyCase(string list, string word, bool expected)
     {
         Ship("Words/Words_3_All/StreamingAssetsAllWords3_C", list);
 
@@ -95,7 +95,7 @@ public sealed class LevelRecordTests : RulesTest
     }
 
     [Fact]
-    public void The_generator_finds_a_layout_in_three_straight_directions()
+    public void TheGeneratorFindsALayoutInThreeStraightDirections()
     {
         var level = GameUtility.GenerateLevelGridWords(new LevelData { Width = 4, Height = 4 }, ["CAT", "TOP", "PEN"]);
         var grids = GameUtility.BuildGrids(level);
@@ -113,7 +113,7 @@ public sealed class LevelRecordTests : RulesTest
     [Theory]
     [InlineData(3, 3, "CAT DOG")]
     [InlineData(3, 3, "CAT DOG HORSE")]
-    public void The_generator_leaves_the_level_alone_when_no_layout_passes(int width, int height, string words)
+    public void TheGeneratorLeavesTheLevelAloneWhenNoLayoutPasses(int width, int height, string words)
     {
         List<GridWord> before = [];
         var level = new LevelData
@@ -130,7 +130,7 @@ public sealed class LevelRecordTests : RulesTest
     [InlineData(6, 1, false)]
     [InlineData(7, 1, true)]
     [InlineData(1, 7, true)]
-    public void Six_empty_cells_in_a_run_are_a_gap(int width, int height, bool expected)
+    public void SixEmptyCellsInARunAreAGap(int width, int height, bool expected)
     {
         var map = new char[width, height];
         map[0, 0] = 'A';
@@ -139,7 +139,7 @@ public sealed class LevelRecordTests : RulesTest
     }
 
     [Fact]
-    public void The_word_list_shrinks_its_font_and_deals_the_words_to_the_rows_in_turn()
+    public void TheWordListShrinksItsFontAndDealsTheWordsToTheRowsInTurn()
     {
         var layout = WordListLayout.Fit(1000, font => [.. Enumerable.Repeat(font * 400f / 60, 5)]);
 
@@ -151,7 +151,7 @@ public sealed class LevelRecordTests : RulesTest
         string.Concat(GameUtility.BuildGrids(record.ParseToLevelData()).Cast<GridData>().Select(cell => cell.Value));
 
     [Fact]
-    public void A_word_that_finds_no_room_in_the_rows_gets_another()
+    public void AWordThatFindsNoRoomInTheRowsGetsAnother()
     {
         static float[] Widths(int font) => [.. new[] { 8f, 12, 8, 12 }.Select(width => width * font)];
         Assert.True(WordListLayout.Fit(1000, Widths).WidestRow > 1000);

@@ -13,7 +13,7 @@ public sealed class PlayRulesTests : RulesTest
     [InlineData("HEN")]
     [InlineData("NEH")]
     [InlineData("neh")]
-    public void A_target_is_found_once_in_either_direction(string swipe)
+    public void ATargetIsFoundOnceInEitherDirection(string swipe)
     {
         Start(EGameMode.Normal);
 
@@ -28,7 +28,7 @@ public sealed class PlayRulesTests : RulesTest
     [Theory]
     [InlineData(EGameMode.Normal, 2)]
     [InlineData(EGameMode.Challenge, 1)]
-    public void Only_a_normal_win_raises_the_level_and_only_once(EGameMode mode, int expectedLevel)
+    public void OnlyANormalWinRaisesTheLevelAndOnlyOnce(EGameMode mode, int expectedLevel)
     {
         Start(mode);
         Rules.TryCompleteGridWord("CAT");
@@ -42,7 +42,7 @@ public sealed class PlayRulesTests : RulesTest
     }
 
     [Fact]
-    public void A_tour_win_moves_the_tour_on_and_the_next_tour_forgets_an_unfinished_board()
+    public void ATourWinMovesTheTourOnAndTheNextTourForgetsAnUnfinishedBoard()
     {
         (App.Now, Player.LevelId) = (new DateTime(2027, 3, 6), 10);
         App.TourRules.Refresh();
@@ -59,7 +59,7 @@ public sealed class PlayRulesTests : RulesTest
     }
 
     [Fact]
-    public void A_coin_word_comes_when_its_level_is_reached_and_pays_once()
+    public void ACoinWordComesWhenItsLevelIsReachedAndPaysOnce()
     {
         Player.LevelId = 14;
         Start(EGameMode.Normal);
@@ -81,7 +81,7 @@ public sealed class PlayRulesTests : RulesTest
     [InlineData(61, 4, 5)]
     [InlineData(120, 4, 5)]
     [InlineData(121, 3, 3)]
-    public void Stars_sit_on_second_letters_and_thin_out_as_they_are_collected(int collected, int least, int most)
+    public void StarsSitOnSecondLettersAndThinOutAsTheyAreCollected(int collected, int least, int most)
     {
         Activity.CurrentActivityType = EActivityType.Star;
         Activity.ActivityStarData.ItemCount = collected;
@@ -100,7 +100,7 @@ public sealed class PlayRulesTests : RulesTest
     }
 
     [Fact]
-    public void A_finished_star_event_gives_no_tokens_and_feathers_take_the_days_color()
+    public void AFinishedStarEventGivesNoTokensAndFeathersTakeTheDaysColor()
     {
         Activity.CurrentActivityType = EActivityType.Star;
         Activity.ActivityStarData.Completed = true;
@@ -115,7 +115,7 @@ public sealed class PlayRulesTests : RulesTest
     }
 
     [Fact]
-    public void The_wand_removes_only_filler_until_none_is_left()
+    public void TheWandRemovesOnlyFillerUntilNoneIsLeft()
     {
         Start(EGameMode.Normal);
         Assert.NotEmpty(Rules.GameBomb(false));
@@ -130,7 +130,7 @@ public sealed class PlayRulesTests : RulesTest
     }
 
     [Fact]
-    public void Hints_and_rockets_mark_only_words_that_are_neither_found_nor_marked()
+    public void HintsAndRocketsMarkOnlyWordsThatAreNeitherFoundNorMarked()
     {
         Start(EGameMode.Normal);
         Assert.Equal(3, Rules.GameRocket(false).Count);
@@ -146,7 +146,7 @@ public sealed class PlayRulesTests : RulesTest
     }
 
     [Fact]
-    public void The_first_level_takes_its_words_in_the_tutorials_order()
+    public void TheFirstLevelTakesItsWordsInTheTutorialsOrder()
     {
         Rules.NewGame(EGameMode.Normal, Rules.LoadLevelData(EGameMode.Normal, 1)!);
         string[] order = ["WORD", "WIN", "PLAY", Board.TargetWords[3].Word];
@@ -164,11 +164,7 @@ public sealed class PlayRulesTests : RulesTest
     [InlineData(4, EGuideType.Hint, "tutorial_hint")]
     [InlineData(7, EGuideType.Bomb, "tutorial_wand")]
     [InlineData(12, EGuideType.Rocket, "tutorial_rocket")]
-    public void A_booster_step_is_due_on_its_normal_level_until_it_is_completed(
-        int level,
-        EGuideType step,
-        string report
-    )
+    public void ABoosterStepIsDueOnItsNormalLevelUntilItIsCompleted(int level, EGuideType step, string report)
     {
         Start(EGameMode.Challenge, level);
         Assert.False(Guide.CheckHasGuide(step));

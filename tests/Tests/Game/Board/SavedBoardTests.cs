@@ -13,7 +13,7 @@ public sealed class SavedBoardTests : RulesTest
     string SaveFile => App.SavePath(GameSystem.FileName);
 
     [Fact]
-    public void Won_challenges_take_little_room_in_the_save()
+    public void WonChallengesTakeLittleRoomInTheSave()
     {
         const int days = 28;
         var first = App.Now.Date.AddDays(-days);
@@ -25,7 +25,7 @@ public sealed class SavedBoardTests : RulesTest
     }
 
     [Fact]
-    public void A_board_comes_back_from_a_checkpoint_as_it_was_left()
+    public void ABoardComesBackFromACheckpointAsItWasLeft()
     {
         Player.LevelId = 15;
         Start(EGameMode.Normal);
@@ -48,7 +48,7 @@ public sealed class SavedBoardTests : RulesTest
     }
 
     [Fact]
-    public void The_file_holds_columns_of_cells_under_the_challenges_date()
+    public void TheFileHoldsColumnsOfCellsUnderTheChallengesDate()
     {
         StartChallenge(Clock.Today);
         Rules.Save();
@@ -67,7 +67,7 @@ public sealed class SavedBoardTests : RulesTest
     }
 
     [Fact]
-    public void A_won_challenge_is_not_saved_under_the_next_date_that_is_chosen()
+    public void AWonChallengeIsNotSavedUnderTheNextDateThatIsChosen()
     {
         StartChallenge(s_Sunday);
         Win();
@@ -80,7 +80,7 @@ public sealed class SavedBoardTests : RulesTest
     }
 
     [Fact]
-    public void A_cleared_slot_stays_empty_until_a_new_board_is_saved()
+    public void AClearedSlotStaysEmptyUntilANewBoardIsSaved()
     {
         Start(EGameMode.Tour);
         Rules.Save();
@@ -110,7 +110,7 @@ public sealed class SavedBoardTests : RulesTest
     [InlineData("TargetWords[0].StartX", "4")]
     [InlineData("TargetWords[1]", "{Word:'CAT',Direction:{X:1,Y:0},StartX:0,StartY:0}")]
     [InlineData("TargetWords[0].Direction", "\"up\"")]
-    public void A_damaged_board_is_dropped_and_the_rest_of_the_file_is_kept(string member, string value)
+    public void ADamagedBoardIsDroppedAndTheRestOfTheFileIsKept(string member, string value)
     {
         StartChallenge(s_Monday);
         Rules.Save();
@@ -128,7 +128,7 @@ public sealed class SavedBoardTests : RulesTest
     }
 
     [Fact]
-    public void A_board_is_not_offered_again_when_only_the_players_file_has_its_win()
+    public void ABoardIsNotOfferedAgainWhenOnlyThePlayersFileHasItsWin()
     {
         Player.LevelId = 50;
         Start(EGameMode.Normal, id: 50);
@@ -143,7 +143,7 @@ public sealed class SavedBoardTests : RulesTest
     }
 
     [Fact]
-    public void A_completed_month_gets_its_cup_at_the_next_start_before_its_boards_are_dropped()
+    public void ACompletedMonthGetsItsCupAtTheNextStartBeforeItsBoardsAreDropped()
     {
         // All of February, and March but for its last day.
         for (var day = new DateTime(2027, 2, 1); day < new DateTime(2027, 3, 31); day = day.AddDays(1))

@@ -15,7 +15,7 @@ public sealed class StartGameTests
     [InlineData(EGameMode.Normal, "Reach max level")]
     [InlineData(EGameMode.LevelEditor, "Reach max level")]
     [InlineData(EGameMode.Tour, "You have completed all levels")]
-    public void Without_a_level_there_is_a_toast_and_no_game(EGameMode mode, string toast)
+    public void WithoutALevelThereIsAToastAndNoGame(EGameMode mode, string toast)
     {
         using var game = new GameHarness();
         game.User.LevelId = game.Tour.LevelId = 999_999;
@@ -27,7 +27,7 @@ public sealed class StartGameTests
     }
 
     [Fact]
-    public void The_board_waits_for_the_interstitial()
+    public void TheBoardWaitsForTheInterstitial()
     {
         using var game = new GameHarness();
         game.User.LevelId = 20;
@@ -46,11 +46,7 @@ public sealed class StartGameTests
     [InlineData(20, 2, true)]
     [InlineData(19, 2, false)]
     [InlineData(20, 3, false)]
-    public void The_booster_pack_greets_every_twentieth_board_until_it_was_shown_thrice(
-        int levels,
-        int showings,
-        bool isOffered
-    )
+    public void TheBoosterPackGreetsEveryTwentiethBoardUntilItWasShownThrice(int levels, int showings, bool isOffered)
     {
         using var game = new GameHarness();
         (game.User.AddLevelToBest, game.User.CloseBestDeal) = (levels, showings);
@@ -60,7 +56,7 @@ public sealed class StartGameTests
     }
 
     [Fact]
-    public void Play_time_runs_only_while_a_board_is_open()
+    public void PlayTimeRunsOnlyWhileABoardIsOpen()
     {
         using var game = new GameHarness();
         game.OpenBoard(level: 50);
@@ -74,7 +70,7 @@ public sealed class StartGameTests
     [Theory]
     [InlineData(5, 6)]
     [InlineData(UserDataConst.ChallengeMaxLevel, UserDataConst.ChallengeMaxLevel)]
-    public void A_challenge_takes_the_first_unused_level_and_ends_on_the_calendar(int used, int usedAfterwards)
+    public void AChallengeTakesTheFirstUnusedLevelAndEndsOnTheCalendar(int used, int usedAfterwards)
     {
         using var game = new GameHarness();
         game.User.ChallengeLevelIds.AddRange(Enumerable.Range(1, used));

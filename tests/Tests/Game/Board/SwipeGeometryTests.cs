@@ -17,11 +17,11 @@ public sealed class SwipeGeometryTests
     [InlineData(-9, -7, 0, 1)]
     [InlineData(3.4f, 4.6f, 3, 4)]
     [InlineData(3.2f, 1.6f, 2, 1)]
-    public void A_drag_snaps_to_a_direction_and_stops_at_the_edge(float x, float y, int endX, int endY) =>
+    public void ADragSnapsToADirectionAndStopsAtTheEdge(float x, float y, int endX, int endY) =>
         Assert.Equal(new GridCoord(endX, endY), EndOf(new(x, y)));
 
     [Fact]
-    public void Wherever_the_pointer_goes_the_selection_stays_on_the_grid()
+    public void WhereverThePointerGoesTheSelectionStaysOnTheGrid()
     {
         for (var x = -3f; x < 9; x += 0.05f)
         for (var y = -3f; y < 9; y += 0.05f)

@@ -13,7 +13,7 @@ public sealed class SwipeTests : BoardTest
     [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(true, true)]
-    public void Words_are_found_in_all_eight_directions_and_the_last_one_wins(bool backwards, bool turned)
+    public void WordsAreFoundInAllEightDirectionsAndTheLastOneWins(bool backwards, bool turned)
     {
         Play();
         var (score, chest) = (Game.User.Score, Game.User.CurrentBoxLevel);
@@ -51,7 +51,7 @@ public sealed class SwipeTests : BoardTest
     }
 
     [Fact]
-    public void The_line_the_letters_and_the_notes_follow_the_pointer_in_the_same_frame()
+    public void TheLineTheLettersAndTheNotesFollowThePointerInTheSameFrame()
     {
         Play();
         Game.Sound.Played.Clear();
@@ -71,7 +71,7 @@ public sealed class SwipeTests : BoardTest
     [InlineData("escape")]
     [InlineData("minimise")]
     [InlineData("leave")]
-    public void A_swipe_that_is_cut_off_finds_nothing_and_leaves_nothing_behind(string cause)
+    public void ASwipeThatIsCutOffFindsNothingAndLeavesNothingBehind(string cause)
     {
         Play();
         var end = Game.PointOf(new GridCoord(2, 0));
@@ -98,7 +98,7 @@ public sealed class SwipeTests : BoardTest
     }
 
     [Fact]
-    public void A_press_exactly_on_the_far_edges_is_ignored()
+    public void APressExactlyOnTheFarEdgesIsIgnored()
     {
         Play();
         foreach (var edge in new Vector2[] { new(8, 3), new(3, 8) })
@@ -111,7 +111,7 @@ public sealed class SwipeTests : BoardTest
     }
 
     [Fact]
-    public void An_extra_word_goes_into_the_jar_once_and_a_found_target_never()
+    public void AnExtraWordGoesIntoTheJarOnceAndAFoundTargetNever()
     {
         Play();
         Game.Swipe(new(0, 7), new GridCoord(3, 7));
@@ -131,7 +131,7 @@ public sealed class SwipeTests : BoardTest
     [Theory]
     [InlineData(99, true)]
     [InlineData(100, false)]
-    public void The_fourth_miss_in_a_row_offers_a_poor_player_the_coin_box(int coins, bool isOffered)
+    public void TheFourthMissInARowOffersAPoorPlayerTheCoinBox(int coins, bool isOffered)
     {
         Play(coins: coins);
         Miss();
@@ -146,7 +146,7 @@ public sealed class SwipeTests : BoardTest
     }
 
     [Fact]
-    public void An_idle_player_gets_the_coin_box_for_45_seconds_and_it_pays_once()
+    public void AnIdlePlayerGetsTheCoinBoxFor45SecondsAndItPaysOnce()
     {
         Play();
         Game.Run(10);
@@ -166,7 +166,7 @@ public sealed class SwipeTests : BoardTest
     }
 
     [Fact]
-    public void The_dictionary_holds_the_words_of_the_board()
+    public void TheDictionaryHoldsTheWordsOfTheBoard()
     {
         Game.OpenBoard(level: 3);
         Game.Click("Dictionary");

@@ -9,7 +9,7 @@ namespace Quillon.Tests.Game.Board;
 public sealed class TutorialTests
 {
     [Fact]
-    public void A_new_player_is_led_from_the_privacy_page_through_four_steps_to_the_win()
+    public void ANewPlayerIsLedFromThePrivacyPageThroughFourStepsToTheWin()
     {
         using var game = new GameHarness().Start();
         game.ClickWhenReady("Play");
@@ -41,7 +41,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(0.5f)]
     [InlineData(2)]
-    public void The_overlay_never_shows_on_the_screen_after_the_board(float secondsOnBoard)
+    public void TheOverlayNeverShowsOnTheScreenAfterTheBoard(float secondsOnBoard)
     {
         using var game = new GameHarness();
         game.OpenBoard(level: 2);
@@ -54,7 +54,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_lesson_waits_for_a_pop_up_to_close()
+    public void ALessonWaitsForAPopUpToClose()
     {
         using var game = new GameHarness();
         game.OpenBoard(level: 2);
@@ -67,7 +67,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_player_who_outruns_the_tutorial_is_not_interrupted_in_the_win()
+    public void APlayerWhoOutrunsTheTutorialIsNotInterruptedInTheWin()
     {
         using var game = new GameHarness();
         game.OpenBoard(level: 1);

@@ -61,9 +61,7 @@ public class CheckpointTests
         Assert.Equal(["user_data", "ScoreData"], disk.Replaced);
 
         game.User.PlayTime++;
-        var allocated = GC.GetAllocatedBytesForCurrentThread();
-        Checkpoint.EndFrame();
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Of(Checkpoint.EndFrame));
         Assert.Equal(2, disk.Replaced.Count);
     }
 
