@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using Quillon.Framework.Util;
 using Quillon.Soak.Playing;
 
@@ -27,7 +26,7 @@ sealed class Kills
 
     static readonly TimeSpan sStartUp = TimeSpan.FromSeconds(2);
     static readonly TimeSpan sLongestPlay = TimeSpan.FromSeconds(10);
-    static readonly TimeSpan sLongestWrite = TimeSpan.FromMilliseconds(2);
+    static readonly TimeSpan sCheckpoint = 3 * Stowaway.WritePause;
 
     readonly ConcurrentDictionary<string, int> mTally = new();
 
@@ -103,9 +102,7 @@ sealed class Kills
 
         var writes = game.Count(Stowaway.Writing);
         game.WaitUntil(() => game.Count(Stowaway.Writing) > writes, "a file is written");
-        var (delay, waited) = (sLongestWrite * random.NextDouble(), Stopwatch.StartNew());
-        while (waited.Elapsed < delay)
-            Thread.Yield();
+        Thread.Sleep(sCheckpoint * random.NextDouble());
     }
 
     // Until it has told of a frame, a game has spent nothing; all that it may have done is to end last weekend's tour.

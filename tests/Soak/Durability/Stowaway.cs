@@ -19,6 +19,8 @@ sealed class Stowaway(int seed, double curiosity, string[] errand)
     public const string Writing = "writing";
     public const string Bought = "bought";
 
+    public static readonly TimeSpan WritePause = TimeSpan.FromMilliseconds(5);
+
     readonly QuickPlayer mPlayer = new(new Random(seed));
     int mErrandSteps;
     string mTold = "";
@@ -80,6 +82,14 @@ sealed class Stowaway(int seed, double curiosity, string[] errand)
         {
             Console.WriteLine($"{Writing} {Ledger.OfRunningGame()}");
             return base.Create(file);
+        }
+
+        // A real write is over in microseconds, too soon for a kill to find a file half written.
+        protected override void Write(FileStream stream, byte[] bytes)
+        {
+            base.Write(stream, bytes[..(bytes.Length / 2)]);
+            Thread.Sleep(WritePause);
+            base.Write(stream, bytes[(bytes.Length / 2)..]);
         }
     }
 }
