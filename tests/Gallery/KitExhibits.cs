@@ -19,7 +19,7 @@ static class KitExhibits
                 Logo.Create(),
                 Row(
                     40,
-                    Buttons.Tile("Stock/ferris-wheel", "Spin", Nothing).With(RedDot()),
+                    Buttons.Tile("Art/Wheel", "Spin", Nothing).With(RedDot()),
                     Group(Effects.Sunburst(480), Chest.Create(Chest.Chests[2], 300).Out(out var chest)).Sized(300),
                     Buttons.Round("Stock/light-bulb", Nothing, size: 140).With(CountBadge(out var hints))
                 ),

@@ -135,6 +135,9 @@ public static partial class Kit
             layout.Having(new Image { Sprite = plate, Color = tint ?? Color.White });
 
         public T OnCard() => layout.Backed(s_Card);
+
+        /// <summary>On a dark capsule, where a golden amount stands clear of the light around its prize.</summary>
+        public T OnPlaque() => layout.Padded(56, 12).Backed(Tone.Navy.Round);
     }
 
     public static Image Covering(this Image image)

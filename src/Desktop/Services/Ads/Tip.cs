@@ -61,7 +61,7 @@ public sealed record Tip(string Line, string Picture, string Heading, string Tex
         ),
         new(
             "the lucky wheel has a free spin every day.",
-            "Stock/ferris-wheel",
+            "Art/Wheel",
             "Round it goes",
             "The lucky wheel in the lobby gives you a free spin every day."
         ),

@@ -50,6 +50,6 @@ public sealed partial class UIGuide
         return Column(24, [text, .. below, Space(0)])
             .Padded(60, 34)
             .Backed(NoticePlate)
-            .With(Owl(200).Floating().At(Anchor.TopLeft, 100, 56));
+            .With(Owl(200).Floating().At(Anchor.TopLeft, 100, 76));
     }
 }

@@ -31,8 +31,7 @@ public sealed partial class BoxPanelToChallenge
             Chest.Create(MonthBox.All[0].Look, BoxSize).At(s_BoxPlace.X, s_BoxPlace.Y).Out(out Body),
             Effects.SparkleBurst(460).Out(out ParticleOpenBox),
             CoinAmount(Texts.Golden("", 150).Out(out BonusItem))
-                .Padded(56, 14)
-                .Backed(Tone.Navy.Round)
+                .OnPlaque()
                 .At(0, -480)
                 .Having(BonusRoot = new AlphaGroup()),
             SemolItemF = Group()

@@ -48,7 +48,7 @@ public sealed partial class UILobby
                     TopBar(Buttons.Settings(ClickSetting), ScoreButton(), CoinCounter(out m_TextCoin, ClickCoin))
                         .OutNode(out Up),
                     Logo.Create().At(0, 520),
-                    LeftTile(1, Buttons.Tile("Stock/ferris-wheel", "Spin", ClickSpin)),
+                    LeftTile(1, Buttons.Tile("Art/Wheel", "Spin", ClickSpin)),
                     LeftTile(0, Buttons.Tile("Stock/light-bulb", "Quiz", ClickDailyQuiz))
                         .With(RedDot().Out(out m_OpenRed)),
                     LeftTile(-1, Buttons.Tile("Stock/trophy", "Trophies", ClickBadge)),

@@ -8,7 +8,7 @@ static class ToastPlate
                 0,
                 Owl(220).Floating().At(Anchor.Top, 0, 70),
                 Space(16),
-                text = Texts.Strong(size: 48).Wrapped(780),
+                text = Texts.Of(TextStyles.Strong with { BalancesLines = true }, "", 48).Wrapped(780),
                 Space(NoticePlate.Lip)
             )
             .Padded(56, 48)

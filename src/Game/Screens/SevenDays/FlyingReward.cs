@@ -9,8 +9,9 @@ sealed class FlyingReward
 
     readonly AlphaGroup m_Light = new() { Alpha = 0 };
     readonly AlphaGroup m_Whole = new();
+ readonly AlphaGroup m_Amount = new();
     readonly Node m_ItemIcon;
-    readonly Label m_TextNumber;
+    
     readonly Node m_Counter;
     readonly Node m_CounterIcon;
     readonly Label m_Balance;
@@ -24,7 +25,7 @@ sealed class FlyingReward
         Item = Group(
                 Effects.Sunburst(760).Having(m_Light),
                 Picture(picture, 340).OutNode(out m_ItemIcon),
-                Texts.Golden($"+ {coins}").At(0, -220).Out(out m_TextNumber)
+                Row(0, Texts.Golden($"+ {coins}")).OnPlaque().At(0, -250).Having(m_Amount)
             )
             .Hidden();
         parent.Add(Group(TopBar(null, null, m_Counter), Item).Stretch().Having(m_Whole));
@@ -47,7 +48,7 @@ sealed class FlyingReward
         m_ItemIcon.TweenMove(m_CounterIcon.Position, FlightSeconds).OnComplete(Land);
         m_ItemIcon.TweenScale(LandedScale, FlightSeconds);
         m_Light.TweenFade(0, FlightSeconds);
-        m_TextNumber.TweenFade(0, FlightSeconds);
+        m_Amount.TweenFade(0, FlightSeconds);
     }
 
     public void FadeOut(float seconds) => m_Whole.TweenFade(0, seconds);

@@ -46,7 +46,7 @@ public sealed partial class UIDailyReward
                 .At(0, -620)
                 .OutNode(out m_ComeBack),
             Surface()
-                .Tinted(Color.Lerp(Tone.Purple.Deep, Color.Black, 0.45f))
+                .Tinted(Tone.Navy.Deep)
                 .Faded(0)
                 .Having(new FillScreen())
                 .Out(out RewardPanel),

@@ -81,5 +81,5 @@ public sealed partial class UIShopPanel
     }
 
     static ISceneItem Goods(Payout kind, int amount) =>
-        Row(0, Picture(kind.Picture, 84), Texts.Heading($"{amount}", 46));
+        Row(8, Picture(kind.Picture, 76), Texts.Heading($"{amount}", 46));
 }

@@ -17,8 +17,7 @@ public sealed class UIScoreCoinViewBase : ScoreRewardOverlay
             Ribbon("Art/RibbonRed", Texts.Outlined("Coin Reward", 76, Tone.Red)).At(0, 610),
             Picture("Art/Coins3", 480).PoppingIn(),
             Row(0, Texts.Golden("+", 150), m_ShowCoinBig = Texts.Golden("", 150))
-                .Padded(64, 10)
-                .Backed(Tone.Navy.Round)
+                .OnPlaque()
                 .At(0, -380)
                 .PoppingIn(),
             m_SemolItemF

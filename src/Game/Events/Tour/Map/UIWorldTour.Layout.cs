@@ -24,7 +24,7 @@ public sealed partial class UIWorldTour
                 LevelLocation = Group(Picture("WorldTour/Pin", 120, 150).At(0, 128).Bobbing()).Named("LevelLocation")
             )
             .Band(Anchor.Bottom, 0);
-        m_View = Group().Stretch(0, TourScreens.HeaderHeight, 0, 540).AddComponent(new ScrollView(LevelNodeContent));
+        m_View = Group().Stretch(0, TourScreens.HeaderHeight, 0, 570).AddComponent(new ScrollView(LevelNodeContent));
         // The view only bounds the scrolling: the land runs on under the buttons, to the window's edges.
         m_View.GetComponent<Clip>()!.Enabled = false;
 
