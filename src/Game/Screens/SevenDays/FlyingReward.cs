@@ -9,9 +9,9 @@ sealed class FlyingReward
 
     readonly AlphaGroup m_Light = new() { Alpha = 0 };
     readonly AlphaGroup m_Whole = new();
- readonly AlphaGroup m_Amount = new();
+    readonly AlphaGroup m_Amount = new();
     readonly Node m_ItemIcon;
-    
+
     readonly Node m_Counter;
     readonly Node m_CounterIcon;
     readonly Label m_Balance;

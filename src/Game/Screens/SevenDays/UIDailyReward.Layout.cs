@@ -45,11 +45,7 @@ public sealed partial class UIDailyReward
             Column(30, Texts.Outlined("Come back tomorrow!", 64, Tone.Navy), Buttons.Primary("Continue", CloseSelf))
                 .At(0, -620)
                 .OutNode(out m_ComeBack),
-            Surface()
-                .Tinted(Tone.Navy.Deep)
-                .Faded(0)
-                .Having(new FillScreen())
-                .Out(out RewardPanel),
+            Surface().Tinted(Tone.Navy.Deep).Faded(0).Having(new FillScreen()).Out(out RewardPanel),
             Chest
                 .Create(Chest.Gifts[^1], 500)
                 .Scaled(0.54f)

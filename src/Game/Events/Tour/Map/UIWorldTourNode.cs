@@ -12,7 +12,7 @@ public sealed class UIWorldTourNode : ViewControllerBase
 
     Image m_Bg = null!;
     Image m_Gift = null!;
- Image m_Lock = null!;
+    Image m_Lock = null!;
     Label m_TextLevelId = null!;
     Label m_TextCity = null!;
 
@@ -37,8 +37,8 @@ public sealed class UIWorldTourNode : ViewControllerBase
         if (levelId == current)
             m_Gift.Sized(92).At(Anchor.TopRight, 6, -20);
         var isLocked = levelId > current && !hasGift;
- m_Bg.Stretch(isLocked ? 20 : 0);
- m_Lock.Shown(isLocked);
+        m_Bg.Stretch(isLocked ? 20 : 0);
+        m_Lock.Shown(isLocked);
 
         var (place, alignment) = CityLabelOf(levelId);
         m_TextCity.At(place.X, place.Y).Aligned(alignment).Shown(endsCity).Text = endsCity ? city!.City : "";
@@ -47,7 +47,8 @@ public sealed class UIWorldTourNode : ViewControllerBase
     protected override void OnAttach() =>
         Node.Sized(Diameter)
             .Add(
-                m_Bg = Surface().Stretch(), m_Lock = Picture("Glyph/lock-simple-fill", 46).Tinted(Tone.Slate.Deep),
+                m_Bg = Surface().Stretch(),
+                m_Lock = Picture("Glyph/lock-simple-fill", 46).Tinted(Tone.Slate.Deep),
                 Texts.Outlined("", 62).Boxed(108, 80).At(0, 5).Out(out m_TextLevelId),
                 Picture("Art/GiftRedClosed", 128).At(0, 14).Out(out m_Gift),
                 Texts.Outlined("", 52, Tone.Navy).Boxed(390, 70).Out(out m_TextCity)
