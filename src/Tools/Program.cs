@@ -1,4 +1,5 @@
 using Quillon.Content;
+using Quillon.Content.Levels;
 using Quillon.Content.Workbooks;
 using Quillon.Desktop.Hosting;
 using Quillon.Desktop.Services;
@@ -48,8 +49,22 @@ static void Debug()
     ToolScenes.DebugPanel();
 }
 
-static string WorkingFolder(string[] given) =>
-    given is [var folder] ? folder : Path.Combine(Repository.Find().Content, LevelEditorConst.WorkingFolder);
+static string WorkingFolder(string[] given)
+{
+    if (given is [var folder])
+        return folder;
+    var repository = Repository.Find();
+    var sources = new SourceFolder(repository.Content);
+    try
+    {
+        WorkingCopy.Open(sources).CatchUp(repository.Assets);
+    }
+    catch (WorkbookException error)
+    {
+        Log.Error(error.Message);
+    }
+    return sources.PathOf(LevelEditorConst.WorkingFolder);
+}
 
 static int Usage()
 {

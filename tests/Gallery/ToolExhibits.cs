@@ -1,4 +1,5 @@
 using Quillon.Content;
+using Quillon.Content.Levels;
 using Quillon.Content.Workbooks;
 using Quillon.Tools;
 using Quillon.Tools.Cheats;
@@ -27,6 +28,9 @@ static class ToolExhibits
         game.Run(0.2f);
         camera.Shoot(game, name);
         camera.Shoot(game, $"{name}.Wide", (1400, 1200));
+
+        game.Click(editor.GetGrid(0, 0)!);
+        camera.Shoot(game, $"{name}.Refusal");
 
         game.Click("Preview");
         game.Run(1);
@@ -92,12 +96,7 @@ static class ToolExhibits
 
     static string CopyWorkbooks(GameHarness game)
     {
-        foreach (var path in (string[])[LevelEditorConst.LevelsExcelPath, LevelEditorConst.LevelsNormalExcelPath])
-        {
-            var copy = new FileInfo(Path.Combine(game.DataFolder, path));
-            copy.Directory!.Create();
-            File.Copy(Path.Combine(Repository.Find().Content, LevelEditorConst.WorkingFolder, path), copy.FullName);
-        }
-        return game.DataFolder;
+        WorkingCopy.Open(new SourceFolder(game.DataFolder)).CatchUp(Repository.Find().Assets);
+        return Path.Combine(game.DataFolder, LevelEditorConst.WorkingFolder);
     }
 }

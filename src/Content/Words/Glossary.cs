@@ -1,6 +1,6 @@
 namespace Quillon.Content.Words;
 
-/// <summary>Gathers, for every word of the themes, the distinct senses in which they use it.</summary>
+/// <summary>Gathers, for every word of the themes, the distinct senses in which they use it, the main one first.</summary>
 public static class Glossary
 {
     /// <summary>The dictionary pop-up has room for this many.</summary>
@@ -17,7 +17,7 @@ public static class Glossary
     static List<Sense> DistinctSenses(List<ThemeEntry> uses)
     {
         var senses = new List<Sense>();
-        foreach (var (word, sense, line) in uses)
+        foreach (var (word, sense, _, line) in uses.OrderByDescending(use => use.IsMainSense))
         {
             if (sense == null || senses.Contains(sense))
                 continue;

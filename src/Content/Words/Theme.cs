@@ -7,4 +7,5 @@ public sealed record Theme(string Title, IReadOnlyList<ThemeEntry> Entries)
 }
 
 /// <summary>A theme's word, in capitals. It has no sense of its own when another theme defines it.</summary>
-public sealed record ThemeEntry(string Word, Sense? Sense, SourceLine Line);
+/// <param name="IsMainSense">Of the word's several senses, this is the everyday one.</param>
+public sealed record ThemeEntry(string Word, Sense? Sense, bool IsMainSense, SourceLine Line);

@@ -4,7 +4,7 @@ namespace Quillon.Content.Words;
 
 /// <summary>
 /// Reads theme files: a line <c># Title</c>, then a line <c>WORD n|v|adj|adv Definition.</c> for each word, or the
-/// word alone when it is defined elsewhere.
+/// word alone when it is defined elsewhere. A star after the part of speech marks the word's main sense.
 /// </summary>
 public static partial class ThemeReader
 {
@@ -64,9 +64,9 @@ public static partial class ThemeReader
         var sense = groups["text"].Success
             ? new Sense(s_PartsOfSpeech[groups["part"].Value], groups["text"].Value)
             : null;
-        return new ThemeEntry(groups["word"].Value, sense, line);
+        return new ThemeEntry(groups["word"].Value, sense, groups["main"].Success, line);
     }
 
-    [GeneratedRegex(@"^(?<word>[A-Z]{3,12})( (?<part>n|v|adj|adv) (?<text>[^|]+))?$")]
+    [GeneratedRegex(@"^(?<word>[A-Z]{3,12})( (?<part>n|v|adj|adv)(?<main>\*)? (?<text>[^|]+))?$")]
     private static partial Regex EntryPattern { get; }
 }

@@ -10,10 +10,7 @@ public static class WordsStep
 {
     public static void Build(SourceFolder sources, AssetWriter assets)
     {
-        // Senses are listed in the order of their themes, so a new player reads the fitting one first.
-        var dealt = ThemeReader.ReadAll(sources);
-        var openings = Opening.Read(sources, dealt).OrderBy(level => level.Key).Select(level => level.Value.Theme);
-        Theme[] themes = [.. FixedLevels.ReadThemes(sources), .. openings.Union(dealt)];
+        Theme[] themes = [.. FixedLevels.ReadThemes(sources), .. ThemeReader.ReadAll(sources)];
         WriteWordLists(sources, assets, themes);
         WriteDefinitions(assets, themes);
     }

@@ -35,6 +35,8 @@ public sealed class LevelWorkbook
     public IEnumerable<int> Rows =>
         Enumerable.InfiniteSequence(FirstRow, 1).TakeWhile(row => !m_Sheet.IsEmpty(row, IdColumn));
 
+    public int FreeRow => FirstRow + Rows.Count();
+
     /// <summary>The last row with anything in it, which may lie beyond a gap.</summary>
     public int LastUsedRow => m_Sheet.LastUsedRow;
 
@@ -86,6 +88,10 @@ public sealed class LevelWorkbook
     public void Save() => m_Book.Save();
 
     public WorkbookException WordsError(int row, string problem) => m_Sheet.Error(row, WordsColumn, problem);
+
+    public WorkbookException IdError(int row, string problem) => m_Sheet.Error(row, IdColumn, problem);
+
+    public WorkbookException TitleError(int row, string problem) => m_Sheet.Error(row, TitleColumn, problem);
 
     static object[] CellsOf(LevelData level) =>
         [

@@ -8,6 +8,7 @@ namespace Quillon.Content.Workbooks;
 /// An .xlsx file, edited in memory. Whatever is not written to, such as other sheets, formats and formulas, is saved as
 /// it was read. Every failure is a <see cref="WorkbookException"/>.
 /// </summary>
+/// <remarks>MiniExcel can only replace a whole sheet, which loses its formulas, widths and merged cells.</remarks>
 public sealed partial class Workbook
 {
     readonly string m_File;

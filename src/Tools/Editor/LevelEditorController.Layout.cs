@@ -147,7 +147,8 @@ public sealed partial class LevelEditorController
                 new Node("WordList")
                     .Stretch(Gap, WordsHeadHeight, Gap, Gap)
                     .With(Note("The level's words will be listed here.", 36).OutNode(out m_NoWords))
-                    .AddComponent(m_WordList = new ScrollView(m_ParentWords))
+                    .AddComponent(m_WordList = new ScrollView(m_ParentWords)),
+                Notice().Dock(Anchor.Bottom, 0, Gap)
             );
     }
 

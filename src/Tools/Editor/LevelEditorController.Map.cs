@@ -34,7 +34,7 @@ public sealed partial class LevelEditorController
             return;
         if (level.Height == 1 || AnyTarget(cell => cell.Y == rowToDel))
         {
-            Log.Error($"无法删除这一行{rowToDel}");
+            Refuse($"无法删除这一行{rowToDel}", "Only an empty row can be deleted, and never the last one.");
             return;
         }
         foreach (var word in level.Words.Where(word => word.StartY > rowToDel))
@@ -49,7 +49,7 @@ public sealed partial class LevelEditorController
             return;
         if (level.Width == 1 || AnyTarget(cell => cell.X == colToDel))
         {
-            Log.Error($"无法删除这一列{colToDel}");
+            Refuse($"无法删除这一列{colToDel}", "Only an empty column can be deleted, and never the last one.");
             return;
         }
         foreach (var word in level.Words.Where(word => word.StartX > colToDel))

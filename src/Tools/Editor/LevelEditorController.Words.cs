@@ -26,7 +26,7 @@ public sealed partial class LevelEditorController
             return;
         if (!Fits(word.Word, new(newX, newY), word.Direction))
         {
-            Log.Error(DoesNotFitText);
+            Refuse(DoesNotFitText, $"{word.Word} does not fit there: it would leave the map, or cross another letter.");
             return;
         }
         (word.StartX, word.StartY) = (newX, newY);
@@ -79,15 +79,16 @@ public sealed partial class LevelEditorController
         if (IsPlaced(wordData) || ReadWord(newWord) is not { } word)
             return false;
         wordData.Word = word;
+        HideNotice();
         return true;
     }
 
-    static string? ReadWord(string text)
+    string? ReadWord(string text)
     {
         string word = text.Trim().ToUpperInvariant();
         if (LevelWorkbook.IsWord(word))
             return word;
-        Log.Error($"A word is made of the letters A to Z, and \"{text}\" is not.");
+        Refuse($"A word is made of the letters A to Z, and \"{text}\" is not.");
         return null;
     }
 
@@ -114,6 +115,7 @@ public sealed partial class LevelEditorController
 
     void RefreshWordItems()
     {
+        HideNotice();
         Highlight(m_WordItemSelected, false);
         m_WordItemSelected = null;
         Refill(m_ParentWords, m_GridWordDatas.Select(WordRow));

@@ -19,6 +19,9 @@ public sealed partial class LevelEditorController
 
     readonly Dictionary<string, List<LevelConfig>> m_LevelConfigsDict = [];
 
+    /// <summary>Why a workbook was not read to its end, which explains the levels that it seems to lack.</summary>
+    readonly Dictionary<string, string> m_ReadErrors = [];
+
     WorkbookChoice? Chosen => s_Workbooks.ElementAtOrDefault(m_LevelModeDropdown.Value);
 
     public string GetExcelPath() => Chosen?.Path ?? "";
@@ -37,7 +40,7 @@ public sealed partial class LevelEditorController
         }
         catch (WorkbookException error)
         {
-            Log.Error(error.Message);
+            Refuse(m_ReadErrors[excelPath] = error.Message);
         }
     }
 
@@ -50,9 +53,9 @@ public sealed partial class LevelEditorController
     public void LoadLevel(string excelPath)
     {
         if (!int.TryParse(m_InputLevelId.Text, out int id))
-            Log.Error(BadIdText);
+            Refuse(BadIdText, $"The level id must be a whole number, not \"{m_InputLevelId.Text}\".");
         else if (FindRecord(excelPath, id) is not { } record)
-            Log.Error(NoSuchLevelText);
+            Refuse(NoSuchLevelText, $"This workbook has no level {id}. {m_ReadErrors.GetValueOrDefault(excelPath)}");
         else if (Parse(record, excelPath) is { } level)
             Edit(level);
     }
@@ -63,7 +66,7 @@ public sealed partial class LevelEditorController
             return;
         if (level.Words.Count == 0)
         {
-            Log.Error($"Level {level.LevelId} is not saved: none of its words is placed.");
+            Refuse($"Level {level.LevelId} is not saved: none of its words is placed.");
             return;
         }
 
@@ -75,15 +78,16 @@ public sealed partial class LevelEditorController
             book.Write(level);
             book.Save();
             Remember(excelPath, level);
+            HideNotice();
         }
         catch (WorkbookException error)
         {
-            Log.Error($"Level {level.LevelId} is not saved. {error.Message}");
+            Refuse($"Level {level.LevelId} is not saved. {error.Message}");
         }
         ShowSaveState();
     }
 
-    static LevelData? Parse(LevelConfig record, string excelPath)
+    LevelData? Parse(LevelConfig record, string excelPath)
     {
         try
         {
@@ -95,7 +99,7 @@ public sealed partial class LevelEditorController
         }
         catch (FormatException error)
         {
-            Log.Error($"Level {record.l} of {excelPath} is defective: {error.Message}");
+            Refuse($"Level {record.l} of {excelPath} is defective: {error.Message}");
             return null;
         }
     }

@@ -6,12 +6,12 @@ namespace Quillon.Tools.Editor;
 
 /// <summary>
 /// Edits the levels of a workbook. The map is read from the game's own model, so it shows exactly the letters that the
-/// board will show. Whatever fails is an error in the log, and leaves the level as it was.
+/// board will show. Whatever fails is logged and shown, and leaves the level as it was.
 /// </summary>
 public sealed partial class LevelEditorController : ViewControllerBase, ISingleton, IEditedLevel
 {
     /// <summary>More cells to a side than this are too small to click.</summary>
-    const int LongestSide = 30;
+    public const int LongestSide = 30;
 
     /// <summary>The rows of the word list: the level's words, and those that have no place yet.</summary>
     readonly List<GridWord> m_GridWordDatas = [];
@@ -69,11 +69,11 @@ public sealed partial class LevelEditorController : ViewControllerBase, ISinglet
         ShowSaveState();
     }
 
-    static int? ReadNumber(InputField input, string name, int most)
+    int? ReadNumber(InputField input, string name, int most)
     {
         if (int.TryParse(input.Text, out int number) && number >= 1 && number <= most)
             return number;
-        Log.Error($"The {name} must be a whole number from 1 to {most}, not \"{input.Text}\".");
+        Refuse($"The {name} must be a whole number from 1 to {most}, not \"{input.Text}\".");
         return null;
     }
 

@@ -9,7 +9,6 @@ public sealed class LevelEditorWord : ViewControllerBase, IClickHandler
     const float SelectedAlpha = 0.5f;
     const float ButtonSize = 64;
     const float ControlsWidth = 236;
-    const int LongestWord = 30;
 
     static readonly Color s_PlacedColor = Color.Hex(0x00A200);
 
@@ -48,7 +47,12 @@ public sealed class LevelEditorWord : ViewControllerBase, IClickHandler
         Node.Add(
             Surface(Sprite.Rounded(24)).Tinted(Palette.Mist).Faded(0.45f).Stretch(),
             Surface(Sprite.Rounded(24)).Tinted(Palette.Gold).Faded(0).Stretch().Out(out m_BgSelected),
-            m_Input = Editable(new Node("Word").Stretch(0, 0, ControlsWidth - 14, 0), out m_Text, "", LongestWord),
+            m_Input = Editable(
+                new Node("Word").Stretch(0, 0, ControlsWidth - 14, 0),
+                out m_Text,
+                "",
+                LevelEditorController.LongestSide
+            ),
             Row(
                     8,
                     Picture("Glyph/arrow-right-bold", 30).Tinted(Palette.SoftInk).OutNode(out m_Arrow),

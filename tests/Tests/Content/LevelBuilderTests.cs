@@ -58,11 +58,11 @@ public sealed class LevelBuilderTests : IDisposable
     }
 
     [Fact]
-    public void AWordIsDefinedOnceInEachOfItsSenses()
+    public void AWordIsDefinedOnceInEachOfItsSensesAndTheMainOneComesFirst()
     {
-        var themes = Themes("# A\nBARK v To yap.\n# B\nBARK\n# C\nBARK n A tree's skin.\n# D\nBARK v To yap.");
+        var themes = Themes("# A\nBARK v To yap.\n# B\nBARK\n# C\nBARK n* A tree's skin.\n# D\nBARK v To yap.");
 
-        Assert.Equal(["1. (verb) To yap.", "2. (noun) A tree's skin."], Assert.Single(Glossary.Compile(themes)).Lines);
+        Assert.Equal(["1. (noun) A tree's skin.", "2. (verb) To yap."], Assert.Single(Glossary.Compile(themes)).Lines);
     }
 
     [Theory]

@@ -3,7 +3,6 @@ using Quillon.Content;
 using Quillon.Content.Levels;
 using Quillon.Content.Workbooks;
 using Quillon.Game.Board.Levels;
-using Quillon.Game.Board.Rules;
 using Quillon.Tests.Tools;
 
 namespace Quillon.Tests.Content;
@@ -15,62 +14,70 @@ public sealed class WorkbookTests : IDisposable
     string Normal =>
         Path.Combine(m_Folder.FullName, LevelEditorConst.WorkingFolder, LevelEditorConst.LevelsNormalExcelPath);
 
+    string Edited => Path.Combine(m_Folder.FullName, "levels/edited.txt");
+    SourceFolder Sources => new(m_Folder.FullName);
+
+    public WorkbookTests() => new FileReplacer().Replace(Edited, "# Edited\n");
+
     public void Dispose() => m_Folder.Delete(recursive: true);
 
     [Fact]
-    public void ASavedLevelTakesThePlaceOfTheBuiltOneWhileTheOtherRowsFollowTheBuild()
+    public void ASavedLevelTakesThePlaceOfTheBuiltOneUntilItsLineIsDeleted()
     {
         Merge(Level(1, "CAT"), Level(2, "DOG"), Level(3, "HEN"), Level(4, "COW"));
-        var book = LevelWorkbook.Open(Normal);
-        book.Write(Level(2, "OWL"));
-        book.Write(Level(9, "ELK"));
-        book.Save();
+        Save(Level(9, "ELK"), Level(2, "OWL"));
 
         LevelData[] rebuilt = [Level(1, "RAT"), Level(2, "PIG"), Level(4, "COW")];
         Assert.Equal(["1 RAT", "2 OWL", "4 COW", "9 ELK"], Merge(rebuilt));
+        Assert.Equal("# Edited\n2;Pets;3x3;0;r-0,0-OWL\n9;Pets;3x3;0;r-0,0-ELK\n", File.ReadAllText(Edited));
         Assert.Equal(
             ["1 r-0,0-RAT", "2 r-0,0-OWL", "4 r-0,0-COW", "9 r-0,0-ELK"],
             Spreadsheets.Read(Normal)[3..].Select(row => row.Split(';')).Select(cells => $"{cells[0]} {cells[5]}")
         );
 
-        book = LevelWorkbook.Open(Normal);
-        book.DeleteRow(5);
-        book.Save();
+        File.WriteAllLines(Edited, File.ReadAllLines(Edited).Where(line => !line.Contains("OWL")));
         Assert.Equal(["1 RAT", "2 PIG", "4 COW", "9 ELK"], Merge(rebuilt));
+        Save(Level(9, "EMU"));
+        Merge(rebuilt);
+        File.Delete(Normal);
+        Assert.Equal(["1 RAT", "2 PIG", "4 COW", "9 EMU"], Merge(rebuilt));
     }
 
     [Fact]
-    public void TheShippedLevelsWereBuiltSinceTheWorkbookWasLastSaved()
+    public void CatchingUpWithTheShippedLevelsSparesTheEditsThatAreNotBuiltYet()
     {
-        using var game = new GameHarness();
-        var book = LevelWorkbook.Open(
-            Path.Combine(
-                Repository.Find().Content,
-                LevelEditorConst.WorkingFolder,
-                LevelEditorConst.LevelsNormalExcelPath
-            )
-        );
-        var records = book.Rows.Select(book.Read).DistinctBy(record => record.l).ToList();
+        Merge(Level(1, "CAT"), Level(2, "DOG"));
+        Save(Level(2, "OWL"), Level(5000, "ELK"));
 
-        var shipped = ShippedLevel.Load(EGameMode.Normal, records.Select(record => record.l));
+        WorkingCopy.Open(Sources).CatchUp(Repository.Find().Assets);
 
-        Assert.NotEmpty(records);
-        Assert.Equal(records.Select(record => $"{record}"), shipped.Select(level => $"{LevelConfig.Of(level.Data)}"));
+        var book = LevelWorkbook.Open(Normal);
+        Assert.Contains("WORD", book.WordsAt(LevelWorkbook.FirstRow));
+        Assert.Contains(2000, book.Rows.Select(book.IdAt));
+        Assert.Equal(["OWL", "ELK"], WorkingCopy.Open(Sources).ReadEdits().Select(level => level.Words[0].Word));
     }
 
     [Theory]
-    [InlineData(2, "r-1,0-CAT", "does not lie on the board")]
-    [InlineData(2, "r-0,0-CAT|u-0,0-DOG", "overwrites \"CAT\"")]
-    [InlineData(2, "r-0,0-cat", "capital letters")]
-    [InlineData(2, null, "no words")]
-    [InlineData(null, "r-0,0-CAT", "no level id")]
-    public void AnEditedRowThatCannotBePlayedStopsTheBuild(int? id, string? words, string problem)
+    [InlineData(2, "Pets", "r-1,0-CAT", "F5", "does not lie on the board")]
+    [InlineData(2, "Pets", "r-0,0-CAT|u-0,0-DOG", "F5", "overwrites \"CAT\"")]
+    [InlineData(2, "Pets", "r-0,0-cat", "F5", "capital letters")]
+    [InlineData(2, "Pets", null, "F5", "no words")]
+    [InlineData(2, "Cats; dogs", "r-0,0-CAT", "E5", "title")]
+    [InlineData(2, null, "r-0,0-CAT", "E5", "title")]
+    [InlineData(null, "Pets", "r-0,0-CAT", "A5", "no level id")]
+    public void AnEditedRowThatCannotBeShippedStopsTheBuild(
+        int? id,
+        string? title,
+        string? words,
+        string cell,
+        string problem
+    )
     {
-        Spreadsheets.WriteLevels(Normal, [1, 3, 3, 0, "Fine", "r-0,0-OWL"], [id, 3, 3, 0, "Broken", words]);
+        Spreadsheets.WriteLevels(Normal, [1, 3, 3, 0, "Fine", "r-0,0-OWL"], [id, 3, 3, 0, title, words]);
 
         string error = Assert.Throws<WorkbookException>(() => Merge()).Message;
 
-        Assert.Contains("LevelsNormal.xlsx: cell F5", error);
+        Assert.Contains($"LevelsNormal.xlsx: cell {cell}", error);
         Assert.Contains(problem, error);
     }
 
@@ -126,17 +133,20 @@ public sealed class WorkbookTests : IDisposable
         new LevelConfig
         {
             l = id,
+            c = "Pets",
             s = "3x3",
             w = $"r-0,0-{word}",
         }.ParseToLevelData();
 
     List<string> Merge(params LevelData[] built) =>
-        [
-            .. EditedLevels
-                .Merge(new SourceFolder(m_Folder.FullName), built)
-                .Select(level => $"{level.LevelId} {level.Words[0].Word}")
-                .Order(),
-        ];
+        [.. EditedLevels.Merge(Sources, built).Select(level => $"{level.LevelId} {level.Words[0].Word}").Order()];
+
+    void Save(params LevelData[] levels)
+    {
+        var book = LevelWorkbook.Open(Normal);
+        Array.ForEach(levels, book.Write);
+        book.Save();
+    }
 
     void PutPart(string part, string xml)
     {

@@ -30,6 +30,7 @@ public sealed class LevelEditorTests : IDisposable
     string Normal => Path.Combine(m_Game.DataFolder, LevelEditorConst.LevelsNormalExcelPath);
     string Level => $"{LevelConfig.Of(m_Editor.LevelData!)}";
     string LastError => m_Game.Log.Messages(LogLevel.Error).Last();
+    string Notice => string.Concat(m_Game.Texts(m_Game.Button("Notice")));
     IEnumerable<LevelEditorWord> Rows => m_Editor.Node.GetComponentsInChildren<LevelEditorWord>();
 
     public void Dispose() => m_Game.Dispose();
@@ -149,23 +150,27 @@ public sealed class LevelEditorTests : IDisposable
     {
         Start(level: 5);
         var saved = File.ReadAllBytes(Normal);
-        (Action Attempt, string Error)[] failures =
+        (Action Attempt, string Error, string? Shown)[] failures =
         [
-            (() => Load("five"), "关卡号不存在！！！"),
-            (() => Load(7), "\"CAT\" does not lie on the board"),
-            (() => Create("8", "wide", "4"), "number of columns"),
-            (() => Create("8", "4", "0"), "number of rows"),
-            (() => m_Game.Fill("AddWord", "a-b|c"), "\"a-b|c\""),
-            (SaveWhileLocked, "LevelsNormal.xlsx"),
+            (() => Load("five"), "关卡号不存在！！！", "not \"five\""),
+            (() => Load(8), "关卡不存在！！！", "no level 8"),
+            (() => Load(7), "\"CAT\" does not lie on the board", null),
+            (() => Create("8", "wide", "4"), "number of columns", null),
+            (() => Create("8", "4", "0"), "number of rows", null),
+            (() => m_Game.Fill("AddWord", "a-b|c"), "\"a-b|c\"", null),
+            (SaveWhileLocked, "LevelsNormal.xlsx", null),
         ];
 
-        foreach (var (attempt, error) in failures)
+        foreach (var (attempt, error, shown) in failures)
         {
             attempt();
             Assert.Contains(error, LastError);
+            Assert.Contains(shown ?? error, Notice);
             Assert.Equal((Pets, 2), (Level, Rows.Count()));
         }
         Assert.Equal(saved, File.ReadAllBytes(Normal));
+        m_Game.Click("Save");
+        Assert.False(m_Game.CanClick("Notice"));
 
         void SaveWhileLocked()
         {
@@ -188,6 +193,8 @@ public sealed class LevelEditorTests : IDisposable
         Assert.EndsWith("Levels.xlsx: the workbook is missing", errors[0]);
         Assert.EndsWith($"LevelsNormal.xlsx: {error}", errors[1]);
         Assert.Equal("Fine", m_Editor.LevelData!.Title);
+        Load(2);
+        Assert.EndsWith($"no level 2. {LevelEditorConst.LevelsNormalExcelPath}: {error}", Notice);
     }
 
     [Fact]
