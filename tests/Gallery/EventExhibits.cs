@@ -148,7 +148,7 @@ static class EventExhibits
     {
         game.Run(1);
         camera.Shoot(game, name);
-        game.Click("Close");
+        game.Click("ButtonClose");
         game.Run(0.3f);
     }
 }

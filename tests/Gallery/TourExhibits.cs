@@ -19,7 +19,7 @@ static class TourExhibits
         game.Open<UILobby>();
         game.WaitFor<UIWorldTourPop>();
         camera.Shoot(game, "UIWorldTourPop");
-        game.Click("Close");
+        game.Click("ButtonClose");
         game.Run(0.5f);
         camera.Shoot(game, "UILobby.Tour");
     }

@@ -78,7 +78,7 @@ public sealed partial class GameHarness
         {
             if (tries == 20)
                 throw Failure($"{Top?.PanelName} does not make way for the board.");
-            if (FindButton("Close", Top) is { } close && CanClick(close))
+            if (FindButton("ButtonClose", Top) is { } close && CanClick(close))
                 Click(close);
             else
                 Escape();

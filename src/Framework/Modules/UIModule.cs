@@ -16,7 +16,10 @@ public sealed class UIModule : ModuleBase
 {
     const string LayoutFolder = "UI/";
 
-    readonly Node[] _layers = [.. Enum.GetNames<UILayer>().Select(name => new Node(name).Stretch())];
+    readonly Node bgLayer = new Node(nameof(UILayer.Bg)).Stretch();
+    readonly Node commonLayer = new Node(nameof(UILayer.Common)).Stretch();
+    readonly Node popupLayer = new Node(nameof(UILayer.Popup)).Stretch();
+    readonly Node topLayer = new Node(nameof(UILayer.Top)).Stretch();
     readonly List<UIPanelBase> _panelStack = new(capacity: 100);
 
     /// <summary>The canvas, which covers the whole window.</summary>
@@ -44,7 +47,7 @@ public sealed class UIModule : ModuleBase
     {
         var panel = GetPanel(panelName) ?? CreatePanel(panelName, uiData);
         Pop(panel);
-        panel.Node.SetParent(_layers[(int)uiLayer]);
+        panel.Node.SetParent(ContainerOf(uiLayer));
         panel.Layer = uiLayer;
         Push(panel);
         panel.Open(uiData);
@@ -119,7 +122,17 @@ public sealed class UIModule : ModuleBase
         return panel;
     }
 
-    protected override void OnAttach() => Node.Stretch().Add(_layers);
+    protected override void OnAttach() => Node.Stretch().Add(bgLayer, commonLayer, popupLayer, topLayer);
+
+    Node ContainerOf(UILayer layer) =>
+        layer switch
+        {
+            UILayer.Bg => bgLayer,
+            UILayer.Common => commonLayer,
+            UILayer.Popup => popupLayer,
+            UILayer.Top => topLayer,
+            _ => throw new ArgumentOutOfRangeException(nameof(layer)),
+        };
 
     static bool IsPanelClass(Type type) =>
         type.IsSubclassOf(typeof(UIPanelBase)) && type is { IsAbstract: false, IsGenericType: false };

@@ -5,6 +5,7 @@ sealed class ReferenceCollection(Type referenceType)
 {
     readonly Queue<IReference> m_References = new();
     readonly Type m_ReferenceType = referenceType;
+    int m_UsingReferenceCount;
     int m_AcquireReferenceCount;
     int m_ReleaseReferenceCount;
     int m_AddReferenceCount;
@@ -14,7 +15,7 @@ sealed class ReferenceCollection(Type referenceType)
         new(
             m_ReferenceType,
             UnusedReferenceCount: m_References.Count,
-            UsingReferenceCount: m_AcquireReferenceCount - m_ReleaseReferenceCount,
+            m_UsingReferenceCount,
             m_AcquireReferenceCount,
             m_ReleaseReferenceCount,
             m_AddReferenceCount,
@@ -25,6 +26,7 @@ sealed class ReferenceCollection(Type referenceType)
     {
         lock (m_References)
         {
+            m_UsingReferenceCount++;
             m_AcquireReferenceCount++;
             return m_References.TryDequeue(out var reference) ? reference : Create();
         }
@@ -38,6 +40,7 @@ sealed class ReferenceCollection(Type referenceType)
             if (strict && m_References.Contains(reference, ReferenceEqualityComparer.Instance))
                 throw new InvalidOperationException("The reference has been released.");
             m_References.Enqueue(reference);
+            m_UsingReferenceCount--;
             m_ReleaseReferenceCount++;
         }
     }

@@ -39,9 +39,9 @@ public static class Buttons
     public static Button Round(string picture, Action onClick, Tone? tone = null, float size = 116) =>
         Of(onClick, Disc(tone ?? Tone.Blue, picture, size));
 
-    public static Button Close(Action onClick) => Round("Glyph/x-bold", onClick, Tone.Red, 108).Named("Close");
+    public static Button Close(Action onClick) => Round("Glyph/x-bold", onClick, Tone.Red, 108).Named("ButtonClose");
 
-    public static Button Back(Action onClick) => Round("Glyph/arrow-left-bold", onClick).Named("Back");
+    public static Button Back(Action onClick) => Round("Glyph/arrow-left-bold", onClick).Named("ButtonBack");
 
     public static Button Settings(Action onClick) => Round("Glyph/gear-six-fill", onClick).Named("Settings");
 

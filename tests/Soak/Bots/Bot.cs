@@ -43,7 +43,7 @@ sealed class Bot(GameHarness game, Wayfinder way, Random random)
         "Wand",
         "Rocket",
         "Jar",
-        "Dictionary",
+        "m_ToDic",
         "Event",
         "Settings",
     ];

@@ -27,10 +27,10 @@ sealed class QuickPlayer(Random random)
         "Continue",
         "Collect",
         "OK",
-        "Close",
-        "Back",
+        "ButtonClose",
+        "ButtonBack",
     ];
-    static readonly string[] sBackward = ["Home", "Close", "Back", "Continue", "Collect", "OK"];
+    static readonly string[] sBackward = ["Home", "ButtonClose", "ButtonBack", "Continue", "Collect", "OK"];
 
     static Input Input => Application.Current.Input;
 

@@ -6,9 +6,9 @@ abstract class AsyncProcessor(Action? action, Action? perFrame)
     IDelegateAction m_action = ActionManager.GetAction(action);
     IDelegateAction m_perFrame = ActionManager.GetAction(perFrame);
 
-    public uint Id { get; set; }
+    public uint m_id { get; set; }
     public bool IsActive { get; private set; } = true;
-    public int ErrorCount { get; private set; }
+    public int errorCount { get; private set; }
 
     public void Poll()
     {
@@ -27,7 +27,7 @@ abstract class AsyncProcessor(Action? action, Action? perFrame)
         IsActive = false;
         m_action.Release();
         m_perFrame.Release();
-        AsyncProcessorManager.PassiveRemove(Id);
+        AsyncProcessorManager.PassiveRemove(m_id);
     }
 
     protected abstract void Process();
@@ -63,7 +63,7 @@ abstract class AsyncProcessor(Action? action, Action? perFrame)
 
     protected void Report(Exception error)
     {
-        ErrorCount++;
+        errorCount++;
         Log.Exception(error);
     }
 }

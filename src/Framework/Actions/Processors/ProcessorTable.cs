@@ -12,7 +12,7 @@ sealed class ProcessorTable
     public uint AddProcessor(AsyncProcessor processor)
     {
         addProcessors.Enqueue(processor);
-        return processor.Id = ++index;
+        return processor.m_id = ++index;
     }
 
     public AsyncProcessor? Find(uint id) => Processors.GetValueOrDefault(id);
@@ -42,17 +42,17 @@ sealed class ProcessorTable
     {
         while (addProcessors.TryDequeue(out var added))
         {
-            if (!banId.Contains(added.Id))
-                Processors.Add(added.Id, added);
+            if (!banId.Contains(added.m_id))
+                Processors.Add(added.m_id, added);
         }
 
         foreach (var processor in Processors.Values)
         {
             if (processor.IsActive)
                 processor.Poll();
-            if (processor.ErrorCount > errorCountLimit)
+            if (processor.errorCount > errorCountLimit)
             {
-                Processors.Remove(processor.Id);
+                Processors.Remove(processor.m_id);
                 return;
             }
         }

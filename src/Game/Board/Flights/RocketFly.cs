@@ -12,7 +12,7 @@ public sealed class RocketFly : ViewControllerBase
     /// <summary>How far to the right it points in the picture.</summary>
     const float PictureDegrees = 45;
 
-    static readonly AnimationCurve s_Curve = new(new(0, 0, 0.55f), new(1, 1, 1.7f));
+    static readonly AnimationCurve m_Curve = new(new(0, 0, 0.55f), new(1, 1, 1.7f));
 
     Vector2 m_StartPos;
     Vector2 m_CtrlPos;
@@ -52,7 +52,7 @@ public sealed class RocketFly : ViewControllerBase
         if (m_OutOneEnd is null)
             return;
         m_Time += Time.DeltaTime;
-        var along = s_Curve.Evaluate(m_Time / m_Duration);
+        var along = m_Curve.Evaluate(m_Time / m_Duration);
         Node.Position = BezierUtility.Bezier(m_StartPos, m_CtrlPos, m_CtrlPos2, m_EndPos, along);
         LookAt();
         if (m_Time >= m_Duration - ArrivalSlack)

@@ -50,8 +50,7 @@ public sealed partial class UIGamePanel
         {
             var target = cell.Position;
             var inward = target.X > 0 ? -1 : 1;
-            var rocket = Stage.Put(Node.Create<RocketFly>(), start);
-            rocket.Node.Size = cell.Width * s_RocketShare;
+            var rocket = Stage.Put(PlayRocket(cell.Width), start);
             rocket.Init(
                 cell,
                 start,
@@ -97,6 +96,9 @@ public sealed partial class UIGamePanel
             .Append(button.TweenRotate(-WiggleDegrees, 0.25f))
             .Append(button.TweenRotate(0, 0.1f));
     }
+
+    static RocketFly PlayRocket(float cellSize) =>
+        Node.Create<RocketFly>().Sized(cellSize * s_RocketShare.X, cellSize * s_RocketShare.Y);
 
     void UseBooster<T>()
         where T : ICommand, new()

@@ -98,7 +98,7 @@ public sealed partial class UIGamePanel
             Row(
                 12,
                 Themed(Buttons.Settings(ClickSetting)).Sized(HeaderButtonSize),
-                Themed(Buttons.Round("Glyph/book-open-fill", CanOutDictionary).Named("Dictionary"))
+                Themed(Buttons.Round("Glyph/book-open-fill", CanOutDictionary).Named("m_ToDic"))
                     .Sized(HeaderButtonSize),
                 Group(m_UIActivityButton = UIActivityButton.Create()).Sized(140).Scaled(0.84f)
             ),

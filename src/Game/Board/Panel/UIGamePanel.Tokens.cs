@@ -20,8 +20,7 @@ public sealed partial class UIGamePanel
 
     public void ShowCoinCollect(TargetWordController wordController)
     {
-        var coin = Picture("Art/Coin", 92).Node.Scaled(0.25f);
-        var flight = Stage.Put(Group(Effects.Trail(), coin), wordController.Node.Position);
+        var flight = Stage.Put(EffectCoinCollect(out var coin), wordController.Node.Position);
         coin.Position = wordController.GetCoinRectTrans().Position;
         var seconds = Vector2.Distance(flight.Position, m_TransCoinIcon.Position) * CoinSecondsPerUnit;
         Tween
@@ -35,33 +34,51 @@ public sealed partial class UIGamePanel
 
     public void ShowEffectThursdayCollect(TargetWordController wordController)
     {
-        var token = Row(4, Picture(EventLook.WordHuntIcon, 84), Texts.Golden("+1", 64)).Node.AddComponent<AlphaGroup>();
+        var token = EffectThursdayCollect();
         Stage.Put(token, wordController.Node.Position).TweenFade(0, 0.25f).SetEase(Ease.Linear).SetDelay(0.25f);
         FlyStraight(token.Node, token.Node.Position + new Vector2(0, 0.5f), 0.5f);
     }
 
     public void ShowEffectRainBowCollect(GridItemController itemGrid, Color OurImageColor)
     {
-        var token = Node.Create<RinBowController>().Sized(itemGrid.GetCellSize());
-        token.OurColor.StartColor = OurImageColor;
+        var token = EffectRainBowCollect(OurImageColor).Sized(itemGrid.GetCellSize());
         Stage.Put(token, itemGrid.Node.Position);
         var seconds = Math.Max(0, 1 - itemGrid.PosY / RainbowTopRow) * 0.5f + 0.2f;
         FlyStraight(token.Node, EventButtonPosition, seconds).AppendCallback(() => WelcomeTokens(1));
     }
 
     public void ShowEffectStarCollect(GridItemController itemGrid) =>
-        FlyFromCell(Picture(EventLook.StarIcon, 0).Faded(0.65f), itemGrid, swell: 1.05f);
+        FlyFromCell(StarOutImage(), itemGrid, swell: 1.05f);
 
     public void ShowEffectFeatherCollect(GridItemController itemGrid) =>
-        FlyFromCell(Surface().SetFeatherDayItem($"{Activity.ActivityFeatherDayData.ItemColor}"), itemGrid, swell: 1.5f);
+        FlyFromCell(FeatherImage(), itemGrid, swell: 1.5f);
 
     public void PlayThemeDayItemCollect(Vector2 position, int count)
     {
-        var token = Stage.Put(Surface().Sized(TokenSize).With(Effects.Trail()), position);
-        token.SetThemeDayItem(Activity.ActivityThemeDayData.ItemId);
+        var token = Stage.Put(ThemeItem(), position);
         var seconds = Vector2.Distance(position, EventButtonPosition) * 0.1f + 0.25f;
         FlyStraight(token.Node, EventButtonPosition, seconds).AppendCallback(() => WelcomeTokens(count));
     }
+
+    static Node EffectCoinCollect(out Node coin) =>
+        Group(Effects.Trail(), coin = Picture("Art/Coin", 92).Node.Scaled(0.25f));
+
+    static AlphaGroup EffectThursdayCollect() =>
+        Row(4, Picture(EventLook.WordHuntIcon, 84), Texts.Golden("+1", 64)).Node.AddComponent<AlphaGroup>();
+
+    static RinBowController EffectRainBowCollect(Color color)
+    {
+        var token = Node.Create<RinBowController>();
+        token.OurColor.StartColor = color;
+        return token;
+    }
+
+    static Image StarOutImage() => Picture(EventLook.StarIcon, 0).Faded(0.65f);
+
+    Image FeatherImage() => Surface().SetFeatherDayItem($"{Activity.ActivityFeatherDayData.ItemColor}");
+
+    Image ThemeItem() =>
+        Surface().Sized(TokenSize).With(Effects.Trail()).SetThemeDayItem(Activity.ActivityThemeDayData.ItemId);
 
     static TweenSequence FlyStraight(Node token, Vector2 to, float seconds) =>
         Tween.Sequence(token).Append(token.TweenMove(to, seconds).SetEase(Ease.Linear)).AppendCallback(token.Destroy);
@@ -96,7 +113,7 @@ public sealed partial class UIGamePanel
     {
         Orvo.Audio.PlaySound("GetCoin");
         var counter = m_TransCoinIcon;
-        Stage.Burst(Effects.SparkleBurst(150), counter.Position);
+        Stage.Burst(Effects.SparkleBurst(150).Named("m_EffectCoinCollectUp"), counter.Position);
         Tween
             .Sequence(counter)
             .Append(counter.TweenScale(1.2f, 0.2f).SetEase(Ease.Linear))

@@ -18,6 +18,9 @@ public sealed partial class UIGamePanel
     /// <summary>The definitions of this level's words.</summary>
     List<DicData> m_AllClose = [];
 
+    /// <summary>Despite its name, the dictionary has something to show.</summary>
+    bool m_CanNotDic => m_AllClose.Count > 0;
+
     /// <summary>Gives the chips the largest font that fits, and deals them to the rows.</summary>
     public void LayoutTargetWord(List<TargetWordController> targetWordControllers)
     {
@@ -40,7 +43,7 @@ public sealed partial class UIGamePanel
 
     public void CanOutDictionary()
     {
-        if (m_AllClose.Count == 0)
+        if (!m_CanNotDic)
         {
             LogManager.LogEvent(EventConst.dic_no);
             Toast.Show("Network error. Please try again later.");

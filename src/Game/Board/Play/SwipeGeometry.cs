@@ -13,7 +13,7 @@ public readonly record struct SwipeGeometry(GridCoord Start, int Width, int Heig
     const float EntryFromAbove = 0.6f;
 
     /// <summary>The first wins a tie, so a straight direction is preferred to a diagonal.</summary>
-    static readonly GridDirection[] s_Directions =
+    static readonly GridDirection[] m_Directions =
     [
         GridDirection.Up,
         GridDirection.Down,
@@ -29,7 +29,7 @@ public readonly record struct SwipeGeometry(GridCoord Start, int Width, int Heig
     public GridDirection GeneratePressDirection(Vector2 coordPos)
     {
         var (nearest, smallest) = (GridDirection.None, 180f);
-        foreach (var direction in s_Directions)
+        foreach (var direction in m_Directions)
         {
             var angle = AngleBetween(coordPos - Start.Center(), direction.ToVector());
             if (angle < smallest)

@@ -26,7 +26,7 @@ public sealed partial class UIGuide
     protected override void BuildLayout()
     {
         m_CanvasGroup = Node.AddComponent<AlphaGroup>();
-        m_ImageHole = Group(Surface(s_HoleFrame).Stretch(-FrameWidth)).Named("Hole").Sized(0);
+        m_ImageHole = Group(Surface(s_HoleFrame).Named("m_ImageHoleShow").Stretch(-FrameWidth)).Named("Hole").Sized(0);
         m_MaskRaycaster = new MaskRaycaster { Color = Color.Clear };
         Root.Add(
             new Node("Mask")

@@ -27,7 +27,7 @@ public sealed partial class UIBoxToStar : UIPanel
     const float FlightScale = 0.7f;
 
     readonly CoinBurst m_TmpAllCoinItem = new();
-    UIBoxToStarData m_Data = null!;
+    UIBoxToStarData mData = null!;
     int m_TmpOldCoin;
     ActionHandle m_Flow;
 
@@ -35,13 +35,13 @@ public sealed partial class UIBoxToStar : UIPanel
 
     protected override void OnOpen(IUIData? uiData)
     {
-        m_Data = TakeData<UIBoxToStarData>(uiData);
+        mData = TakeData<UIBoxToStarData>(uiData);
         if (StarBox.All.ElementAtOrDefault(this.GetModel<ActivityModel>().ActivityStarData.RewardedCount) is { } box)
         {
-            m_Data.CoinAdd = box.Coins;
+            mData.CoinAdd = box.Coins;
             LogManager.LogEvent(box.Report);
         }
-        m_ShowCoinBig.Text = $"{m_Data.CoinAdd}";
+        m_ShowCoinBig.Text = $"{mData.CoinAdd}";
         m_TmpOldCoin = Balance;
         m_ShowCoin.Text = $"{m_TmpOldCoin}";
         m_Button_Collect.Interactable = true;
@@ -52,7 +52,7 @@ public sealed partial class UIBoxToStar : UIPanel
         m_TmpAllCoinItem.Clear();
         m_Coins.SetActive(false);
         m_Buttons.Hidden().Alpha = 0;
-        m_Box.Look = StarBox.All[m_Data.BoxId].Look;
+        m_Box.Look = StarBox.All[mData.BoxId].Look;
         m_Box.SetOpen(false);
         m_Flow.Deinit();
         m_Flow = ActionKit
@@ -73,7 +73,7 @@ public sealed partial class UIBoxToStar : UIPanel
     void ClickButtonCollect()
     {
         m_Button_Collect.Interactable = false;
-        this.SendCommand(new AddCoinCommand(m_Data.CoinAdd));
+        this.SendCommand(new AddCoinCommand(mData.CoinAdd));
         this.GetSystem<ActivitySystem>().CountStarBoxClaimed();
 
         m_TmpAllCoinItem.Scatter(m_SemolItemF, FlyingCoin);
@@ -96,6 +96,6 @@ public sealed partial class UIBoxToStar : UIPanel
         m_Mask.TweenFade(0, FadeSeconds).OnComplete(Root.Destroy);
         CloseSelf();
         Orvo.UI.GetPanel<UIStarActivity>()?.AllBoxUpData(this.GetModel<ActivityModel>());
-        m_Data.CallBick?.Invoke();
+        mData.CallBick?.Invoke();
     }
 }

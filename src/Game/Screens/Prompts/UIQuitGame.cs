@@ -19,7 +19,7 @@ public sealed class UIQuitGame : UIPop
                 Row(
                     28,
                     Buttons.Chunky(Tone.Red, "Quit", ClickQuit).Sized(290, 140),
-                    Buttons.Chunky(Tone.Green, "Keep playing", CloseMe).Named("Close").Sized(470, 140)
+                    Buttons.Chunky(Tone.Green, "Keep playing", CloseMe).Named("ButtonClose").Sized(470, 140)
                 )
             )
         );

@@ -38,7 +38,7 @@ public sealed partial class UIRankingAndroidPanel : UIPanel
 {
     const string ExtraWordsLockedText = "Collect 20 extra words to unlock the leaderboard.";
 
-    UIRankingAndroidPanelData m_Data = null!;
+    UIRankingAndroidPanelData mData = null!;
 
     IUserDataModel Player => this.GetModel<IUserDataModel>();
 
@@ -55,9 +55,9 @@ public sealed partial class UIRankingAndroidPanel : UIPanel
         LeftBgOn.SetActive(leftOrRight);
         RightBgOn.SetActive(!leftOrRight);
         if (leftOrRight)
-            ShowMeNow(m_Data.MyLeaderboardPlayerData, m_Data.LeaderboardPlayerData);
+            ShowMeNow(mData.MyLeaderboardPlayerData, mData.LeaderboardPlayerData);
         else
-            ShowMeNow(m_Data.MyLeaderboardPlayerExtraData, m_Data.LeaderboardPlayerExtraData);
+            ShowMeNow(mData.MyLeaderboardPlayerExtraData, mData.LeaderboardPlayerExtraData);
     }
 
     public void ShareOut()
@@ -69,7 +69,7 @@ public sealed partial class UIRankingAndroidPanel : UIPanel
     public void CloseMe()
     {
         CloseButton.Interactable = false;
-        if (!m_Data.NoLobby)
+        if (!mData.NoLobby)
             Orvo.UI.OpenPanel<UILobby>();
         CloseSelf();
     }
@@ -78,7 +78,7 @@ public sealed partial class UIRankingAndroidPanel : UIPanel
 
     protected override void OnOpen(IUIData? uiData)
     {
-        m_Data = TakeData<UIRankingAndroidPanelData>(uiData);
+        mData = TakeData<UIRankingAndroidPanelData>(uiData);
         CloseButton.Interactable = true;
         if (Player.AllDataAddImageNumber == -1)
         {
@@ -91,7 +91,7 @@ public sealed partial class UIRankingAndroidPanel : UIPanel
 
     string? ExtraWordsRefusal()
     {
-        if (!m_Data.DataExtra)
+        if (!mData.DataExtra)
             return LeaderboardConst.LoadFailedText;
         var found = this.GetModel<IScoreUserDataModel>().extraWordGetNumber;
         return found < LeaderboardConst.ExtraLeaderboardMinScore ? ExtraWordsLockedText : null;

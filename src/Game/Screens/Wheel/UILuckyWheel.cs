@@ -18,7 +18,7 @@ public sealed class UILuckyWheelData : UIPanelData
 /// <summary>The lucky wheel: one free spin a day, and more for videos. A prize is drawn and paid as its spin starts.</summary>
 public sealed partial class UILuckyWheel : UIPanel
 {
-    UILuckyWheelData m_Data = null!;
+    UILuckyWheelData mData = null!;
     TableDailyBonus? m_DataToShow;
 
     IUserDataModel Player => this.GetModel<IUserDataModel>();
@@ -58,7 +58,7 @@ public sealed partial class UILuckyWheel : UIPanel
 
     public override void OnEscape() => CloseMe();
 
-    protected override void OnInit(IUIData? uiData) => m_Data = TakeData<UILuckyWheelData>(uiData);
+    protected override void OnInit(IUIData? uiData) => mData = TakeData<UILuckyWheelData>(uiData);
 
     protected override void OnOpen(IUIData? uiData) => InitLuck();
 
@@ -66,7 +66,7 @@ public sealed partial class UILuckyWheel : UIPanel
     {
         ClearPrize();
         ClearRoll();
-        m_Data.ShowOut?.Invoke();
+        mData.ShowOut?.Invoke();
     }
 
     void InitLuck()

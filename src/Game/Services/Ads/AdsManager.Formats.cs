@@ -2,68 +2,72 @@ namespace Quillon.Game.Services.Ads;
 
 public sealed partial class AdsManager
 {
-    Route _banner = Route.None;
-    Route _inter = Route.None;
-    Route _rv = Route.None;
-    Route _appOpen = Route.None;
+    EAdsSdkType _bannerSdkType;
+    string _bannerAdUnitId = "";
+    EAdsSdkType _interSdkType;
+    string _interAdUnitId = "";
+    EAdsSdkType _rvSdkType;
+    string _rvAdUnitId = "";
+    EAdsSdkType _appOpenType;
+    string _appOpenAdUnitId = "";
 
-    public string InterAdUnitId => _inter.AdUnitId;
+    public string InterAdUnitId => _interAdUnitId;
 
-    IAdsSdk? BannerSdk => GetSdk(_banner.SdkType);
-    IAdsSdk? InterSdk => GetSdk(_inter.SdkType);
-    IAdsSdk? RvSdk => GetSdk(_rv.SdkType);
-    IAdsSdk? AppOpenSdk => GetSdk(_appOpen.SdkType);
+    IAdsSdk? BannerSdk => GetSdk(_bannerSdkType);
+    IAdsSdk? InterSdk => GetSdk(_interSdkType);
+    IAdsSdk? RvSdk => GetSdk(_rvSdkType);
+    IAdsSdk? AppOpenSdk => GetSdk(_appOpenType);
 
     public void InitBanner(EAdsSdkType sdkType, string adUnitId)
     {
-        _banner = new Route(sdkType, adUnitId);
+        (_bannerSdkType, _bannerAdUnitId) = (sdkType, adUnitId);
         BannerSdk?.InitBanner(adUnitId);
     }
 
-    public void ShowBanner() => BannerSdk?.ShowBanner(_banner.AdUnitId);
+    public void ShowBanner() => BannerSdk?.ShowBanner(_bannerAdUnitId);
 
-    public void HideBanner() => BannerSdk?.HideBanner(_banner.AdUnitId);
+    public void HideBanner() => BannerSdk?.HideBanner(_bannerAdUnitId);
 
     public void InitInter(EAdsSdkType sdkType, string adUnitId)
     {
-        _inter = new Route(sdkType, adUnitId);
+        (_interSdkType, _interAdUnitId) = (sdkType, adUnitId);
         InterSdk?.InitInter(adUnitId);
         LoadInter();
     }
 
-    public void LoadInter() => InterSdk?.LoadInter(_inter.AdUnitId);
+    public void LoadInter() => InterSdk?.LoadInter(_interAdUnitId);
 
-    public bool IsInterReady() => InterSdk?.IsInterReady(_inter.AdUnitId) ?? false;
+    public bool IsInterReady() => InterSdk?.IsInterReady(_interAdUnitId) ?? false;
 
-    public bool ShowInter() => PauseOrLoad(InterSdk?.ShowInter(_inter.AdUnitId) ?? false, LoadInter);
+    public bool ShowInter() => PauseOrLoad(InterSdk?.ShowInter(_interAdUnitId) ?? false, LoadInter);
 
     public void InitRv(EAdsSdkType sdkType, string adUnitId)
     {
-        _rv = new Route(sdkType, adUnitId);
+        (_rvSdkType, _rvAdUnitId) = (sdkType, adUnitId);
         RvSdk?.InitRv(adUnitId);
         LoadRv();
     }
 
-    public void LoadRv() => RvSdk?.LoadRv(_rv.AdUnitId);
+    public void LoadRv() => RvSdk?.LoadRv(_rvAdUnitId);
 
-    public bool IsRvReady() => RvSdk?.IsRvReady(_rv.AdUnitId) ?? false;
+    public bool IsRvReady() => RvSdk?.IsRvReady(_rvAdUnitId) ?? false;
 
-    public bool ShowRv() => PauseOrLoad(RvSdk?.ShowRv(_rv.AdUnitId) ?? false, LoadRv);
+    public bool ShowRv() => PauseOrLoad(RvSdk?.ShowRv(_rvAdUnitId) ?? false, LoadRv);
 
     public void InitAppOpen(EAdsSdkType sdkType, string adUnitId)
     {
-        _appOpen = new Route(sdkType, adUnitId);
+        (_appOpenType, _appOpenAdUnitId) = (sdkType, adUnitId);
         AppOpenSdk?.InitAppOpen(adUnitId);
         LoadAppOpen();
     }
 
-    public void LoadAppOpen() => AppOpenSdk?.LoadAppOpen(_appOpen.AdUnitId);
+    public void LoadAppOpen() => AppOpenSdk?.LoadAppOpen(_appOpenAdUnitId);
 
-    public bool IsAppOpenReady() => !IsAdPaused && (AppOpenSdk?.IsAppOpenReady(_appOpen.AdUnitId) ?? false);
+    public bool IsAppOpenReady() => !IsAdPaused && (AppOpenSdk?.IsAppOpenReady(_appOpenAdUnitId) ?? false);
 
     public bool ShowAppOpen()
     {
-        var shown = AppOpenSdk?.ShowAppOpen(_appOpen.AdUnitId) ?? false;
+        var shown = AppOpenSdk?.ShowAppOpen(_appOpenAdUnitId) ?? false;
         if (!shown)
             LoadAppOpen();
         return shown;
@@ -81,15 +85,10 @@ public sealed partial class AdsManager
     EAdsSdkType GetSdkTypeByAdFormat(EAdFormat adFormat) =>
         adFormat switch
         {
-            EAdFormat.Banner => _banner.SdkType,
-            EAdFormat.Inter => _inter.SdkType,
-            EAdFormat.Rv => _rv.SdkType,
-            EAdFormat.AppOpen => _appOpen.SdkType,
+            EAdFormat.Banner => _bannerSdkType,
+            EAdFormat.Inter => _interSdkType,
+            EAdFormat.Rv => _rvSdkType,
+            EAdFormat.AppOpen => _appOpenType,
             _ => EAdsSdkType.Undefined,
         };
-
-    sealed record Route(EAdsSdkType SdkType, string AdUnitId)
-    {
-        public static readonly Route None = new(EAdsSdkType.Undefined, "");
-    }
 }

@@ -6,6 +6,7 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     readonly EasyEvents _events = new();
     IAdsSdk? _adMobSdk;
     IAdsPrivacySdk? _adsPrivacySdk;
+    bool _isAdPaused = true;
 
     AdsManager() { }
 
@@ -13,11 +14,11 @@ public sealed partial class AdsManager : Singleton<AdsManager>
     /// While set, no app-open ad is ready. The game sets it before it sends the player elsewhere, so that they are
     /// not greeted by an ad on their way back.
     /// </summary>
-    public bool IsAdPaused { get; private set; } = true;
+    public bool IsAdPaused => _isAdPaused;
 
-    public void SetAdPaused() => IsAdPaused = true;
+    public void SetAdPaused() => _isAdPaused = true;
 
-    public void ResetAdPaused() => IsAdPaused = false;
+    public void ResetAdPaused() => _isAdPaused = false;
 
     public IUnRegister RegisterEvent<T>(Action<T> onEvent) => _events.GetOrAddEvent<EasyEvent<T>>().Register(onEvent);
 

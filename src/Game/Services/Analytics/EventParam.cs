@@ -14,14 +14,17 @@ public enum EventParamType
 /// </summary>
 public sealed class EventParam
 {
-    public EventParam(string name, int value) => (ParamType, Name, IntValue) = (EventParamType.Int, name, value);
+    readonly EventParamType m_ParamType;
 
-    public EventParam(string name, string value) => (ParamType, Name, StrValue) = (EventParamType.String, name, value);
+    public EventParam(string name, int value) => (m_ParamType, Name, IntValue) = (EventParamType.Int, name, value);
+
+    public EventParam(string name, string value) =>
+        (m_ParamType, Name, StrValue) = (EventParamType.String, name, value);
 
     public EventParam(string name, double value) =>
-        (ParamType, Name, DoubleValue) = (EventParamType.Double, name, value);
+        (m_ParamType, Name, DoubleValue) = (EventParamType.Double, name, value);
 
-    public EventParamType ParamType { get; }
+    public EventParamType ParamType => m_ParamType;
     public string Name { get; set; }
     public string StrValue { get; set; } = "";
     public int IntValue { get; set; }
@@ -37,7 +40,7 @@ public sealed class EventParam
         EventParamFactory.Instance.GetParam(pair.Name, pair.Value);
 
     public override string ToString() =>
-        ParamType switch
+        m_ParamType switch
         {
             EventParamType.Int => $"[{Name}:{IntValue}]",
             EventParamType.String => $"[{Name}:{StrValue}]",

@@ -4,6 +4,15 @@ public sealed partial class UserDataModel
 {
     static readonly TimeSpan s_RatePause = TimeSpan.FromMinutes(8);
 
+    DateTime m_OpenDailyLucky;
+    DateTime m_OpenDailyBonus;
+    DateTime m_LastShowFriendTime;
+    DateTime m_CloseBestPack;
+    DateTime m_OpenFirstShowOut;
+    DateTime m_OpenFirstShowOutClose;
+    DateTime m_LastRateTime;
+    DateTime m_InOpinionsTime;
+
     public ref int FreeSpineCount => ref m_UserData.FreeSpineCount;
     public ref DateTime DailyRewardStartDate => ref m_UserData.DailyRewardStartDate;
     public ref int ReviewDouble => ref m_UserData.ReviewDouble;
@@ -25,50 +34,50 @@ public sealed partial class UserDataModel
 
     public DateTime OpenDailyLucky
     {
-        get;
-        set => field = Store(out m_UserData.OpenDailyLucky, value);
+        get => m_OpenDailyLucky;
+        set => m_OpenDailyLucky = Store(out m_UserData.OpenDailyLucky, value);
     }
 
     public DateTime OpenDailyBonus
     {
-        get;
-        set => field = Store(out m_UserData.OpenDailyBonus, value);
+        get => m_OpenDailyBonus;
+        set => m_OpenDailyBonus = Store(out m_UserData.OpenDailyBonus, value);
     }
 
     public DateTime LastShowFriendTime
     {
-        get;
-        set => field = Store(out m_UserData.LastShowFriendTime, value);
+        get => m_LastShowFriendTime;
+        set => m_LastShowFriendTime = Store(out m_UserData.LastShowFriendTime, value);
     }
 
     public DateTime CloseBestPack
     {
-        get;
-        set => field = Store(out m_UserData.CloseBestPack, value);
+        get => m_CloseBestPack;
+        set => m_CloseBestPack = Store(out m_UserData.CloseBestPack, value);
     }
 
     public DateTime OpenFirstShowOut
     {
-        get;
-        set => field = Store(out m_UserData.OpenFirstShowOut, value);
+        get => m_OpenFirstShowOut;
+        set => m_OpenFirstShowOut = Store(out m_UserData.OpenFirstShowOut, value);
     }
 
     public DateTime OpenFirstShowOutClose
     {
-        get;
-        set => field = Store(out m_UserData.OpenFirstShowOutClose, value);
+        get => m_OpenFirstShowOutClose;
+        set => m_OpenFirstShowOutClose = Store(out m_UserData.OpenFirstShowOutClose, value);
     }
 
     public DateTime LastRateTime
     {
-        get;
-        set => field = Store(out m_UserData.lastRateTime, value);
+        get => m_LastRateTime;
+        set => m_LastRateTime = Store(out m_UserData.lastRateTime, value);
     }
 
     public DateTime InOpinionsTime
     {
-        get;
-        set => field = Store(out m_UserData.InOpinionsTime, value);
+        get => m_InOpinionsTime;
+        set => m_InOpinionsTime = Store(out m_UserData.InOpinionsTime, value);
     }
 
     public bool HasFriend() => Clock.Today > LastShowFriendTime.Date;

@@ -4,6 +4,8 @@ public sealed partial class UserDataModel
 {
     const int RandomNameLength = 10;
 
+    string? m_UserName;
+
     public ref bool MusicOn => ref m_UserData.MusicOn;
     public ref bool SoundOn => ref m_UserData.SoundOn;
     public ref bool VibrationOn => ref m_UserData.VibrationOn;
@@ -34,8 +36,8 @@ public sealed partial class UserDataModel
     {
         get
         {
-            if (string.IsNullOrEmpty(field))
-                field = StringUtility.GetRandomString(
+            if (string.IsNullOrEmpty(m_UserName))
+                m_UserName = StringUtility.GetRandomString(
                     RandomNameLength,
                     useNum: true,
                     useLow: true,
@@ -43,9 +45,9 @@ public sealed partial class UserDataModel
                     useSpe: false,
                     custom: ""
                 );
-            return field;
+            return m_UserName;
         }
-        set;
+        set => m_UserName = value;
     }
 
     public void AddAllThrmeTrue(int id) => m_UserData.AllTheme[id] = true;

@@ -5,25 +5,25 @@ namespace Quillon.Game.Shell.Player;
 /// <summary>Owns the player's record: loads and repairs it at the start, and writes it to the file "user_data".</summary>
 public sealed partial class UserDataModel : AbstractModel, IUserDataModel
 {
-    public const string FileName = "user_data";
+    public const string m_SavePath = "user_data";
 
     UserData m_UserData = new();
 
-    public void Save() => DataSaveManager.Instance.Save(FileName, m_UserData);
+    public void Save() => DataSaveManager.Instance.Save(m_SavePath, m_UserData);
 
     protected override void OnInit()
     {
-        m_UserData = DataSaveManager.Instance.Load(FileName, m_UserData);
+        m_UserData = DataSaveManager.Instance.Load(m_SavePath, m_UserData);
         m_UserData.Repair();
 
-        OpenDailyLucky = TimeUtility.GetDateTime(m_UserData.OpenDailyLucky);
-        OpenDailyBonus = TimeUtility.GetDateTime(m_UserData.OpenDailyBonus);
-        LastShowFriendTime = TimeUtility.GetDateTime(m_UserData.LastShowFriendTime);
-        CloseBestPack = TimeUtility.GetDateTime(m_UserData.CloseBestPack);
-        OpenFirstShowOut = TimeUtility.GetDateTime(m_UserData.OpenFirstShowOut);
-        OpenFirstShowOutClose = TimeUtility.GetDateTime(m_UserData.OpenFirstShowOutClose);
-        LastRateTime = TimeUtility.GetDateTime(m_UserData.lastRateTime);
-        InOpinionsTime = TimeUtility.GetDateTime(m_UserData.InOpinionsTime);
+        m_OpenDailyLucky = TimeUtility.GetDateTime(m_UserData.OpenDailyLucky);
+        m_OpenDailyBonus = TimeUtility.GetDateTime(m_UserData.OpenDailyBonus);
+        m_LastShowFriendTime = TimeUtility.GetDateTime(m_UserData.LastShowFriendTime);
+        m_CloseBestPack = TimeUtility.GetDateTime(m_UserData.CloseBestPack);
+        m_OpenFirstShowOut = TimeUtility.GetDateTime(m_UserData.OpenFirstShowOut);
+        m_OpenFirstShowOutClose = TimeUtility.GetDateTime(m_UserData.OpenFirstShowOutClose);
+        m_LastRateTime = TimeUtility.GetDateTime(m_UserData.lastRateTime);
+        m_InOpinionsTime = TimeUtility.GetDateTime(m_UserData.InOpinionsTime);
         FirstOpenTime = TimeUtility.GetDateTime(m_UserData.FirstOpenTime);
         LastLoginDate = TimeUtility.GetDateTime(m_UserData.lastLoginDate);
 

@@ -67,7 +67,7 @@ public static class Checkpoint
     /// <summary>Some models write in the middle of a frame; what that frame has paid must reach the disk before them.</summary>
     internal static void BeforeWriting(string fileName)
     {
-        if (s_State.Value.Requested && fileName != UserDataModel.FileName)
+        if (s_State.Value.Requested && fileName != UserDataModel.m_SavePath)
             SavePlayer(QuillonArchitecture.Interface);
     }
 

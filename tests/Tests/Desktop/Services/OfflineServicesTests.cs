@@ -39,7 +39,7 @@ public sealed class OfflineServicesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(4.8f, "Close", 0)]
+    [InlineData(4.8f, "ButtonClose", 0)]
     [InlineData(4.8f, "escape", 0)]
     [InlineData(5.2f, "escape", 1)]
     [InlineData(5.2f, "Collect", 1)]

@@ -169,7 +169,7 @@ public sealed class SwipeTests : BoardTest
     public void TheDictionaryHoldsTheWordsOfTheBoard()
     {
         Game.OpenBoard(level: 3);
-        Game.Click("Dictionary");
+        Game.Click("m_ToDic");
 
         var page = Game.Texts(Game.WaitFor<UIDictionanyPop>());
         Assert.Contains(Game.Board.TargetWords[0].Word, page, StringComparer.OrdinalIgnoreCase);

@@ -62,7 +62,7 @@ public sealed class TutorialTests
         game.Run(3);
         Assert.False(game.IsShown<UIGuide>());
 
-        game.Click("Close", game.Panel<UISetting>());
+        game.Click("ButtonClose", game.Panel<UISetting>());
         game.WaitFor<UIGuide>();
     }
 

@@ -34,7 +34,7 @@ public sealed class MonthBoxTests : IDisposable
 
             game.Run(2);
             game.EscapeTo<UIDailyChallenge>();
-            game.RunUntil(() => game.CanClick("Back"));
+            game.RunUntil(() => game.CanClick("ButtonBack"));
             if (game.User.Coin != coins)
                 paid.Add((day, game.User.Coin - coins));
 
@@ -64,7 +64,7 @@ public sealed class MonthBoxTests : IDisposable
             calendar.CheckProgress();
             calendar.CheckProgress();
             Assert.All(
-                ["Back", "Home", "Go", "LastMonth", "Cups"],
+                ["ButtonBack", "Home", "Go", "LastMonth", "Cups"],
                 name => Assert.Equal(coins == 0, game.CanClick(name))
             );
             game.Run(BoxSeconds);
@@ -82,7 +82,7 @@ public sealed class MonthBoxTests : IDisposable
         game.Run(BoxSeconds);
 
         Assert.Equal(1, game.User.GetChallengeDataBox(s_February));
-        Assert.Equal((true, false), (game.CanClick("Back"), game.CanClick("Go")));
+        Assert.Equal((true, false), (game.CanClick("ButtonBack"), game.CanClick("Go")));
     }
 
     [Theory]

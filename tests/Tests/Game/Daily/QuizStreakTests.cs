@@ -67,7 +67,7 @@ public sealed class QuizStreakTests : IDisposable
         var drawn = game.ReadSave("world_RoriDaily");
         for (var visit = 0; visit < 6; visit++)
         {
-            game.Click("Close");
+            game.Click("ButtonClose");
             game.OpenQuiz();
             Assert.Equal(drawn, game.ReadSave("world_RoriDaily"));
         }

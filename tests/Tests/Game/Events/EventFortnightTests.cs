@@ -132,7 +132,7 @@ public sealed class EventFortnightTests : IDisposable
     {
         game.Click("Trophies");
         game.Now = time;
-        game.ClickWhenReady("Back");
+        game.ClickWhenReady("ButtonBack");
         Settle();
         return !game.Texts(game.Button("Event")).Contains("Soon");
     }
@@ -159,7 +159,7 @@ public sealed class EventFortnightTests : IDisposable
                     prizes.Add(game.User.Coin - before);
             }
             else if (!isAtRest)
-                ClickAny("Close", "Back", "Collect");
+                ClickAny("ButtonClose", "ButtonBack", "Collect");
         }
     }
 

@@ -100,7 +100,7 @@ public class WorldTourScreenTests
             Assert.Equal(["chest", "Lyon"], WinAndCollect(game));
             game.Click("Map");
             Assert.True(game.Shows("Event End"));
-            game.Click("Back");
+            game.Click("ButtonBack");
         }
 
         game.WaitFor<UILobby>();
@@ -259,7 +259,7 @@ public class WorldTourScreenTests
         game.Click("Badges");
         Assert.True(game.Shows("unique badges"));
 
-        game.Click("Back");
+        game.Click("ButtonBack");
 
         Assert.Equal((true, false), (game.IsShown<UILobby>(), game.IsShown<UIStampPanel>()));
     }

@@ -28,7 +28,7 @@ public sealed class DictionaryTests
 
         game.Click("Online");
         Assert.Equal([ServiceSettings.Current.DictionaryUrl], game.Services.Device.OpenedUrls);
-        game.Click("Close");
+        game.Click("ButtonClose");
         Assert.Empty(Orvo.UI.Panels);
 
         string View() =>

@@ -98,7 +98,7 @@ public sealed class LuckyWheelTests : IDisposable
         Assert.Equal(spins, game.User.FreeSpineCount);
 
         game.User.FreeSpineCount = 0;
-        game.Click("Back");
+        game.Click("ButtonBack");
         Assert.True(game.IsShown<UILobby>());
         game.Open<UILuckyWheel>();
         Assert.Equal(0, game.User.FreeSpineCount);

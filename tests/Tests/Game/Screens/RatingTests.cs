@@ -56,7 +56,7 @@ public sealed class RatingTests : IDisposable
     {
         game.Open<UIRateNew>(UILayer.Popup);
         game.Click("Star5");
-        game.Click("Close");
+        game.Click("ButtonClose");
         game.Run(1);
 
         game.Open<UIRateNew>(UILayer.Popup);

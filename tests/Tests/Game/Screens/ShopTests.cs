@@ -80,7 +80,7 @@ public sealed class ShopTests : IDisposable
         if (button is not null)
             game.Click(button);
         game.Run(1);
-        game.ClickWhenReady("Back");
+        game.ClickWhenReady("ButtonBack");
 
         Assert.Equal(isOffered, game.IsShown<UICoinsFree>());
         Assert.Equal(balance + coins, game.User.Coin);

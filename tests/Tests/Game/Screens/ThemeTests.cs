@@ -93,7 +93,7 @@ public sealed class ThemeTests : IDisposable
     public void EveryWayOfDecliningRestartsTheCountdown()
     {
         game.StartInLobby();
-        foreach (var decline in (Action[])[game.Escape, () => game.Click("No"), () => game.Click("Close")])
+        foreach (var decline in (Action[])[game.Escape, () => game.Click("No"), () => game.Click("ButtonClose")])
         {
             game.User.BgMapLevelId = 0;
             game.Open<UIChangeBgPop>(UILayer.Popup);

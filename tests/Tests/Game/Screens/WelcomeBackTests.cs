@@ -33,7 +33,7 @@ public sealed class WelcomeBackTests : IDisposable
     {
         var before = ReturnAfter(daysAway: 5);
         game.Escape();
-        game.Click("Close");
+        game.Click("ButtonClose");
         game.Restart();
 
         Assert.False(game.IsShown<UIWelcomeBack>());

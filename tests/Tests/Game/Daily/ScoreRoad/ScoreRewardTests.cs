@@ -119,9 +119,9 @@ public sealed class ScoreRewardTests
         Assert.Equal([$"{before[3]}", "Mystery Chest"], game.Texts(overlay));
         game.Run(2.2f);
         Assert.Equal([$"{before[3] + 1}", "Mystery Chest", "+", "1"], game.Texts(overlay));
-        Assert.False(game.CanClick("Back"));
+        Assert.False(game.CanClick("ButtonBack"));
         game.Run(0.5f);
-        Assert.True(game.CanClick("Back"));
+        Assert.True(game.CanClick("ButtonBack"));
     }
 
     [Fact]
@@ -139,8 +139,8 @@ public sealed class ScoreRewardTests
 
         game.Click("Enlarge");
         Assert.Equal(2, game.Texts().Count(text => text == "Rising Novice"));
-        game.Click("Close");
-        Assert.True(game.CanClick("Back"));
+        game.Click("ButtonClose");
+        Assert.True(game.CanClick("ButtonBack"));
     }
 
     [Theory]
@@ -188,7 +188,7 @@ public sealed class ScoreRewardTests
         game.ClickWhenReady("Lv.1");
         Assert.Equal(["click_share"], game.EventsDuring(() => game.Click("Share")));
         game.ClickWhenReady("Claim");
-        game.ClickWhenReady("Back");
+        game.ClickWhenReady("ButtonBack");
 
         Assert.IsType<UILobby>(game.Top);
         Assert.False(dot.ActiveInHierarchy);

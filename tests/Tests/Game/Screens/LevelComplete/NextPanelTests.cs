@@ -213,7 +213,7 @@ public sealed class NextPanelTests : IDisposable
         game.Run(10);
         Assert.Equal("UIScoreMedalGallary", game.Top?.PanelName);
 
-        game.Click("Back");
+        game.Click("ButtonBack");
         game.WaitFor<UILobby>(mostSeconds: 1);
     }
 

@@ -96,7 +96,7 @@ public sealed class NewPlayerJourneyTests : IDisposable
             if (game.Top is UIChangeBgPop)
                 Choose("Yes", level, "theme");
             else if (game.Top is UIRateNew)
-                Choose("Close", level, "rating");
+                Choose("ButtonClose", level, "rating");
             else if (game.CanClick("Collect") && level < 20)
                 Choose("Collect", level, "chest", gain: 25);
             else if (game.CanClick("Collect"))
@@ -119,8 +119,8 @@ public sealed class NewPlayerJourneyTests : IDisposable
         }
         Choose("quillon.1", level, "purchase", gain: 250);
         game.WaitFor<UIRate>();
-        game.Click("Close");
-        game.ClickWhenReady("Back");
+        game.Click("ButtonClose");
+        game.ClickWhenReady("ButtonBack");
         game.RunUntil(() => game.CanClick("Next"));
     }
 

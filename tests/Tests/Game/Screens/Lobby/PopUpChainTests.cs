@@ -83,7 +83,7 @@ public sealed class PopUpChainTests
         game.Run(5);
         Assert.Equal(["UILobby", "UIScoreMedalGallary"], Shown());
 
-        game.ClickWhenReady("Back");
+        game.ClickWhenReady("ButtonBack");
         game.RunUntil(() => game.CanClick("Collect"));
     }
 

@@ -48,7 +48,7 @@ public sealed class ReturningPlayerTests : IDisposable
         game.RunUntil(() => game.CanClick("Free Spin"));
         Assert.Equal((CoinsLeft + coins, stock + count), (game.User.Coin, game.User.GetPropCount(booster)));
 
-        game.Click("Back");
+        game.Click("ButtonBack");
         Assert.Equal(game.User.Coin < 200 ? "UIFirstPop" : "UILobby", game.Top?.PanelName);
 
         game.Restart();
@@ -61,7 +61,7 @@ public sealed class ReturningPlayerTests : IDisposable
     public void ClosingTheGiftForfeitsItAndLeavesTheWheelForTheNextShow()
     {
         game.Restart(TimeSpan.FromDays(3));
-        game.ClickWhenReady("Close");
+        game.ClickWhenReady("ButtonClose");
         game.Run(3);
         Assert.IsType<UILobby>(game.Top);
 
@@ -74,7 +74,7 @@ public sealed class ReturningPlayerTests : IDisposable
     public void ADayThatBeginsWhileTheGameRunsBringsItsFreeSpin()
     {
         game.Now += TimeSpan.FromMinutes(20);
-        game.Click("Back");
+        game.Click("ButtonBack");
 
         game.RunUntil(() => game.CanClick("Free Spin"), mostSeconds: 2);
     }
