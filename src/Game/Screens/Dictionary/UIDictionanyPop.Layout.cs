@@ -65,9 +65,9 @@ public sealed partial class UIDictionanyPop
             .Sized(ContentWidth, 164);
 
     /// <summary>A short page sits in the middle of the view; a long one hangs from its top.</summary>
-    static Node Page(List<string> definitions)
+    static Node PlayingMask(List<string> definitions)
     {
-        var lines = definitions.Take(MostDefinitions).Select(Definition).ToList();
+        var lines = definitions.Take(MostDefinitions).Select(ItemBigOne).ToList();
         var page = Column(DefinitionGap, lines).Padded(0, PagePadding).Named("Page").Node;
         page.RebuildLayout();
         if (definitions.Count < DefinitionsOfLongPage)
@@ -77,7 +77,7 @@ public sealed partial class UIDictionanyPop
         return page.At(Anchor.Top, 0, -height / 2);
     }
 
-    static Label Definition(string text) => Texts.Body(DisString(text), 44).Wrapped(712).Aligned(Anchor.Left);
+    static Label ItemBigOne(string text) => Texts.Body(DisString(text), 44).Wrapped(712).Aligned(Anchor.Left);
 
     /// <summary>One height for all pages, so that the arrows stay under the pointer.</summary>
     void FitSheet()

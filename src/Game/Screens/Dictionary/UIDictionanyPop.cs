@@ -37,7 +37,7 @@ public sealed partial class UIDictionanyPop : UIPop
 
         ShowAllText.DestroyChildren();
         m_AllPlayingToNext.Clear();
-        m_AllPlayingToNext.AddRange(m_Words.Select(word => Page(word.OutDataToWord)));
+        m_AllPlayingToNext.AddRange(m_Words.Select(word => PlayingMask(word.OutDataToWord)));
         ShowAllText.Add(m_AllPlayingToNext);
         FitSheet();
         if (m_Words.Count > 0)

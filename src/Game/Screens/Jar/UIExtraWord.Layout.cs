@@ -90,7 +90,7 @@ public sealed partial class UIExtraWord
 
     static GridLayout WordGrid() => Cells(WordColumns, s_WordSize, WordGap);
 
-    static Node WordEntry(string word) =>
+    static Node TextItem(string word) =>
         Surface(s_WordPlate).With(Texts.Strong(word, 38).Boxed(s_WordSize.X - 12, 60).At(0, 3)).Node;
 
     static Button CollectButton(Tone tone, int coins, Action onClick, string? icon = null)

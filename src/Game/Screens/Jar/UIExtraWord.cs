@@ -50,7 +50,7 @@ public sealed partial class UIExtraWord : UIPop
     {
         m_AllWordOut.ForEach(entry => entry.DestroyImmediate());
         m_AllWordOut.Clear();
-        m_AllWordOut.AddRange(words.Select(WordEntry));
+        m_AllWordOut.AddRange(words.Select(TextItem));
 
         var scrolls = words.Count > MostWordsWithoutScrolling;
         (scrolls ? m_ItemMap : m_ItemMap2).Add(m_AllWordOut);

@@ -15,7 +15,7 @@ public sealed partial class BoxPanelController
     void Collect()
     {
         SetButtons(false);
-        m_TmpAllCoinItem.Scatter(m_SemolItemF, () => CoinPiece(spinDelay: BoxDoubleGet ? 0 : Rng.Range(0, LatestSpin)));
+        m_TmpAllCoinItem.Scatter(m_SemolItemF, () => SemolItem(spinDelay: BoxDoubleGet ? 0 : Rng.Range(0, LatestSpin)));
         Tween
             .Sequence(this)
             .AppendInterval(CoinBurst.FlightDelay)

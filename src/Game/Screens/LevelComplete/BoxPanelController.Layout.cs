@@ -58,7 +58,7 @@ public sealed partial class BoxPanelController
             )
             .Sized(640, 170);
 
-    static Node CoinPiece(float spinDelay)
+    static Node SemolItem(float spinDelay)
     {
         var coin = Picture("Art/Coin", 104).Node;
         coin.TweenScale(new Vector2(0.2f, 1), 0.22f).SetDelay(spinDelay).SetLoops(Tween.Forever, LoopType.Yoyo);

@@ -7,30 +7,24 @@ public sealed class RankItem : Component
 {
     public const float Height = 165;
 
-    static readonly Look s_Other = new(
-        new Plate
-        {
-            Radius = 40,
-            Lip = 8,
-            LipColor = Palette.Sand,
-            Shadow = 6,
-        },
-        Badge: Color.Hex(0xF4B04F),
-        Score: Color.Hex(0x96470A)
-    );
-    static readonly Look s_Own = new(
-        new Plate
-        {
-            Radius = 40,
-            Top = Palette.Gold,
-            Bottom = Tone.Orange.Light,
-            Lip = 8,
-            LipColor = Tone.Orange.Dark,
-            Shadow = 6,
-        },
-        Badge: Color.Hex(0xCA6515),
-        Score: Color.Hex(0xF6F6E3)
-    );
+    static readonly Plate SpriteBgMeNotMe = new()
+    {
+        Radius = 40,
+        Lip = 8,
+        LipColor = Palette.Sand,
+        Shadow = 6,
+    };
+    static readonly Plate SpriteBgMe = new()
+    {
+        Radius = 40,
+        Top = Palette.Gold,
+        Bottom = Tone.Orange.Light,
+        Lip = 8,
+        LipColor = Tone.Orange.Dark,
+        Shadow = 6,
+    };
+    static readonly Look s_Other = new(SpriteBgMeNotMe, Badge: Color.Hex(0xF4B04F), Score: Color.Hex(0x96470A));
+    static readonly Look s_Own = new(SpriteBgMe, Badge: Color.Hex(0xCA6515), Score: Color.Hex(0xF6F6E3));
 
     Image BgOutToShow = null!;
     Label ShowMeLevelNow = null!;

@@ -39,7 +39,11 @@ public sealed partial class UIRankingAndroidPanel
                 Texts.Outlined("Leaderboard", 80, Tone.Purple),
                 Buttons.Round("Glyph/share-network-fill", ShareOut).Named("Share")
             ),
-            Row(0, Tab("Score", true, out LeftBgOn), Tab("Extra Words", false, out RightBgOn))
+            Row(
+                    0,
+                    Tab("Score", true, out LeftBgOn).Named("LeftBgButton"),
+                    Tab("Extra Words", false, out RightBgOn).Named("RightBgButton")
+                )
                 .Padded(8, 8)
                 .Backed(Sprite.Capsule, Palette.Shade)
                 .At(Anchor.Top, 0, -212)

@@ -11,7 +11,7 @@ public sealed partial class UIOpinionsPop
                 CloseSe,
                 Texts.Heading("What should we do better?", 52),
                 Column(18, s_Answers.Select(AnswerButton)),
-                Buttons.Primary("Done", DoneClose)
+                Buttons.Primary("Done", DoneClose).Named("ButtonDone")
             )
         );
 

@@ -12,7 +12,7 @@ sealed class FlyingReward
     readonly AlphaGroup m_Amount = new();
     readonly Node m_ItemIcon;
 
-    readonly Node m_Counter;
+    readonly Node GetRewardItem;
     readonly Node m_CounterIcon;
     readonly Label m_Balance;
     readonly int m_BalanceBefore;
@@ -21,26 +21,28 @@ sealed class FlyingReward
     public FlyingReward(Node parent, string picture, int coins, int balanceBefore)
     {
         (m_Coins, m_BalanceBefore) = (coins, balanceBefore);
-        m_Counter = CoinCounter(out m_Balance, out m_CounterIcon).Hidden();
-        Item = Group(
+        GetRewardItem = CoinCounter(out m_Balance, out m_CounterIcon).Hidden();
+        RewardItem = Group(
                 Effects.Sunburst(760).Having(m_Light),
                 Picture(picture, 340).OutNode(out m_ItemIcon),
                 Row(0, Texts.Golden($"+ {coins}")).OnPlaque().At(0, -250).Having(m_Amount)
             )
             .Hidden();
-        parent.Add(Group(TopBar(null, null, m_Counter), Item).Stretch().Having(m_Whole));
+        parent.Add(
+            Group(TopBar(null, null, GetRewardItem).Named("GetRewardLayout"), RewardItem).Stretch().Having(m_Whole)
+        );
     }
 
-    public Node Item { get; }
+    public Node RewardItem { get; }
 
-    public void Grow(float seconds) => Item.Shown(true).Scaled(0).TweenScale(1, seconds);
+    public void Grow(float seconds) => RewardItem.Shown(true).Scaled(0).TweenScale(1, seconds);
 
     public void LightUp() => m_Light.TweenFade(1, LightUpSeconds);
 
     public void ShowCounter()
     {
         m_Balance.Text = $"{m_BalanceBefore}";
-        m_Counter.Shown(true).Parent!.RebuildLayout();
+        GetRewardItem.Shown(true).Parent!.RebuildLayout();
     }
 
     public void FlyToCounter()

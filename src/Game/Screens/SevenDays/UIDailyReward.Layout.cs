@@ -37,8 +37,11 @@ public sealed partial class UIDailyReward
                 ),
             Column(
                     26,
-                    Buttons.Video($"Claim {VideoCoins}", OnButtonRvClick).Sized(640, 170),
-                    Buttons.Secondary($"Claim {DayCoins}", OnButtonClaimClick, "Art/Coin").Sized(500, 130)
+                    Buttons.Video($"Claim {VideoCoins}", OnButtonRvClick).Named("ButtonRv").Sized(640, 170),
+                    Buttons
+                        .Secondary($"Claim {DayCoins}", OnButtonClaimClick, "Art/Coin")
+                        .Named("ButtonClaim")
+                        .Sized(500, 130)
                 )
                 .At(0, -620)
                 .OutNode(out m_ClaimButtons),

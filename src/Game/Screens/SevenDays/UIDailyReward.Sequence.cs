@@ -48,14 +48,14 @@ public sealed partial class UIDailyReward
     void Raise(FlyingReward reward, Node cell)
     {
         RewardPanel.TweenFade(DimAlpha, QuickSeconds);
-        reward.Item.Position = cell.Position;
-        reward.Item.TweenLocalMove(s_RewardPosition, MoveSeconds);
+        reward.RewardItem.Position = cell.Position;
+        reward.RewardItem.TweenLocalMove(s_RewardPosition, MoveSeconds);
         reward.Grow(MoveSeconds);
     }
 
     void SendOff(FlyingReward reward)
     {
-        BoxEffect.Position = reward.Item.Position;
+        BoxEffect.Position = reward.RewardItem.Position;
         BoxEffect.Shown(true).TweenMove(Box.Node.Position, MoveSeconds);
         reward.ShowCounter();
         reward.FlyToCounter();
@@ -90,7 +90,7 @@ public sealed partial class UIDailyReward
 
     void ShowWeek(FlyingReward reward)
     {
-        reward.Item.LocalPosition = s_RewardPosition;
+        reward.RewardItem.LocalPosition = s_RewardPosition;
         reward.Grow(QuickSeconds);
         reward.LightUp();
         reward.ShowCounter();

@@ -7,6 +7,12 @@ public static class ThemeCatalog
     public const int Landscapes = 3;
     public const int Price = 200;
 
+    static readonly string[] m_BgOne = ["Landscape/Theme0_0", "Landscape/Theme0_1", "Landscape/Theme0_2"];
+    static readonly string[] m_BgTwo = ["Landscape/Theme1_0", "Landscape/Theme1_1", "Landscape/Theme1_2"];
+    static readonly string[] m_BgThree = ["Landscape/Theme2_0", "Landscape/Theme2_1", "Landscape/Theme2_2"];
+    static readonly string[] m_BgFour = ["Landscape/Theme3_0", "Landscape/Theme3_1", "Landscape/Theme3_2"];
+    static readonly string[][] s_Landscapes = [m_BgOne, m_BgTwo, m_BgThree, m_BgFour];
+
     static readonly Tone[] s_Tones =
     [
         Tone.Blue,
@@ -36,7 +42,7 @@ public static class ThemeCatalog
 
     /// <summary>One of a theme's landscapes; its first for an index that it does not have.</summary>
     public static Sprite LandscapeOf(int themeId, int index) =>
-        Sprite.Load($"Landscape/Theme{Known(themeId)}_{(index is >= 0 and < Landscapes ? index : 0)}");
+        Sprite.Load(s_Landscapes[Known(themeId)][index is >= 0 and < Landscapes ? index : 0]);
 
     /// <summary>The id itself, or the first theme's when no such theme is on offer.</summary>
     public static int Known(int themeId) => themeId is >= 0 and < Count ? themeId : 0;

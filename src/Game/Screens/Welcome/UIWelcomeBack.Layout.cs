@@ -43,7 +43,7 @@ public sealed partial class UIWelcomeBack
     RowLayout CollectedBanner() =>
         Row(
                 20,
-                Picture("Art/Coin", 100),
+                Picture("Art/Coin", 100).Named("LittleCoin"),
                 Texts.Outlined("", 72, Tone.Navy).Out(out CoinNumberOut),
                 Space(30),
                 Surface().Sized(100).Out(out LittleRocket),

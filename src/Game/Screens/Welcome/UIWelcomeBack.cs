@@ -14,21 +14,23 @@ public sealed partial class UIWelcomeBack : UIPop
     const float BannerRiseSeconds = 0.5f;
     const float BannerRise = 30;
 
-    WelcomeGift m_Gift = WelcomeGift.None;
+    int m_CoinNumber;
+    Payout m_PropTtpe = Payout.Rockets;
+    int m_PropNumber;
 
     public void RefreshMyUI(int dayToBack)
     {
-        m_Gift = WelcomeGift.After(dayToBack);
-        OutRocketImage.Sprite = Sprite.Load(m_Gift.Booster.Picture);
-        RocketNumber.Text = $"X {m_Gift.Boosters}";
-        CoinNumber.Text = $"{m_Gift.Coins} Coins";
+        (_, m_CoinNumber, m_PropTtpe, m_PropNumber) = WelcomeGift.After(dayToBack);
+        OutRocketImage.Sprite = Sprite.Load(m_PropTtpe.Picture);
+        RocketNumber.Text = $"X {m_PropNumber}";
+        CoinNumber.Text = $"{m_CoinNumber} Coins";
     }
 
     public void ClickCollect()
     {
         Click_Collect.Interactable = false;
-        Payout.Coins.Credit(this, m_Gift.Coins);
-        m_Gift.Booster.Credit(this, m_Gift.Boosters);
+        Payout.Coins.Credit(this, m_CoinNumber);
+        m_PropTtpe.Credit(this, m_PropNumber);
         PlayingUpdate();
     }
 
@@ -42,8 +44,8 @@ public sealed partial class UIWelcomeBack : UIPop
     void PlayingUpdate()
     {
         LittleRocket.Sprite = OutRocketImage.Sprite;
-        CoinNumberOut.Text = $"+ {m_Gift.Coins}";
-        RocketNumberOut.Text = $"+ {m_Gift.Boosters}";
+        CoinNumberOut.Text = $"+ {m_CoinNumber}";
+        RocketNumberOut.Text = $"+ {m_PropNumber}";
         GetShow.Shown(true).Alpha = 0;
         Tween
             .Sequence(this)

@@ -16,7 +16,7 @@ public sealed record WelcomeGift(int FromDays, int Coins, Payout Booster, int Bo
         new(FromDays: 30, Coins: 1500, Payout.Rockets, 5),
     ];
 
-    public static readonly WelcomeGift None = new(FromDays: 0, Coins: 0, Payout.Rockets, 0);
+    static readonly WelcomeGift s_None = new(FromDays: 0, Coins: 0, Payout.Rockets, 0);
 
-    public static WelcomeGift After(int daysAway) => s_Gifts.LastOrDefault(gift => gift.FromDays <= daysAway, None);
+    public static WelcomeGift After(int daysAway) => s_Gifts.LastOrDefault(gift => gift.FromDays <= daysAway, s_None);
 }

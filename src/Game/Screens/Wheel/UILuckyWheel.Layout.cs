@@ -17,6 +17,8 @@ public sealed partial class UILuckyWheel
     };
 
     readonly Dictionary<Payout, (Label Amount, Node Icon)> m_Stocks = [];
+    Label m_OneCoin = null!;
+    Node m_Coin = null!;
     Node LuckRoll = null!;
     Button m_ShowMeSpin = null!;
     Button m_ShowAd = null!;
@@ -30,30 +32,26 @@ public sealed partial class UILuckyWheel
     Image m_ShowIcon = null!;
     Node m_PanelCoin = null!;
 
-    protected override void BuildLayout()
-    {
-        var coinCounter = CoinCounter(out var coins, out var coinIcon);
-        m_Stocks[Payout.Coins] = (coins, coinIcon);
+    protected override void BuildLayout() =>
         Root.Add(
             Landscape("Landscape/Night").Solid(),
             Effects.Sunburst(1500, Tone.Blue.Light).At(0, WheelY),
             Picture("Art/WheelStand", 640, 260).At(0, WheelY - 475),
             Picture("Art/WheelDisc", 840)
-                .With(TableDailyBonus.Segments.Select(Segment))
+                .With(m_tableDailyBonusList.Select(Segment))
                 .At(0, WheelY)
                 .OutNode(out LuckRoll),
             Picture("Art/WheelRim", 960).At(0, WheelY),
             Picture("Art/WheelPointer", 112, 150).Named("Pointer").At(0, WheelY + 452),
             Effects.Twinkle(1000, 1000).At(0, WheelY).OutNode(out m_ShowMeDown),
             Ribbon("Art/RibbonPurple", Texts.Outlined("Lucky Wheel", 84, Tone.Purple), 860).At(0, 690),
-            TopBar(Buttons.Back(CloseMe).Out(out CloseButton), null, coinCounter),
+            TopBar(Buttons.Back(CloseMe).Out(out CloseButton), null, CoinCounter(out m_OneCoin, out m_Coin)),
             Buttons.Primary("Free Spin", ClickFreeSpin).Sized(600, 160).At(0, -645).Out(out m_ShowMeSpin),
             Buttons.Video("Spin Again", ClickVideoSpin).Sized(600, 160).At(0, -645).Out(out m_ShowAd),
             Row(36, Payout.Kinds.Where(kind => !kind.IsCoins).Select(Stock)).At(0, -796),
             PrizeBanner().At(0, WheelY - 120).PoppingIn().OutNode(out HandAll),
             Group(Surface().Sized(200).Out(out m_ShowIcon)).At(0, WheelY).OutNode(out m_PanelCoin)
         );
-    }
 
     static Node Segment(TableDailyBonus segment, int index) =>
         Group(
@@ -64,7 +62,7 @@ public sealed partial class UILuckyWheel
                     .At(0, 188)
             )
             .Named($"Segment{index}")
-            .Rotated(-GetAngleZByIndex(index, TableDailyBonus.Segments.Count));
+            .Rotated(-GetAngleZByIndex(index, m_tableDailyBonusList.Count));
 
     static string PictureOf(TableDailyBonus segment) =>
         segment switch

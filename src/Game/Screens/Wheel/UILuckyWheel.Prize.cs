@@ -20,15 +20,20 @@ public sealed partial class UILuckyWheel
     /// <summary>The balance from which the next prize counts up.</summary>
     int m_TmpQCoin;
 
-    void ShowGet(TableDailyBonus prize)
+    void Announce(TableDailyBonus prize)
     {
         m_PrizeText.Text = $"+{prize.count}";
         m_PrizePicture.Sprite = Sprite.Load(PictureOf(prize));
+        ShowGet(prize.propType);
+    }
+
+    void ShowGet(WheelPrize EpropShow)
+    {
         HandAll.SetActive(true);
-        if (prize.Goods.IsCoins)
+        if (EpropShow == WheelPrize.Coins)
             GetCoin(m_TmpQCoin);
         else
-            GetBooster(prize.Goods);
+            GetBooster(TableDailyBonus.GoodsOf(EpropShow));
     }
 
     void GetBooster(Payout booster)
@@ -42,10 +47,11 @@ public sealed partial class UILuckyWheel
 
     void GetCoin(int tmpCoinNumber)
     {
-        var (amount, icon) = m_Stocks[Payout.Coins];
         m_AllCoinObj.Scatter(m_PanelCoin, CoinShow);
-        m_CoinFlight = ActionKit.Delay(CoinBurst.FlightDelay, () => m_AllCoinObj.FlyTo(icon, CoinEndScale)).Start(this);
-        CoinBurst.CountUp(amount, tmpCoinNumber, () => Player.Coin);
+        m_CoinFlight = ActionKit
+            .Delay(CoinBurst.FlightDelay, () => m_AllCoinObj.FlyTo(m_Coin, CoinEndScale))
+            .Start(this);
+        CoinBurst.CountUp(m_OneCoin, tmpCoinNumber, () => Player.Coin);
         m_TmpQCoin = Player.Coin;
         FinishPrizeAfter(CoinBurst.CountSeconds);
     }
@@ -73,7 +79,7 @@ public sealed partial class UILuckyWheel
         m_ShowPlaying.Deinit();
         m_CoinFlight.Deinit();
         m_AllCoinObj.Clear();
-        m_Stocks[Payout.Coins].Amount.KillTweens();
+        m_OneCoin.KillTweens();
         HandAll.SetActive(false);
         ResetIcon();
     }

@@ -41,7 +41,7 @@ public sealed partial class UILuckyWheel
             return;
         m_rollState = ERollState.None;
         if (m_DataToShow is { } prize)
-            ShowGet(prize);
+            Announce(prize);
     }
 
     void StartRoll(int resultIndex, int totalCount)

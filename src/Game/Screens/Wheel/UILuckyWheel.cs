@@ -18,6 +18,19 @@ public sealed class UILuckyWheelData : UIPanelData
 /// <summary>The lucky wheel: one free spin a day, and more for videos. A prize is drawn and paid as its spin starts.</summary>
 public sealed partial class UILuckyWheel : UIPanel
 {
+    /// <summary>The segments, counter-clockwise from the one that starts under the pointer.</summary>
+    static readonly IReadOnlyList<TableDailyBonus> m_tableDailyBonusList =
+    [
+        new(WheelPrize.Coins, 10, probability: 35),
+        new(WheelPrize.Coins, 30, probability: 30),
+        new(WheelPrize.Hint, 1, probability: 2),
+        new(WheelPrize.Coins, 120, probability: 2),
+        new(WheelPrize.MagicWand, 1, probability: 1),
+        new(WheelPrize.Coins, 80, probability: 5),
+        new(WheelPrize.TwoHints, 2, probability: 1),
+        new(WheelPrize.Rocket, 1, probability: 1),
+    ];
+
     UILuckyWheelData mData = null!;
     TableDailyBonus? m_DataToShow;
 
@@ -26,10 +39,12 @@ public sealed partial class UILuckyWheel : UIPanel
     public void StartRoll()
     {
         LogManager.LogEvent(EventConst.spin_wheel);
-        var index = TableDailyBonus.Draw();
-        StartRoll(index, TableDailyBonus.Segments.Count);
-        m_DataToShow = TableDailyBonus.Segments[index];
-        AddTemp(m_DataToShow);
+        var index = WeightedRandom.GetRandomWithWeight([
+            .. m_tableDailyBonusList.Select(segment => segment.probability),
+        ]);
+        StartRoll(index, m_tableDailyBonusList.Count);
+        m_DataToShow = m_tableDailyBonusList[index];
+        AddTemp(m_DataToShow.propType, m_DataToShow.count);
         RefreshButton();
     }
 
@@ -45,6 +60,7 @@ public sealed partial class UILuckyWheel : UIPanel
 
     public void RefreshProps()
     {
+        m_OneCoin.Text = $"{Player.Coin}";
         foreach (var (goods, stock) in m_Stocks)
             stock.Amount.Text = $"{goods.Held(this)}";
     }
@@ -91,7 +107,7 @@ public sealed partial class UILuckyWheel : UIPanel
         Checkpoint.Request();
     }
 
-    void AddTemp(TableDailyBonus prize) => prize.Goods.Credit(this, prize.count);
+    void AddTemp(WheelPrize Nome, int NomeNumber) => TableDailyBonus.GoodsOf(Nome).Credit(this, NomeNumber);
 
     void ClickFreeSpin()
     {
