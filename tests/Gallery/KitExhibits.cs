@@ -20,7 +20,7 @@ static class KitExhibits
                 Row(
                     40,
                     Buttons.Tile("Art/Wheel", "Spin", Nothing).With(RedDot()),
-                    Group(Effects.Sunburst(480), Chest.Create(Chest.Chests[2], 300).Out(out var chest)).Sized(300),
+                    Group(Effects.Sunburst(480), Chest.Create(Chest.Gold, 300).Out(out var chest)).Sized(300),
                     Buttons.Round("Stock/light-bulb", Nothing, size: 140).With(CountBadge(out var hints))
                 ),
                 Column(16, Texts.Strong("3 more levels to the gift"), Progress(600).Out(out var bar))

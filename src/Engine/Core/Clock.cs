@@ -7,7 +7,5 @@ public static class Clock
 
     public static DateTime Today => Now.Date;
 
-    public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
-
     static TimeProvider Provider => AppLocals.Current.Application?.Platform.Time ?? TimeProvider.System;
 }

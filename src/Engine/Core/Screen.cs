@@ -42,8 +42,6 @@ public sealed class Screen
 
     public Vector2 ScreenToCanvas(Vector2 point) => new Vector2(point.X - Width / 2f, Height / 2f - point.Y) / Scale;
 
-    public Vector2 WorldToScreen(Vector2 point) => CanvasToScreen(point * CanvasUnitsPerWorldUnit);
-
     public Vector2 ScreenToWorld(Vector2 point) => ScreenToCanvas(point) / CanvasUnitsPerWorldUnit;
 
     internal void Resize(int width, int height)

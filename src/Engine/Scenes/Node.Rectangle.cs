@@ -141,8 +141,6 @@ public sealed partial class Node
 
     public Vector2 LocalToWorld(Vector2 point) => LocalToCanvas(point) / Screen.CanvasUnitsPerWorldUnit;
 
-    public Vector2 WorldToLocal(Vector2 point) => CanvasToLocal(point * Screen.CanvasUnitsPerWorldUnit);
-
     public Vector2 LocalToScreen(Vector2 point) => Screen.Current.CanvasToScreen(LocalToCanvas(point));
 
     public Vector2 ScreenToLocal(Vector2 point) => CanvasToLocal(Screen.Current.ScreenToCanvas(point));

@@ -1,15 +1,11 @@
 namespace Quillon.Engine.Scenes;
 
-/// <summary>What a routine yields: a time, a condition, or just the next frame.</summary>
-public readonly record struct Wait(float Duration, bool Unscaled, Func<bool>? Condition)
+/// <summary>What a routine yields: a time or a condition to wait for.</summary>
+public readonly record struct Wait(float Duration, Func<bool>? Condition)
 {
-    public static Wait Frame => default;
+    public static Wait Seconds(float seconds) => new(seconds, null);
 
-    public static Wait Seconds(float seconds) => new(seconds, false, null);
-
-    public static Wait RealSeconds(float seconds) => new(seconds, true, null);
-
-    public static Wait Until(Func<bool> condition) => new(0, false, condition);
+    public static Wait Until(Func<bool> condition) => new(0, condition);
 }
 
 /// <summary>Steps spread over frames, written as an iterator of waits.</summary>
@@ -30,7 +26,7 @@ public sealed class Routine
         if (IsFinished || mLastFrame == Time.FrameCount)
             return;
         var wait = mSteps.Current;
-        mWaited += wait.Unscaled ? Time.UnscaledDeltaTime : Time.DeltaTime;
+        mWaited += Time.DeltaTime;
         if (mWaited >= wait.Duration && wait.Condition?.Invoke() != false)
             Advance();
     }

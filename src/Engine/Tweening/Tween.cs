@@ -106,14 +106,6 @@ public abstract class Tween
     /// <summary>Stops where it is, without completing.</summary>
     public void Kill() => mIsKilled = true;
 
-    /// <summary>Jumps to the end and completes. An endless tween just stops.</summary>
-    public void Complete()
-    {
-        if (mLoops != Forever)
-            Seek(TotalDuration);
-        Kill();
-    }
-
     internal void Tick(float delta, float unscaledDelta) =>
         Seek(mElapsed += Speed * (mIsUnscaled ? unscaledDelta : delta));
 

@@ -44,8 +44,6 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
         : mIsHovered ? ButtonState.Hovered
         : ButtonState.Normal;
 
-    public void RemoveAllListeners() => Clicked = null;
-
     void IPressHandler.OnPointerDown(PointerEvent pointer) => SetPointer(mIsHovered, isPressed: true);
 
     void IPressHandler.OnPointerUp(PointerEvent pointer) => SetPointer(mIsHovered, isPressed: false);

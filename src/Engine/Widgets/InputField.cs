@@ -5,8 +5,6 @@ public sealed class InputField(Label label, Node caret, Node? placeholder = null
 {
     int mCaret;
 
-    public event Action<string>? ValueChanged;
-
     /// <summary>Raised when the field loses the focus.</summary>
     public event Action<string>? EndEdit;
 
@@ -23,7 +21,6 @@ public sealed class InputField(Label label, Node caret, Node? placeholder = null
                 return;
             field = value;
             Present();
-            ValueChanged?.Invoke(value);
         }
     } = "";
 

@@ -22,8 +22,6 @@ public readonly struct ActionHandle
     /// <summary>False once the action has finished, was cancelled or has lost its host. A paused action is running.</summary>
     public bool IsRunning => Running is not null;
 
-    public bool IsPaused => Running is { Paused: true };
-
     IAction? Owned => mAction is { Deinited: false } && mAction.ActionID == mActionID ? mAction : null;
 
     IAction? Running => Owned is { Status: not ActionStatus.Finished } action && mHost.IsNotNull() ? action : null;

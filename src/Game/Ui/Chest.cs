@@ -3,10 +3,14 @@ namespace Quillon.Game.Ui;
 /// <summary>A chest or a gift box that shakes, throws off its lid and sparkles.</summary>
 public sealed class Chest(string look) : Component
 {
-    /// <summary>The pictures' common prefixes, from plain to grand.</summary>
-    public static readonly string[] Chests = ["Art/ChestWood", "Art/ChestSilver", "Art/ChestGold", "Art/ChestRoyal"];
-
-    public static readonly string[] Gifts = ["Art/GiftGreen", "Art/GiftBlue", "Art/GiftPurple", "Art/GiftRed"];
+    // A look is the common prefix of four pictures: Closed, Base, Lid and Open.
+    public const string Silver = "Art/ChestSilver";
+    public const string Gold = "Art/ChestGold";
+    public const string Royal = "Art/ChestRoyal";
+    public const string GreenGift = "Art/GiftGreen";
+    public const string BlueGift = "Art/GiftBlue";
+    public const string PurpleGift = "Art/GiftPurple";
+    public const string RedGift = "Art/GiftRed";
 
     Image m_Body = null!;
     Image m_Lid = null!;
@@ -14,7 +18,6 @@ public sealed class Chest(string look) : Component
 
     public bool IsOpen { get; private set; }
 
-    /// <summary>One of <see cref="Chests"/> or <see cref="Gifts"/>.</summary>
     public string Look
     {
         get;

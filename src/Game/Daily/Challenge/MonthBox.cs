@@ -8,10 +8,10 @@ public sealed record MonthBox(string Look, int? SolvedDays, int Coins)
     /// <summary>In the order in which they open.</summary>
     public static readonly IReadOnlyList<MonthBox> All =
     [
-        new("Art/GiftGreen", SolvedDays: 7, Coins: 50),
-        new("Art/GiftPurple", SolvedDays: 14, Coins: 150),
-        new("Art/GiftBlue", SolvedDays: 22, Coins: 300),
-        new("Art/GiftRed", SolvedDays: null, Coins: 500),
+        new(Chest.GreenGift, SolvedDays: 7, Coins: 50),
+        new(Chest.PurpleGift, SolvedDays: 14, Coins: 150),
+        new(Chest.BlueGift, SolvedDays: 22, Coins: 300),
+        new(Chest.RedGift, SolvedDays: null, Coins: 500),
     ];
 
     /// <summary>Whether the box after those already opened has been earned.</summary>

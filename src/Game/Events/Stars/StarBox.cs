@@ -7,8 +7,8 @@ sealed record StarBox(int Coins, string Report, string Look)
 {
     public static readonly IReadOnlyList<StarBox> All =
     [
-        new(100, EventConst.collect_box1, Chest.Chests[1]),
-        new(300, EventConst.collect_box2, Chest.Chests[2]),
-        new(500, EventConst.collect_box3, Chest.Chests[3]),
+        new(100, EventConst.collect_box1, Chest.Silver),
+        new(300, EventConst.collect_box2, Chest.Gold),
+        new(500, EventConst.collect_box3, Chest.Royal),
     ];
 }

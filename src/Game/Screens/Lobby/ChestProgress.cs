@@ -5,7 +5,7 @@ namespace Quillon.Game.Screens.Lobby;
 /// <summary>How the reward chest and the way to it look, wherever they are shown.</summary>
 static class ChestProgress
 {
-    public const string Look = "Art/ChestGold";
+    public const string Look = Chest.Gold;
 
     public static Image Picture(float size) => Kit.Picture(Look + "Closed", size);
 

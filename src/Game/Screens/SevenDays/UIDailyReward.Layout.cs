@@ -50,7 +50,7 @@ public sealed partial class UIDailyReward
                 .OutNode(out m_ComeBack),
             Surface().Tinted(Tone.Navy.Deep).Faded(0).Having(new FillScreen()).Out(out RewardPanel),
             Chest
-                .Create(Chest.Gifts[^1], 500)
+                .Create(Chest.RedGift, 500)
                 .Scaled(0.54f)
                 .At(-320, BoxY)
                 .Having(BoxAnimator = new() { [BoxShake] = () => Motion.Wiggle(Box.Node) })

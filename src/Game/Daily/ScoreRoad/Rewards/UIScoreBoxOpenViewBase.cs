@@ -5,7 +5,7 @@ namespace Quillon.Game.Daily.ScoreRoad.Rewards;
 /// <summary>Pays the prize of a box step, which rises out of a chest.</summary>
 public sealed class UIScoreBoxOpenViewBase : ScoreRewardOverlay
 {
-    public const string ChestLook = "Art/ChestGold";
+    public const string ChestLook = Chest.Gold;
 
     const float RevealDelay = 1.6f;
     const float ScatterDelay = 0.15f;
