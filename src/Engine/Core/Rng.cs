@@ -15,6 +15,9 @@ public static class Rng
     /// <summary>The upper bound is excluded; an empty range gives its lower bound.</summary>
     public static int Range(int min, int max) => max <= min ? min : sSource.Value.Next(min, max);
 
+    /// <summary>A whole number, both bounds included.</summary>
+    public static int Between(int least, int most) => Range(least, most + 1);
+
     /// <summary>Both bounds are included.</summary>
     public static float Range(float min, float max) => min + (max - min) * Value;
 }

@@ -15,8 +15,6 @@ namespace Quillon.Tools.Cheats;
 // The cheats change the models directly: a screen shows the change when it next opens, and the next save keeps it.
 public sealed partial class GameTest
 {
-    const int ShopPacks = 3;
-
     ActivitySystem Events => this.GetSystem<ActivitySystem>();
     IWorldTourModel Tour => this.GetModel<IWorldTourModel>();
 
@@ -52,7 +50,7 @@ public sealed partial class GameTest
         Orvo.UI.OpenPanel<UIRankingAndroidPanel>(UILayer.Common, new UIRankingAndroidPanelData());
 
     /// <summary>Draws the pack that the pack offer shows.</summary>
-    public void ClickOpinionsAdd() => Player.ShopPackID = Rng.Range(0, ShopPacks);
+    public void ClickOpinionsAdd() => Player.ShopPackID = Rng.Range(0, UIShopPackPop.PackCount);
 
     /// <summary>Opens the pack offer.</summary>
     public void ClickFirstPop() => Orvo.UI.OpenPanel<UIShopPackPop>(UILayer.Common);

@@ -1,8 +1,9 @@
 using Quillon.Game.Shell.Player;
+using static Quillon.Game.Shell.Player.UserDataConst;
 
 namespace Quillon.Game.Board.Commands;
 
-/// <summary>Sets how many won levels fill the next chest: 9, then 12, then always 15.</summary>
+/// <summary>Sets how many won levels fill the next chest.</summary>
 public sealed class ChangeBoxLevel : AbstractCommand
 {
     protected override void OnExecute()
@@ -10,9 +11,9 @@ public sealed class ChangeBoxLevel : AbstractCommand
         var player = this.GetModel<IUserDataModel>();
         player.BoxLevel = player.BoxLevel switch
         {
-            9 => 12,
-            12 or 15 => 15,
-            _ => 9,
+            FirstChestGoal => SecondChestGoal,
+            SecondChestGoal or LastChestGoal => LastChestGoal,
+            _ => FirstChestGoal,
         };
     }
 }

@@ -29,6 +29,13 @@ public sealed class StartGameCommand(EGameMode gameMode, string? adPlacement = n
             _ => "game",
         };
 
+    /// <summary>Sends the command, and says whether a game is running now. If none is, a toast has said why.</summary>
+    public static bool TrySend(EGameMode gameMode, string? adPlacement)
+    {
+        QuillonArchitecture.Interface.SendCommand(new StartGameCommand(gameMode, adPlacement));
+        return GameController.Instance.IsInGame;
+    }
+
     protected override void OnExecute()
     {
         // A pop-up over the board can start a game too, and the board under it must not lose its progress.
@@ -70,7 +77,7 @@ public sealed class StartGameCommand(EGameMode gameMode, string? adPlacement = n
         m_GameMode switch
         {
             EGameMode.Normal => Load(Player.LevelId),
-            EGameMode.Challenge => FirstUnusedChallenge() ?? Load(Rng.Range(1, UserDataConst.ChallengeMaxLevel + 1)),
+            EGameMode.Challenge => FirstUnusedChallenge() ?? Load(Rng.Between(1, UserDataConst.ChallengeMaxLevel)),
             EGameMode.Tour => NextTourLevel(),
             EGameMode.LevelEditor => this.GetUtility<IEditedLevel>()?.LevelData,
             _ => null,

@@ -8,7 +8,6 @@ namespace Quillon.Game.Board.Panel;
 public sealed partial class UIGamePanel
 {
     const int LevelsBetweenPackOffers = 20;
-    const int MostRepeatedPackOffers = 2;
 
     ActivityModel Activity => this.GetModel<ActivityModel>();
 
@@ -28,7 +27,7 @@ public sealed partial class UIGamePanel
 
     void OfferBoosterPack()
     {
-        if (Player.AddLevelToBest < LevelsBetweenPackOffers || Player.CloseBestDeal > MostRepeatedPackOffers)
+        if (Player.AddLevelToBest < LevelsBetweenPackOffers || Player.CloseBestDeal >= UIShopPackPop.ShowingsBeforeRest)
             return;
         Player.AddLevelToBest = 0;
         Orvo.UI.OpenPanel<UIShopPackPop>(UILayer.Popup);

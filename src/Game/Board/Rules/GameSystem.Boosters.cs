@@ -14,7 +14,7 @@ public sealed partial class GameSystem
     public List<GridCoord> GameBomb(bool useBool)
     {
         var fillers = Board.Grids.Cast<GridData>().Where(cell => !cell.IsTarget && !cell.IsDeleted);
-        var chosen = TakeRandom(fillers, Between(LeastWandLetters, MostWandLetters));
+        var chosen = TakeRandom(fillers, Rng.Between(LeastWandLetters, MostWandLetters));
         if (useBool)
         {
             chosen.ForEach(cell => cell.IsDeleted = true);

@@ -19,8 +19,8 @@ public sealed partial class GameSystem
         int collected = Activity.ActivityStarData.ItemCount;
         var boxes = ActivityConst.StarItemTargetCounts;
         int count =
-            collected <= boxes[0] ? Between(5, 6)
-            : collected <= boxes[1] ? Between(4, 5)
+            collected <= boxes[0] ? Rng.Between(5, 6)
+            : collected <= boxes[1] ? Rng.Between(4, 5)
             : 3;
         foreach (var cell in TakeRandom(TokenCells(), count))
             cell.IsStar = true;
@@ -28,7 +28,7 @@ public sealed partial class GameSystem
 
     public void OutFeather()
     {
-        foreach (var cell in TakeRandom(TokenCells(), Between(LeastFeathers, MostFeathers)))
+        foreach (var cell in TakeRandom(TokenCells(), Rng.Between(LeastFeathers, MostFeathers)))
         {
             cell.IsFeather = true;
             cell.ItemColor = Activity.ActivityFeatherDayData.ItemColor;
@@ -39,7 +39,7 @@ public sealed partial class GameSystem
     {
         if (Board.GameMode == EGameMode.Normal && Player.LevelId >= Player.CoinWordLevel)
         {
-            Player.CoinWordLevel += Between(LeastLevelsBetweenCoinWords, MostLevelsBetweenCoinWords);
+            Player.CoinWordLevel += Rng.Between(LeastLevelsBetweenCoinWords, MostLevelsBetweenCoinWords);
             MarkCoinWord();
         }
         else if (Board.GameMode == EGameMode.Challenge && Rng.Range(0, 100) < ChallengeCoinWordPercent)
@@ -65,9 +65,6 @@ public sealed partial class GameSystem
         Board.TargetWords.SelectMany(word =>
             Board.GridsOf(word).Skip(1).SkipLast(1).Where(cell => !cell.IsCompleted).Take(1)
         );
-
-    /// <summary>A random integer, both ends included.</summary>
-    static int Between(int least, int most) => Rng.Range(least, most + 1);
 
     /// <summary>Up to <paramref name="count"/> of the candidates, drawn at random.</summary>
     static List<T> TakeRandom<T>(IEnumerable<T> candidates, int count)

@@ -28,7 +28,6 @@ static class TodaysChallenge
             return true;
         }
         Game.GetSystem<GameSystem>().SetChallengeDateTime(Clock.Today);
-        Game.SendCommand(new StartGameCommand(EGameMode.Challenge, adPlacement));
-        return GameController.Instance.IsInGame;
+        return StartGameCommand.TrySend(EGameMode.Challenge, adPlacement);
     }
 }

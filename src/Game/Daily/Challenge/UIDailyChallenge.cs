@@ -111,8 +111,7 @@ public sealed partial class UIDailyChallenge : UIPanel
     void ClickGo()
     {
         Rules.SetChallengeDateTime(DateOf(CurrentDay));
-        this.SendCommand(new StartGameCommand(EGameMode.Challenge, "play_daily_main"));
-        if (!GameController.Instance.IsInGame)
+        if (!StartGameCommand.TrySend(EGameMode.Challenge, "play_daily_main"))
             return;
         m_ShowMeClose.Interactable = false;
         CloseSelf();

@@ -69,8 +69,7 @@ public static class EventPopUps
     {
         if (GameController.Instance.IsInGame)
             return;
-        Game.SendCommand(new StartGameCommand(EGameMode.Normal, adPlacement));
-        if (!GameController.Instance.IsInGame)
+        if (!StartGameCommand.TrySend(EGameMode.Normal, adPlacement))
             return;
         Orvo.UI.ClosePanel<UILobby>();
         Orvo.UI.ClosePanel<UINextPanel>();

@@ -49,8 +49,7 @@ static class TourScreens
     /// <summary>Goes on to the tour's next level. When there is none, a toast says so and the screen stays.</summary>
     public static void LeaveForTourLevel(this UIPanel screen, string adPlacement)
     {
-        screen.SendCommand(new StartGameCommand(EGameMode.Tour, adPlacement));
-        if (GameController.Instance.IsInGame)
+        if (StartGameCommand.TrySend(EGameMode.Tour, adPlacement))
             screen.CloseSelf();
     }
 }

@@ -97,7 +97,7 @@ public sealed partial class ActivitySystem : AbstractSystem
                 StartFeatherDay(today);
                 break;
             case DayOfWeek.Sunday:
-                StartThemeDay(Rng.Range(1, ActivityConst.ThemeCount + 1), today);
+                StartThemeDay(Rng.Between(1, ActivityConst.ThemeCount), today);
                 break;
         }
     }

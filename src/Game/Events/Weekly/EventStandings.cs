@@ -8,9 +8,9 @@ public sealed record Standing(int Place, string Name, int ItemCount, bool IsPlay
         place switch
         {
             <= EventStandings.ShownPlaces => place.ToString(),
-            <= 100 => "15+",
-            <= 500 => "100+",
-            _ => "500+",
+            <= EventStandings.MiddlePlace => $"{EventStandings.ShownPlaces}+",
+            <= EventStandings.FarPlace => $"{EventStandings.MiddlePlace}+",
+            _ => $"{EventStandings.FarPlace}+",
         };
 }
 
@@ -18,6 +18,10 @@ public sealed record Standing(int Place, string Name, int ItemCount, bool IsPlay
 public sealed record EventStandings(IReadOnlyList<Standing> Top, Standing Player)
 {
     public const int ShownPlaces = 15;
+
+    // Beyond the board, a place is only known to lie before or after these.
+    internal const int MiddlePlace = 100;
+    internal const int FarPlace = 500;
 
     /// <summary>Ranks the player, who wins every tie.</summary>
     public static EventStandings Of(IEnumerable<ISimulatedPlayer> board, string playerName, int playerCount)
@@ -38,7 +42,7 @@ public sealed record EventStandings(IReadOnlyList<Standing> Top, Standing Player
     }
 
     static int EstimatePlace(int count, int lastShownCount) =>
-        count > lastShownCount / 2 ? 16
-        : count > lastShownCount / 4 ? 101
-        : 501;
+        count > lastShownCount / 2 ? ShownPlaces + 1
+        : count > lastShownCount / 4 ? MiddlePlace + 1
+        : FarPlace + 1;
 }

@@ -104,7 +104,7 @@ sealed class SimulatedBoard
     /// <summary>Both ends are included.</summary>
     readonly record struct Band(int Min, int Max)
     {
-        public int Draw() => Rng.Range(Min, Max + 1);
+        public int Draw() => Rng.Between(Min, Max);
     }
 
     sealed record Odds(float Below, Band Super, Band Normal, Band Default)

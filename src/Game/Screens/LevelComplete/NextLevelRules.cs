@@ -16,13 +16,13 @@ public static class NextLevelRules
 {
     public const int GiftCoins = 200;
     public const int GiftHints = 2;
+    public const int MostLevelsToDouble = 11;
 
     const int BoosterUsesForCoins = 25;
     const int BoosterUsesForHints = 15;
     const int TooRichForCoins = 200;
     const int TooRichForHints = 100;
     const int FewestLevelsToDouble = 8;
-    const int MostLevelsToDouble = 11;
     const int FirstSparedLevel = 9;
     const int LastSparedLevel = 21;
     const int SparedLevelsPerAd = 3;
@@ -44,7 +44,7 @@ public static class NextLevelRules
         }
         if (player.ReviewDouble != 0)
             return NextLevelOffer.None;
-        player.ReviewDouble = Rng.Range(FewestLevelsToDouble, MostLevelsToDouble + 1);
+        player.ReviewDouble = Rng.Between(FewestLevelsToDouble, MostLevelsToDouble);
         return NextLevelOffer.DoubleScore;
     }
 

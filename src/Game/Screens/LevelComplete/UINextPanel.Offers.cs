@@ -45,8 +45,7 @@ public sealed partial class UINextPanel
 
     public void NextPlayNormal(bool hasInterAds)
     {
-        this.SendCommand(new StartGameCommand(EGameMode.Normal, hasInterAds ? "play_lobby_win" : null));
-        if (GameController.Instance.IsInGame)
+        if (StartGameCommand.TrySend(EGameMode.Normal, hasInterAds ? "play_lobby_win" : null))
         {
             CloseSelf();
             return;

@@ -22,8 +22,7 @@ public sealed partial class UILobby
     {
         Log.Info("click level");
         LogManager.LogEvent(EventConst.click_level);
-        this.SendCommand(new StartGameCommand(EGameMode.Normal, "play_lobby_normal"));
-        if (GameController.Instance.IsInGame)
+        if (StartGameCommand.TrySend(EGameMode.Normal, "play_lobby_normal"))
             CloseSelf();
     }
 

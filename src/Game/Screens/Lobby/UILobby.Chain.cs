@@ -10,7 +10,6 @@ namespace Quillon.Game.Screens.Lobby;
 // What greets the player. The first link that fires ends the chain.
 public sealed partial class UILobby
 {
-    const int WelcomeBackDays = 2;
     const int OfferPauseDays = 5;
     const int ComfortableBalance = 200;
     const int BoosterUsesForOffer = 10;
@@ -43,7 +42,7 @@ public sealed partial class UILobby
 
     bool OpenUIWelComeBack()
     {
-        if (ScoreRoad is not { WelcomeBackShow: true, WelcomeBackShowNumber: >= WelcomeBackDays })
+        if (ScoreRoad is not { WelcomeBackShow: true, WelcomeBackShowNumber: >= WelcomeGift.ShortestAbsence })
             return false;
         ScoreRoad.WelcomeBackShow = false;
         Orvo.UI.OpenPanel<UIWelcomeBack>(UILayer.Popup);
@@ -53,7 +52,7 @@ public sealed partial class UILobby
 
     bool OpenUILuckWheel()
     {
-        if (DaysSince(Player.OpenDailyLucky) < 1)
+        if (Clock.CalendarDaysSince(Player.OpenDailyLucky) < 1)
             return false;
         LeaveFor<UILuckyWheel>();
         return true;
@@ -82,11 +81,11 @@ public sealed partial class UILobby
     void ShowFirstPopPanel()
     {
         var player = Player;
-        if (DaysSince(player.OpenFirstShowOut) < 1 || player.FirstShopGetFirstOut)
+        if (Clock.CalendarDaysSince(player.OpenFirstShowOut) < 1 || player.FirstShopGetFirstOut)
             return;
         if (player.FirstTimeDate >= UIFirstPop.ClosingsBeforeRest)
         {
-            if (DaysSince(player.OpenFirstShowOutClose) < OfferPauseDays)
+            if (Clock.CalendarDaysSince(player.OpenFirstShowOutClose) < OfferPauseDays)
                 return;
             player.FirstTimeDate = 0;
         }
@@ -98,6 +97,4 @@ public sealed partial class UILobby
         }
         Orvo.UI.OpenPanel<UIFirstPop>(UILayer.Popup);
     }
-
-    static int DaysSince(DateTime time) => (Clock.Today - time.Date).Days;
 }

@@ -51,7 +51,7 @@ public sealed partial class UIRateNew : UIPop
     {
         var player = this.GetModel<IUserDataModel>();
         var pauseDays = player.InOpinionsGetTime ? PauseAfterFeedbackDays : FeedbackPauseDays;
-        if ((Clock.Now - player.InOpinionsTime).TotalDays < pauseDays)
+        if (Clock.DaysSince(player.InOpinionsTime) < pauseDays)
             return;
         player.InOpinionsGetTime = false;
         player.InOpinionsTime = Clock.Now;

@@ -10,9 +10,14 @@ public sealed class UIShopPackPopData : UIPanelData;
 /// <summary>Offers one of five packs of coins and boosters, drawn anew at every opening.</summary>
 public sealed partial class UIShopPackPop : UIPop
 {
+    /// <summary>After this many showings the offer rests for some days.</summary>
+    public const int ShowingsBeforeRest = 3;
+
     static readonly string[] m_AllProductId = ["zantrel.8", "zantrel.10", "zantrel.14", "zantrel.15", "zantrel.16"];
 
     IUserDataModel Player => this.GetModel<IUserDataModel>();
+    public static int PackCount => m_AllProductId.Length;
+
     string ProductId => m_AllProductId[Player.ShopPackID];
 
     public void ClickBuy()
@@ -27,7 +32,7 @@ public sealed partial class UIShopPackPop : UIPop
 
     protected override void OnOpen(IUIData? uiData)
     {
-        Player.ShopPackID = Rng.Range(0, m_AllProductId.Length);
+        Player.ShopPackID = Rng.Range(0, PackCount);
         Player.CloseBestDeal++;
         Player.CloseBestPack = Clock.Now;
         Checkpoint.Request();

@@ -5,9 +5,12 @@ namespace Quillon.Game.Screens.Welcome;
 /// <summary>What a player is given after an absence of at least so many days.</summary>
 public sealed record WelcomeGift(int FromDays, int Coins, Payout Booster, int Boosters)
 {
+    /// <summary>In days.</summary>
+    public const int ShortestAbsence = 2;
+
     static readonly WelcomeGift[] s_Gifts =
     [
-        new(FromDays: 2, Coins: 100, Payout.Hints, 1),
+        new(FromDays: ShortestAbsence, Coins: 100, Payout.Hints, 1),
         new(FromDays: 5, Coins: 300, Payout.Hints, 1),
         new(FromDays: 7, Coins: 400, Payout.Hints, 2),
         new(FromDays: 10, Coins: 500, Payout.Rockets, 2),

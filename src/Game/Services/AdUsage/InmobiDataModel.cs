@@ -94,7 +94,7 @@ public sealed class InmobiDataModel : AbstractModel, IInmobiDataModel
 
     public void AddOneLog()
     {
-        if ((Clock.Now - TimeToDayNumber).TotalDays < 1)
+        if (Clock.DaysSince(TimeToDayNumber) < 1)
             return;
 
         var playerClass = DayUpNumberUseInter switch

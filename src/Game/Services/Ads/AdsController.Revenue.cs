@@ -22,7 +22,7 @@ public sealed partial class AdsController
     ];
 
     IUserDataModel Player => this.GetModel<IUserDataModel>();
-    double DaysSinceFirstStart => (Clock.Now - Player.FirstOpenTime).TotalDays;
+    int DaysSinceFirstStart => Clock.DaysSince(Player.FirstOpenTime);
 
     public void OnAdRevenuePaid(AdsEvents.RevenuePaid e)
     {
@@ -129,7 +129,7 @@ public sealed partial class AdsController
             (EventParamConst.value, e.Revenue),
             (EventParamConst.levelid, Player.LevelId),
             (EventParamConst.adFormat, FormatName(e.AdFormat)),
-            (EventParamConst.login_days, (int)DaysSinceFirstStart)
+            (EventParamConst.login_days, DaysSinceFirstStart)
         );
     }
 

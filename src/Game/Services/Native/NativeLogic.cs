@@ -76,7 +76,7 @@ public sealed class NativeLogic : Singleton<NativeLogic>, ICanGetUtility, ICanGe
         if (Native.GetLastNotificationIntent() is { Length: > 0 } intent)
             LogManager.LogEvent(EventConst.click_noti, ("notiKey", intent));
 
-        var daysPlayed = Math.Max((Clock.Now - Player.FirstOpenTime).Days, 0);
+        var daysPlayed = Math.Max(Clock.DaysSince(Player.FirstOpenTime), 0);
         if (daysPlayed == 0)
             AddNotification(FirstDayNotificationId, FirstDayNotificationDay);
 

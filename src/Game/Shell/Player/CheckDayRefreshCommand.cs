@@ -1,5 +1,7 @@
 using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Screens.Shop;
+using Quillon.Game.Screens.Welcome;
 using Quillon.Game.Services.AdUsage;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Shell.Saving;
@@ -9,9 +11,7 @@ namespace Quillon.Game.Shell.Player;
 /// <summary>Starts a new day when one has begun, and ends a quiz streak that has lapsed. Safe to send at any time.</summary>
 public sealed class CheckDayRefreshCommand : AbstractCommand
 {
-    const int WelcomeBackDays = 2;
     const int StreakBreakDays = 2;
-    const int PackOfferShowings = 3;
     const int PackOfferPauseDays = 3;
 
     /// <summary>The days since the first start that are reported.</summary>
@@ -21,8 +21,8 @@ public sealed class CheckDayRefreshCommand : AbstractCommand
 
     public void CheckDayRefresh()
     {
-        var daysAway = DaysSince(Player.LastLoginDate);
-        if (daysAway >= WelcomeBackDays && Player.LevelId > 1)
+        var daysAway = Clock.DaysSince(Player.LastLoginDate);
+        if (daysAway >= WelcomeGift.ShortestAbsence && Player.LevelId > 1)
         {
             var scoreRoad = this.GetModel<IScoreUserDataModel>();
             scoreRoad.WelcomeBackShow = true;
@@ -42,7 +42,7 @@ public sealed class CheckDayRefreshCommand : AbstractCommand
     public void CheckDayAnswerRefresh()
     {
         var quiz = this.GetModel<IRoriDailyDataModel>();
-        if (DaysSince(quiz.GetTimeDay) < StreakBreakDays)
+        if (Clock.DaysSince(quiz.GetTimeDay) < StreakBreakDays)
             return;
         // Until its first claim a new streak lapses at every refresh, which must not redraw today's question.
         var hasStartedToday = quiz.AnswerDay == 0 && quiz.ReturnAnswerTrue(1)?.MyTime.Date == Clock.Today;
@@ -64,7 +64,10 @@ public sealed class CheckDayRefreshCommand : AbstractCommand
         player.LastLoginDate = Clock.Today;
         player.DailyRateCount = 0;
         player.PurchaseRateCount = 0;
-        if (player.CloseBestDeal >= PackOfferShowings && DaysSince(player.CloseBestPack) >= PackOfferPauseDays)
+        if (
+            player.CloseBestDeal >= UIShopPackPop.ShowingsBeforeRest
+            && Clock.DaysSince(player.CloseBestPack) >= PackOfferPauseDays
+        )
             player.CloseBestDeal = 0;
 
         this.GetModel<IScoreUserDataModel>().IsGoLobby = true;
@@ -85,7 +88,7 @@ public sealed class CheckDayRefreshCommand : AbstractCommand
     void ReportNewDay()
     {
         var firstOpen = Player.FirstOpenTime;
-        var day = DaysSince(firstOpen);
+        var day = Clock.DaysSince(firstOpen);
         if (m_LoginItem.Contains(day))
             LogManager.LogEvent(
                 string.Format(EventConst.login_D, day),
@@ -97,6 +100,4 @@ public sealed class CheckDayRefreshCommand : AbstractCommand
 
     static EventParam[] DateParams(DateTime date) =>
         [(EventParamConst.year, date.Year), (EventParamConst.month, date.Month), (EventParamConst.date, date.Day)];
-
-    static int DaysSince(DateTime time) => (Clock.Now - time).Days;
 }

@@ -1,14 +1,16 @@
 using Quillon.Game.Board.Tutorial;
+using Quillon.Game.Daily.Challenge;
+using Quillon.Game.Screens.LevelComplete;
+using Quillon.Game.Screens.Ranking;
+using Quillon.Game.Screens.Shop;
+using Quillon.Game.Screens.Themes;
 using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Shell.Player;
 
 public sealed partial class UserData
 {
-    const int FirstChestGoal = 9;
-    const int LastChestGoal = 15;
     const int JarCapacity = 20;
-    const int MonthBoxCount = 4;
     const int LastSpecialBackground = 16;
 
     /// <summary>Fills in what a fresh record lacks and replaces whatever no play could have stored.</summary>
@@ -24,13 +26,13 @@ public sealed partial class UserData
     void RepairChoices()
     {
         SaveRepair.Choice(ref ThemeID, 0, ThemeCount - 1, fallback: 0);
-        SaveRepair.Choice(ref BgSpriteImageId, 0, 2, fallback: 0);
+        SaveRepair.Choice(ref BgSpriteImageId, 0, ThemeCatalog.Landscapes - 1, fallback: 0);
         SaveRepair.Choice(ref BgId_Money, 0, LastSpecialBackground, fallback: -1);
         SaveRepair.Choice(ref BgId_RV, 0, LastSpecialBackground, fallback: -1);
-        SaveRepair.Choice(ref ShopPackID, 0, 4, fallback: 0);
-        SaveRepair.Choice(ref AllDataAddImageNumber, 0, 9, fallback: -1);
+        SaveRepair.Choice(ref ShopPackID, 0, UIShopPackPop.PackCount - 1, fallback: 0);
+        SaveRepair.Choice(ref AllDataAddImageNumber, 0, Avatars.Choices - 1, fallback: -1);
         SaveRepair.Choice(ref UserGroup, 1, 2, fallback: 0);
-        SaveRepair.Choice(ref BoxLevel, 1, LastChestGoal, fallback: FirstChestGoal);
+        SaveRepair.Choice(ref BoxLevel, 1, UserDataConst.LastChestGoal, fallback: UserDataConst.FirstChestGoal);
         SaveRepair.Choice(ref NumberLoadingWord, 1, SaveRepair.MaxCount, fallback: JarCapacity);
     }
 
@@ -38,7 +40,7 @@ public sealed partial class UserData
     {
         SaveRepair.Count(ref LevelId, min: 1);
         SaveRepair.Count(ref Score, min: -1);
-        SaveRepair.Count(ref ReviewDouble, max: 11);
+        SaveRepair.Count(ref ReviewDouble, max: NextLevelRules.MostLevelsToDouble);
         SaveRepair.Count(ref Coin);
         SaveRepair.Count(ref StampID);
         SaveRepair.Count(ref CloseBestDeal);
@@ -83,7 +85,7 @@ public sealed partial class UserData
 
         ChallengesGetBoxDate = ChallengesGetBoxDate.ToDictionary(
             month => month.Key,
-            month => Math.Clamp(month.Value, 0, MonthBoxCount)
+            month => Math.Clamp(month.Value, 0, MonthBox.All.Count)
         );
 
         Array.Resize(ref DailyRewards, DailyRewardDays);

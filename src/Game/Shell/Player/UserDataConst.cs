@@ -1,6 +1,6 @@
 namespace Quillon.Game.Shell.Player;
 
-/// <summary>Booster prices, the number of challenge levels, and the conversion values of ad revenue.</summary>
+/// <summary>Booster prices, chest goals, the number of challenge levels, and the conversion values of ad revenue.</summary>
 public static class UserDataConst
 {
     public const int PropRefreshCost = 0;
@@ -8,6 +8,11 @@ public static class UserDataConst
     public const int PropBombCost = 150;
     public const int PropRocketCost = 200;
     public const int ChallengeMaxLevel = 77;
+
+    // The won levels that fill the first chest, the second, and every later one.
+    public const int FirstChestGoal = 9;
+    public const int SecondChestGoal = 12;
+    public const int LastChestGoal = 15;
 
     /// <summary>Accumulated revenue in US dollars to conversion value, in rising order.</summary>
     public static readonly IReadOnlyDictionary<double, int> TotalAdsRevenueCVDict = new OrderedDictionary<double, int>

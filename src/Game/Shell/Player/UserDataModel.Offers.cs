@@ -102,7 +102,7 @@ public sealed partial class UserDataModel
 
     public int RefreshDailyRewardDay()
     {
-        var day = (Clock.Today - DailyRewardStartDate.Date).Days;
+        var day = Clock.CalendarDaysSince(DailyRewardStartDate);
         if (IsRewardDay(day))
             return day;
         ClearDailyRewards();

@@ -81,7 +81,7 @@ public sealed partial class ScoreElementItemViewBase(BadgeShowcase m_BageShowRec
 
     static void BoxToOut(int BoxID)
     {
-        var (kind, amount) = ScorePrizes.PrizeOf(BoxID, Rng.Range(0, ScorePrizes.HighestRoll + 1));
+        var (kind, amount) = ScorePrizes.PrizeOf(BoxID, Rng.Between(0, ScorePrizes.HighestRoll));
         EventManager.Instance.Send(ScoreGetBoxEvent.Create((int)kind, amount));
     }
 
