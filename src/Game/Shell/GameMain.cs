@@ -25,8 +25,6 @@ public sealed partial class GameMain : ViewControllerBase
 
     bool m_HasWarnedOfSaving;
 
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
-
     protected override void OnEnable() => Application.Current.FrameEnded += Checkpoint.EndFrame;
 
     protected override void OnDisable() => Application.Current.FrameEnded -= Checkpoint.EndFrame;

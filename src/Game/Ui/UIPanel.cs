@@ -1,14 +1,19 @@
+using Quillon.Game.Shell.Player;
+
 namespace Quillon.Game.Ui;
 
 /// <summary>Base of the game's full screens: a controller of the game's container that can answer the back key.</summary>
 public abstract class UIPanel : UIPanelBase, IController
 {
     const float FadeInSeconds = 0.5f;
+    const float AppearSeconds = 0.25f;
 
     protected UIPanelData? mUIData;
 
     /// <summary>Whether every show fades the screen in. It needs an alpha group; <see cref="FadeInOnShow"/> sets up both.</summary>
     public bool M_CanShowPanelAnmiatior { get; protected set; }
+
+    protected IUserDataModel Player => this.GetModel<IUserDataModel>();
 
     public IArchitecture GetArchitecture() => QuillonArchitecture.Interface;
 
@@ -36,6 +41,16 @@ public abstract class UIPanel : UIPanelBase, IController
     /// <summary>Keeps and returns the open arguments if they are of the screen's own class, and defaults otherwise.</summary>
     protected TData TakeData<TData>(IUIData? uiData)
         where TData : UIPanelData, new() => (TData)(mUIData = uiData as TData ?? new TData());
+
+    /// <summary>Shows the whole screen at once, or with a quick fade.</summary>
+    private protected void Appear(bool fadeIn)
+    {
+        var whole = this.GetOrAddComponent<AlphaGroup>();
+        whole.KillTweens();
+        whole.Alpha = fadeIn ? 0 : 1;
+        if (fadeIn)
+            whole.TweenFade(1, AppearSeconds);
+    }
 
     private protected static void Fade(AlphaGroup group, float from, float to, float seconds)
     {

@@ -15,8 +15,6 @@ public sealed partial class GameTest : ViewControllerBase
     int? m_ShownLevel;
     float m_ShownFrameSeconds;
 
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
-
     public void ClickDebug() => ShowCheats(true);
 
     public void ClickClose() => ShowCheats(false);

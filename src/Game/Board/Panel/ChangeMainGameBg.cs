@@ -39,10 +39,9 @@ public sealed class ChangeMainGameBg : ViewControllerBase
 
     public void UpdatChangeMainGame()
     {
-        var player = this.GetModel<IUserDataModel>();
-        this.SendCommand(new BgChangeCommand(ThemeCatalog.LandscapeOf(player.ThemeID, player.BgSpriteImageId)));
+        this.SendCommand(new BgChangeCommand(ThemeCatalog.LandscapeOf(Player.ThemeID, Player.BgSpriteImageId)));
 
-        var theme = ThemeCatalog.Known(player.ThemeID);
+        var theme = ThemeCatalog.Known(Player.ThemeID);
         m_Plates.ForEach(plate => plate.Sprite = m_SettingSprite[theme]);
         m_TextBgImage.Sprite = m_TextSprite[theme];
         m_GameWindowImage.Sprite = m_GameWindowSprite[theme];

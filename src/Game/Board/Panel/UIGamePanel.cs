@@ -23,7 +23,6 @@ public sealed partial class UIGamePanel : UIPanel
     public BoardStage Stage { get; private set; } = null!;
 
     GameModel Board => this.GetModel<GameModel>();
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
 
     public void InitPanel(GameModel gameModel)
     {

@@ -31,7 +31,6 @@ public sealed partial class GameController : ViewControllerBase, ISingleton
     UIGamePanel Panel => m_GamePanel ?? throw new InvalidOperationException("No board is open.");
     GameModel Board => this.GetModel<GameModel>();
     GameSystem Rules => this.GetSystem<GameSystem>();
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
 
     static bool IsBoardCovered => Orvo.UI.GetTopPanel() is not (UIGamePanel or UIGuide);
 

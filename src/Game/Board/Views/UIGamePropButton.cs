@@ -36,7 +36,7 @@ public sealed class UIGamePropButton : ViewControllerBase
         if (PropType == PropType.Refresh)
             return;
 
-        var stock = this.GetModel<IUserDataModel>().GetPropCount(PropType);
+        var stock = Player.GetPropCount(PropType);
         m_GoShowCount.SetActive(stock > 0);
         m_GoShowCoin.SetActive(stock <= 0);
         m_TextCount.Text = $"{stock}";

@@ -37,7 +37,7 @@ public sealed partial class BoxPanelToChallenge : ViewControllerBase
     int m_OldCoins;
     bool inAnim;
 
-    int Balance => this.GetModel<IUserDataModel>().Coin;
+    int Balance => Player.Coin;
 
     /// <summary>Chooses the next box's pictures, and the world position from which it flies in.</summary>
     public void SetBox(string look, Vector2 from) => (Reward.Look, Body.Look, m_StartPosition) = (look, look, from);

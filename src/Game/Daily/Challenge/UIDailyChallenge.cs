@@ -26,7 +26,6 @@ public sealed partial class UIDailyChallenge : UIPanel
     public int SelectMonth { get; private set; }
 
     GameSystem Rules => this.GetSystem<GameSystem>();
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
     DateTime ShownMonth => new(CurrentYear, CurrentMonth, 1);
     int DaysInMonth => DateTime.DaysInMonth(CurrentYear, CurrentMonth);
 

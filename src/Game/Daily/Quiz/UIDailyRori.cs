@@ -70,7 +70,7 @@ public sealed partial class UIDailyRori : UIPop
 
     void RefreshStreak() => TextDay.Text = $"{Quiz.AnswerDay}";
 
-    void RefreshCoin() => CoinText.Text = $"{this.GetModel<IUserDataModel>().Coin - m_CoinsInFlight}";
+    void RefreshCoin() => CoinText.Text = $"{Player.Coin - m_CoinsInFlight}";
 
     void LandCoins()
     {

@@ -8,7 +8,7 @@ public sealed partial class UIActivityButton
     void LobbyActivityButton()
     {
         m_ActivityType = Model.CurrentActivityType;
-        var isLocked = this.GetModel<IUserDataModel>().LevelId < ActivitySystem.UnlockLevel;
+        var isLocked = Player.LevelId < ActivitySystem.UnlockLevel;
         m_EventNoLevel.SetActive(isLocked);
         m_Unlocked.SetActive(!isLocked);
 

@@ -39,7 +39,7 @@ public sealed class UIThursdaySpinReward : UIPop
         if (m_Rewarded)
             return;
         m_Rewarded = true;
-        this.GetModel<IUserDataModel>().FreeSpineCount++;
+        Player.FreeSpineCount++;
         Checkpoint.Request();
         Hide();
         if (Orvo.UI.GetPanel<UINextPanel>() is { IsActive: true } results)

@@ -31,7 +31,7 @@ public sealed partial class UIBoxToStar : UIPanel
     int m_TmpOldCoin;
     ActionHandle m_Flow;
 
-    int Balance => this.GetModel<IUserDataModel>().Coin;
+    int Balance => Player.Coin;
 
     protected override void OnOpen(IUIData? uiData)
     {

@@ -15,8 +15,6 @@ public sealed partial class UICoinPanel : ViewControllerBase
     readonly CoinBurst CoinOutTrue = new();
     ActionHandle m_Flight;
 
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
-
     /// <summary>Credits the coins now, and plays the reward.</summary>
     public void Grant(int coins, Action? onClosed = null)
     {

@@ -25,8 +25,6 @@ public sealed partial class UIExtraWord : UIPop
     /// <summary>The jar has been emptied, and the opener has yet to hear of it.</summary>
     bool m_OwesCloseOut;
 
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
-
     public override void OnEscape() => CloseSelf();
 
     protected override void OnInit(IUIData? uiData) => mPrivateData = TakeData<UIExtraWordData>(uiData);

@@ -39,7 +39,7 @@ public sealed partial class BoxPanelController : ViewControllerBase
     /// <summary>The reward of this opening was doubled.</summary>
     public bool BoxDoubleGet { get; private set; }
 
-    int Balance => this.GetModel<IUserDataModel>().Coin;
+    int Balance => Player.Coin;
 
     /// <summary>Pays the reward and plays the opening. Record in the same frame that the chest has been used up.</summary>
     public void BoxInit(BoxPanelControllerData data)

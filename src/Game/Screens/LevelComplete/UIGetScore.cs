@@ -25,7 +25,7 @@ public sealed partial class UIGetScore : ViewControllerBase
     /// <summary>The player's score must already include the points.</summary>
     public void Init(int addScore)
     {
-        var total = this.GetModel<IUserDataModel>().Score;
+        var total = Player.Score;
         var (before, after) = (ScoreSteps.StandingAt(total - addScore), ScoreSteps.StandingAt(total));
         LevelGoUp = after.Reached > before.Reached;
         m_Config = before.Next?.Row;

@@ -28,7 +28,6 @@ public sealed partial class UINextPanel : UIPanel
         10000,
     ];
 
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
     int RoundScore => this.GetModel<GameModel>().RoundScore;
 
     /// <summary>Keeps the quiz button only while the quiz has something left to do.</summary>

@@ -18,12 +18,10 @@ public sealed class UILobbyData : UIPanelData
 /// <summary>The main screen: the player's progress, the way into every feature, and the pop-ups that greet a visit.</summary>
 public sealed partial class UILobby : UIPanel
 {
-    const float FadeInSeconds = 0.25f;
     const float CaptionBesideBadge = -41;
 
     IUnRegister? m_CoinListener;
 
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
     IScoreUserDataModel ScoreRoad => this.GetModel<IScoreUserDataModel>();
 
     public override void OnEscape() => Orvo.UI.OpenPanel<UIQuitGame>(UILayer.Popup);
@@ -64,15 +62,6 @@ public sealed partial class UILobby : UIPanel
     {
         base.ClearUIComponents();
         Up = MaskScorePanel = UpDataPage = ScoreRect = UpData = null!;
-    }
-
-    void Appear(bool fadeIn)
-    {
-        var whole = this.GetOrAddComponent<AlphaGroup>();
-        whole.KillTweens();
-        whole.Alpha = fadeIn ? 0 : 1;
-        if (fadeIn)
-            whole.TweenFade(1, FadeInSeconds);
     }
 
     /// <summary>Shows today's date on the challenge button, until today's challenge is won.</summary>

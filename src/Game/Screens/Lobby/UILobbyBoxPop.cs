@@ -14,8 +14,7 @@ public sealed partial class UILobbyBoxPop : UIPop
     protected override void OnOpen(IUIData? uiData)
     {
         TakeData<UILobbyBoxPopData>(uiData);
-        var player = this.GetModel<IUserDataModel>();
-        ChestProgress.Show(player, m_StarFillImage, m_StarFillText);
-        m_Encouragement.Text = ChestProgress.Encouragement(player.CurrentBoxLevel, player.BoxLevel);
+        ChestProgress.Show(Player, m_StarFillImage, m_StarFillText);
+        m_Encouragement.Text = ChestProgress.Encouragement(Player.CurrentBoxLevel, Player.BoxLevel);
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class UIPrivacyPanel : UIPop
 
     protected override void OnOpen(IUIData? uiData)
     {
-        this.GetModel<IUserDataModel>().HasPrivacy = false;
+        Player.HasPrivacy = false;
         m_PlayButton.Interactable = true;
     }
 

@@ -40,8 +40,6 @@ public sealed partial class UIRankingAndroidPanel : UIPanel
 
     UIRankingAndroidPanelData mData = null!;
 
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
-
     /// <param name="leftOrRight">True for the score, false for the extra words.</param>
     public void UpdateLeftOrRight(bool leftOrRight)
     {

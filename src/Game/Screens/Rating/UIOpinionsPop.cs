@@ -34,7 +34,7 @@ public sealed partial class UIOpinionsPop : UIPop
         CloseSelf();
         var option = s_Answers.ElementAtOrDefault(m_SelectNumber)?.Option ?? "";
         if (option != "")
-            this.GetModel<IUserDataModel>().InOpinionsGetTime = true;
+            Player.InOpinionsGetTime = true;
         LogManager.LogEvent(EventConst.rate_choice, (EventParamConst.option, option));
     }
 

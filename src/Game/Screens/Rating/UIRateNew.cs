@@ -49,12 +49,11 @@ public sealed partial class UIRateNew : UIPop
 
     void OfferFeedback()
     {
-        var player = this.GetModel<IUserDataModel>();
-        var pauseDays = player.InOpinionsGetTime ? PauseAfterFeedbackDays : FeedbackPauseDays;
-        if (Clock.DaysSince(player.InOpinionsTime) < pauseDays)
+        var pauseDays = Player.InOpinionsGetTime ? PauseAfterFeedbackDays : FeedbackPauseDays;
+        if (Clock.DaysSince(Player.InOpinionsTime) < pauseDays)
             return;
-        player.InOpinionsGetTime = false;
-        player.InOpinionsTime = Clock.Now;
+        Player.InOpinionsGetTime = false;
+        Player.InOpinionsTime = Clock.Now;
         Orvo.UI.OpenPanel<UIOpinionsPop>(UILayer.Popup);
     }
 }

@@ -17,9 +17,8 @@ public sealed class SettingItemBg(int id, UISetting father) : ViewControllerBase
 
     public void InitMe()
     {
-        var player = this.GetModel<IUserDataModel>();
-        OrangeImage.Shown(player.ThemeID == ID);
-        DownCoin.Shown(ID != 0 && !player.GetAllThrmeTrue(ID));
+        OrangeImage.Shown(Player.ThemeID == ID);
+        DownCoin.Shown(ID != 0 && !Player.GetAllThrmeTrue(ID));
     }
 
     protected override void OnAttach()

@@ -23,8 +23,6 @@ public sealed partial class UISetting : UIPop
 
     UISettingData mPrivateData = new();
 
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
-
     public override void OnEscape() => Hide();
 
     internal void ShowThemes() => m_AllListToBg.ForEach(item => item.InitMe());

@@ -16,7 +16,6 @@ public sealed partial class UIDailyReward : UIPanel
 
     int m_Day;
 
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
     int WeekCoins => Enumerable.Range(0, Days).Sum(Player.GetDailyReward);
 
     public void OnButtonClaimClick()

@@ -12,8 +12,6 @@ public abstract class CoinGiftPop : UIPop
     Button m_GiftButton = null!;
     int m_CoinOld;
 
-    protected IUserDataModel Player => this.GetModel<IUserDataModel>();
-
     public override void OnEscape() => CloseSelf();
 
     protected override void OnOpen(IUIData? uiData)

@@ -14,10 +14,6 @@ public sealed partial class UIFirstPop : UIPop
     /// <summary>After this many closings the offer rests for some days.</summary>
     public const int ClosingsBeforeRest = 5;
 
-    IUnRegister? m_PurchaseListener;
-
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
-
     public void ClickClose() => Hide();
 
     public override void OnEscape() => Hide();
@@ -29,9 +25,7 @@ public sealed partial class UIFirstPop : UIPop
     }
 
     protected override void OnEnable() =>
-        m_PurchaseListener = this.RegisterEvent<PurchaseSuccessEvent>(OnPurchaseSuccess);
-
-    protected override void OnDisable() => m_PurchaseListener?.UnRegister();
+        this.RegisterEvent<PurchaseSuccessEvent>(OnPurchaseSuccess).UnRegisterWhenDisabled(this);
 
     protected override void OnHide()
     {

@@ -36,10 +36,9 @@ public sealed partial class UIPurchaseSuccess : UIPop
 
     protected override void OnHide()
     {
-        var player = this.GetModel<IUserDataModel>();
-        if (player.PurchaseRateCount > 0)
+        if (Player.PurchaseRateCount > 0)
             return;
-        player.PurchaseRateCount++;
+        Player.PurchaseRateCount++;
         Orvo.UI.OpenPanel<UIRate>(UILayer.Popup);
     }
 }

@@ -15,7 +15,6 @@ public sealed partial class UIShopPackPop : UIPop
 
     static readonly string[] m_AllProductId = ["zantrel.8", "zantrel.10", "zantrel.14", "zantrel.15", "zantrel.16"];
 
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
     public static int PackCount => m_AllProductId.Length;
 
     string ProductId => m_AllProductId[Player.ShopPackID];

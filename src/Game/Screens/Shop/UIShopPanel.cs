@@ -10,9 +10,6 @@ public sealed class UIShopPanelData : UIPanelData;
 public sealed partial class UIShopPanel : UIPanel
 {
     const int VideoCoins = 100;
-    const float FadeSeconds = 0.25f;
-
-    IUnRegister[] m_Listeners = [];
 
     /// <summary>A purchase was started, or the video watched, since the shop was opened.</summary>
     bool m_BuyOutTrue;
@@ -29,15 +26,13 @@ public sealed partial class UIShopPanel : UIPanel
         RefreshCoin();
     }
 
-    protected override void OnShow() => Fade(this.GetOrAddComponent<AlphaGroup>(), from: 0, to: 1, FadeSeconds);
+    protected override void OnShow() => Appear(fadeIn: true);
 
-    protected override void OnEnable() =>
-        m_Listeners = [
-            this.RegisterEvent<CoinChangeEvent>(_ => RefreshCoin()),
-            this.RegisterEvent<ShopBoolCanBuyEvent>(ShopBoolCanBuy),
-        ];
-
-    protected override void OnDisable() => Array.ForEach(m_Listeners, listener => listener.UnRegister());
+    protected override void OnEnable()
+    {
+        this.RegisterEvent<CoinChangeEvent>(_ => RefreshCoin()).UnRegisterWhenDisabled(this);
+        this.RegisterEvent<ShopBoolCanBuyEvent>(ShopBoolCanBuy).UnRegisterWhenDisabled(this);
+    }
 
     protected override void OnHide()
     {
@@ -45,7 +40,7 @@ public sealed partial class UIShopPanel : UIPanel
             Orvo.UI.OpenPanel<UICoinsFree>(UILayer.Popup);
     }
 
-    void RefreshCoin() => m_TextCoin.Text = this.GetModel<IUserDataModel>().Coin.ToString();
+    void RefreshCoin() => m_TextCoin.Text = Player.Coin.ToString();
 
     void ShopBoolCanBuy(ShopBoolCanBuyEvent _) => m_BuyOutTrue = true;
 

@@ -19,7 +19,7 @@ public abstract class ThemeAdjust<TLook> : ViewControllerBase
     protected override void Awake() =>
         this.RegisterEvent<ThemeChangeEvent>(OnThemeChanged).UnRegisterWhenObjectDestroyed(this);
 
-    protected override void Start() => ChangeTheme(this.GetModel<IUserDataModel>().ThemeID);
+    protected override void Start() => ChangeTheme(Player.ThemeID);
 
     void OnThemeChanged(ThemeChangeEvent e) => ChangeTheme(e.ThemeType);
 }

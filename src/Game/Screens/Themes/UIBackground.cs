@@ -8,7 +8,6 @@ public sealed class UIBackgroundData : UIPanelData
 /// <summary>What lies behind every screen for the whole run: the board's landscape, and the fireworks of a win.</summary>
 public sealed partial class UIBackground : UIPanel
 {
-    const float FadeSeconds = 0.25f;
     const float FireworksSeconds = 3;
 
     UIBackgroundData mPrivateData = new();
@@ -22,11 +21,7 @@ public sealed partial class UIBackground : UIPanel
     protected override void OnOpen(IUIData? uiData)
     {
         mPrivateData = TakeData<UIBackgroundData>(uiData);
-        var group = this.GetOrAddComponent<AlphaGroup>();
-        if (mPrivateData.FadeIn)
-            Fade(group, from: 0, to: 1, FadeSeconds);
-        else
-            group.Alpha = 1;
+        Appear(mPrivateData.FadeIn);
 
         StopListening();
         this.RegisterEvent<InitBgToGameEvent>(GameBackGroundShow);

@@ -12,8 +12,6 @@ public sealed partial class UIChangeBgPop : UIPop
     /// <summary>The theme on offer.</summary>
     int m_ThemeRangeId;
 
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
-
     public override void OnEscape() => CloseMe();
 
     protected override void OnOpen(IUIData? uiData)

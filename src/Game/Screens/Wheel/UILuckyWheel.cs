@@ -34,8 +34,6 @@ public sealed partial class UILuckyWheel : UIPanel
     UILuckyWheelData mData = null!;
     TableDailyBonus? m_DataToShow;
 
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
-
     public void StartRoll()
     {
         LogManager.LogEvent(EventConst.spin_wheel);

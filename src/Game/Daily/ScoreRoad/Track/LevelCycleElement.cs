@@ -21,7 +21,7 @@ public sealed class LevelCycleElement(LevelCycle m_Father) : RoadRow<LevelCycleE
         m_Bage.Sprite = row is null ? null : ScoreBadgeLoader.Instance.LoadTrophyFace(row.Name);
         m_Bage.Shown(m_Bage.Sprite is not null);
 
-        var passage = data.Bage.CompareTo(this.GetModel<IUserDataModel>().StampID) switch
+        var passage = data.Bage.CompareTo(Player.StampID) switch
         {
             < 0 => Passage.Passed,
             0 => Passage.Here,

@@ -23,7 +23,6 @@ public sealed partial class UIWorldTourWin : UIPanel
     ActionHandle m_ShowActionSequence;
     bool m_BoxAnimEnd;
 
-    IUserDataModel Player => this.GetModel<IUserDataModel>();
     IWorldTourSystem Rules => this.GetSystem<IWorldTourSystem>();
     int RoundScore => this.GetModel<GameModel>().RoundScore;
 
