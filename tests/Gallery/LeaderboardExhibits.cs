@@ -6,7 +6,7 @@ namespace Quillon.Gallery;
 /// <summary>The leaderboard, from full to empty.</summary>
 static class LeaderboardExhibits
 {
-    static readonly string[] s_Names = ["Marguerite", "Theo", "Priya", "Wordsmith Wendy", "Kofi", "Ingrid", "Mateo"];
+    static readonly string[] sNames = ["Marguerite", "Theo", "Priya", "Wordsmith Wendy", "Kofi", "Ingrid", "Mateo"];
 
     [Exhibit]
     static void Leaderboard(Camera camera)
@@ -31,7 +31,7 @@ static class LeaderboardExhibits
             new()
             {
                 UserId = $"{rank}",
-                UserName = rank == ownRank ? "You" : s_Names[rank % s_Names.Length],
+                UserName = rank == ownRank ? "You" : sNames[rank % sNames.Length],
                 Score = 128_457 / rank,
                 Ranking = rank,
             };

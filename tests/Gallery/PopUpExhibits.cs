@@ -14,7 +14,7 @@ namespace Quillon.Gallery;
 /// <summary>The background, and the small pop-ups that open over the lobby and the board.</summary>
 static class PopUpExhibits
 {
-    static readonly string[] s_ExtraWords =
+    static readonly string[] sExtraWords =
         "TEA RAIN NOTE SAIL TONE EARN STONE LION ANT RISE PLANET ORE NET TRAIL SEAT INK LEMONADE OAR DUNE REST".Split();
 
     [Exhibit]
@@ -42,7 +42,7 @@ static class PopUpExhibits
         using var game = OverLandscape();
         foreach (var (state, count) in new[] { (".Empty", 0), (".Filling", 7), (".Full", 20) })
         {
-            foreach (var word in s_ExtraWords.Take(count))
+            foreach (var word in sExtraWords.Take(count))
                 game.User.AddAllList(canAdd: true, word);
             Show<UIExtraWord>(camera, game, state);
         }

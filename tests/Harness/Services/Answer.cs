@@ -7,8 +7,8 @@ namespace Quillon.Harness.Services;
 /// </summary>
 public sealed class Answer
 {
-    readonly Queue<Action<bool>> m_Waiting = new();
-    bool m_Held;
+    readonly Queue<Action<bool>> mWaiting = new();
+    bool mHeld;
 
     /// <summary>Read when the answer is given, so it also decides the fate of requests that are being held.</summary>
     public bool Fails { get; set; }
@@ -16,21 +16,21 @@ public sealed class Answer
     public int Requests { get; private set; }
 
     /// <summary>Leaves requests unanswered until <see cref="Release"/>.</summary>
-    public void Hold() => m_Held = true;
+    public void Hold() => mHeld = true;
 
     /// <summary>Answers the held requests now, and later ones as usual.</summary>
     public void Release()
     {
-        m_Held = false;
-        while (m_Waiting.TryDequeue(out var answer))
+        mHeld = false;
+        while (mWaiting.TryDequeue(out var answer))
             answer(!Fails);
     }
 
     internal void Give(Action<bool> answer)
     {
         Requests++;
-        if (m_Held)
-            m_Waiting.Enqueue(answer);
+        if (mHeld)
+            mWaiting.Enqueue(answer);
         else
             ActionKit.NextFrame(() => answer(!Fails)).StartGlobal();
     }

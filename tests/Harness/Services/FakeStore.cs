@@ -5,7 +5,7 @@ namespace Quillon.Harness.Services;
 /// <summary>A store that lists whatever it is asked to, all at one price, and sells it.</summary>
 public sealed class FakeStore : IStore, IStoreController
 {
-    IStoreListener? m_Listener;
+    IStoreListener? mListener;
 
     public Answer SettingUp { get; } = new();
     public Answer Buying { get; } = new();
@@ -23,7 +23,7 @@ public sealed class FakeStore : IStore, IStoreController
 
     public void Initialize(IReadOnlyList<ProductDefinition> products, IStoreListener listener)
     {
-        m_Listener = listener;
+        mListener = listener;
         SettingUp.Give(succeeded =>
         {
             Products = [.. products.Select(product => new StoreProduct(product, product.Id, 1, PriceText))];
@@ -40,9 +40,9 @@ public sealed class FakeStore : IStore, IStoreController
         Buying.Give(succeeded =>
         {
             if (succeeded)
-                m_Listener?.ProcessPurchase(product);
+                mListener?.ProcessPurchase(product);
             else
-                m_Listener?.OnPurchaseFailed(product, new PurchaseFailure(FailureReason));
+                mListener?.OnPurchaseFailed(product, new PurchaseFailure(FailureReason));
         });
     }
 }

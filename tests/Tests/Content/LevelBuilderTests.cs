@@ -10,9 +10,9 @@ public sealed class LevelBuilderTests : IDisposable
 {
     const string Farm = "# Farm\nCOW\nPIG\nHEN\nHAY\nBARN\nGOAT\nSILO\nSHEEP\nHORSE\nFIELD";
 
-    readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("quillon-themes-");
+    readonly DirectoryInfo mFolder = Directory.CreateTempSubdirectory("quillon-themes-");
 
-    public void Dispose() => m_Folder.Delete(recursive: true);
+    public void Dispose() => mFolder.Delete(recursive: true);
 
     [Fact]
     public void APlanAlwaysGivesTheSameLevelAndAThemeNeverRepeatsItsWords()
@@ -82,7 +82,7 @@ public sealed class LevelBuilderTests : IDisposable
 
     IReadOnlyList<Theme> Themes(string text)
     {
-        File.WriteAllText(Path.Combine(m_Folder.FullName, "themes.txt"), text);
-        return ThemeReader.Read(new SourceFolder(m_Folder.FullName), "themes.txt");
+        File.WriteAllText(Path.Combine(mFolder.FullName, "themes.txt"), text);
+        return ThemeReader.Read(new SourceFolder(mFolder.FullName), "themes.txt");
     }
 }

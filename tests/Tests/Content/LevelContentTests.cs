@@ -14,11 +14,11 @@ namespace Quillon.Tests.Content;
 /// <summary>Holds every shipped level, word list and definition to the rules of a fair puzzle.</summary>
 public sealed class LevelContentTests : IDisposable
 {
-    static readonly SourceFolder s_Sources = new(Repository.Find().Content);
+    static readonly SourceFolder sSources = new(Repository.Find().Content);
 
-    readonly GameHarness m_Game = new();
+    readonly GameHarness game = new();
 
-    public void Dispose() => m_Game.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void LevelOneHoldsTheWordsThatTheTutorialTeaches()
@@ -67,7 +67,7 @@ public sealed class LevelContentTests : IDisposable
     [Fact]
     public void ThemesAreManyAndFullAndNoneReturnsWithin100Levels()
     {
-        var themes = ThemeReader.ReadAll(s_Sources);
+        var themes = ThemeReader.ReadAll(sSources);
         var levels = All();
 
         Assert.True(levels.DistinctBy(level => level.Data.Title).Count() >= 400);
@@ -123,7 +123,7 @@ public sealed class LevelContentTests : IDisposable
     [Fact]
     public void EveryWordListFitsTheRealCardAtFont30OrLarger()
     {
-        var panel = m_Game.OpenBoard(level: 1);
+        var panel = game.OpenBoard(level: 1);
         var card = panel.Node.Descendants().Single(node => node.Name == "WordList");
         card.GetComponentsInChildren<TargetWordController>().ToList().ForEach(chip => chip.Recycle2Cache());
 
@@ -191,7 +191,7 @@ public sealed class LevelContentTests : IDisposable
         )!;
 
     static IEnumerable<string> Listed(string list) =>
-        s_Sources.Lines($"words/{list}.txt").SelectMany(line => line.Words()).Select(word => word.ToUpperInvariant());
+        sSources.Lines($"words/{list}.txt").SelectMany(line => line.Words()).Select(word => word.ToUpperInvariant());
 
     static bool WordsCross(ShippedLevel level) =>
         level.Data.Words.SelectMany(word => word.Cells()).CountBy(cell => cell).Any(cell => cell.Value > 1);

@@ -7,7 +7,7 @@ namespace Quillon.Tests.Content;
 /// <summary>A shipped level, filled as the game fills it, and read the slow, obvious way.</summary>
 public sealed class ShippedLevel(EGameMode mode, LevelData data)
 {
-    readonly GridData[,] m_Grids = GameUtility.BuildGrids(data);
+    readonly GridData[,] mGrids = GameUtility.BuildGrids(data);
 
     public EGameMode Mode => mode;
     public LevelData Data => data;
@@ -26,14 +26,14 @@ public sealed class ShippedLevel(EGameMode mode, LevelData data)
     /// <summary>Every straight swipe that spells one of the given words.</summary>
     public IEnumerable<GridWord> Swipes(HashSet<string> words)
     {
-        foreach (var grid in m_Grids)
+        foreach (var grid in mGrids)
         foreach (var direction in GridDirection.Directions)
         {
             var start = new GridCoord(grid.X, grid.Y);
             string letters = "";
             for (var cell = start; cell.IsInside(data.Width, data.Height); cell = cell.Step(direction))
             {
-                letters += m_Grids[cell.X, cell.Y].Value;
+                letters += mGrids[cell.X, cell.Y].Value;
                 if (words.Contains(letters))
                     yield return GridWord.At(letters, start, direction);
             }

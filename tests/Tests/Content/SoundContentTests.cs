@@ -9,7 +9,7 @@ public sealed class SoundContentTests
 {
     const double InaudibleDecibels = -55;
 
-    static readonly string[] s_LetterNotes = [.. Enumerable.Range(0, 6).Select(note => $"letter_select_{note}")];
+    static readonly string[] sLetterNotes = [.. Enumerable.Range(0, 6).Select(note => $"letter_select_{note}")];
 
     public static TheoryData<string> Effects =>
         [
@@ -27,7 +27,7 @@ public sealed class SoundContentTests
             "Shuffle",
             "Combo",
             "Token",
-            .. s_LetterNotes,
+            .. sLetterNotes,
         ];
 
     [Theory]
@@ -65,7 +65,7 @@ public sealed class SoundContentTests
     [Fact]
     public void TheLetterNotesRiseAtAnEvenLoudness()
     {
-        var clips = s_LetterNotes.Select(Clip).ToList();
+        var clips = sLetterNotes.Select(Clip).ToList();
         var keys = clips.Select(StrongestKey).ToList();
 
         Assert.Equal(keys.Distinct().Order(), keys);

@@ -11,9 +11,9 @@ public sealed class SourceReadingTests : IDisposable
     const string FileName = "source.txt";
     const string ActivityHeading = "Id | ActivityType | StartTime | EndTime\n";
 
-    readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("quillon-sources-");
+    readonly DirectoryInfo mFolder = Directory.CreateTempSubdirectory("quillon-sources-");
 
-    public void Dispose() => m_Folder.Delete(recursive: true);
+    public void Dispose() => mFolder.Delete(recursive: true);
 
     [Fact]
     public void LengthsAndLoudnessCarryOnAndThePedalHoldsToTheBarLine()
@@ -62,7 +62,7 @@ public sealed class SourceReadingTests : IDisposable
 
     SourceFolder Source(string text)
     {
-        File.WriteAllText(Path.Combine(m_Folder.FullName, FileName), text);
-        return new SourceFolder(m_Folder.FullName);
+        File.WriteAllText(Path.Combine(mFolder.FullName, FileName), text);
+        return new SourceFolder(mFolder.FullName);
     }
 }

@@ -9,17 +9,17 @@ namespace Quillon.Tests.Content;
 
 public sealed class WorkbookTests : IDisposable
 {
-    readonly DirectoryInfo m_Folder = Directory.CreateTempSubdirectory("quillon-");
+    readonly DirectoryInfo mFolder = Directory.CreateTempSubdirectory("quillon-");
 
     string Normal =>
-        Path.Combine(m_Folder.FullName, LevelEditorConst.WorkingFolder, LevelEditorConst.LevelsNormalExcelPath);
+        Path.Combine(mFolder.FullName, LevelEditorConst.WorkingFolder, LevelEditorConst.LevelsNormalExcelPath);
 
-    string Edited => Path.Combine(m_Folder.FullName, "levels/edited.txt");
-    SourceFolder Sources => new(m_Folder.FullName);
+    string Edited => Path.Combine(mFolder.FullName, "levels/edited.txt");
+    SourceFolder Sources => new(mFolder.FullName);
 
     public WorkbookTests() => new FileReplacer().Replace(Edited, "# Edited\n");
 
-    public void Dispose() => m_Folder.Delete(recursive: true);
+    public void Dispose() => mFolder.Delete(recursive: true);
 
     [Fact]
     public void ASavedLevelTakesThePlaceOfTheBuiltOneUntilItsLineIsDeleted()

@@ -11,98 +11,98 @@ namespace Quillon.Tests.Tools;
 
 public sealed class DebugPanelTests : IDisposable
 {
-    readonly GameHarness m_Game = new();
+    readonly GameHarness game = new();
 
     public DebugPanelTests()
     {
         ToolScenes.DebugPanel();
-        m_Game.StartInLobby();
+        game.StartInLobby();
     }
 
-    public void Dispose() => m_Game.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void EachButtonMovesItsOwnNumber()
     {
         (string Button, Func<int> Number, int Change)[] cheats =
         [
-            ("-1", () => m_Game.User.LevelId, -1),
-            ("+1", () => m_Game.User.LevelId, 1),
-            ("+10", () => m_Game.User.LevelId, 10),
-            ("+100", () => m_Game.User.LevelId, 100),
-            ("+1000", () => m_Game.User.LevelId, 1000),
-            ("Coins +1000", () => m_Game.User.Coin, 1000),
-            ("Score +500", () => m_Game.ScoreRoad.Score, 500),
-            ("Stars +49", () => m_Game.Activity.ActivityStarData.ItemCount, 49),
-            ("Theme +100", () => m_Game.Activity.ActivityThemeDayData.ItemCount, 100),
-            ("Feather +100", () => m_Game.Activity.ActivityFeatherDayData.ItemCount, 100),
-            ("Thursday +199", () => m_Game.Activity.ActivityThursdayData.CollectCount, 199),
-            ("Rainbow +180", () => m_Game.Activity.ActivityRainBowData.ItemCount, 180),
-            ("Tour +1", () => m_Game.Tour.LevelId, 1),
-            ("Tour +10", () => m_Game.Tour.LevelId, 10),
-            ("Tour +20", () => m_Game.Tour.LevelId, 20),
+            ("-1", () => game.User.LevelId, -1),
+            ("+1", () => game.User.LevelId, 1),
+            ("+10", () => game.User.LevelId, 10),
+            ("+100", () => game.User.LevelId, 100),
+            ("+1000", () => game.User.LevelId, 1000),
+            ("Coins +1000", () => game.User.Coin, 1000),
+            ("Score +500", () => game.ScoreRoad.Score, 500),
+            ("Stars +49", () => game.Activity.ActivityStarData.ItemCount, 49),
+            ("Theme +100", () => game.Activity.ActivityThemeDayData.ItemCount, 100),
+            ("Feather +100", () => game.Activity.ActivityFeatherDayData.ItemCount, 100),
+            ("Thursday +199", () => game.Activity.ActivityThursdayData.CollectCount, 199),
+            ("Rainbow +180", () => game.Activity.ActivityRainBowData.ItemCount, 180),
+            ("Tour +1", () => game.Tour.LevelId, 1),
+            ("Tour +10", () => game.Tour.LevelId, 10),
+            ("Tour +20", () => game.Tour.LevelId, 20),
         ];
-        m_Game.Click("Debug");
+        game.Click("Debug");
 
         foreach (var (button, number, change) in cheats)
         {
             int before = number();
-            m_Game.Click(button);
+            game.Click(button);
             Assert.Equal((button, before + change), (button, number()));
         }
-        m_Game.Fill("Score", "77");
-        m_Game.Fill("Score", "lots");
-        m_Game.Click("Collect all");
+        game.Fill("Score", "77");
+        game.Fill("Score", "lots");
+        game.Click("Collect all");
 
-        Assert.Equal(77, m_Game.User.Score);
-        Assert.Equal(TableWorldTour.Instance.Select(city => city.Stamp).Except([""]), m_Game.Tour.Stamps);
-        Assert.Equal(TableWorldTour.Instance.Select(city => city.Badge).Except([""]), m_Game.Tour.Badges);
-        Assert.Contains("1111", m_Game.Texts());
-        Assert.Contains("60.00", m_Game.Texts());
+        Assert.Equal(77, game.User.Score);
+        Assert.Equal(TableWorldTour.Instance.Select(city => city.Stamp).Except([""]), game.Tour.Stamps);
+        Assert.Equal(TableWorldTour.Instance.Select(city => city.Badge).Except([""]), game.Tour.Badges);
+        Assert.Contains("1111", game.Texts());
+        Assert.Contains("60.00", game.Texts());
     }
 
     [Fact]
     public void ALevelIsPassedOnceAndOnlyOnTheBoardAndALevelCheatForgetsTheSavedBoard()
     {
         Cheat("Win this level");
-        Assert.IsType<UILobby>(m_Game.Top);
+        Assert.IsType<UILobby>(game.Top);
 
-        m_Game.OpenBoard();
+        game.OpenBoard();
         Cheat("Win this level");
         Cheat("Win this level");
-        m_Game.WaitFor<UINextPanel>();
-        Assert.Equal(2, m_Game.User.LevelId);
+        game.WaitFor<UINextPanel>();
+        Assert.Equal(2, game.User.LevelId);
 
-        m_Game.OpenBoard();
-        m_Game.System<GameSystem>().Save();
+        game.OpenBoard();
+        game.System<GameSystem>().Save();
         Cheat("+10");
-        m_Game.OpenBoard(EGameMode.Normal);
-        Assert.Equal(12, m_Game.Board.LevelId);
+        game.OpenBoard(EGameMode.Normal);
+        Assert.Equal(12, game.Board.LevelId);
     }
 
     [Fact]
     public void TheScreensAndTheKeysWorkWithNoDataBehindThem()
     {
         Cheat("Ranking");
-        m_Game.WaitFor<UIRankingAndroidPanel>();
+        game.WaitFor<UIRankingAndroidPanel>();
         Cheat("Interstitial");
-        Assert.Contains("Inter close callback!", m_Game.Log.Messages(LogLevel.Warning));
+        Assert.Contains("Inter close callback!", game.Log.Messages(LogLevel.Warning));
         Cheat("Pack offer");
-        m_Game.WaitFor<UIShopPackPop>();
+        game.WaitFor<UIShopPackPop>();
 
-        m_Game.PressKey(Key.Q);
-        m_Game.WaitFor<UIThemeDay>();
-        Assert.True(m_Game.Shows("Myself"));
-        m_Game.PressKey(Key.S);
-        m_Game.PressKey(Key.S);
-        Assert.Equal(20, m_Game.User.OutAllList().Count);
-        m_Game.PressKey(Key.W);
-        m_Game.WaitFor<UIPurchaseSuccess>();
+        game.PressKey(Key.Q);
+        game.WaitFor<UIThemeDay>();
+        Assert.True(game.Shows("Myself"));
+        game.PressKey(Key.S);
+        game.PressKey(Key.S);
+        Assert.Equal(20, game.User.OutAllList().Count);
+        game.PressKey(Key.W);
+        game.WaitFor<UIPurchaseSuccess>();
     }
 
     void Cheat(string button)
     {
-        m_Game.Click("Debug");
-        m_Game.Click(button);
+        game.Click("Debug");
+        game.Click(button);
     }
 }

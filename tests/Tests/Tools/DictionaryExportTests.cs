@@ -11,16 +11,16 @@ public sealed class DictionaryExportTests : IDisposable
 {
     const string Secret = "s3cret";
 
-    readonly GameHarness m_Game = new();
-    readonly LoopbackServer m_Server = new(Answer);
-    DictionaryOutTest m_Export = null!;
+    readonly GameHarness game = new();
+    readonly LoopbackServer mServer = new(Answer);
+    DictionaryOutTest mExport = null!;
 
-    IEnumerable<string> Errors => m_Game.Log.Messages(LogLevel.Error);
+    IEnumerable<string> Errors => game.Log.Messages(LogLevel.Error);
 
     public void Dispose()
     {
-        m_Server.Dispose();
-        m_Game.Dispose();
+        mServer.Dispose();
+        game.Dispose();
     }
 
     [Fact]
@@ -28,10 +28,10 @@ public sealed class DictionaryExportTests : IDisposable
     {
         Start("r-0,0-CAT|d-3,4-DOG", "r-0,0-ZZZ|r-0,1-DOWN|r-0,2-JUNK", "r-0,0-CAT");
 
-        m_Game.PressKey(Key.Space);
-        Assert.Equal(["cat", "dog", "zzz", "down", "junk", "cat"], m_Export.tmpALLAddwords);
+        game.PressKey(Key.Space);
+        Assert.Equal(["cat", "dog", "zzz", "down", "junk", "cat"], mExport.tmpALLAddwords);
         RunToEnd();
-        m_Game.PressKey(Key.A);
+        game.PressKey(Key.A);
 
         Assert.Equal(
             [
@@ -45,12 +45,12 @@ public sealed class DictionaryExportTests : IDisposable
         );
         Assert.Equal(["ID;Word", "int;string", "ID;单词", "1;zzz"], Rows("NotDataDictionary"));
         Assert.Equal(["The answer for \"junk\" is not a list of definitions."], Errors);
-        Assert.DoesNotContain(m_Game.Log.Lines, line => line.Message.Contains(Secret));
-        m_Game.PressKey(Key.Space);
-        Assert.Equal(["down", "junk"], m_Export.tmpALLAddwords);
+        Assert.DoesNotContain(game.Log.Lines, line => line.Message.Contains(Secret));
+        game.PressKey(Key.Space);
+        Assert.Equal(["down", "junk"], mExport.tmpALLAddwords);
 
-        m_Export.DisWorksheetRow("zzz");
-        Assert.Null(m_Export.AllNotGetDataOutPlaying());
+        mExport.DisWorksheetRow("zzz");
+        Assert.Null(mExport.AllNotGetDataOutPlaying());
     }
 
     [Fact]
@@ -64,11 +64,11 @@ public sealed class DictionaryExportTests : IDisposable
             "r-0,0-CAT|r-0,1-DOG"
         );
 
-        m_Game.PressKey(Key.Space);
+        game.PressKey(Key.Space);
         RunToEnd();
 
-        Assert.Equal(2, m_Game.Texts().Count(text => text == "No answer"));
-        Assert.Equal(["2"], m_Game.Log.Lines.Select(line => line.Message));
+        Assert.Equal(2, game.Texts().Count(text => text == "No answer"));
+        Assert.Equal(["2"], game.Log.Lines.Select(line => line.Message));
         Assert.False(Directory.Exists(Path.GetDirectoryName(PathOf("NotDataDictionary"))));
     }
 
@@ -77,12 +77,12 @@ public sealed class DictionaryExportTests : IDisposable
     {
         new WordWorkbook(PathOf("DataDictionary3")).Append("cat", "known");
         Start("r-0,0-CAT|d-3,4-DOG");
-        m_Game.PressKey(Key.Space);
+        game.PressKey(Key.Space);
         using (File.Open(PathOf("DataDictionary3"), FileMode.Open, FileAccess.Read, FileShare.None))
             RunToEnd();
         Assert.Contains("DataDictionary3.xlsx", Assert.Single(Errors));
 
-        m_Game.PressKey(Key.A);
+        game.PressKey(Key.A);
 
         Assert.Equal(["1;cat;known", "2;dog;1. (noun) sense 1|2. (noun) sense 2"], Rows("DataDictionary3")[3..]);
     }
@@ -91,17 +91,17 @@ public sealed class DictionaryExportTests : IDisposable
     public void AScanStopsAt300WordsAndSteppingKeepsOnePaceHoweverOftenItIsToggled()
     {
         Start([.. Enumerable.Repeat("r-0,0-CAT|r-0,1-DOG", 225)]);
-        m_Game.PressKey(Key.Space);
-        Assert.Equal(300, m_Export.tmpALLAddwords.Count);
-        Assert.Empty(m_Game.Log.Lines);
+        game.PressKey(Key.Space);
+        Assert.Equal(300, mExport.tmpALLAddwords.Count);
+        Assert.Empty(game.Log.Lines);
 
         for (int press = 0; press < 3; press++)
-            m_Game.PressKey(Key.A);
-        m_Game.Run(3.2f);
-        Assert.Equal(5, m_Export.Point);
-        m_Game.Click("Pause");
-        m_Game.Run(5);
-        Assert.Equal(6, m_Export.Point);
+            game.PressKey(Key.A);
+        game.Run(3.2f);
+        Assert.Equal(5, mExport.Point);
+        game.Click("Pause");
+        game.Run(5);
+        Assert.Equal(6, mExport.Point);
     }
 
     [Theory]
@@ -111,10 +111,10 @@ public sealed class DictionaryExportTests : IDisposable
     {
         Start("r-0,0-OWL", words);
 
-        m_Game.PressKey(Key.Space);
+        game.PressKey(Key.Space);
 
         Assert.Contains("LevelsNormal.xlsx: cell F5", Assert.Single(Errors));
-        Assert.Equal((0, 0), (m_Export.tmpALLAddwords.Count, m_Export.OpenRequests));
+        Assert.Equal((0, 0), (mExport.tmpALLAddwords.Count, mExport.OpenRequests));
     }
 
     [Fact]
@@ -122,10 +122,10 @@ public sealed class DictionaryExportTests : IDisposable
     {
         Start(DictionarySettings.Read(_ => null), "r-0,0-CAT");
 
-        m_Game.PressKey(Key.Space);
+        game.PressKey(Key.Space);
 
         Assert.EndsWith("Set QUILLON_DICTIONARY_URL and QUILLON_DICTIONARY_KEY_2.", Errors.Last());
-        Assert.Empty(m_Export.tmpALLAddwords);
+        Assert.Empty(mExport.tmpALLAddwords);
     }
 
     [Theory]
@@ -135,20 +135,20 @@ public sealed class DictionaryExportTests : IDisposable
     {
         var variables = new Dictionary<string, string?>
         {
-            [DictionarySettings.AddressVariable] = m_Server.Address,
+            [DictionarySettings.AddressVariable] = mServer.Address,
             [DictionarySettings.FirstKeyVariable] = "first",
             [DictionarySettings.SecondKeyVariable] = "second",
             [DictionarySettings.SourceVariable] = source,
         };
         Start(DictionarySettings.Read(variables.GetValueOrDefault), "r-0,0-A/B?");
 
-        m_Game.PressKey(Key.Space);
-        m_Game.Await(() => m_Export.OpenRequests == 0);
+        game.PressKey(Key.Space);
+        game.Await(() => mExport.OpenRequests == 0);
 
         Assert.Equal(
             $"/v4/word.json/a%2Fb%3F/definitions?limit=200&includeRelated=false&sourceDictionaries={dictionaries}"
                 + $"&useCanonical=false&includeTags=false&api_key={key}",
-            Assert.Single(m_Server.Requests)
+            Assert.Single(mServer.Requests)
         );
     }
 
@@ -168,30 +168,30 @@ public sealed class DictionaryExportTests : IDisposable
         );
 
     void Start(params string?[] levels) =>
-        Start(new DictionarySettings { BaseAddress = m_Server.Address, SecondKey = Secret }, levels);
+        Start(new DictionarySettings { BaseAddress = mServer.Address, SecondKey = Secret }, levels);
 
     void Start(DictionarySettings settings, params string?[] levels)
     {
         Spreadsheets.WriteLevels(
-            Path.Combine(m_Game.DataFolder, LevelEditorConst.LevelsNormalExcelPath),
+            Path.Combine(game.DataFolder, LevelEditorConst.LevelsNormalExcelPath),
             [.. levels.Select(words => new object?[] { 1, 5, 5, 0, "Title", words })]
         );
-        m_Export = ToolScenes.Dictionary(m_Game.DataFolder, settings);
-        m_Game.Step();
+        mExport = ToolScenes.Dictionary(game.DataFolder, settings);
+        game.Step();
     }
 
     void RunToEnd()
     {
-        m_Game.Await(() => m_Export.OpenRequests == 0);
-        m_Game.PressKey(Key.A);
-        while (m_Export.CanNextTrue)
+        game.Await(() => mExport.OpenRequests == 0);
+        game.PressKey(Key.A);
+        while (mExport.CanNextTrue)
         {
-            m_Game.Await(() => m_Export.OpenRequests == 0);
-            m_Game.Run(0.5f);
+            game.Await(() => mExport.OpenRequests == 0);
+            game.Run(0.5f);
         }
     }
 
-    string PathOf(string workbook) => Path.Combine(m_Game.DataFolder, $"Assets/ExcelToOut/WordData/{workbook}.xlsx");
+    string PathOf(string workbook) => Path.Combine(game.DataFolder, $"Assets/ExcelToOut/WordData/{workbook}.xlsx");
 
     List<string> Rows(string workbook) => Spreadsheets.Read(PathOf(workbook), "Data1");
 }

@@ -13,12 +13,12 @@ public sealed class LevelEditorTests : IDisposable
 {
     const string Pets = "5;Pets;5x4;3;r-1,1-CAT|d-4,3-DOG";
 
-    readonly GameHarness m_Game = new();
-    LevelEditorController m_Editor = null!;
+    readonly GameHarness game = new();
+    LevelEditorController mEditor = null!;
 
     public LevelEditorTests()
     {
-        Spreadsheets.WriteLevels(Path.Combine(m_Game.DataFolder, LevelEditorConst.LevelsExcelPath));
+        Spreadsheets.WriteLevels(Path.Combine(game.DataFolder, LevelEditorConst.LevelsExcelPath));
         Spreadsheets.WriteLevels(
             Normal,
             [5, 5, 4, 3, "Pets", "r-1,1-CAT|d-4,3-DOG"],
@@ -27,13 +27,13 @@ public sealed class LevelEditorTests : IDisposable
         );
     }
 
-    string Normal => Path.Combine(m_Game.DataFolder, LevelEditorConst.LevelsNormalExcelPath);
-    string Level => $"{LevelConfig.Of(m_Editor.LevelData!)}";
-    string LastError => m_Game.Log.Messages(LogLevel.Error).Last();
-    string Notice => string.Concat(m_Game.Texts(m_Game.Button("Notice")));
-    IEnumerable<LevelEditorWord> Rows => m_Editor.Node.GetComponentsInChildren<LevelEditorWord>();
+    string Normal => Path.Combine(game.DataFolder, LevelEditorConst.LevelsNormalExcelPath);
+    string Level => $"{LevelConfig.Of(mEditor.LevelData!)}";
+    string LastError => game.Log.Messages(LogLevel.Error).Last();
+    string Notice => string.Concat(game.Texts(game.Button("Notice")));
+    IEnumerable<LevelEditorWord> Rows => mEditor.Node.GetComponentsInChildren<LevelEditorWord>();
 
-    public void Dispose() => m_Game.Dispose();
+    public void Dispose() => game.Dispose();
 
     [Fact]
     public void ANewLevelIsBuiltSavedAndFoundAgainBeforeAndAfterARestart()
@@ -41,19 +41,19 @@ public sealed class LevelEditorTests : IDisposable
         const string made = "9;FARM <&> CO;4x5;1;r-0,4-COW|d-1,4-OX";
         Start();
         Create("9", "4", "5");
-        m_Game.Fill("Title", "farm <&> co");
+        game.Fill("Title", "farm <&> co");
         foreach (var word in (string[])["cow", "ox", "hen"])
-            m_Game.Fill("AddWord", word);
+            game.Fill("AddWord", word);
         Place("COW", 0, 4);
-        m_Game.Click("Rotate", Row("OX"));
-        m_Game.Click("Rotate", Row("OX"));
+        game.Click("Rotate", Row("OX"));
+        game.Click("Rotate", Row("OX"));
         Place("OX", 1, 4);
-        m_Game.Click("Refill");
-        Assert.Contains("Not saved", m_Game.Texts());
+        game.Click("Refill");
+        Assert.Contains("Not saved", game.Texts());
 
-        m_Game.Click("Save");
+        game.Click("Save");
 
-        Assert.Contains("Saved", m_Game.Texts());
+        Assert.Contains("Saved", game.Texts());
         var rows = Spreadsheets.Read(Normal);
         Assert.Equal(["one", "two", "三", "5;5;4;3;Pets;r-1,1-CAT|d-4,3-DOG"], rows[..4]);
         Assert.Equal("""9;4;5;1;FARM <&> CO;r-0,4-COW|d-1,4-OX;["COW","OX"]""", rows[6]);
@@ -61,7 +61,7 @@ public sealed class LevelEditorTests : IDisposable
         Load(5);
         Load(9);
         Assert.Equal(made, Level);
-        m_Game.Restart();
+        game.Restart();
         Start();
         Load(9);
         Assert.Equal(made, Level);
@@ -71,8 +71,8 @@ public sealed class LevelEditorTests : IDisposable
     public void ALoadedLevelIsSavedIntoItsOwnRowWhichAllNormalCaptionsShare()
     {
         Start(level: 5);
-        m_Game.Click("Refill");
-        m_Game.Click("Save");
+        game.Click("Refill");
+        game.Click("Save");
 
         Assert.StartsWith("5;5;4;4;PETS;", Spreadsheets.Read(Normal)[3]);
         Assert.Equal(6, Spreadsheets.Read(Normal).Count);
@@ -81,32 +81,32 @@ public sealed class LevelEditorTests : IDisposable
         Assert.Equal("关卡不存在！！！", LastError);
         Choose("Normal iOS 1");
         Load(6);
-        Assert.Equal(new Vector2(900, 600), m_Editor.GetGrid(0, 0)!.Node.Parent!.Size);
+        Assert.Equal(new Vector2(900, 600), mEditor.GetGrid(0, 0)!.Node.Parent!.Size);
         Load(5);
-        Assert.Equal(4, m_Editor.LevelData!.Seed);
+        Assert.Equal(4, mEditor.LevelData!.Seed);
     }
 
     [Fact]
     public void WordsCrossOnlyOnEqualLettersAndTurnToTheNextDirectionThatFits()
     {
         Start(level: 5);
-        m_Game.Click(m_Editor.GetGrid(0, 0)!);
-        m_Game.Fill("AddWord", "ant");
-        m_Game.Click(Row("ANT"));
+        game.Click(mEditor.GetGrid(0, 0)!);
+        game.Fill("AddWord", "ant");
+        game.Click(Row("ANT"));
         foreach (var (x, y) in (GridCoord[])[new(0, 1), new(3, 0)])
         {
-            m_Game.Log.Clear();
-            m_Game.Click(m_Editor.GetGrid(x, y)!);
+            game.Log.Clear();
+            game.Click(mEditor.GetGrid(x, y)!);
             Assert.Equal(("不能移动到所选位置！", Pets), (LastError, Level));
         }
 
         for (int turn = 0; turn < 6; turn++)
-            m_Game.Click("Rotate", Row("ANT"));
+            game.Click("Rotate", Row("ANT"));
         Place("ANT", 2, 1);
         Assert.EndsWith("|u-2,1-ANT", Level);
-        Assert.Equal(new Color(1, 0, 0), m_Editor.GetGrid(2, 1)!.FrameColor);
+        Assert.Equal(new Color(1, 0, 0), mEditor.GetGrid(2, 1)!.FrameColor);
 
-        m_Game.Click("Rotate", Row("ANT"));
+        game.Click("Rotate", Row("ANT"));
         Assert.EndsWith("|ul-2,1-ANT", Level);
     }
 
@@ -114,18 +114,18 @@ public sealed class LevelEditorTests : IDisposable
     public void DeletingUnplacesTheSelectedWordAndRemovesAnyOtherAndOnlyUnplacedWordsAreRenamed()
     {
         Start(level: 5);
-        m_Game.Fill("Word", "rat", Row("CAT"));
-        Assert.Contains("CAT", m_Game.Texts(Row("CAT")));
-        Assert.True(m_Editor.GetGrid(3, 1)!.IsSelected);
+        game.Fill("Word", "rat", Row("CAT"));
+        Assert.Contains("CAT", game.Texts(Row("CAT")));
+        Assert.True(mEditor.GetGrid(3, 1)!.IsSelected);
 
-        m_Game.Click("Delete", Row("CAT"));
-        m_Game.Fill("Word", "rat", Row("CAT"));
+        game.Click("Delete", Row("CAT"));
+        game.Fill("Word", "rat", Row("CAT"));
         Assert.Equal("5;Pets;5x4;3;d-4,3-DOG", Level);
-        m_Game.Click("Delete", Row("DOG"));
+        game.Click("Delete", Row("DOG"));
 
         Assert.Equal("RAT", Assert.Single(Rows).Data.Word);
-        Assert.Empty(m_Editor.LevelData!.Words);
-        m_Game.Click("Save");
+        Assert.Empty(mEditor.LevelData!.Words);
+        game.Click("Save");
         Assert.Contains("none of its words is placed", LastError);
     }
 
@@ -133,14 +133,14 @@ public sealed class LevelEditorTests : IDisposable
     public void OnlyEmptyRowsAndColumnsAreDeletedAndTheWordsCloseUp()
     {
         Start(level: 5);
-        Assert.Equal(m_Game.PointOf(m_Editor.GetGrid(0, 0)!).Y, m_Game.PointOf(m_Game.Button("DeleteRow0")).Y);
+        Assert.Equal(game.PointOf(mEditor.GetGrid(0, 0)!).Y, game.PointOf(game.Button("DeleteRow0")).Y);
 
-        m_Game.Click("DeleteRow2");
+        game.Click("DeleteRow2");
         Assert.Equal("无法删除这一行2", LastError);
-        m_Game.Click("DeleteColumn3");
+        game.Click("DeleteColumn3");
         Assert.Equal("无法删除这一列3", LastError);
-        m_Game.Click("DeleteRow0");
-        m_Game.Click("DeleteColumn0");
+        game.Click("DeleteRow0");
+        game.Click("DeleteColumn0");
 
         Assert.Equal("5;Pets;4x3;3;r-0,0-CAT|d-3,2-DOG", Level);
     }
@@ -157,7 +157,7 @@ public sealed class LevelEditorTests : IDisposable
             (() => Load(7), "\"CAT\" does not lie on the board", null),
             (() => Create("8", "wide", "4"), "number of columns", null),
             (() => Create("8", "4", "0"), "number of rows", null),
-            (() => m_Game.Fill("AddWord", "a-b|c"), "\"a-b|c\"", null),
+            (() => game.Fill("AddWord", "a-b|c"), "\"a-b|c\"", null),
             (SaveWhileLocked, "LevelsNormal.xlsx", null),
         ];
 
@@ -169,13 +169,13 @@ public sealed class LevelEditorTests : IDisposable
             Assert.Equal((Pets, 2), (Level, Rows.Count()));
         }
         Assert.Equal(saved, File.ReadAllBytes(Normal));
-        m_Game.Click("Save");
-        Assert.False(m_Game.CanClick("Notice"));
+        game.Click("Save");
+        Assert.False(game.CanClick("Notice"));
 
         void SaveWhileLocked()
         {
             using var held = File.Open(Normal, FileMode.Open, FileAccess.Read, FileShare.None);
-            m_Game.Click("Save");
+            game.Click("Save");
         }
     }
 
@@ -184,15 +184,15 @@ public sealed class LevelEditorTests : IDisposable
     [InlineData(1, 12, "cell E5: 12 is not text")]
     public void AMissingWorkbookAndABadCellCostOnlyWhatTheyHold(object seed, object title, string error)
     {
-        File.Delete(Path.Combine(m_Game.DataFolder, LevelEditorConst.LevelsExcelPath));
+        File.Delete(Path.Combine(game.DataFolder, LevelEditorConst.LevelsExcelPath));
         Spreadsheets.WriteLevels(Normal, [1, 3, 3, 0, "Fine", "r-0,0-CAT"], [2, 3, 3, seed, title, "r-0,0-CAT"]);
 
         Start(level: 1);
 
-        var errors = m_Game.Log.Messages(LogLevel.Error).ToList();
+        var errors = game.Log.Messages(LogLevel.Error).ToList();
         Assert.EndsWith("Levels.xlsx: the workbook is missing", errors[0]);
         Assert.EndsWith($"LevelsNormal.xlsx: {error}", errors[1]);
-        Assert.Equal("Fine", m_Editor.LevelData!.Title);
+        Assert.Equal("Fine", mEditor.LevelData!.Title);
         Load(2);
         Assert.EndsWith($"no level 2. {LevelEditorConst.LevelsNormalExcelPath}: {error}", Notice);
     }
@@ -201,72 +201,72 @@ public sealed class LevelEditorTests : IDisposable
     public void APreviewShowsTheSolvedLevelOnTheRealBoardAndEveryWayOutLeadsToTheEditor()
     {
         Start(level: 5);
-        m_Game.Click("Preview");
-        m_Game.Run(2);
-        m_Game.PressKey(Key.Right);
+        game.Click("Preview");
+        game.Run(2);
+        game.PressKey(Key.Right);
 
-        Assert.IsType<UIGamePanel>(m_Game.Top);
-        Assert.Equal((EGameMode.LevelEditor, 5), (m_Game.Board.GameMode, m_Game.Board.LevelId));
-        Assert.Empty(m_Game.OpenWords);
-        m_Game.Click("CoinCounter");
-        m_Game.WaitFor<UIShopPanel>();
-        m_Game.Click("Back to the editor");
+        Assert.IsType<UIGamePanel>(game.Top);
+        Assert.Equal((EGameMode.LevelEditor, 5), (game.Board.GameMode, game.Board.LevelId));
+        Assert.Empty(game.OpenWords);
+        game.Click("CoinCounter");
+        game.WaitFor<UIShopPanel>();
+        game.Click("Back to the editor");
         AssertBack();
         Assert.Equal(Pets, Level);
 
-        m_Game.PressKey(Key.Right);
+        game.PressKey(Key.Right);
         Assert.Equal("Level id: 6", LastError);
-        m_Game.Click("Settings");
-        m_Game.ClickWhenReady("Home");
+        game.Click("Settings");
+        game.ClickWhenReady("Home");
         AssertBack();
 
         Create("1", "3", "3");
-        m_Game.Click("Preview");
-        m_Game.Click("Back to the editor");
+        game.Click("Preview");
+        game.Click("Back to the editor");
         AssertBack();
 
         void AssertBack()
         {
-            m_Game.Run(3);
-            Assert.Null(m_Game.Top);
-            Assert.True(m_Game.CanClick("Save"));
+            game.Run(3);
+            Assert.Null(game.Top);
+            Assert.True(game.CanClick("Save"));
         }
     }
 
     void Start(int? level = null)
     {
-        m_Game.Resize(1400, 1200);
-        m_Editor = ToolScenes.Editor(m_Game.DataFolder);
-        m_Game.Step(2);
+        game.Resize(1400, 1200);
+        mEditor = ToolScenes.Editor(game.DataFolder);
+        game.Step(2);
         if (level is not null)
             Load(level);
     }
 
     void Load(object id)
     {
-        m_Game.Fill("Level", $"{id}");
-        m_Game.Click("Load");
+        game.Fill("Level", $"{id}");
+        game.Click("Load");
     }
 
     void Create(string id, string columns, string rows)
     {
-        m_Game.Fill("Level", id);
-        m_Game.Fill("Columns", columns);
-        m_Game.Fill("Rows", rows);
-        m_Game.Click("New");
+        game.Fill("Level", id);
+        game.Fill("Columns", columns);
+        game.Fill("Rows", rows);
+        game.Click("New");
     }
 
     void Choose(string workbook)
     {
-        m_Game.Click("Workbook");
-        m_Game.Click(workbook);
+        game.Click("Workbook");
+        game.Click(workbook);
     }
 
     LevelEditorWord Row(string word) => Rows.Single(row => row.Data.Word == word);
 
     void Place(string word, int x, int y)
     {
-        m_Game.Click(Row(word));
-        m_Game.Click(m_Editor.GetGrid(x, y)!);
+        game.Click(Row(word));
+        game.Click(mEditor.GetGrid(x, y)!);
     }
 }

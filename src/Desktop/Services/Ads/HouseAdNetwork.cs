@@ -8,14 +8,14 @@ public sealed class HouseAdNetwork : IAdNetwork, IAdQualityService
 {
     internal static readonly AdValue NoRevenue = new(0, "USD");
 
-    readonly TipDeck m_CardTips = new();
+    readonly TipDeck mCardTips = new();
 
     public void Start(Action onStarted) => Reply.NextFrame(onStarted);
 
     public IBannerView CreateBanner(string adUnitId) => new HouseBanner();
 
     public void Load(EAdFormat format, string adUnitId, Action<IFullScreenAd?> onDone) =>
-        Reply.NextFrame(() => onDone(new HouseAd(m_CardTips, isRewarded: format == EAdFormat.Rv)));
+        Reply.NextFrame(() => onDone(new HouseAd(mCardTips, isRewarded: format == EAdFormat.Rv)));
 
     public void OpenInspector() =>
         Toast.Show($"Ads are {Tip.All.Count} built-in tips. There is no network to inspect.");

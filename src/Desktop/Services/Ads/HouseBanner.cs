@@ -11,21 +11,21 @@ sealed class HouseBanner : IBannerView
     // The game reloads its banner every ten seconds, which would keep pulling the eye from the grid.
     const int LoadsPerTip = 3;
 
-    readonly TipDeck m_Tips = new();
-    readonly Label m_Line = Texts.Body(size: 36).Tinted(Color.White).Boxed(1000, 72);
-    readonly Node m_Strip;
-    int m_Loads;
+    readonly TipDeck mTips = new();
+    readonly Label mLine = Texts.Body(size: 36).Tinted(Color.White).Boxed(1000, 72);
+    readonly Node mStrip;
+    int mLoads;
 
     public HouseBanner()
     {
-        m_Strip = Surface()
+        mStrip = Surface()
             .Tinted(Palette.Shade)
             .Faded(0.92f)
             .Named("Banner")
             .Band(Anchor.Bottom, BannerHeight)
-            .With(m_Line)
+            .With(mLine)
             .Node;
-        Orvo.UI.Root.Add(m_Strip.Hidden());
+        Orvo.UI.Root.Add(mStrip.Hidden());
     }
 
     public event Action? Loaded;
@@ -39,20 +39,20 @@ sealed class HouseBanner : IBannerView
 
     public void Load()
     {
-        var isNewTip = m_Loads++ % LoadsPerTip == 0;
+        var isNewTip = mLoads++ % LoadsPerTip == 0;
         if (isNewTip)
-            m_Line.Text = "Tip: " + m_Tips.Next().Line;
+            mLine.Text = "Tip: " + mTips.Next().Line;
         Reply.NextFrame(() =>
         {
             Loaded?.Invoke();
-            if (isNewTip && m_Strip.ActiveInHierarchy)
+            if (isNewTip && mStrip.ActiveInHierarchy)
                 Paid?.Invoke(HouseAdNetwork.NoRevenue);
         });
     }
 
-    public void Show() => m_Strip.SetActive(true);
+    public void Show() => mStrip.SetActive(true);
 
-    public void Hide() => m_Strip.SetActive(false);
+    public void Hide() => mStrip.SetActive(false);
 
-    public void Destroy() => m_Strip.Destroy();
+    public void Destroy() => mStrip.Destroy();
 }

@@ -5,15 +5,15 @@ namespace Quillon.Desktop.Services.Ads;
 
 public sealed partial class UIHouseCard
 {
-    Image m_Picture = null!;
-    Label m_Heading = null!;
+    Image mPicture = null!;
+    Label mHeading = null!;
     Label m_Text = null!;
-    Node m_Countdown = null!;
-    Label m_TimeLeft = null!;
+    Node mCountdown = null!;
+    Label mTimeLeft = null!;
     ProgressBar m_Progress = null!;
-    Button m_Continue = null!;
-    Button m_Collect = null!;
-    Button m_Anywhere = null!;
+    Button mContinue = null!;
+    Button mCollect = null!;
+    Button mAnywhere = null!;
 
     protected override void BuildLayout()
     {
@@ -21,12 +21,12 @@ public sealed partial class UIHouseCard
         Root.Add(
             Landscape("Landscape/Dusk").Solid(),
             Column(0, Ribbon("Art/RibbonBlue", Texts.Outlined("Playing tip", 72), 760), TipCard()).At(0, 170),
-            Buttons.Of(CloseSelf, Group()).Named("Anywhere").Having(new FillScreen()).Out(out m_Anywhere),
+            Buttons.Of(CloseSelf, Group()).Named("Anywhere").Having(new FillScreen()).Out(out mAnywhere),
             TopBar(null, null, Buttons.Close(CloseSelf)),
             Group(
-                    Buttons.Primary("Continue", CloseSelf).Out(out m_Continue),
-                    Buttons.Primary("Collect", CloseSelf).PoppingIn().Out(out m_Collect),
-                    Countdown().OutNode(out m_Countdown)
+                    Buttons.Primary("Continue", CloseSelf).Out(out mContinue),
+                    Buttons.Primary("Collect", CloseSelf).PoppingIn().Out(out mCollect),
+                    Countdown().OutNode(out mCountdown)
                 )
                 .At(Anchor.Bottom, 0, BannerHeight + 270)
         );
@@ -36,8 +36,8 @@ public sealed partial class UIHouseCard
         Column(
                 28,
                 Well(780, 460, Palette.Mist)
-                    .With(Effects.Sunburst(450, Color.White), Surface().Sized(300).Bobbing(12).Out(out m_Picture)),
-                Texts.Heading(size: 72).Boxed(780, 96).Out(out m_Heading),
+                    .With(Effects.Sunburst(450, Color.White), Surface().Sized(300).Bobbing(12).Out(out mPicture)),
+                Texts.Heading(size: 72).Boxed(780, 96).Out(out mHeading),
                 Texts.Body(size: 46).Boxed(760, 200, wrap: true).Aligned(Anchor.Top).Out(out m_Text)
             )
             .Padded(44, 44)
@@ -46,7 +46,7 @@ public sealed partial class UIHouseCard
     ColumnLayout Countdown() =>
         Column(
             22,
-            Texts.Outlined(size: 64, tone: Tone.Navy).Out(out m_TimeLeft),
+            Texts.Outlined(size: 64, tone: Tone.Navy).Out(out mTimeLeft),
             Progress(640, tone: Tone.Orange).Out(out m_Progress),
             Texts.Outlined("Closing now gives no reward.", 40, Tone.Navy)
         );

@@ -12,26 +12,26 @@ public sealed partial class UIHouseCard : UIPanel
     const float RewardSeconds = 5;
 
     UIHouseCardData m_Data = null!;
-    bool m_HasEarnedReward;
+    bool mHasEarnedReward;
 
     public override void OnEscape() => CloseSelf();
 
     protected override void OnInit(IUIData? uiData)
     {
         m_Data = (UIHouseCardData)uiData!;
-        m_Picture.Sprite = Sprite.Load(m_Data.Tip.Picture);
-        m_Heading.Text = m_Data.Tip.Heading;
+        mPicture.Sprite = Sprite.Load(m_Data.Tip.Picture);
+        mHeading.Text = m_Data.Tip.Heading;
         m_Text.Text = m_Data.Tip.Text;
 
-        m_Collect.Hidden();
-        m_Countdown.Shown(m_Data.IsRewarded);
-        m_Continue.Shown(!m_Data.IsRewarded);
-        m_Anywhere.Shown(!m_Data.IsRewarded);
+        mCollect.Hidden();
+        mCountdown.Shown(m_Data.IsRewarded);
+        mContinue.Shown(!m_Data.IsRewarded);
+        mAnywhere.Shown(!m_Data.IsRewarded);
         if (m_Data.IsRewarded)
             StartRoutine(CountDown());
     }
 
-    protected override void OnClose() => m_Data.OnClosed(m_HasEarnedReward);
+    protected override void OnClose() => m_Data.OnClosed(mHasEarnedReward);
 
     IEnumerable<Wait> CountDown()
     {
@@ -39,12 +39,12 @@ public sealed partial class UIHouseCard : UIPanel
         m_Progress.Fill.TweenFill(1, RewardSeconds).SetEase(Ease.Linear);
         for (var secondsLeft = RewardSeconds; secondsLeft > 0; secondsLeft--)
         {
-            m_TimeLeft.Text = $"Reward in {secondsLeft} s";
+            mTimeLeft.Text = $"Reward in {secondsLeft} s";
             yield return Wait.Seconds(1);
         }
 
-        m_HasEarnedReward = true;
-        m_Countdown.Hidden();
-        m_Collect.Shown(true);
+        mHasEarnedReward = true;
+        mCountdown.Hidden();
+        mCollect.Shown(true);
     }
 }

@@ -8,7 +8,7 @@ public sealed class NotificationSchedule : INotificationCenter
 {
     const string FileName = "notifications";
 
-    readonly List<LocalNotification> m_Scheduled = [];
+    readonly List<LocalNotification> mScheduled = [];
 
     public LocalNotification? LastOpened => null;
 
@@ -16,15 +16,15 @@ public sealed class NotificationSchedule : INotificationCenter
 
     public void Schedule(LocalNotification notification)
     {
-        m_Scheduled.Add(notification);
+        mScheduled.Add(notification);
         Save();
     }
 
     public void CancelAll()
     {
-        m_Scheduled.Clear();
+        mScheduled.Clear();
         Save();
     }
 
-    void Save() => DataSaveManager.Instance.Save(FileName, m_Scheduled);
+    void Save() => DataSaveManager.Instance.Save(FileName, mScheduled);
 }

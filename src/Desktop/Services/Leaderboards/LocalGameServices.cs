@@ -9,7 +9,7 @@ public sealed class LocalGameServices : IGameServices
 {
     const string FileName = "leaderboards";
 
-    static readonly PlayerProfile s_Player = new("local-player", "You");
+    static readonly PlayerProfile sPlayer = new("local-player", "You");
 
     public PlayerProfile? LocalUser { get; private set; }
 
@@ -19,7 +19,7 @@ public sealed class LocalGameServices : IGameServices
     public void Authenticate(Action<bool> onDone) =>
         Reply.NextFrame(() =>
         {
-            LocalUser = s_Player;
+            LocalUser = sPlayer;
             onDone(true);
         });
 
@@ -39,18 +39,18 @@ public sealed class LocalGameServices : IGameServices
         // The sort is stable, so the player wins a tie.
         var rows = Rivals
             .All.Select(rival => new ScoreEntry(rival.Name, isExtraWords ? rival.ExtraWords : rival.Score, Rank: 0))
-            .Prepend(new ScoreEntry(s_Player.UserId, BestScore(leaderboardId), Rank: 0))
+            .Prepend(new ScoreEntry(sPlayer.UserId, BestScore(leaderboardId), Rank: 0))
             .OrderByDescending(row => row.Score)
             .Select((row, index) => row with { Rank = index + 1 })
             .ToList();
-        var page = new ScorePage(rows.Find(row => row.UserId == s_Player.UserId), [.. rows.Take(rowCount)]);
+        var page = new ScorePage(rows.Find(row => row.UserId == sPlayer.UserId), [.. rows.Take(rowCount)]);
         Reply.NextFrame(() => onDone(page));
     }
 
     // A rival's id is their name.
     public void LoadUsers(IReadOnlyList<string> userIds, Action<IReadOnlyList<PlayerProfile>> onDone) =>
         Reply.NextFrame(() =>
-            onDone([.. userIds.Select(id => id == s_Player.UserId ? s_Player : new PlayerProfile(id, id))])
+            onDone([.. userIds.Select(id => id == sPlayer.UserId ? sPlayer : new PlayerProfile(id, id))])
         );
 
     public void ShowLeaderboardUI() => Log.Info("The desktop has no leaderboard screen besides the game's own.");

@@ -7,12 +7,12 @@ namespace Quillon.Desktop.Services.Records;
 /// <summary>Timed records, one line of JSON each, in a size-bounded file of the data folder.</summary>
 sealed class JsonLinesFile(string fileName)
 {
-    readonly RollingFile m_File = new(Path.Join(Application.Current.DataFolder, fileName));
+    readonly RollingFile mFile = new(Path.Join(Application.Current.DataFolder, fileName));
 
     public void Append(string type, object data)
     {
         if (
-            !m_File.TryAppendLine(
+            !mFile.TryAppendLine(
                 JsonConvert.SerializeObject(
                     new
                     {

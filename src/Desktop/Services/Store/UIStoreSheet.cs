@@ -14,10 +14,10 @@ public sealed record UIStoreSheetData(StoreProduct Product, Action<bool> OnClose
 public sealed class UIStoreSheet : UIPop
 {
     UIStoreSheetData m_Data = null!;
-    Label m_Name = null!;
-    Label m_Price = null!;
-    Node m_Payouts = null!;
-    bool m_Bought;
+    Label mName = null!;
+    Label mPrice = null!;
+    Node mPayouts = null!;
+    bool mBought;
 
     public override void OnEscape() => CloseSelf();
 
@@ -26,10 +26,10 @@ public sealed class UIStoreSheet : UIPop
             PopFrame(
                 "Store",
                 CloseSelf,
-                Texts.Heading(size: 68).Boxed(780, 90).Out(out m_Name),
-                Row(16).OutNode(out m_Payouts),
+                Texts.Heading(size: 68).Boxed(780, 90).Out(out mName),
+                Row(16).OutNode(out mPayouts),
                 Texts.Strong("No money is charged.", 50),
-                Texts.Body(size: 38).Tinted(Palette.SoftInk).Wrapped(740).Out(out m_Price),
+                Texts.Body(size: 38).Tinted(Palette.SoftInk).Wrapped(740).Out(out mPrice),
                 Row(
                     28,
                     Buttons.Secondary("Cancel", CloseSelf).Sized(370, 140),
@@ -41,24 +41,24 @@ public sealed class UIStoreSheet : UIPop
     protected override void OnInit(IUIData? uiData)
     {
         m_Data = (UIStoreSheetData)uiData!;
-        m_Name.Text = m_Data.Product.Title;
-        m_Price.Text =
+        mName.Text = m_Data.Product.Title;
+        mPrice.Text =
             $"The price of {m_Data.Product.PriceText} is only for show: this copy of the game takes no payments.";
         foreach (var (kind, amount) in Payout.Kinds.Zip(TableProduct.Instance.Get(m_Data.Product.Id).Payouts))
         {
             if (amount > 0)
-                m_Payouts.Add(Goods(kind.Picture, amount));
+                mPayouts.Add(Goods(kind.Picture, amount));
         }
     }
 
-    protected override void OnClose() => m_Data.OnClosed(m_Bought);
+    protected override void OnClose() => m_Data.OnClosed(mBought);
 
     static Image Goods(string picture, int amount) =>
         Well(184, 220).With(Picture(picture, 120).At(0, 32), Texts.Heading($"{amount}", 48).Boxed(164, 60).At(0, -68));
 
     void Buy()
     {
-        m_Bought = true;
+        mBought = true;
         CloseSelf();
     }
 }

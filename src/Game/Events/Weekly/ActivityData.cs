@@ -6,7 +6,7 @@ namespace Quillon.Game.Events.Weekly;
 public sealed class ActivityData
 {
     // Only a row of the "Activity" table can last longer than a day, and every refresh copies its window again.
-    static readonly TimeSpan LongestWindow = TimeSpan.FromDays(1);
+    static readonly TimeSpan s_LongestWindow = TimeSpan.FromDays(1);
 
     public int CurrentActivityId;
     public ActivityTuesdayData ActivityTuesdayData = new();
@@ -28,7 +28,7 @@ public sealed class ActivityData
     {
         if (!Enum.IsDefined(CurrentActivityType))
             (CurrentActivityType, StartTime, EndTime) = (EActivityType.None, default, default);
-        SaveRepair.Window(ref StartTime, ref EndTime, LongestWindow);
+        SaveRepair.Window(ref StartTime, ref EndTime, s_LongestWindow);
         SaveRepair.Names(CollectedBadges);
 
         ActivityThursdayData.Repair();

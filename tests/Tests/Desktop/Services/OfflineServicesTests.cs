@@ -129,26 +129,23 @@ public sealed class OfflineServicesTests : IDisposable
     {
         LogManager.LogEvent("rate_choice", ("option", "two\n\"lines\""));
 
-        var records = File.ReadLines(InDataFolder("analytics.jsonl")).Select(JObject.Parse).ToList();
+        var records = File.ReadLines(game.SavePath("analytics.jsonl")).Select(JObject.Parse).ToList();
         Assert.Equal("two\n\"lines\"", (string?)records[^1]["data"]!["option"]);
         Assert.Equal(
             0,
             (double)records.Single(line => (string?)line["type"] == "Ad_Impression_Revenue")["data"]!["value"]!
         );
-        Assert.DoesNotContain(
-            ServiceSettings.Current.AttributionAppToken,
-            File.ReadAllText(InDataFolder("attribution.jsonl"))
-        );
+        Assert.DoesNotContain(ServiceSettings.Current.AttributionAppToken, game.ReadSave("attribution.jsonl"));
     }
 
     [Fact]
     public void TheScheduleFileFollowsTheNotifications()
     {
         NativeLogic.Instance.ScheduleNotifications();
-        Assert.Equal(16, JArray.Parse(File.ReadAllText(InDataFolder("notifications"))).Count);
+        Assert.Equal(16, JArray.Parse(game.ReadSave("notifications")).Count);
 
         NativeLogic.Instance.UnScheduleNotifications();
-        Assert.Empty(JArray.Parse(File.ReadAllText(InDataFolder("notifications"))));
+        Assert.Empty(JArray.Parse(game.ReadSave("notifications")));
     }
 
     void Start()
@@ -166,8 +163,6 @@ public sealed class OfflineServicesTests : IDisposable
         else
             game.Click(how);
     }
-
-    string InDataFolder(string name) => Path.Join(game.DataFolder, name);
 
     sealed class Bridge : ISystemBridge
     {

@@ -7,8 +7,8 @@ namespace Quillon.Tests.Game.Board;
 
 public sealed class SavedBoardTests : RulesTest
 {
-    static readonly DateTime s_Monday = new(2027, 3, 1);
-    static readonly DateTime s_Sunday = new(2027, 2, 28);
+    static readonly DateTime sMonday = new(2027, 3, 1);
+    static readonly DateTime sSunday = new(2027, 2, 28);
 
     string SaveFile => App.SavePath(GameSystem.FileName);
 
@@ -69,14 +69,14 @@ public sealed class SavedBoardTests : RulesTest
     [Fact]
     public void AWonChallengeIsNotSavedUnderTheNextDateThatIsChosen()
     {
-        StartChallenge(s_Sunday);
+        StartChallenge(sSunday);
         Win();
 
-        Rules.SetChallengeDateTime(s_Monday);
+        Rules.SetChallengeDateTime(sMonday);
         Rules.Save();
 
-        Assert.True(Rules.IsChallengeCompleted(s_Sunday));
-        Assert.False(Rules.IsChallengeCompleted(s_Monday));
+        Assert.True(Rules.IsChallengeCompleted(sSunday));
+        Assert.False(Rules.IsChallengeCompleted(sMonday));
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public sealed class SavedBoardTests : RulesTest
     [InlineData("TargetWords[0].Direction", "\"up\"")]
     public void ADamagedBoardIsDroppedAndTheRestOfTheFileIsKept(string member, string value)
     {
-        StartChallenge(s_Monday);
+        StartChallenge(sMonday);
         Rules.Save();
         Start(EGameMode.Normal);
         Rules.Save();
@@ -122,7 +122,7 @@ public sealed class SavedBoardTests : RulesTest
 
         App.Kill();
 
-        Rules.SetChallengeDateTime(s_Monday);
+        Rules.SetChallengeDateTime(sMonday);
         Assert.Null(Rules.LoadHistoryLevelData(EGameMode.Normal));
         Assert.NotNull(Rules.LoadHistoryLevelData(EGameMode.Challenge));
     }
@@ -152,15 +152,15 @@ public sealed class SavedBoardTests : RulesTest
             Win();
             Rules.Save();
         }
-        Assert.False(Rules.OutNowListGet(s_Sunday));
+        Assert.False(Rules.OutNowListGet(sSunday));
 
         App.Now = new DateTime(2027, 4, 10);
         App.Kill();
 
-        Assert.True(Rules.OutNowListGet(s_Sunday));
-        Assert.False(Rules.OutNowListGet(s_Monday));
-        Assert.False(Rules.IsChallengeCompleted(s_Sunday));
-        Assert.True(Rules.IsChallengeCompleted(s_Monday));
+        Assert.True(Rules.OutNowListGet(sSunday));
+        Assert.False(Rules.OutNowListGet(sMonday));
+        Assert.False(Rules.IsChallengeCompleted(sSunday));
+        Assert.True(Rules.IsChallengeCompleted(sMonday));
         Assert.Equal(["2027_2"], JObject.Parse(File.ReadAllText(SaveFile))["CupGetDateTimes"]!.Values<string>());
     }
 }

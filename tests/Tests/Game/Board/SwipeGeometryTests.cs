@@ -5,7 +5,7 @@ namespace Quillon.Tests.Game.Board;
 
 public sealed class SwipeGeometryTests
 {
-    static readonly SwipeGeometry s_Swipe = new(new GridCoord(2, 3), Width: 5, Height: 6);
+    static readonly SwipeGeometry sSwipe = new(new GridCoord(2, 3), Width: 5, Height: 6);
 
     [Theory]
     [InlineData(2.5f, 3.5f, 2, 3)]
@@ -25,12 +25,12 @@ public sealed class SwipeGeometryTests
     {
         for (var x = -3f; x < 9; x += 0.05f)
         for (var y = -3f; y < 9; y += 0.05f)
-            Assert.All(s_Swipe.Walk(EndOf(new(x, y))), cell => Assert.True(cell.IsInside(5, 6)));
+            Assert.All(sSwipe.Walk(EndOf(new(x, y))), cell => Assert.True(cell.IsInside(5, 6)));
     }
 
     static GridCoord EndOf(Vector2 pointer)
     {
-        var direction = s_Swipe.GeneratePressDirection(pointer);
-        return s_Swipe.EndCell(s_Swipe.GenerateLineEndCoord(pointer, direction), direction);
+        var direction = sSwipe.GeneratePressDirection(pointer);
+        return sSwipe.EndCell(sSwipe.GenerateLineEndCoord(pointer, direction), direction);
     }
 }

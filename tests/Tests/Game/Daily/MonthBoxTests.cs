@@ -9,9 +9,9 @@ public sealed class MonthBoxTests : IDisposable
 {
     const float BoxSeconds = 8;
 
-    static readonly DateTime s_February = new(2028, 2, 1);
+    static readonly DateTime sFebruary = new(2028, 2, 1);
 
-    readonly GameHarness game = new(s_February.AddHours(9));
+    readonly GameHarness game = new(sFebruary.AddHours(9));
 
     public MonthBoxTests() => (game.User.LevelId, game.User.LastLoginDate) = (50, game.Now.Date);
 
@@ -41,7 +41,7 @@ public sealed class MonthBoxTests : IDisposable
             // Only a box keeps the calendar from moving on to January's open days.
             game.Run(0.5f);
             Assert.True(game.Shows(game.User.Coin == coins ? "JANUARY 2028" : "FEBRUARY 2028"));
-            Assert.Equal(day == 29, game.System<GameSystem>().OutNowListGet(s_February));
+            Assert.Equal(day == 29, game.System<GameSystem>().OutNowListGet(sFebruary));
         }
 
         Assert.Equal([(7, 50), (14, 150), (22, 300), (29, 500)], paid);
@@ -55,8 +55,8 @@ public sealed class MonthBoxTests : IDisposable
     [Fact]
     public void EachCheckOpensOneBoxAndLocksTheCalendarMeanwhile()
     {
-        game.Now = s_February.AddDays(22);
-        game.SolveChallenges(s_February, days: 22);
+        game.Now = sFebruary.AddDays(22);
+        game.SolveChallenges(sFebruary, days: 22);
         var calendar = game.Open<UIDailyChallenge>();
         foreach (var coins in (int[])[50, 150, 300, 0])
         {
@@ -70,18 +70,18 @@ public sealed class MonthBoxTests : IDisposable
             game.Run(BoxSeconds);
             Assert.Equal(coins, game.User.Coin - before);
         }
-        Assert.Equal(3, game.User.GetChallengeDataBox(s_February));
+        Assert.Equal(3, game.User.GetChallengeDataBox(sFebruary));
     }
 
     [Fact]
     public void AfterABoxGoStaysOffForASolvedDay()
     {
-        game.Now = s_February.AddDays(6);
-        game.SolveChallenges(s_February.AddMonths(-1), days: 38);
+        game.Now = sFebruary.AddDays(6);
+        game.SolveChallenges(sFebruary.AddMonths(-1), days: 38);
         game.Open<UIDailyChallenge>();
         game.Run(BoxSeconds);
 
-        Assert.Equal(1, game.User.GetChallengeDataBox(s_February));
+        Assert.Equal(1, game.User.GetChallengeDataBox(sFebruary));
         Assert.Equal((true, false), (game.CanClick("ButtonBack"), game.CanClick("Go")));
     }
 
@@ -93,9 +93,9 @@ public sealed class MonthBoxTests : IDisposable
     [InlineData(4.5f, true)]
     public void AnInterruptedBoxPaysOnce(float seconds, bool isKilled)
     {
-        game.Now = s_February.AddDays(7);
+        game.Now = sFebruary.AddDays(7);
         game.User.LastLoginDate = game.User.OpenDailyLucky = game.Now;
-        game.SolveChallenges(s_February, days: 7);
+        game.SolveChallenges(sFebruary, days: 7);
         game.StartInLobby();
         var before = game.User.Coin;
         game.Open<UIDailyChallenge>();
@@ -107,7 +107,7 @@ public sealed class MonthBoxTests : IDisposable
 
         game.Open<UIDailyChallenge>();
         game.Run(2 * BoxSeconds);
-        Assert.Equal((50, 1), (game.User.Coin - before, game.User.GetChallengeDataBox(s_February)));
+        Assert.Equal((50, 1), (game.User.Coin - before, game.User.GetChallengeDataBox(sFebruary)));
         Assert.True(game.CanClick("Go"));
     }
 }
