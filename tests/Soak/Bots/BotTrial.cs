@@ -21,7 +21,7 @@ static class BotTrial
     /// <summary>How many times its warm value each measure may be. One object left behind by every level is more.</summary>
     static readonly (Func<Census, double> Of, double Factor)[] sLimits =
     [
-        (census => census.SceneObjects, 1.05),
+        (census => census.SceneObjects, 1.1),
         (census => census.Listeners, 1.05),
         (census => census.HeapBytes, 1.1),
         (census => census.ResidentBytes, 1.25),

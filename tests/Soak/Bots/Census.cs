@@ -13,8 +13,14 @@ sealed class Census
     {
         HeapBytes = GC.GetTotalMemory(forceFullCollection: true);
         var fields = new Dictionary<Type, FieldInfo[]>();
-        // The platform leads out of the game, to the harness and what it has recorded.
-        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance) { application, application.Platform };
+        // The platform leads out of the game, to the harness and what it has recorded. The input remembers the
+        // last button, and with it one closed screen, whose size would drown a small leak.
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance)
+        {
+            application,
+            application.Platform,
+            application.Input,
+        };
         var unvisited = new Stack<object>([application]);
         while (unvisited.TryPop(out var item))
         {
