@@ -40,9 +40,9 @@ static class QuizExhibits
         game.Click("AnswerA");
         game.Run(1);
         camera.Shoot(game, "UIDailyRori.Right");
-        game.Click("Left");
+        game.Click("ButtonLeft");
         game.Run(0.3f);
-        game.Click("Left");
+        game.Click("ButtonLeft");
         game.Run(0.3f);
         camera.Shoot(game, "UIDailyRori.EarlierDay");
     }

@@ -3,14 +3,15 @@ namespace Quillon.Game.Ui;
 /// <summary>Keeps a label counting down to a moment on the local clock: "2d5h", "1d", "3:04:05", then a closing text.</summary>
 public sealed class Countdown(Label label, string endedText = "00:00:00") : Component
 {
+    DateTime m_EndTime;
     long? m_ShownSeconds;
 
     public DateTime EndTime
     {
-        get;
+        get => m_EndTime;
         set
         {
-            field = value;
+            m_EndTime = value;
             Refresh();
         }
     }
@@ -29,7 +30,7 @@ public sealed class Countdown(Label label, string endedText = "00:00:00") : Comp
 
     public void Refresh()
     {
-        var left = EndTime - Clock.Now;
+        var left = m_EndTime - Clock.Now;
         var seconds = left < TimeSpan.Zero ? -1 : (long)left.TotalSeconds;
         if (seconds == m_ShownSeconds)
             return;

@@ -25,6 +25,7 @@ public static class MonthNames
 
     public static string Short(int month) => s_Short[month - 1];
 
-    /// <summary>In full and in capitals, for titles.</summary>
-    public static string Capitals(int month) => DateTimeFormatInfo.InvariantInfo.GetMonthName(month).ToUpperInvariant();
+    /// <summary>In full and in capitals, for titles; empty for a number that is no month.</summary>
+    public static string GetMonthByNum(int month) =>
+        month is >= 1 and <= Count ? DateTimeFormatInfo.InvariantInfo.GetMonthName(month).ToUpperInvariant() : "";
 }

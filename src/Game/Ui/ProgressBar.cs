@@ -22,7 +22,7 @@ public sealed class ProgressBar(Tone tone) : Component
         Node.AddComponent(new Image { Sprite = Sprite.Capsule, Color = Palette.Ink });
         Fill = Surface(tone.Flat with { Gloss = 0.3f }).Stretch(Rim);
         Fill.FillAmount = 0;
-        Caption = Texts.Outlined("", Math.Max(32, Node.Height * 0.62f), Tone.Navy);
+        Caption = Texts.Outlined("", Math.Max(32, Node.Height * 0.62f), Tone.Navy).Named("TextProgress");
         Node.Add(Fill, Caption);
     }
 }

@@ -114,8 +114,10 @@ public sealed partial class LevelEditorController
                     .OutNode(out m_NoLevel)
             );
 
+    static LevelEditorGrid PrefabGrid() => Node.Create<LevelEditorGrid>();
+
     /// <summary>A button in a slot as long as a cell.</summary>
-    static Node DeleteButton(string line, int index, Action<int> delete, float cell) =>
+    static Node PrefabDeleteButton(string line, int index, Action<int> delete, float cell) =>
         Group(
                 QuietButton("Glyph/x-bold", Tone.Red.Dark, () => delete(index), Math.Min(44, cell - 4))
                     .Named($"Delete{line}{index}")

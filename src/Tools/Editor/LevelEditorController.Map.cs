@@ -76,9 +76,12 @@ public sealed partial class LevelEditorController
         colButtons.Width = map.Width;
         colButtons.AnchoredPosition = map.AnchoredPosition - Vector2.UnitY * (map.Height + colButtons.Height) / 2;
 
-        Refill(map, Enumerable.Range(0, width * height).Select(_ => Node.Create<LevelEditorGrid>()));
-        Refill(rowButtons, Enumerable.Range(0, height).Reverse().Select(y => DeleteButton("Row", y, DeleteRow, cell)));
-        Refill(colButtons, Enumerable.Range(0, width).Select(x => DeleteButton("Column", x, DeleteCol, cell)));
+        Refill(map, Enumerable.Range(0, width * height).Select(_ => PrefabGrid()));
+        Refill(
+            rowButtons,
+            Enumerable.Range(0, height).Reverse().Select(y => PrefabDeleteButton("Row", y, DeleteRow, cell))
+        );
+        Refill(colButtons, Enumerable.Range(0, width).Select(x => PrefabDeleteButton("Column", x, DeleteCol, cell)));
     }
 
     void RefreshGrids()

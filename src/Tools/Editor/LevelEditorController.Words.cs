@@ -118,12 +118,12 @@ public sealed partial class LevelEditorController
         HideNotice();
         Highlight(m_WordItemSelected, false);
         m_WordItemSelected = null;
-        Refill(m_ParentWords, m_GridWordDatas.Select(WordRow));
+        Refill(m_ParentWords, m_GridWordDatas.Select(PrefabLevelEditorWord));
         m_TextWordCount.Text = $"{m_GridWordDatas.Count(IsPlaced)} of {m_GridWordDatas.Count} placed";
         m_NoWords.Shown(m_GridWordDatas.Count == 0);
     }
 
-    LevelEditorWord WordRow(GridWord word)
+    LevelEditorWord PrefabLevelEditorWord(GridWord word)
     {
         var row = Node.Create<LevelEditorWord>();
         row.Init(word, IsPlaced(word));

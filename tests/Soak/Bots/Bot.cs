@@ -137,7 +137,7 @@ sealed class Bot(GameHarness game, Wayfinder way, Random random)
         if (!game.Tour.IsInActivity() || !HasTourLevel())
             return;
         PressInLobby("WorldTour");
-        way.Press<UIWorldTour>("Play");
+        way.Press<UIWorldTour>("ButtonPlay");
         for (var won = 0; won < mostLevels && HasTourLevel(); won++, mTourLevels++)
         {
             var level = game.Tour.LevelId;

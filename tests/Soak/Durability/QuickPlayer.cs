@@ -22,7 +22,9 @@ sealed class QuickPlayer(Random random)
     [
         "Got it!",
         "Buy",
+        "ButtonCoin400",
         "Play",
+        "ButtonPlay",
         "Next",
         "Continue",
         "Collect",

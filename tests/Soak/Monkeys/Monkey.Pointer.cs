@@ -9,7 +9,7 @@ namespace Quillon.Soak.Monkeys;
 sealed partial class Monkey
 {
     /// <summary>Favoured, or a screen with many buttons would hold the monkey for most of its time.</summary>
-    static readonly string[] sOnward = ["Play", "Next", "ButtonBack"];
+    static readonly string[] sOnward = ["Play", "ButtonPlay", "Next", "ButtonBack"];
 
     /// <summary>Presses of each button so far. The monkey is curious, and prefers those that it knows least.</summary>
     readonly Dictionary<string, int> mPresses = [];

@@ -11,7 +11,7 @@ public sealed partial class UIDailyChallenge
 
     void RefreshTopUI()
     {
-        m_MonthText.Text = $"{MonthNames.Capitals(CurrentMonth)} {CurrentYear}";
+        m_MonthText.Text = $"{MonthNames.GetMonthByNum(CurrentMonth)} {CurrentYear}";
         RefreshDays();
         RefreshProgress();
         RefreshBottomUI(CurrentDay);

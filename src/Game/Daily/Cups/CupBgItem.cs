@@ -19,14 +19,17 @@ public sealed class CupBgItem : ViewControllerBase
         m_NameText.Text = $"{year}";
         var firstMonth = year == GameConst.ChallengeGameDay.Year ? GameConst.ChallengeGameDay.Month : 1;
         for (var month = firstMonth; month <= MonthNames.Count; month++)
-        {
-            var cup = Node.Create<CupItem>();
-            cup.Init(year, month, MonthNames.Capitals(month), allTrueWin[month - 1]);
-            m_AllList.Add(cup);
-        }
+            m_AllList.Add(Item(year, month, allTrueWin[month - 1]));
         m_ItemBg.With(m_AllList);
         if (m_AllList.Count == 1)
             SpotlightLoneCup();
+    }
+
+    static CupItem Item(int year, int month, bool isEarned)
+    {
+        var cup = Node.Create<CupItem>();
+        cup.Init(year, month, MonthNames.GetMonthByNum(month), isEarned);
+        return cup;
     }
 
     void SpotlightLoneCup()

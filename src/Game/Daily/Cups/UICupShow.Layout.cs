@@ -30,7 +30,7 @@ public sealed partial class UICupShow
             TopBar(
                 Buttons.Back(ClickSelf),
                 Texts.Outlined("Cups", 78, Tone.Purple),
-                Buttons.Round("Glyph/share-network-fill", ClickShare).Named("Share")
+                Buttons.Round("Glyph/share-network-fill", ClickShare).Named("ButtonShare")
             ),
             Arrow("Glyph/caret-left-bold", -1).Named("LastYear").Out(out m_ButtonLastYear),
             Arrow("Glyph/caret-right-bold", 1).Named("NextYear").Out(out m_ButtonNextYear)

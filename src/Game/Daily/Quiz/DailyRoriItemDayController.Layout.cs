@@ -39,13 +39,20 @@ public sealed partial class DailyRoriItemDayController
                 m_YellowRight = Link(side: 1),
                 m_CoinLightImage = Picture("Art/Rays", 176).Tinted(Tone.Orange.Light).At(0, CoinY).Spinning(),
                 m_CoinNoImage = CoinFace().At(0, CoinY).Having(new AlphaGroup { Grey = true }),
-                Texts.Heading($"Day{MyId}", 38).Boxed(Width - 28, 50).At(0, -62),
-                m_ClickCoinButton = CellButton("Claim", ClickAddDayTime, CoinFace().At(0, CoinY).Pulsing(1.1f)),
+                Texts.Heading($"Day{MyId}", 38).Named("m_DayText").Boxed(Width - 28, 50).At(0, -62),
+                m_ClickCoinButton = CellButton(
+                    "Claim",
+                    ClickAddDayTime,
+                    CoinFace().Named("m_CoinYellowImage").At(0, CoinY).Pulsing(1.1f)
+                ),
                 m_ClickButton = CellButton(
                     "Select",
                     ClickToMeUpDate,
-                    m_RightImage = Picture("Art/Check", CoinSize).At(0, CoinY),
-                    m_WrongImage = Disc(Tone.Red, "Glyph/question-mark-bold", CoinSize - 6).At(0, CoinY)
+                    Group(
+                            m_RightImage = Picture("Art/Check", CoinSize).At(0, CoinY),
+                            m_WrongImage = Disc(Tone.Red, "Glyph/question-mark-bold", CoinSize - 6).At(0, CoinY)
+                        )
+                        .Named("m_MarkImage")
                 )
             );
 

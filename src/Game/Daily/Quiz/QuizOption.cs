@@ -8,7 +8,7 @@ public sealed class QuizOption(string choice) : Component
 
     Button m_Button = null!;
     Image m_Plate = null!;
-    Label m_Text = null!;
+    Label TextIssue = null!;
     Image m_RightSign = null!;
     Image m_WrongSign = null!;
     Action? m_OnChosen;
@@ -19,7 +19,7 @@ public sealed class QuizOption(string choice) : Component
     /// <summary>Without a callback the option is only for show.</summary>
     public void Ask(string text, Action? onChosen)
     {
-        m_Text.Text = $"{choice.ToUpperInvariant()}. {text}";
+        TextIssue.Text = $"{choice.ToUpperInvariant()}. {text}";
         (m_OnChosen, m_Button.Interactable) = (onChosen, onChosen is not null);
     }
 
@@ -33,7 +33,7 @@ public sealed class QuizOption(string choice) : Component
             false => 2,
         };
         m_Plate.Sprite = m_AllOutAnswerBg[look];
-        m_Text.Color = isRight is null ? Palette.Ink : Color.White;
+        TextIssue.Color = isRight is null ? Palette.Ink : Color.White;
         m_RightSign.Shown(isRight == true);
         m_WrongSign.Shown(isRight == false);
     }
@@ -43,7 +43,7 @@ public sealed class QuizOption(string choice) : Component
         m_Plate = Surface(TilePlate)
             .Stretch()
             .With(
-                Texts.Strong("", 48).Boxed(700, 90).Aligned(Anchor.Left).Dock(Anchor.Left, 44, 5).Out(out m_Text),
+                Texts.Strong("", 48).Boxed(700, 90).Aligned(Anchor.Left).Dock(Anchor.Left, 44, 5).Out(out TextIssue),
                 Picture("Glyph/check-bold", 64).At(Anchor.Right, -66, 5).Out(out m_RightSign),
                 Picture("Glyph/x-bold", 64).At(Anchor.Right, -66, 5).Out(out m_WrongSign)
             );

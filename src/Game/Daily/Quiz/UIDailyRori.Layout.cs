@@ -105,10 +105,10 @@ public sealed partial class UIDailyRori
             .With(
                 Strip().Scaled(StripScale).At(Anchor.Top, 0, StripY),
                 Arrow("Glyph/caret-left-bold", LeftButton, out LeftImage)
-                    .Named("Left")
+                    .Named("ButtonLeft")
                     .At(Anchor.Top, -ArrowX, StripY + 24),
                 Arrow("Glyph/caret-right-bold", RightButton, out RightImage)
-                    .Named("Right")
+                    .Named("ButtonRight")
                     .At(Anchor.Top, ArrowX, StripY + 24),
                 QuestionCard().At(Anchor.Top, 0, -418),
                 DownPlaying = Group(

@@ -30,7 +30,7 @@ public sealed partial class UIScoreMedalGallary
             TopBar(
                 Buttons.Back(CloseMe),
                 Texts.Outlined("Score Road", 78),
-                Buttons.Round("Glyph/share-network-fill", ShareOut).Named("Share")
+                Buttons.Round("Glyph/share-network-fill", ShareOut).Named("ButtonShare")
             ),
             ScoreSign().At(Anchor.Top, 0, -222),
             enlargement,

@@ -9,10 +9,10 @@ public abstract class ContestBoardPop<TData, TRow> : ContestPop<TData>
     where TRow : ContestRow, new()
 {
     readonly ContestPodium m_Podium = Node.Create<ContestPodium>();
-    readonly TRow m_MyLeaderboardItem = Node.Create<TRow>("OwnRow");
+    readonly TRow m_MyLeaderboardItem = PrefabLeaderboardItem().Named("OwnRow");
     readonly List<TRow> m_LeaderboardItems =
     [
-        .. Enumerable.Range(0, EventStandings.ShownPlaces - PodiumStep.Count).Select(_ => Node.Create<TRow>()),
+        .. Enumerable.Range(0, EventStandings.ShownPlaces - PodiumStep.Count).Select(_ => PrefabLeaderboardItem()),
     ];
     ScrollView m_List = null!;
     Label m_TextTips = null!;
@@ -54,4 +54,6 @@ public abstract class ContestBoardPop<TData, TRow> : ContestPop<TData>
             row.Highlight(standing.IsPlayer);
         }
     }
+
+    static TRow PrefabLeaderboardItem() => Node.Create<TRow>();
 }

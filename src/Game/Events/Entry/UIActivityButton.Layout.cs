@@ -21,7 +21,7 @@ public sealed partial class UIActivityButton
     Node m_ComingSoon = null!;
     Node m_NoPreview = null!;
     Image m_NameItem = null!;
-    Label m_TextName = null!;
+    Label m_ImageUpName = null!;
     Image m_LobbyActivityIcon = null!;
 
     /// <summary>The round look, 150 units across. It is hidden until <see cref="Refresh"/> finds an event running.</summary>
@@ -70,7 +70,7 @@ public sealed partial class UIActivityButton
             Picture("Art/Lock", 104).At(0, 32),
             Captioned(Tone.Navy, $"Level {ActivitySystem.UnlockLevel}", out _)
         );
-        m_NameItem = Captioned(Tone.Blue, "", out m_TextName);
+        m_NameItem = Captioned(Tone.Blue, "", out m_ImageUpName);
         m_Unlocked = Group(m_LobbyActivityIcon.At(0, 30), m_ComingSoon.Stretch(), m_NameItem);
         tile.Face!.Add(m_Unlocked.Stretch(), m_EventNoLevel.Stretch().Hidden());
         return tile;
@@ -78,9 +78,9 @@ public sealed partial class UIActivityButton
 
     void ShowName(EventLook look)
     {
-        m_TextName.Text = look.Name;
+        m_ImageUpName.Text = look.Name;
         m_NameItem.Sprite = PlateOf(look.Tone);
-        m_NameItem.Node.Width = Math.Max(200, m_TextName.Node.Width + 32);
+        m_NameItem.Node.Width = Math.Max(200, m_ImageUpName.Node.Width + 32);
     }
 
     static Image Ring()

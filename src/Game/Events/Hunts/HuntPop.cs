@@ -36,7 +36,7 @@ public abstract class HuntPop(EventLook look, int target, string invitation, str
                         Picture("Art/Check", 116).At(296, -10).OutNode(out m_Tick)
                     )
                     .Sized(StageWidth, 170),
-                Buttons.Primary(out TextContinue, Continue)
+                Buttons.Primary(out TextContinue, Continue).Named("ButtonContinue")
             )
         );
 

@@ -19,11 +19,13 @@ public abstract partial class HuntPrizePop
                 Texts.Body("You found every word.\n<b>Choose your prize!</b>", 48),
                 Row(
                     32,
-                    Offer("Art/Coins2", FreeCoins, Buttons.Chunky(Tone.Green, "Claim", Claim)),
+                    Offer("Art/Coins2", FreeCoins, Buttons.Chunky(Tone.Green, "Claim", Claim).Named("ButtonCoin100")),
                     Offer(
                         "Art/Coins5",
                         TableProduct.Instance.Find(OfferId)?.Payouts[0] ?? 0,
-                        Buttons.Chunky(Tone.Orange, Buy, TextPrice = Buttons.Caption("", Tone.Orange)).Named("Buy")
+                        Buttons
+                            .Chunky(Tone.Orange, Buy, TextPrice = Buttons.Caption("", Tone.Orange))
+                            .Named("ButtonCoin400")
                     )
                 )
             ),

@@ -23,7 +23,7 @@ public sealed class UIThursdaySpinReward : UIPop
                 Hide,
                 ShopKit.Showpiece(Picture("Art/Wheel", 340)),
                 Texts.Body("You found every word.\nYour prize is a <b>free spin</b>!", 48),
-                Buttons.Primary("Spin", Spin)
+                Buttons.Primary("Spin", Spin).Named("ButtonSpin")
             )
         );
 

@@ -35,7 +35,7 @@ public sealed partial class UIBoxToStar
                 Group().OutNode(out m_SemolItemF)
             );
 
-    static Node FlyingCoin()
+    static Node SemolItem()
     {
         var face = Picture("Art/Coin", 116).Node;
         face.TweenScale(new Vector2(0.2f, 1), 0.22f)

@@ -76,7 +76,7 @@ public sealed partial class UIBoxToStar : UIPanel
         this.SendCommand(new AddCoinCommand(mData.CoinAdd));
         this.GetSystem<ActivitySystem>().CountStarBoxClaimed();
 
-        m_TmpAllCoinItem.Scatter(m_SemolItemF, FlyingCoin);
+        m_TmpAllCoinItem.Scatter(m_SemolItemF, SemolItem);
         m_Flow = ActionKit
             .Sequence()
             .Delay(

@@ -28,7 +28,7 @@ public sealed partial class UIStarActivity
                 ),
                 Texts.Body("Find the words that hold <b>stars</b>\nto open all three boxes!", 46),
                 Road(),
-                Buttons.Primary(out TextContinue, ClickContinue)
+                Buttons.Primary(out TextContinue, ClickContinue).Named("ButtonContinue")
             )
         );
 

@@ -49,7 +49,7 @@ public sealed class CupTests : IDisposable
         game.Click("LastYear");
         game.Run(0.5f);
         Assert.Equal(0, pages[1].Node.CanvasPosition.X, tolerance: 1);
-        Assert.Equal(["click_share"], game.EventsDuring(() => game.Click("Share")));
+        Assert.Equal(["click_share"], game.EventsDuring(() => game.Click("ButtonShare")));
         game.Escape();
         Assert.IsType<UIDailyChallenge>(game.Top);
     }

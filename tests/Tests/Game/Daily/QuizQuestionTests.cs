@@ -115,8 +115,8 @@ public sealed class QuizQuestionTests : IDisposable
     {
         OpenWord();
         game.Spell("SEA");
-        game.Click("Left");
-        game.Click("Right");
+        game.Click("ButtonLeft");
+        game.Click("ButtonRight");
         game.Spell("BEE");
         Assert.True(Today.AnswerTureOrFalse);
     }
@@ -167,14 +167,14 @@ public sealed class QuizQuestionTests : IDisposable
     public void ADayLeftUnansweredAsksForTheVideoFirst()
     {
         OpenOptions();
-        game.Click("Left");
+        game.Click("ButtonLeft");
         Assert.False(Answer("AnswerA"));
         Assert.True(game.CanClick("RETRY"));
     }
 
     [Theory]
     [InlineData("Claim")]
-    [InlineData("Left", "Right")]
+    [InlineData("ButtonLeft", "ButtonRight")]
     public void ShowingTheDayAgainDuringAVerdictBuysNoSecondTry(params string[] clicks)
     {
         var coins = OpenOptions();

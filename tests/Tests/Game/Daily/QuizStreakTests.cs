@@ -85,9 +85,9 @@ public sealed class QuizStreakTests : IDisposable
         Assert.Equal(cells, days.Count);
 
         var selected = streak;
-        Move("Right", 1);
+        Move("ButtonRight", 1);
         for (var i = 0; i <= streak; i++)
-            Move("Left", -1);
+            Move("ButtonLeft", -1);
         if (streak > 0)
         {
             // Taps in quick succession, the second while the strip still scrolls, and then back to the start.
@@ -96,7 +96,7 @@ public sealed class QuizStreakTests : IDisposable
             game.Run(0.2f);
         }
         for (var i = 0; i <= streak; i++)
-            Move("Right", 1);
+            Move("ButtonRight", 1);
 
         void Move(string arrow, int step)
         {
@@ -118,7 +118,7 @@ public sealed class QuizStreakTests : IDisposable
         game.Quiz.ClearAll();
         game.ArrangeOptionQuestion();
         game.StartInLobby().OpenQuiz();
-        game.Click("Left");
+        game.Click("ButtonLeft");
 
         Assert.Null(game.FindButton("AnswerA"));
         game.ClickWhenReady("Claim");

@@ -48,9 +48,22 @@ public sealed partial class UIWorldTourGallery
                 )
             )
             .Add(
-                Column(Anchor.Bottom, gap: 32, Buttons.Primary(out TextPlay, ClickPlay).Named("Play").Sized(800, 180))
+                Column(
+                    Anchor.Bottom,
+                    gap: 32,
+                    Buttons.Primary(out TextPlay, ClickPlay).Named("ButtonPlay").Sized(800, 180)
+                )
             );
     }
+
+    static UIWorldTourGalleryCountry ConuntryStamp(string country, List<string> stamps)
+    {
+        var block = Node.Create<UIWorldTourGalleryCountry>();
+        block.Init(country, stamps);
+        return block;
+    }
+
+    static ItemShowStemp BadgeItem(string name) => ItemShowStemp.Create(EItemType.Badge, name);
 
     static GridLayout BadgeCells() => Cells(3, new Vector2(304, 350), BadgeGap);
 

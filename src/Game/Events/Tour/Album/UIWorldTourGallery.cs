@@ -34,12 +34,7 @@ public sealed partial class UIWorldTourGallery : UIPanel
             .GroupBy(city => city.Country, city => city.Stamp);
 
         CountryStampContent.DestroyChildren();
-        foreach (var country in countries)
-        {
-            var block = Node.Create<UIWorldTourGalleryCountry>();
-            CountryStampContent.Add(block);
-            block.Init(country.Key, [.. country]);
-        }
+        CountryStampContent.Add(countries.Select(country => ConuntryStamp(country.Key, [.. country])));
         CountryStampContent.RebuildLayout();
         StampEmpty.Shown(CountryStampContent.Children.Count == 0);
     }
@@ -47,7 +42,7 @@ public sealed partial class UIWorldTourGallery : UIPanel
     void ListBadges(List<string> badges)
     {
         CountryBadgeContent.DestroyChildren();
-        CountryBadgeContent.Add(badges.Select(name => ItemShowStemp.Create(EItemType.Badge, name)));
+        CountryBadgeContent.Add(badges.Select(BadgeItem));
         BadgeEmtpy.Shown(badges.Count == 0);
         m_Mounts.Shown(badges.Count > 0);
     }

@@ -14,7 +14,7 @@ public sealed class UIWorldTourGalleryCountry : Component
     {
         m_TextCountry.Text = country;
         m_Flag.SetWorldTourFlag(country);
-        m_ItemsContent.Add(itemNames.Select(name => ItemShowStemp.Create(ItemType, name)));
+        m_ItemsContent.Add(itemNames.Select(PrefabItem));
     }
 
     protected override void OnAttach()
@@ -27,10 +27,12 @@ public sealed class UIWorldTourGalleryCountry : Component
                 m_RectTransArrow = Picture("Glyph/caret-up-bold", 60).At(Anchor.Right, -64).Node
             );
         m_ItemsContent = Cells(4, new Vector2(232, 328), gap: 4).Padded(0, 20).Named("Content").Node;
-        Node.Add(Buttons.Of(ClickExpand, heading), m_ItemsContent)
+        Node.Add(Buttons.Of(ClickExpand, heading).Named("m_ButtonExpand"), m_ItemsContent)
             .AddComponent(new ColumnLayout { Fit = Axes.Both })
             .Backed(Sprite.Rounded(36), Palette.Sand);
     }
+
+    ItemShowStemp PrefabItem(string name) => ItemShowStemp.Create(ItemType, name);
 
     void ClickExpand()
     {

@@ -16,7 +16,7 @@ public sealed partial class UIWorldTourPop
                 Space(0),
                 Texts.Body("Travel from city to city this weekend, and collect their stamps and badges!").Wrapped(760),
                 Row(10).OutNode(out m_Route),
-                Buttons.Primary("Play Now", ClickPlay)
+                Buttons.Primary("Play Now", ClickPlay).Named("ButtonPlay")
             )
         );
 

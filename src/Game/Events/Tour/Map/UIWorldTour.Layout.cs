@@ -37,7 +37,7 @@ public sealed partial class UIWorldTour
                 Buttons.Tile("WorldTour/Album", "Gallery", ClickGallery)
             ),
             TourScreens.Footer(),
-            Column(Anchor.Bottom, gap: 24, Buttons.Primary(out m_ButtonPlayText, ClickPlay).Named("Play"))
+            Column(Anchor.Bottom, gap: 24, Buttons.Primary(out m_ButtonPlayText, ClickPlay).Named("ButtonPlay"))
         );
     }
 

@@ -5,10 +5,10 @@ public sealed class UIWorldTourNode : ViewControllerBase
 {
     const float Diameter = 140;
 
-    static readonly Plate s_BlueBg = Disc(Tone.Blue);
-    static readonly Plate s_GreenBg = Disc(Tone.Green);
-    static readonly Plate s_GreyBg = Disc(Tone.Slate);
-    static readonly Plate s_OrangeBg = Disc(Tone.Orange);
+    static readonly Plate m_BlueBg = Disc(Tone.Blue);
+    static readonly Plate m_GreenBg = Disc(Tone.Green);
+    static readonly Plate m_GreyBg = Disc(Tone.Slate);
+    static readonly Plate m_OrangeBg = Disc(Tone.Orange);
 
     Image m_Bg = null!;
     Image m_Gift = null!;
@@ -27,10 +27,10 @@ public sealed class UIWorldTourNode : ViewControllerBase
         var hasGift = endsCity && city!.HasSouvenir() && levelId >= current;
 
         m_Bg.Sprite =
-            levelId < current ? s_BlueBg
-            : levelId == current ? s_GreenBg
-            : hasGift ? s_OrangeBg
-            : s_GreyBg;
+            levelId < current ? m_BlueBg
+            : levelId == current ? m_GreenBg
+            : hasGift ? m_OrangeBg
+            : m_GreyBg;
         m_TextLevelId.Shown(levelId <= current).Text = $"{levelId}";
         m_TextLevelId.OutlineColor = (levelId == current ? Tone.Green : Tone.Blue).Deep;
         m_Gift.Shown(hasGift);

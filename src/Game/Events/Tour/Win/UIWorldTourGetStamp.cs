@@ -38,7 +38,10 @@ public sealed class UIWorldTourGetStamp(string title) : Component
                 Anchor.Bottom,
                 gap: 40,
                 Buttons.Primary("Collect", ClickCollect).Out(out m_ButtonCollect),
-                Buttons.Secondary("Share", ClickShare, "Glyph/share-network-fill").Sized(400, 130)
+                Buttons
+                    .Secondary("Share", ClickShare, "Glyph/share-network-fill")
+                    .Named("m_ButtonShare")
+                    .Sized(400, 130)
             )
         );
         m_ButtonCollect.GreyWhenDisabled = false;

@@ -186,7 +186,7 @@ public sealed class ScoreRewardTests
         Assert.True(dot.ActiveInHierarchy);
 
         game.ClickWhenReady("Lv.1");
-        Assert.Equal(["click_share"], game.EventsDuring(() => game.Click("Share")));
+        Assert.Equal(["click_share"], game.EventsDuring(() => game.Click("ButtonShare")));
         game.ClickWhenReady("Claim");
         game.ClickWhenReady("ButtonBack");
 
