@@ -9,5 +9,5 @@ public class CommonButton : Button
         base.OnClick();
     }
 
-    internal static void PlaySound() => Orvo.Audio.PlaySound("sound_click2");
+    internal static void PlaySound() => Orvo.Audio.PlaySound(Sounds.ButtonClick);
 }

@@ -14,8 +14,6 @@ namespace Quillon.Game.Board.Commands;
 public abstract class PaidBoosterCommand(PropType type, EGuideType guide, string eventName, PropType[] affected)
     : AbstractCommand
 {
-    const string RefusalSound = "CanProp";
-
     IUserDataModel Player => this.GetModel<IUserDataModel>();
 
     /// <summary>Plays the booster on the board, and says whether it did anything.</summary>
@@ -50,7 +48,7 @@ public abstract class PaidBoosterCommand(PropType type, EGuideType guide, string
         if (Player.Coin < price)
         {
             Orvo.UI.OpenPanel<UIShopPanel>(UILayer.Popup);
-            Orvo.Audio.PlaySound(RefusalSound);
+            Orvo.Audio.PlaySound(Sounds.BoosterRefused);
         }
         else if (Play(board))
         {
@@ -58,6 +56,6 @@ public abstract class PaidBoosterCommand(PropType type, EGuideType guide, string
             Player.Coinspent += price;
         }
         else
-            Orvo.Audio.PlaySound(RefusalSound);
+            Orvo.Audio.PlaySound(Sounds.BoosterRefused);
     }
 }

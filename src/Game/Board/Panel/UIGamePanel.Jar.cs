@@ -61,7 +61,7 @@ public sealed partial class UIGamePanel
 
     void DropIntoJar()
     {
-        Orvo.Audio.PlaySound("Token");
+        Orvo.Audio.PlaySound(Sounds.Token);
         m_ExtraText.Hide();
         Motion.Punch(m_ExtraButton.Node, 1.2f, 0.1f);
         Stage.Burst(Effects.SparkleBurst(140), m_ExtraButton.Node.Position);

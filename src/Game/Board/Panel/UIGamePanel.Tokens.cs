@@ -104,14 +104,14 @@ public sealed partial class UIGamePanel
 
     void WelcomeTokens(int count)
     {
-        Orvo.Audio.PlaySound("Token");
+        Orvo.Audio.PlaySound(Sounds.Token);
         m_UIActivityButton.ShowRewardedTwoStar();
         m_UIActivityButton.ShowAddCount(count);
     }
 
     void ShowCoinGain()
     {
-        Orvo.Audio.PlaySound("GetCoin");
+        Orvo.Audio.PlaySound(Sounds.Coin);
         var counter = m_TransCoinIcon;
         Stage.Burst(Effects.SparkleBurst(150).Named("m_EffectCoinCollectUp"), counter.Position);
         Tween

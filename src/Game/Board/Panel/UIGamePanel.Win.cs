@@ -52,7 +52,7 @@ public sealed partial class UIGamePanel
         m_Mask.BlocksRaycasts = false;
         Tween.Sequence(Stage).Append(m_Mask.TweenFade(0, 0.5f).SetEase(Ease.Linear));
         lines.ForEach(line => line.Node.SetParent(m_ParentLineAnimation, keepWorldPosition: true));
-        Orvo.Audio.PlaySound("Win");
+        Orvo.Audio.PlaySound(Sounds.Win);
         this.SendCommand<ShowFireworksCommand>();
     }
 

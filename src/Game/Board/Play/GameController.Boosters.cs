@@ -29,7 +29,7 @@ public sealed partial class GameController
         {
             m_CanClickFairy = false;
             After(WandLockSeconds, () => m_CanClickFairy = true);
-            Orvo.Audio.PlaySound("Fairy");
+            Orvo.Audio.PlaySound(Sounds.Wand);
             Panel.PlayHintEffect(() => cells.ForEach(Vanish));
         }
         TryCompletePropGuide(EGuideType.Bomb);
@@ -42,7 +42,7 @@ public sealed partial class GameController
         var word = Rules.GameHint(true);
         if (word is not null)
         {
-            Orvo.Audio.PlaySound("Hint");
+            Orvo.Audio.PlaySound(Sounds.Hint);
             var isFirstEver = Player.LevelId == GameConst.HintPropLevelId && m_IntToShowNumber == 0;
             if (!m_HintLines.ContainsKey(word.CellAt(0)))
                 m_IntToShowNumber++;
@@ -64,7 +64,7 @@ public sealed partial class GameController
         {
             m_CanClickRockey = false;
             After(RocketLockSeconds, () => m_CanClickRockey = true);
-            Orvo.Audio.PlaySound("Rocket");
+            Orvo.Audio.PlaySound(Sounds.RocketLaunch);
             Panel.PlayRocketEffect(words.ConvertAll(word => ItemAt(word.CellAt(0)).Node), () => LandRockets(words));
         }
         TryCompletePropGuide(EGuideType.Rocket);
@@ -75,7 +75,7 @@ public sealed partial class GameController
     public void GameRefresh()
     {
         Rules.GameRefresh();
-        Orvo.Audio.PlaySound("Shuffle");
+        Orvo.Audio.PlaySound(Sounds.Shuffle);
         var isRotated = Board.IsRotated;
         Panel.SetMapRotate(isRotated, hasAnim: true);
         After(
@@ -97,7 +97,7 @@ public sealed partial class GameController
 
     void LandRockets(List<GridWord> words)
     {
-        Orvo.Audio.PlaySound("RocketHit");
+        Orvo.Audio.PlaySound(Sounds.RocketHit);
         foreach (var word in words)
         {
             ItemAt(word.CellAt(0)).CloseOpenRocket();

@@ -17,7 +17,7 @@ public sealed partial class GameController
     /// <param name="outColor">The word's line.</param>
     public void PlayCollectTargetWord(GridWord wordData, LineItemController outColor)
     {
-        Orvo.Audio.PlaySound("True");
+        Orvo.Audio.PlaySound(Sounds.WordFound);
         var chip = GetTargetWord(wordData.Word)!;
         Panel.Stage.Burst(BoardParticles.Along(outColor), outColor.Node.Position);
         foreach (var (index, cell) in wordData.Cells().Index())

@@ -15,7 +15,7 @@ public sealed class UICombo : Component
 
     public void Show(string text)
     {
-        Orvo.Audio.PlaySound("Combo");
+        Orvo.Audio.PlaySound(Sounds.Combo);
         Node.Show();
         m_Text.Text = text;
         m_Animator.Play(State);

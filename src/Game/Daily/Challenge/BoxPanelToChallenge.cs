@@ -18,19 +18,12 @@ public sealed class BoxPanelToChallengeData
 /// <summary>Lies over the calendar while a month box flies in, opens and pays its coins, all without a click.</summary>
 public sealed partial class BoxPanelToChallenge : ViewControllerBase
 {
-    const string OpenSound = "OpenBox";
-    const float FadeSeconds = 0.5f;
     const float StartScale = 0.1f;
-    const float ArriveAt = 1;
-    const float ShakeAt = 1.8f;
-    const float LidAt = 2.3f;
-    const float RewardAt = 2.5f;
-    const float CollectAt = 3;
     const float FlightScale = 0.85f;
 
     static readonly Vector2 s_BoxPlace = new(5.6f, -40);
 
-    readonly CoinBurst m_Coins = new(OpenSound);
+    readonly CoinBurst m_Coins = new(Sounds.ChestOpen);
 
     BoxPanelToChallengeData panelData = new();
     Vector2 m_StartPosition;
@@ -53,19 +46,13 @@ public sealed partial class BoxPanelToChallenge : ViewControllerBase
         Reward.Scaled(StartScale).Shown(true).Node.Position = m_StartPosition;
         Node.Show();
         ParticleOpenBox.Play();
-        Orvo.Audio.PlaySound(OpenSound);
+        Orvo.Audio.PlaySound(Sounds.ChestOpen);
 
         Tween
             .Sequence(this)
-            .Insert(0, Mask.TweenFade(1, FadeSeconds))
-            .Insert(0, Reward.Node.TweenScale(1, ArriveAt))
-            .Insert(0, Reward.Node.TweenLocalMove(s_BoxPlace, ArriveAt))
-            .InsertCallback(ArriveAt, Land)
-            .InsertCallback(ShakeAt, () => Body.Open(2 * (LidAt - ShakeAt)))
-            .InsertCallback(LidAt, () => Orvo.Audio.PlaySound(OpenSound))
-            .InsertCallback(RewardAt, () => inAnim = false)
-            .Insert(RewardAt, BonusRoot.TweenFade(1, FadeSeconds))
-            .InsertCallback(CollectAt, GetCoin);
+            .FlyIn(Mask, Reward.Node, s_BoxPlace, Land)
+            .Reveal(Body, BonusRoot, () => inAnim = false)
+            .InsertCallback(ChestOpening.EndAt, GetCoin);
     }
 
     /// <summary>Takes the panel away at whatever step it is, without calling back.</summary>

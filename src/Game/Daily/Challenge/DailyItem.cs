@@ -54,7 +54,7 @@ public sealed class DailyItem : Component
         SetAlpha(isOn ? 0 : 1);
         if (!isOn)
             return;
-        Orvo.Audio.PlaySound("sound_click1");
+        Orvo.Audio.PlaySound(Sounds.DayClick);
         systemPanel.SelectDay(m_Day);
     }
 }

@@ -1,11 +1,11 @@
 using Quillon.Game.Events.Entry;
+using Quillon.Game.Screens.Coins;
 
 namespace Quillon.Game.Events.Stars;
 
 public sealed partial class UIBoxToStar
 {
     const float BoxY = -60;
-    const float MostSpinDelay = 0.35f;
 
     AlphaGroup m_Mask = null!;
     Chest m_Box = null!;
@@ -35,13 +35,5 @@ public sealed partial class UIBoxToStar
                 Group().OutNode(out m_SemolItemF)
             );
 
-    static Node SemolItem()
-    {
-        var face = Picture("Art/Coin", 116).Node;
-        face.TweenScale(new Vector2(0.2f, 1), 0.22f)
-            .SetEase(Ease.InSine)
-            .SetDelay(Rng.Value * MostSpinDelay)
-            .SetLoops(Tween.Forever, LoopType.Yoyo);
-        return Group(face);
-    }
+    static Node SemolItem() => FlippingCoin.Create(116, Ease.InSine);
 }

@@ -22,7 +22,6 @@ public sealed partial class UIBoxToStar : UIPanel
 {
     const float FadeSeconds = 0.5f;
     const float OpeningSeconds = 1.6f;
-    const float PrizeY = 458;
     const float FlightSeconds = 0.5f;
     const float FlightScale = 0.7f;
 
@@ -47,7 +46,7 @@ public sealed partial class UIBoxToStar : UIPanel
         m_Button_Collect.Interactable = true;
         m_Mask.Alpha = 0;
         m_Mask.TweenFade(1, FadeSeconds);
-        Orvo.Audio.PlaySound("OpenBox");
+        Orvo.Audio.PlaySound(Sounds.ChestOpen);
 
         m_TmpAllCoinItem.Clear();
         m_Coins.SetActive(false);
@@ -64,9 +63,7 @@ public sealed partial class UIBoxToStar : UIPanel
 
     void ShowPrize()
     {
-        m_Coins.Scaled(0).At(0, 0).SetActive(true);
-        m_Coins.TweenAnchoredY(PrizeY, 0.25f);
-        m_Coins.TweenScale(1, 0.2f);
+        ChestOpening.Raise(m_Coins);
         m_Buttons.Shown(true).TweenFade(1, 0.25f);
     }
 

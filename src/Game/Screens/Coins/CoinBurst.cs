@@ -1,7 +1,7 @@
 namespace Quillon.Game.Screens.Coins;
 
 /// <summary>A handful of coins that scatter from the middle of a node, and then fly to a counter one after another.</summary>
-public sealed class CoinBurst(string arrivalSound = "GetCoin")
+public sealed class CoinBurst(string arrivalSound = Sounds.Coin)
 {
     /// <summary>From the scattering to the flight.</summary>
     public const float FlightDelay = 0.6f;

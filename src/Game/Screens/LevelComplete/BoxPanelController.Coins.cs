@@ -4,7 +4,6 @@ namespace Quillon.Game.Screens.LevelComplete;
 
 public sealed partial class BoxPanelController
 {
-    const float LatestSpin = 0.35f;
     const float FlightScale = 0.8f;
     const float HopHeight = 5;
     const float LingerSeconds = 0.8f;
@@ -15,7 +14,7 @@ public sealed partial class BoxPanelController
     void Collect()
     {
         SetButtons(false);
-        m_TmpAllCoinItem.Scatter(m_SemolItemF, () => SemolItem(spinDelay: BoxDoubleGet ? 0 : Rng.Range(0, LatestSpin)));
+        m_TmpAllCoinItem.Scatter(m_SemolItemF, SemolItem);
         Tween
             .Sequence(this)
             .AppendInterval(CoinBurst.FlightDelay)

@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Coins;
 using Quillon.Game.Screens.Lobby;
 
 namespace Quillon.Game.Screens.LevelComplete;
@@ -58,10 +59,5 @@ public sealed partial class BoxPanelController
             )
             .Sized(640, 170);
 
-    static Node SemolItem(float spinDelay)
-    {
-        var coin = Picture("Art/Coin", 104).Node;
-        coin.TweenScale(new Vector2(0.2f, 1), 0.22f).SetDelay(spinDelay).SetLoops(Tween.Forever, LoopType.Yoyo);
-        return Group(coin);
-    }
+    Node SemolItem() => FlippingCoin.Create(104, inStep: BoxDoubleGet);
 }

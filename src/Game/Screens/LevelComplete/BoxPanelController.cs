@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Coins;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Shell.Player;
@@ -20,14 +21,8 @@ public sealed class BoxPanelControllerData
 /// </summary>
 public sealed partial class BoxPanelController : ViewControllerBase
 {
-    const string OpenSound = "OpenBox";
     const float FadeSeconds = 0.5f;
-    const float DropSeconds = 1;
     const float DropScale = 1.1f;
-    const float ShakeAt = 1.8f;
-    const float LidAt = 2.3f;
-    const float RewardAt = 2.5f;
-    const float ButtonsAt = 3;
 
     static readonly Vector2 s_DropFrom = new(0, 149);
     static readonly Vector2 s_DropTo = new(5.6f, -20);
@@ -59,7 +54,7 @@ public sealed partial class BoxPanelController : ViewControllerBase
         m_Reward.Scaled(DropScale).Shown(true).LocalPosition = s_DropFrom;
         Node.Show();
         m_ParticleOpenBox.Play();
-        Orvo.Audio.PlaySound(OpenSound);
+        Orvo.Audio.PlaySound(Sounds.ChestOpen);
         PlayOpening();
     }
 
@@ -89,17 +84,11 @@ public sealed partial class BoxPanelController : ViewControllerBase
     void PlayOpening() =>
         Tween
             .Sequence(this)
-            .Insert(0, m_Mask.TweenFade(1, FadeSeconds))
+            .FlyIn(m_Mask, m_Reward, s_DropTo, Land)
             .Insert(0, m_Button_Collect.Scaled(0).Node.TweenScale(1, FadeSeconds))
             .Insert(0, m_Button_Double.Scaled(0).Node.TweenScale(1, FadeSeconds))
-            .Insert(0, m_Reward.TweenScale(1, DropSeconds))
-            .Insert(0, m_Reward.TweenLocalMove(s_DropTo, DropSeconds))
-            .InsertCallback(DropSeconds, Land)
-            .InsertCallback(ShakeAt, () => m_Body.Open(2 * (LidAt - ShakeAt)))
-            .InsertCallback(LidAt, () => Orvo.Audio.PlaySound(OpenSound))
-            .InsertCallback(RewardAt, () => m_InAnim = false)
-            .Insert(RewardAt, m_BonusRoot.TweenFade(1, FadeSeconds))
-            .Insert(ButtonsAt, m_Buttons.TweenFade(1, FadeSeconds));
+            .Reveal(m_Body, m_BonusRoot, () => m_InAnim = false)
+            .Insert(ChestOpening.EndAt, m_Buttons.TweenFade(1, FadeSeconds));
 
     void Land()
     {

@@ -84,7 +84,7 @@ public sealed partial class UIDailyReward
 
     void OpenBox()
     {
-        Orvo.Audio.PlaySound("OpenBox");
+        Orvo.Audio.PlaySound(Sounds.ChestOpen);
         Box.Open();
     }
 

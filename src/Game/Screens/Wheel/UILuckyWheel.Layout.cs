@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Coins;
 using Quillon.Game.Screens.Shop;
 
 namespace Quillon.Game.Screens.Wheel;
@@ -5,7 +6,6 @@ namespace Quillon.Game.Screens.Wheel;
 public sealed partial class UILuckyWheel
 {
     const float WheelY = 70;
-    const float LatestCoinFlip = 0.35f;
 
     static readonly Plate s_Medallion = new()
     {
@@ -93,13 +93,5 @@ public sealed partial class UILuckyWheel
                 Ribbon("Art/RibbonRed", Texts.Outlined("You won!", 72, Tone.Red), 760).At(Anchor.Bottom, 0, 10)
             );
 
-    static Node CoinShow()
-    {
-        var face = Picture("Art/Coin", 110).Node;
-        face.TweenScale(new Vector2(0.2f, 1), 0.18f)
-            .SetEase(Ease.InOutSine)
-            .SetLoops(Tween.Forever, LoopType.Yoyo)
-            .SetDelay(Rng.Range(0, LatestCoinFlip));
-        return Group(face);
-    }
+    static Node CoinShow() => FlippingCoin.Create(110, Ease.InOutSine, 0.18f);
 }

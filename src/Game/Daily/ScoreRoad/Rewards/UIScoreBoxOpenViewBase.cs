@@ -1,3 +1,4 @@
+using Quillon.Game.Screens.Coins;
 using Quillon.Game.Screens.Shop;
 
 namespace Quillon.Game.Daily.ScoreRoad.Rewards;
@@ -9,9 +10,6 @@ public sealed class UIScoreBoxOpenViewBase : ScoreRewardOverlay
 
     const float RevealDelay = 1.6f;
     const float ScatterDelay = 0.15f;
-    const float RiseHeight = 458;
-    const float RiseSeconds = 0.25f;
-    const float GrowSeconds = 0.2f;
     const float PieceScale = 0.3f;
 
     /// <summary>The chest's lid comes off just before the prize appears.</summary>
@@ -45,7 +43,7 @@ public sealed class UIScoreBoxOpenViewBase : ScoreRewardOverlay
 
         Grant(goods, Coin, ActionKit.Sequence().Delay(RevealDelay, RaisePrize).Delay(ScatterDelay));
         m_Chest.Open(OpenSeconds);
-        Orvo.Audio.PlaySound("OpenBox");
+        Orvo.Audio.PlaySound(Sounds.ChestOpen);
     }
 
     protected override Node SemolItem()
@@ -68,10 +66,5 @@ public sealed class UIScoreBoxOpenViewBase : ScoreRewardOverlay
             )
             .At(0, -160);
 
-    void RaisePrize()
-    {
-        m_Coins.Scaled(0).At(0, 0).Show();
-        m_Coins.TweenAnchoredY(RiseHeight, RiseSeconds);
-        m_Coins.TweenScale(1, GrowSeconds);
-    }
+    void RaisePrize() => ChestOpening.Raise(m_Coins);
 }
