@@ -3,6 +3,9 @@ namespace Quillon.Game.Ui;
 /// <summary>The game's buttons. All of them click audibly and answer to the pointer; <c>Sized</c> changes any of them.</summary>
 public static class Buttons
 {
+    public const string VideoGlyph = "Glyph/monitor-play-fill";
+    public const string ShareGlyph = "Glyph/share-network-fill";
+
     static readonly Vector2 s_Large = new(640, 180);
     static readonly Vector2 s_Medium = new(560, 140);
 
@@ -20,7 +23,7 @@ public static class Buttons
         Chunky(Tone.Orange, caption, onClick, icon);
 
     /// <summary>A reward that takes a video.</summary>
-    public static Button Video(string caption, Action onClick) => Reward(caption, onClick, "Glyph/monitor-play-fill");
+    public static Button Video(string caption, Action onClick) => Reward(caption, onClick, VideoGlyph);
 
     public static Button Chunky(Tone tone, string caption, Action onClick, string? icon = null) =>
         icon is null
@@ -44,6 +47,11 @@ public static class Buttons
     public static Button Back(Action onClick) => Round("Glyph/arrow-left-bold", onClick).Named("ButtonBack");
 
     public static Button Settings(Action onClick) => Round("Glyph/gear-six-fill", onClick).Named("Settings");
+
+    public static Button Share(Action onClick) => Round(ShareGlyph, onClick).Named("ButtonShare");
+
+    /// <summary>To stand under a main action.</summary>
+    public static Button WideShare(Action onClick) => Secondary("Share", onClick, ShareGlyph).Sized(400, 130);
 
     /// <summary>Plain text, for the choice that a screen does not press on the player.</summary>
     public static Button Link(Label text, Action onClick) =>

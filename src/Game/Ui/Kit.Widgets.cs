@@ -27,19 +27,7 @@ public static partial class Kit
     /// <summary>The balance; with a callback it is a button with a plus sign. Coins fly to its icon.</summary>
     public static Node CoinCounter(out Label amount, out Node icon, Action? onClick = null)
     {
-        var counter = Group(
-                Surface(CounterPlate)
-                    .Sized(onClick is null ? 270 : 250, 76)
-                    .At(Anchor.Left, onClick is null ? 179 : 169),
-                Picture("Art/Coin", 92).At(Anchor.Left, 46).OutNode(out icon),
-                Texts
-                    .Heading("0", 46)
-                    .Tinted(Color.White)
-                    .Boxed(onClick is null ? 190 : 150, 70)
-                    .At(onClick is null ? 40 : CounterDigitsX, 0)
-                    .Out(out amount)
-            )
-            .Sized(330, 100);
+        var counter = Counter(Picture("Art/Coin", 92).OutNode(out icon), out amount, leavesRoom: onClick is not null);
         if (onClick is not null)
             counter = Buttons
                 .Of(onClick, counter.With(Disc(Tone.Green, "Glyph/plus-bold", 78).At(Anchor.Right, -39)))
@@ -48,6 +36,21 @@ public static partial class Kit
     }
 
     public static Node CoinCounter(out Label amount, Action? onClick = null) => CoinCounter(out amount, out _, onClick);
+
+    /// <summary>How many the player has of what the icon shows.</summary>
+    /// <param name="leavesRoom">For a plus sign at its right end.</param>
+    public static Node Counter(ISceneItem icon, out Label amount, bool leavesRoom = false)
+    {
+        var (plateWidth, plateX, digitsWidth, digitsX) = leavesRoom
+            ? (250, 169, 150, CounterDigitsX)
+            : (270, 179, 190, 40);
+        return Group(
+                Surface(CounterPlate).Sized(plateWidth, 76).At(Anchor.Left, plateX),
+                icon.At(Anchor.Left, 46),
+                Texts.Heading("0", 46).Tinted(Color.White).Boxed(digitsWidth, 70).At(digitsX, 0).Out(out amount)
+            )
+            .Sized(330, 100);
+    }
 
     /// <summary>A coin with a number beside it.</summary>
     public static RowLayout CoinAmount(Label amount) =>
@@ -89,7 +92,14 @@ public static partial class Kit
         PopFrame(Tone.Blue, title, onClose, content);
 
     public static ColumnLayout PopFrame(string title, Action? onClose, params IEnumerable<ISceneItem> content) =>
-        PopFrame(Texts.Outlined(title, 74), onClose, content);
+        PopFrame(Tone.Blue, title, onClose, content);
+
+    public static ColumnLayout PopFrame(
+        Tone tone,
+        string title,
+        Action? onClose,
+        params IEnumerable<ISceneItem> content
+    ) => PopFrame(tone, Texts.Outlined(title, 74), onClose, content);
 
     public static ColumnLayout PopFrame(Tone tone, Label title, Action? onClose, params IEnumerable<ISceneItem> content)
     {

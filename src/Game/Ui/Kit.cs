@@ -83,9 +83,6 @@ public static partial class Kit
     /// <summary>A landscape over the whole window, however wide, from wherever it is put in a layout.</summary>
     public static Image Landscape(string path) => Picture(path, 0).Covering().Having(new FillScreen());
 
-    /// <summary>Covers and blocks the whole window while a prize is presented.</summary>
-    public static Image PrizeStage() => Landscape("Landscape/Festival").Solid();
-
     /// <summary>Darkens and blocks the whole window, behind something that is laid over a screen.</summary>
     public static Image Scrim() =>
         Surface().Named("Scrim").Tinted(Tone.Navy.Deep.WithAlpha(0.7f)).Solid().Having(new FillScreen());
@@ -135,9 +132,6 @@ public static partial class Kit
             layout.Having(new Image { Sprite = plate, Color = tint ?? Color.White });
 
         public T OnCard() => layout.Backed(s_Card);
-
-        /// <summary>On a dark capsule, where a golden amount stands clear of the light around its prize.</summary>
-        public T OnPlaque() => layout.Padded(56, 12).Backed(Tone.Navy.Round);
     }
 
     public static Image Covering(this Image image)

@@ -47,14 +47,18 @@ public sealed class UIStoreSheet : UIPop
         foreach (var (kind, amount) in Payout.Kinds.Zip(TableProduct.Instance.Get(m_Data.Product.Id).Payouts))
         {
             if (amount > 0)
-                mPayouts.Add(Goods(kind.Picture, amount));
+                mPayouts.Add(Goods(kind, amount));
         }
     }
 
     protected override void OnClose() => m_Data.OnClosed(mBought);
 
-    static Image Goods(string picture, int amount) =>
-        Well(184, 220).With(Picture(picture, 120).At(0, 32), Texts.Heading($"{amount}", 48).Boxed(164, 60).At(0, -68));
+    static Image Goods(Payout kind, int amount)
+    {
+        var goods = ShopKit.Goods(kind, out var caption);
+        caption.Text = $"{amount}";
+        return goods;
+    }
 
     void Buy()
     {

@@ -22,7 +22,7 @@ public sealed partial class BoxPanelToChallenge
             Group(
                     PrizeStage(),
                     Effects.Sunburst(1100).At(s_BoxPlace.X, s_BoxPlace.Y),
-                    Ribbon("Art/RibbonRed", Texts.Outlined("Monthly Gift", 76, Tone.Red)).At(0, 520),
+                    PrizeTitle("Monthly Gift").At(0, 520),
                     TopBar(null, null, CoinCounter(out ShowCoin, out Coin))
                 )
                 .Stretch()

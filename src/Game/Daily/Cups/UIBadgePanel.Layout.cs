@@ -14,7 +14,7 @@ public sealed partial class UIBadgePanel
             TopBar(
                 Buttons.Back(CloseSelf),
                 Buttons.Link(Texts.Outlined("Trophies", 78), ShowTrophyPage).Named("ButtonTrophy"),
-                Buttons.Round("Glyph/share-network-fill", NativeLogic.Instance.Share).Named("ButtonShare")
+                Buttons.Share(NativeLogic.Instance.Share)
             ),
             Summary().Dock(Anchor.Top, y: -TopBarHeight),
             Surface(Sprite.Rounded(56))

@@ -27,11 +27,7 @@ public sealed partial class UICupShow
                 .At(0, -42)
                 .Having(new ScrollView(Content, Axes.Horizontal))
                 .Having(ScrollView),
-            TopBar(
-                Buttons.Back(ClickSelf),
-                Texts.Outlined("Cups", 78, Tone.Purple),
-                Buttons.Round("Glyph/share-network-fill", ClickShare).Named("ButtonShare")
-            ),
+            TopBar(Buttons.Back(ClickSelf), Texts.Outlined("Cups", 78, Tone.Purple), Buttons.Share(ClickShare)),
             Arrow("Glyph/caret-left-bold", -1).Named("LastYear").Out(out m_ButtonLastYear),
             Arrow("Glyph/caret-right-bold", 1).Named("NextYear").Out(out m_ButtonNextYear)
         );

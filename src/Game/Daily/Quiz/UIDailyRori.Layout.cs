@@ -122,7 +122,7 @@ public sealed partial class UIDailyRori
                     .Chunky(
                         Tone.Orange,
                         () => m_OnVideoButton?.Invoke(),
-                        Picture("Glyph/monitor-play-fill", 72),
+                        Picture(Buttons.VideoGlyph, 72),
                         Buttons.Caption("", Tone.Orange).Out(out ButtonToHintText)
                     )
                     .Sized(460, 132)

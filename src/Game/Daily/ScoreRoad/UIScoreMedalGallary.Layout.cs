@@ -27,11 +27,7 @@ public sealed partial class UIScoreMedalGallary
                     Picture("ScoreRoad/Sky", 0).Covering().Band(Anchor.Top, SkyHeight)
                 )
                 .Having(new FillScreen()),
-            TopBar(
-                Buttons.Back(CloseMe),
-                Texts.Outlined("Score Road", 78),
-                Buttons.Round("Glyph/share-network-fill", ShareOut).Named("ButtonShare")
-            ),
+            TopBar(Buttons.Back(CloseMe), Texts.Outlined("Score Road", 78), Buttons.Share(ShareOut)),
             ScoreSign().At(Anchor.Top, 0, -222),
             enlargement,
             m_BoxGet = Node.Create<UIScoreBoxOpenViewBase>(),

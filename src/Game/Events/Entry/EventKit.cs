@@ -7,7 +7,7 @@ static class EventKit
     public const float StageHeight = 440;
 
     public static ColumnLayout EventFrame(EventLook look, Action onClose, params IEnumerable<ISceneItem> content) =>
-        PopFrame(look.Tone, Texts.Outlined(look.Name, 74), onClose, content);
+        PopFrame(look.Tone, look.Name, onClose, content);
 
     /// <summary>The picture at the head of a pop-up, with the event's countdown on its lower edge.</summary>
     public static Node Stage(Image scenery, out Countdown timer, params IEnumerable<ISceneItem> actors) =>

@@ -15,7 +15,7 @@ public abstract partial class HuntPrizePop
             EventFrame(
                 look,
                 Hide,
-                ShopKit.Showpiece(look.SetIcon(Surface()).Sized(400, 240)),
+                Showpiece(look.SetIcon(Surface()).Sized(400, 240)),
                 Texts.Body("You found every word.\n<b>Choose your prize!</b>", 48),
                 Row(
                     32,

@@ -21,7 +21,7 @@ public sealed class UIThursdaySpinReward : UIPop
             EventKit.EventFrame(
                 EventLook.Thursday,
                 Hide,
-                ShopKit.Showpiece(Picture("Art/Wheel", 340)),
+                Showpiece(Picture("Art/Wheel", 340)),
                 Texts.Body("You found every word.\nYour prize is a <b>free spin</b>!", 48),
                 Buttons.Primary("Spin", Spin).Named("ButtonSpin")
             )

@@ -23,7 +23,7 @@ public sealed partial class UIBoxToStar
                 PrizeStage(),
                 Effects.Sunburst(1100).At(0, BoxY),
                 Effects.Twinkle(900, 900),
-                Ribbon("Art/RibbonRed", Texts.Outlined(EventLook.Star.Name, 76, Tone.Red)).At(0, 660),
+                PrizeTitle(EventLook.Star.Name).At(0, 660),
                 Chest.Create(StarBox.All[0].Look, 600).At(0, BoxY).Out(out m_Box),
                 CoinAmount(Texts.Golden("", 150).Out(out m_ShowCoinBig)).OutNode(out m_Coins),
                 Buttons

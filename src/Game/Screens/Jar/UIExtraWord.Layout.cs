@@ -51,12 +51,7 @@ public sealed partial class UIExtraWord
                 FillBar(),
                 Column(
                     24,
-                    m_DrawDoubleBut = CollectButton(
-                            Tone.Orange,
-                            VideoReward,
-                            ClickWatchDouble,
-                            "Glyph/monitor-play-fill"
-                        )
+                    m_DrawDoubleBut = CollectButton(Tone.Orange, VideoReward, ClickWatchDouble, Buttons.VideoGlyph)
                         .Named("CollectDouble"),
                     m_DrawBut = CollectButton(Tone.Green, Reward, ClickCollect).Named("Collect")
                 )

@@ -29,7 +29,7 @@ public sealed partial class BoxPanelController
             Group(
                     PrizeStage(),
                     Effects.Sunburst(1100).At(0, -20),
-                    Ribbon("Art/RibbonRed", Texts.Outlined("Reward Chest", 76, Tone.Red)).At(0, 610),
+                    PrizeTitle("Reward Chest").At(0, 610),
                     TopBar(null, null, CoinCounter(out m_ShowCoin, out m_Coin))
                 )
                 .Stretch()
@@ -54,7 +54,7 @@ public sealed partial class BoxPanelController
             .Chunky(
                 Tone.Orange,
                 ClickButtonDouble,
-                Picture("Glyph/monitor-play-fill", 88).Out(out m_ImageToWatch),
+                Picture(Buttons.VideoGlyph, 88).Out(out m_ImageToWatch),
                 Buttons.Caption("Double", Tone.Orange, 72)
             )
             .Sized(640, 170);

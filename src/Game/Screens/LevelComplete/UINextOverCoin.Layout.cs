@@ -12,9 +12,9 @@ public sealed partial class UINextOverCoin
         Root.Add(
             PopFrame(
                 Tone.Orange,
-                Texts.Outlined("Your Reward", 74),
+                "Your Reward",
                 onClose: null,
-                ShopKit.Showpiece(
+                Showpiece(
                     Group(
                             m_Item1 = Picture("Art/Coins3", 400),
                             m_Item2 = Picture("Stock/light-bulb", 320),

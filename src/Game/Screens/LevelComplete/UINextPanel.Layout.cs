@@ -1,5 +1,6 @@
 using Quillon.Game.Events.Entry;
 using Quillon.Game.Screens.Lobby;
+using static Quillon.Game.Screens.LevelComplete.ResultKit;
 
 namespace Quillon.Game.Screens.LevelComplete;
 
@@ -70,11 +71,7 @@ public sealed partial class UINextPanel
                         .Named("Medal")
                         .At(0, MedalY)
                         .PoppingIn(0.1f),
-                    Surface()
-                        .Sized(340, 112)
-                        .At(0, TotalY)
-                        .With(Texts.Outlined("", 80, Tone.Navy).Boxed(280, 100).Out(out m_VoyageText))
-                        .Out(out m_AddAddImageBg),
+                    TotalPlate(plate: null, Tone.Navy, out m_VoyageText).At(0, TotalY).Out(out m_AddAddImageBg),
                     Buttons
                         .Tile("Stock/light-bulb", "Quiz", ClickDailyQuiz)
                         .With(RedDot().Out(out m_OpenRed))
@@ -92,8 +89,6 @@ public sealed partial class UINextPanel
             m_BoxContor = BoxPanelController.Create()
         );
     }
-
-    static Node WayPoint(float x, float y) => new Node("WayPoint").At(x, y);
 
     UIActivityButton EventButton()
     {
@@ -121,7 +116,7 @@ public sealed partial class UINextPanel
             Anchor.Bottom,
             gap: 40,
             Buttons.Primary(out m_LevelText, ClickNextLevel).Named("Next").Out(out m_NextLevel),
-            Buttons.Secondary("Share", Share, "Glyph/share-network-fill").Sized(400, 130).Out(out m_Share),
+            Buttons.WideShare(Share).Out(out m_Share),
             VideoButton(
                     ClickCoinOrHintNextLevel,
                     Buttons.Caption("", Tone.Orange, 72).Out(out m_DownCoinText),
@@ -153,7 +148,7 @@ public sealed partial class UINextPanel
         ring = Surface(Sprite.Capsule).Sized(124);
         ring.FillMethod = FillMethod.Radial;
         var dial = Pill(124, 124, Tone.Orange.Deep)
-            .With(ring, Pill(100, 100, Tone.Orange.Deep), Picture("Glyph/monitor-play-fill", 66).Out(out icon));
+            .With(ring, Pill(100, 100, Tone.Orange.Deep), Picture(Buttons.VideoGlyph, 66).Out(out icon));
         return Buttons.Chunky(Tone.Orange, onClick, dial, Space(4), caption).Sized(720, 180);
     }
 }

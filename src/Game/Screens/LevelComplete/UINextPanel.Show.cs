@@ -12,7 +12,6 @@ namespace Quillon.Game.Screens.LevelComplete;
 // From the opening to the moment when the player may go on.
 public sealed partial class UINextPanel
 {
-    const float FlightSeconds = 1.2333333f;
     const float ScoreWidgetDelay = 0.7f;
     const float ChestFillSeconds = 1;
     const float FadeSeconds = 0.5f;
@@ -39,7 +38,7 @@ public sealed partial class UINextPanel
         var steps = ActionKit
             .Sequence()
             .Callback(PlayCircleFly)
-            .Delay(FlightSeconds, () => ShowChestCount(Player.CurrentBoxLevel))
+            .Delay(ResultKit.FlightSeconds, () => ShowChestCount(Player.CurrentBoxLevel))
             .Delay(ScoreWidgetDelay, () => m_UIGetScore.Shown(true).Init(RoundScore))
             .Callback(InitMeFill)
             .Delay(ChestFillSeconds, OpenChestIfFull)

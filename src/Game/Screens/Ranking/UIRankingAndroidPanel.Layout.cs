@@ -37,7 +37,7 @@ public sealed partial class UIRankingAndroidPanel
             TopBar(
                 Buttons.Back(CloseMe).Out(out CloseButton),
                 Texts.Outlined("Leaderboard", 80, Tone.Purple),
-                Buttons.Round("Glyph/share-network-fill", ShareOut).Named("ButtonShare")
+                Buttons.Share(ShareOut)
             ),
             Row(
                     0,

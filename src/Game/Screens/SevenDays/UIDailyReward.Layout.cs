@@ -23,7 +23,7 @@ public sealed partial class UIDailyReward
         m_DailyItems = [.. Enumerable.Range(0, Days).Select(day => UIDailyRewardItem.Create(day, DayCoins))];
         Root.Add(
             Landscape("Landscape/Theme1_2").Solid(),
-            Ribbon("Art/RibbonRed", Texts.Outlined("Daily Reward", 84, Tone.Red)).At(0, 720),
+            PrizeTitle("Daily Reward", 84).At(0, 720),
             Column(24, Row(18, m_DailyItems[..DaysInFirstRow]), Row(18, m_DailyItems[DaysInFirstRow..])).At(0, 280),
             Card(1000, 300)
                 .At(0, BoxY)

@@ -33,7 +33,7 @@ public abstract class CoinGiftPop : UIPop
             PopFrame(
                 title,
                 CloseSelf,
-                ShopKit.Showpiece(Picture(picture, 340)),
+                Showpiece(Picture(picture, 340)),
                 CoinAmount(Texts.Golden($"+{GiftCoins}")),
                 Texts.Body(favour, 44).Wrapped(700),
                 giftButton.Sized(560, 160).Out(out m_GiftButton)

@@ -3,15 +3,6 @@ namespace Quillon.Game.Screens.Shop;
 /// <summary>The pieces that the shop's pop-ups share.</summary>
 public static class ShopKit
 {
-    /// <summary>A prize in its own light, as the head of a pop-up.</summary>
-    public static Node Showpiece(ISceneItem picture) =>
-        Group(
-                Effects.Sunburst(picture.Node.Height * 1.45f),
-                picture.Bobbing(10),
-                Effects.Twinkle(560, picture.Node.Height)
-            )
-            .Sized(760, picture.Node.Height + 20);
-
     /// <summary>The four kinds of goods side by side, with their amounts in the order of <see cref="Payout.Kinds"/>.</summary>
     public static RowLayout Contents(out Label[] amounts)
     {

@@ -20,7 +20,7 @@ public sealed class UICoinsShare : CoinGiftPop
             "Invite Friends",
             "Stock/love-letter",
             "Tell a friend about Quillon\nand these coins are yours.",
-            Buttons.Reward("Invite", RvGetShareCoin, "Glyph/share-network-fill")
+            Buttons.Reward("Invite", RvGetShareCoin, Buttons.ShareGlyph)
         );
 
     protected override void OnOpen(IUIData? uiData)

@@ -9,9 +9,9 @@ public sealed partial class UIFirstPop
         Root.Add(
             PopFrame(
                 Tone.Pink,
-                Texts.Outlined("Welcome Offer", 74),
+                "Welcome Offer",
                 ClickClose,
-                ShopKit.Showpiece(Picture("Art/GiftRedOpen", 400)),
+                Showpiece(Picture("Art/GiftRedOpen", 400)),
                 Texts.Strong("A head start, yours to buy just once"),
                 ShopKit.Contents(out var amounts),
                 UIShopItem.Create(ProductId, 560, 160).Pulsing(1.04f)

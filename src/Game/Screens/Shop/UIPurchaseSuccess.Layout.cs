@@ -11,9 +11,9 @@ public sealed partial class UIPurchaseSuccess
             Effects.Confetti().At(0, 460),
             PopFrame(
                 Tone.Green,
-                Texts.Outlined("Thank you!", 74),
+                "Thank you!",
                 onClose: null,
-                ShopKit.Showpiece(Picture("Art/GiftGreenOpen", 340)),
+                Showpiece(Picture("Art/GiftGreenOpen", 340)),
                 Texts.Heading("Your purchase is complete", 54),
                 Row(16, m_Items.Select(item => item.Item)).Padded(0, 16)
             )

@@ -10,9 +10,9 @@ public sealed partial class UIShopPackPop
         Root.Add(
             PopFrame(
                 Tone.Purple,
-                Texts.Outlined("Special Offer", 74),
+                "Special Offer",
                 CloseMe,
-                ShopKit.Showpiece(Picture("Art/ChestRoyalOpen", 400)),
+                Showpiece(Picture("Art/ChestRoyalOpen", 400)),
                 Texts.Heading("", 62).Out(out m_PackName),
                 ShopKit.Contents(out m_Amounts),
                 UIShopItem.PriceButton(out m_TextPrice, ClickBuy, 560, 160).Named("Buy").Pulsing(1.04f)

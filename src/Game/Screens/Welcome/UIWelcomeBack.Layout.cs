@@ -20,7 +20,7 @@ public sealed partial class UIWelcomeBack
             PopFrame(
                 "Welcome Back!",
                 CloseSelf,
-                ShopKit.Showpiece(Picture("Art/GiftBlueOpen", 320)),
+                Showpiece(Picture("Art/GiftBlueOpen", 320)),
                 Texts.Body("We missed you!\nHere is a gift to get you going.", 44).Wrapped(740),
                 Row(
                     16,

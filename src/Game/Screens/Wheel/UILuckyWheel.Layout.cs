@@ -90,7 +90,7 @@ public sealed partial class UILuckyWheel
                 Effects.Sunburst(500),
                 Surface().Sized(250).At(0, 96).Out(out m_PrizePicture),
                 Texts.Golden("", 120).At(0, -84).Out(out m_PrizeText),
-                Ribbon("Art/RibbonRed", Texts.Outlined("You won!", 72, Tone.Red), 760).At(Anchor.Bottom, 0, 10)
+                PrizeTitle("You won!", 72, 760).At(Anchor.Bottom, 0, 10)
             );
 
     static Node CoinShow() => FlippingCoin.Create(110, Ease.InOutSine, 0.18f);

@@ -54,16 +54,12 @@ public abstract class ScoreRewardOverlay : ViewControllerBase
 
     protected sealed override void OnAttach() =>
         Node.Stretch()
-            .Add(Group(PrizeStage(), TopBar(null, null, Counter()), BuildStage()).Stretch().Having(m_Mask).Hidden());
+            .Add(
+                Group(PrizeStage(), TopBar(null, null, GoodsCounter()), BuildStage()).Stretch().Having(m_Mask).Hidden()
+            );
 
     // The icon is as large as the prize's own picture, and scaled to fit.
-    Node Counter() =>
-        Group(
-                Surface(CounterPlate).Sized(270, 76).At(Anchor.Left, 179),
-                m_BoxHandImage = Picture("Art/Coin", 234, 239).Scaled(0.38f).At(Anchor.Left, 46),
-                m_ShowCoin = Texts.Heading("", 46).Tinted(Color.White).Boxed(190, 70).At(40, 0).Named("Counter")
-            )
-            .Sized(330, 100);
+    Node GoodsCounter() => Counter(m_BoxHandImage = Picture("Art/Coin", 234, 239).Scaled(0.38f), out m_ShowCoin);
 
     int Balance() => m_Goods.Held(this);
 

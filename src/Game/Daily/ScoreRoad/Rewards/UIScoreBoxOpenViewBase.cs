@@ -55,7 +55,7 @@ public sealed class UIScoreBoxOpenViewBase : ScoreRewardOverlay
     protected override ISceneItem BuildStage() =>
         Group(
                 Effects.Sunburst(1100),
-                Ribbon("Art/RibbonRed", Texts.Outlined("Mystery Chest", 76, Tone.Red)).At(0, 770),
+                PrizeTitle("Mystery Chest").At(0, 770),
                 m_Chest = Chest.Create(ChestLook, 560).PoppingIn(),
                 m_Coins = Row(
                     24,

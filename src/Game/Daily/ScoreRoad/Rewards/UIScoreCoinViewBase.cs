@@ -14,8 +14,8 @@ public sealed class UIScoreCoinViewBase : ScoreRewardOverlay
     protected override ISceneItem BuildStage() =>
         Group(
             Effects.Sunburst(1000),
-            Ribbon("Art/RibbonRed", Texts.Outlined("Coin Reward", 76, Tone.Red)).At(0, 610),
-            Picture("Art/Coins3", 480).Named("m_BoxHandImageBig").PoppingIn(),
+            PrizeTitle("Coin Reward").At(0, 610),
+            Picture("Art/Coins3", 480).PoppingIn(),
             Row(0, Texts.Golden("+", 150), m_ShowCoinBig = Texts.Golden("", 150)).OnPlaque().At(0, -380).PoppingIn(),
             m_SemolItemF
         );

@@ -24,11 +24,7 @@ static class AlbumKit
     ) =>
         [
             Landscape("Landscape/Theme0_1").Solid(),
-            TourScreens.Header(
-                back,
-                Texts.Outlined("Gallery", 92, TourScreens.Tone),
-                Buttons.Round("Glyph/share-network-fill", onShare).Named("ButtonShare")
-            ),
+            TourScreens.Header(back, Texts.Outlined("Gallery", 92, TourScreens.Tone), Buttons.Share(onShare)),
             Row(24, stampTab, badgeTab).Dock(Anchor.Top, y: -TourScreens.HeaderHeight - 24),
             Surface(s_Sheet).Stretch(32, TourScreens.HeaderHeight + TabSize.Y + 48, 32, 340).With(pages),
         ];

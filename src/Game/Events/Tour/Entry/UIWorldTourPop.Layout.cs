@@ -9,7 +9,7 @@ public sealed partial class UIWorldTourPop
         Root.Add(
             PopFrame(
                 TourScreens.Tone,
-                Texts.Outlined(TourScreens.Title, 74),
+                TourScreens.Title,
                 CloseSelf,
                 Picture("WorldTour/Poster", 780, 460)
                     .With(TourScreens.Timer(afterDays: "").At(Anchor.Bottom).Out(out TextTimer)),

@@ -30,7 +30,7 @@ public sealed class UIWorldTourGetStamp(string title) : Component
         Node.Add(
             PrizeStage(),
             Effects.Sunburst(1250).At(0, 130),
-            Ribbon("Art/RibbonRed", Texts.Outlined(title, 80, Tone.Red)).At(0, 650),
+            PrizeTitle(title, 80).At(0, 650),
             Surface().Sized(640, 680).At(0, 130).PoppingIn().Out(out m_ImageIcon),
             Effects.SparkleBurst(520).At(0, 130),
             Texts.Golden().Boxed(940, 140).At(0, -320).Out(out m_TextName),
@@ -38,10 +38,7 @@ public sealed class UIWorldTourGetStamp(string title) : Component
                 Anchor.Bottom,
                 gap: 40,
                 Buttons.Primary("Collect", ClickCollect).Out(out m_ButtonCollect),
-                Buttons
-                    .Secondary("Share", ClickShare, "Glyph/share-network-fill")
-                    .Named("m_ButtonShare")
-                    .Sized(400, 130)
+                Buttons.WideShare(ClickShare)
             )
         );
         m_ButtonCollect.GreyWhenDisabled = false;

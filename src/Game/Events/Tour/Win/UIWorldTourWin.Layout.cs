@@ -1,5 +1,6 @@
 using Quillon.Game.Events.Entry;
 using Quillon.Game.Screens.LevelComplete;
+using static Quillon.Game.Screens.LevelComplete.ResultKit;
 
 namespace Quillon.Game.Events.Tour.Win;
 
@@ -49,10 +50,8 @@ public sealed partial class UIWorldTourWin
                     Effects.Sunburst(1150).At(0, EmblemY),
                     Ribbon("Art/RibbonBlue", Texts.Outlined("Trip Complete!", 80)).At(0, 600).PoppingIn(),
                     Surface().Sized(484, 440).At(0, EmblemY).PoppingIn(0.1f).Out(out m_AmazingImage),
-                    Surface(TourScreens.Tone.Round)
-                        .Sized(340, 112)
+                    TotalPlate(TourScreens.Tone.Round, TourScreens.Tone, out m_VoyageText)
                         .At(0, TotalY)
-                        .With(Texts.Outlined("", 80, TourScreens.Tone).Boxed(280, 100).Out(out m_VoyageText))
                         .OutNode(out m_ScorePlate),
                     m_UIActivityButton = UIActivityButton.Create().At(Anchor.Right, -130, TotalY + 40),
                     CityCard().At(0, -260).OutNode(out var card),
@@ -83,8 +82,6 @@ public sealed partial class UIWorldTourWin
             new Animator { DefaultState = Entrance, [Entrance] = () => Enter(card, next, map) }
         );
     }
-
-    static Node WayPoint(float x, float y) => new Node("WayPoint").At(x, y);
 
     static Image Gift(float size) => Picture("Art/GiftRedClosed", size);
 

@@ -15,7 +15,6 @@ public sealed class UIWorldTourWinData : UIPanelData;
 /// </summary>
 public sealed partial class UIWorldTourWin : UIPanel
 {
-    const float FlightSeconds = 1.2333333f;
     const float EntranceSeconds = 1.2f;
     const float FillSeconds = 0.25f;
     const float ChestFadeSeconds = 0.25f;
@@ -76,7 +75,7 @@ public sealed partial class UIWorldTourWin : UIPanel
         var steps = ActionKit
             .Sequence()
             .Callback(PlayCircleFly)
-            .Delay(FlightSeconds, ShowScore)
+            .Delay(ResultKit.FlightSeconds, ShowScore)
             .Condition(() => !m_UIGetScore.Node.ActiveSelf)
             .Callback(() => m_AnimatorPanel.Speed = 1)
             .Delay(EntranceSeconds, () => m_CityBar.Fill.TweenFill(progress / (float)city.LevelCount, FillSeconds))

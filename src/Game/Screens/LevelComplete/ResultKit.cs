@@ -1,0 +1,14 @@
+namespace Quillon.Game.Screens.LevelComplete;
+
+/// <summary>What the screens after a won level and a won tour level have in common.</summary>
+static class ResultKit
+{
+    /// <summary>How long a screen waits for the round's points to fly to the total.</summary>
+    public const float FlightSeconds = 1.2333333f;
+
+    /// <summary>A control point of that flight.</summary>
+    public static Node WayPoint(float x, float y) => new Node("WayPoint").At(x, y);
+
+    public static Image TotalPlate(Sprite? plate, Tone outline, out Label total) =>
+        Surface(plate).Sized(340, 112).With(Texts.Outlined("", 80, outline).Boxed(280, 100).Out(out total));
+}
