@@ -1,6 +1,7 @@
 using Quillon.Framework.Modules;
 using Quillon.Game.Screens.Shop;
 using Quillon.Game.Services.Purchases;
+using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Tables;
 using Quillon.Game.Ui;
 using static Quillon.Game.Ui.Kit;
@@ -11,32 +12,12 @@ namespace Quillon.Desktop.Services.Store;
 public sealed record UIStoreSheetData(StoreProduct Product, Action<bool> OnClosed) : IUIData;
 
 /// <summary>Asks the player to confirm a purchase, and makes plain that it costs nothing. Every way out but Buy cancels.</summary>
-public sealed class UIStoreSheet : UIPop
+public sealed partial class UIStoreSheet : UIPop
 {
     UIStoreSheetData m_Data = null!;
-    Label mName = null!;
-    Label mPrice = null!;
-    Node mPayouts = null!;
     bool mBought;
 
     public override void OnEscape() => CloseSelf();
-
-    protected override void BuildLayout() =>
-        Root.Add(
-            PopFrame(
-                "Store",
-                CloseSelf,
-                Texts.Heading(size: 68).Boxed(780, 90).Out(out mName),
-                Row(16).OutNode(out mPayouts),
-                Texts.Strong("No money is charged.", 50),
-                Texts.Body(size: 38).Tinted(Palette.SoftInk).Wrapped(740).Out(out mPrice),
-                Row(
-                    28,
-                    Buttons.Secondary("Cancel", CloseSelf).Sized(370, 140),
-                    Buttons.Chunky(Tone.Green, "Buy", Buy).Sized(370, 140)
-                )
-            )
-        );
 
     protected override void OnInit(IUIData? uiData)
     {
@@ -52,13 +33,6 @@ public sealed class UIStoreSheet : UIPop
     }
 
     protected override void OnClose() => m_Data.OnClosed(mBought);
-
-    static Image Goods(Payout kind, int amount)
-    {
-        var goods = ShopKit.Goods(kind, out var caption);
-        caption.Text = $"{amount}";
-        return goods;
-    }
 
     void Buy()
     {

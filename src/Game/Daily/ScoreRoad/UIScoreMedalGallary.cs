@@ -1,3 +1,4 @@
+using Quillon.Game.Daily.ScoreRoad.Rewards;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Native;

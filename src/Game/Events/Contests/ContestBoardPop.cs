@@ -4,29 +4,12 @@ using Quillon.Game.Events.Weekly;
 namespace Quillon.Game.Events.Contests;
 
 /// <summary>A contest's board: a podium, the rest of the top places in a list, and the player's own row under it.</summary>
-public abstract class ContestBoardPop<TData, TRow> : ContestPop<TData>
+public abstract partial class ContestBoardPop<TData, TRow> : ContestPop<TData>
     where TData : ContestData, new()
     where TRow : ContestRow, new()
 {
-    readonly ContestPodium m_Podium = Node.Create<ContestPodium>();
-    readonly TRow m_MyLeaderboardItem = PrefabLeaderboardItem().Named("OwnRow");
-    readonly List<TRow> m_LeaderboardItems =
-    [
-        .. Enumerable.Range(0, EventStandings.ShownPlaces - PodiumStep.Count).Select(_ => PrefabLeaderboardItem()),
-    ];
-    ScrollView m_List = null!;
-    Label m_TextTips = null!;
-
     /// <summary>Fills one of the podium's three places; any other ranking changes nothing.</summary>
     public void InitMeThree(int ranking, string userName, int score) => m_Podium.Seat(ranking, userName, score);
-
-    private protected override ISceneItem[] BuildContent() =>
-        [
-            EventKit.Stage(m_Backdrop, out m_TextTimer, m_Podium.Stretch()),
-            Texts.Body("", 38).Out(out m_TextTips),
-            ScrollList(out _, 10, m_LeaderboardItems).Sized(EventKit.StageWidth + 24, 560).Out(out m_List),
-            m_MyLeaderboardItem,
-        ];
 
     private protected override void Fill(Contest contest, TData data)
     {

@@ -3,7 +3,7 @@ using Quillon.Game.Events.Entry;
 namespace Quillon.Game.Events.Contests;
 
 /// <summary>What a contest shows in its first minutes: the item of the day, the player's count and how to collect more.</summary>
-public abstract class ContestIntroPop<TData> : ContestPop<TData>
+public abstract partial class ContestIntroPop<TData> : ContestPop<TData>
     where TData : ContestData, new()
 {
     static readonly (float X, float Y, float Size, float Degrees)[] s_Scatter =
@@ -16,27 +16,6 @@ public abstract class ContestIntroPop<TData> : ContestPop<TData>
         (315, -120, 108, -10),
     ];
 
-    readonly List<Image> m_Icons = [];
-    Label m_TextItemCount = null!;
-    Label m_TextTips = null!;
-
-    private protected override ISceneItem[] BuildContent() =>
-        [
-            EventKit.Stage(
-                m_Backdrop,
-                out m_TextTimer,
-                [
-                    .. s_Scatter.Select(spot => Icon(spot.Size).At(spot.X, spot.Y).Rotated(spot.Degrees).Faded(0.6f)),
-                    Effects.Sunburst(430, Color.White).At(0, 10),
-                    Icon(280).At(0, 10).Bobbing(12),
-                    Effects.Twinkle(400, 320),
-                ]
-            ),
-            Texts.Body("", 42).Wrapped(810).Out(out m_TextTips),
-            Well(380, 124).With(Row(20, Icon(88), Texts.Heading("", 72).Out(out m_TextItemCount))),
-            Buttons.Primary("OK", ClickClose),
-        ];
-
     private protected override void Fill(Contest contest, TData data)
     {
         m_TitleText.Text = contest.Look.Name.ToUpperInvariant();
@@ -44,11 +23,5 @@ public abstract class ContestIntroPop<TData> : ContestPop<TData>
         m_TextTips.Text = contest.IntroTip;
         foreach (var icon in m_Icons)
             contest.Look.SetIcon(icon);
-    }
-
-    Image Icon(float size)
-    {
-        m_Icons.Add(Surface().Sized(size));
-        return m_Icons[^1];
     }
 }

@@ -5,40 +5,14 @@ using static Quillon.Game.Events.Entry.EventKit;
 namespace Quillon.Game.Events.Hunts;
 
 /// <summary>The pop-up of a Thursday's event: the words found so far, the gift at the end, and the time that is left.</summary>
-public abstract class HuntPop(EventLook look, int target, string invitation, string adPlacement) : UIPop
+public abstract partial class HuntPop(EventLook look, int target, string invitation, string adPlacement) : UIPop
 {
     const string Farewell = "You've found <b>{0} WORDS</b>.\nStay tuned to the next event!";
 
-    Countdown TextTimer = null!;
-    ProgressBar ProgressBar = null!;
-    Image BoxCap = null!;
-    Node m_Tick = null!;
-    Label TextInfo = null!;
-    Label TextContinue = null!;
-
     public override void OnEscape() => Hide();
-
-    protected abstract Node BuildStage(out Countdown timer);
 
     /// <summary>Marks the event's record as shown, and gives its progress.</summary>
     protected abstract (int Words, bool Completed) MarkShown(ActivityModel model);
-
-    protected override void BuildLayout() =>
-        Root.Add(
-            EventFrame(
-                look,
-                Hide,
-                BuildStage(out TextTimer),
-                Texts.Body("", 48).Out(out TextInfo),
-                Group(
-                        Progress(660, 68, look.Tone).At(-50, -10).Out(out ProgressBar),
-                        Picture("Art/GiftRedClosed", 180).At(296, 6).Wiggling().Out(out BoxCap),
-                        Picture("Art/Check", 116).At(296, -10).OutNode(out m_Tick)
-                    )
-                    .Sized(StageWidth, 170),
-                Buttons.Primary(out TextContinue, Continue).Named("ButtonContinue")
-            )
-        );
 
     protected override void OnShow()
     {

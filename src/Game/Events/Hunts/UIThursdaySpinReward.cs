@@ -9,23 +9,12 @@ using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Events.Hunts;
 
-public sealed class UIThursdaySpinRewardData : UIPanelData;
+public sealed partial class UIThursdaySpinRewardData : UIPanelData;
 
 /// <summary>A free spin of the lucky wheel, as another prize for the Thursday word hunt. No flow opens it.</summary>
-public sealed class UIThursdaySpinReward : UIPop
+public sealed partial class UIThursdaySpinReward : UIPop
 {
     bool m_Rewarded;
-
-    protected override void BuildLayout() =>
-        Root.Add(
-            EventKit.EventFrame(
-                EventLook.Thursday,
-                Hide,
-                Showpiece(Picture("Art/Wheel", 340)),
-                Texts.Body("You found every word.\nYour prize is a <b>free spin</b>!", 48),
-                Buttons.Primary("Spin", Spin).Named("ButtonSpin")
-            )
-        );
 
     protected override void OnOpen(IUIData? uiData)
     {

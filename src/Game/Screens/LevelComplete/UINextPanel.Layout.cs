@@ -1,3 +1,4 @@
+using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Events.Entry;
 using Quillon.Game.Screens.Lobby;
 using static Quillon.Game.Screens.LevelComplete.ResultKit;

@@ -1,6 +1,7 @@
 using Quillon.Game.Board.Commands;
 using Quillon.Game.Board.Views;
 using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Weekly;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Rating;

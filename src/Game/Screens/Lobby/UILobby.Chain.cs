@@ -1,3 +1,4 @@
+using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Tour;
 using Quillon.Game.Events.Weekly;
 using Quillon.Game.Screens.Rating;

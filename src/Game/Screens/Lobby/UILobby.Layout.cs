@@ -1,6 +1,8 @@
 using Quillon.Game.Daily.Challenge;
+using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Tour.Entry;
+using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Screens.Themes;
 
 namespace Quillon.Game.Screens.Lobby;

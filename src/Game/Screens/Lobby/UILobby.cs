@@ -2,6 +2,7 @@ using Quillon.Game.Board.Commands;
 using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
+using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Screens.Prompts;
 using Quillon.Game.Shell.Player;
 

@@ -1,3 +1,5 @@
+using Quillon.Game.Screens.LevelComplete;
+
 namespace Quillon.Game.Screens.Lobby;
 
 public sealed partial class UILobbyBoxPop

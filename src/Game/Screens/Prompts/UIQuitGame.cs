@@ -1,29 +1,10 @@
 namespace Quillon.Game.Screens.Prompts;
 
-public sealed class UIQuitGameData : UIPanelData;
+public sealed partial class UIQuitGameData : UIPanelData;
 
 /// <summary>Asks before the back key ends the game.</summary>
-public sealed class UIQuitGame : UIPop
+public sealed partial class UIQuitGame : UIPop
 {
-    protected override void BuildLayout() =>
-        Root.Add(
-            PopFrame(
-                "Leaving?",
-                onClose: null,
-                Picture("Stock/waving-hand", 240).Wiggling(1.2f),
-                Column(
-                    8,
-                    Texts.Heading("Do you want to quit the game?", 52),
-                    Texts.Body("Your progress will be saved.")
-                ),
-                Row(
-                    28,
-                    Buttons.Chunky(Tone.Red, "Quit", ClickQuit).Sized(290, 140),
-                    Buttons.Chunky(Tone.Green, "Keep playing", CloseMe).Named("ButtonClose").Sized(470, 140)
-                )
-            )
-        );
-
     static void ClickQuit() => Application.Current.Quit();
 
     void CloseMe() => CloseSelf();

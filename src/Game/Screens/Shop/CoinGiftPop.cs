@@ -4,12 +4,10 @@ using Quillon.Game.Shell.Player;
 namespace Quillon.Game.Screens.Shop;
 
 /// <summary>A pop-up that gives coins for one small favour, once for each opening, and then hides.</summary>
-public abstract class CoinGiftPop : UIPop
+public abstract partial class CoinGiftPop : UIPop
 {
     const int GiftCoins = 100;
 
-    UICoinPanel m_CoinGetPanel = null!;
-    Button m_GiftButton = null!;
     int m_CoinOld;
 
     public override void OnEscape() => CloseSelf();
@@ -27,17 +25,4 @@ public abstract class CoinGiftPop : UIPop
         m_GiftButton.Interactable = false;
         m_CoinGetPanel.JumpShow(Hide, m_CoinOld);
     }
-
-    protected void BuildGift(string title, string picture, string favour, Button giftButton) =>
-        Root.Add(
-            PopFrame(
-                title,
-                CloseSelf,
-                Showpiece(Picture(picture, 340)),
-                CoinAmount(Texts.Golden($"+{GiftCoins}")),
-                Texts.Body(favour, 44).Wrapped(700),
-                giftButton.Sized(560, 160).Out(out m_GiftButton)
-            ),
-            UICoinPanel.Create().Out(out m_CoinGetPanel)
-        );
 }

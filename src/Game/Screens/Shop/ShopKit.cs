@@ -1,3 +1,5 @@
+using Quillon.Game.Shell.Player;
+
 namespace Quillon.Game.Screens.Shop;
 
 /// <summary>The pieces that the shop's pop-ups share.</summary>

@@ -1,3 +1,5 @@
+using Quillon.Game.Shell.Player;
+
 namespace Quillon.Game.Screens.Shop;
 
 public sealed partial class UIPurchaseSuccess

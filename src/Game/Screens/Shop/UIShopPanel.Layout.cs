@@ -1,4 +1,5 @@
 using Quillon.Game.Screens.Coins;
+using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Game.Screens.Shop;

@@ -1,4 +1,5 @@
 using Quillon.Game.Screens.Shop;
+using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Welcome;
 

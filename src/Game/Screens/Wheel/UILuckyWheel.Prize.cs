@@ -1,5 +1,6 @@
 using Quillon.Game.Screens.Coins;
 using Quillon.Game.Screens.Shop;
+using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Wheel;
 

@@ -1,4 +1,5 @@
 using Quillon.Game.Screens.Shop;
+using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Daily.ScoreRoad.Rewards;
 
@@ -15,7 +16,7 @@ public sealed class UIScoreCoinViewBase : ScoreRewardOverlay
         Group(
             Effects.Sunburst(1000),
             PrizeTitle("Coin Reward").At(0, 610),
-            Picture("Art/Coins3", 480).PoppingIn(),
+            Picture("Art/Coins3", 480).Named("m_BoxHandImageBig").PoppingIn(),
             Row(0, Texts.Golden("+", 150), m_ShowCoinBig = Texts.Golden("", 150)).OnPlaque().At(0, -380).PoppingIn(),
             m_SemolItemF
         );

@@ -1,4 +1,7 @@
-namespace Quillon.Game.Shell;
+using Quillon.Game.Daily.ScoreRoad.Rewards;
+using Quillon.Game.Shell;
+
+namespace Quillon.Game.Daily.ScoreRoad.Rewards;
 
 /// <summary>The score road's own bus. Its events are pooled, so a listener must not keep one.</summary>
 public sealed class EventManager : Singleton<EventManager>

@@ -2,8 +2,9 @@ using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Hunts;
 using Quillon.Game.Events.Stars;
 using Quillon.Game.Events.Weekly;
+using Quillon.Game.Screens.Lobby;
 
-namespace Quillon.Game.Screens.Lobby;
+namespace Quillon.Game.Events.Entry;
 
 /// <summary>The steps in which the lobby and the level-complete screen hand out a timed event's prize.</summary>
 static class EventPrizeSteps

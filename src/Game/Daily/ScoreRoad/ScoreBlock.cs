@@ -1,4 +1,6 @@
-namespace Quillon.Game.Screens.Lobby;
+using Quillon.Game.Screens.Lobby;
+
+namespace Quillon.Game.Daily.ScoreRoad;
 
 /// <summary>The medal, the score level and the bar toward the next one, as a top bar carries them.</summary>
 static class ScoreBlock

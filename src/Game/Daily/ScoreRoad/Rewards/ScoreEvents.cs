@@ -1,4 +1,6 @@
-namespace Quillon.Game.Shell;
+using Quillon.Game.Shell;
+
+namespace Quillon.Game.Daily.ScoreRoad.Rewards;
 
 /// <summary>Base of the pooled events that <see cref="EventManager"/> delivers.</summary>
 public abstract class EventBase : IReference

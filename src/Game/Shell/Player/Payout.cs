@@ -1,6 +1,7 @@
+using Quillon.Game.Screens.Shop;
 using Quillon.Game.Shell.Player;
 
-namespace Quillon.Game.Screens.Shop;
+namespace Quillon.Game.Shell.Player;
 
 /// <summary>One kind of goods that a product can pay: coins, or a booster.</summary>
 public sealed record Payout(string Picture, PropType Booster = PropType.Undefined)

@@ -1,6 +1,7 @@
+using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Shell.Player;
 
-namespace Quillon.Game.Screens.Lobby;
+namespace Quillon.Game.Screens.LevelComplete;
 
 /// <summary>How the reward chest and the way to it look, wherever they are shown.</summary>
 static class ChestProgress
