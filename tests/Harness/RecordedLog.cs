@@ -1,5 +1,6 @@
 namespace Quillon.Harness;
 
+/// <summary>One thing that the application logged.</summary>
 public sealed record LogLine(LogLevel Level, string Message, Exception? Exception);
 
 /// <summary>The platform log of a test. An exception in it fails the test unless the test takes it out.</summary>

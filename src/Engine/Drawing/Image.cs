@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Quillon.Engine.Drawing;
 
+/// <summary>What an image does with a picture of other proportions than its own.</summary>
 public enum ImageFit
 {
     /// <summary>The whole picture, centred in the rectangle.</summary>
@@ -11,6 +12,7 @@ public enum ImageFit
     Cover,
 }
 
+/// <summary>The way in which a partly filled image grows.</summary>
 public enum FillMethod
 {
     Horizontal,

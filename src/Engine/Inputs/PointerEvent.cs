@@ -23,6 +23,7 @@ public interface IClickHandler : IPointerTarget
     void OnPointerClick(PointerEvent pointer);
 }
 
+/// <summary>Hears when the pointer comes over it and when it leaves.</summary>
 public interface IHoverHandler : IPointerTarget
 {
     void OnHover(bool isOver);
@@ -38,6 +39,7 @@ public interface IDragHandler : IPointerTarget
     void OnEndDrag(PointerEvent pointer);
 }
 
+/// <summary>Takes the mouse's wheel while the pointer is over it or anything inside it.</summary>
 public interface IWheelHandler : IPointerTarget
 {
     /// <summary>Positive notches roll away from the player.</summary>

@@ -1,5 +1,6 @@
 namespace Quillon.Engine.Layouts;
 
+/// <summary>The directions in which something scrolls, or fits itself to its content.</summary>
 [Flags]
 public enum Axes
 {

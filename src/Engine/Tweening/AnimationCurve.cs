@@ -1,5 +1,6 @@
 namespace Quillon.Engine.Tweening;
 
+/// <summary>A point that a curve passes through, and its steepness there.</summary>
 public readonly record struct Keyframe(float Time, float Value, float Slope = 0);
 
 /// <summary>A smooth curve through keys in order of time. Beyond its ends it holds their values.</summary>

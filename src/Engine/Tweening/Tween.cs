@@ -1,5 +1,6 @@
 namespace Quillon.Engine.Tweening;
 
+/// <summary>Whether a repeating tween starts over or runs back.</summary>
 public enum LoopType
 {
     Restart,

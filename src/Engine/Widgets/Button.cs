@@ -1,5 +1,6 @@
 namespace Quillon.Engine.Widgets;
 
+/// <summary>What a button looks like at the moment.</summary>
 public enum ButtonState
 {
     Normal,

@@ -3,6 +3,7 @@ using Quillon.Game.Ui;
 
 namespace Quillon.Desktop.Services.Ads;
 
+/// <summary>What <see cref="UIHouseCard"/> is opened with.</summary>
 /// <param name="OnClosed">Told whether the card has earned its reward.</param>
 public sealed record UIHouseCardData(Tip Tip, bool IsRewarded, Action<bool> OnClosed) : IUIData;
 

@@ -8,6 +8,7 @@ using static Quillon.Game.Ui.Kit;
 
 namespace Quillon.Desktop.Services.Store;
 
+/// <summary>What <see cref="UIStoreSheet"/> is opened with.</summary>
 /// <param name="OnClosed">Told whether the player chose to buy.</param>
 public sealed record UIStoreSheetData(StoreProduct Product, Action<bool> OnClosed) : IUIData;
 

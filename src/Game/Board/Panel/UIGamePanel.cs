@@ -10,6 +10,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Board.Panel;
 
+/// <summary><see cref="UIGamePanel"/> is opened without arguments.</summary>
 public sealed class UIGamePanelData : UIPanelData;
 
 /// <summary>The board's screen. It presents and forwards; one instance serves every game of a run.</summary>

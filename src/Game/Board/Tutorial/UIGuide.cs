@@ -2,6 +2,7 @@ using Quillon.Game.Board.Views;
 
 namespace Quillon.Game.Board.Tutorial;
 
+/// <summary><see cref="UIGuide"/> is opened without arguments.</summary>
 public sealed class UIGuideData : UIPanelData;
 
 /// <summary>The tutorial's overlay: it dims and blocks the screen, except for a hole over what the player is to use.</summary>

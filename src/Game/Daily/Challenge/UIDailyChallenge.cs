@@ -7,6 +7,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Daily.Challenge;
 
+/// <summary>What <see cref="UIDailyChallenge"/> is opened with.</summary>
 public sealed class UIDailyChallengeData : UIPanelData
 {
     /// <summary>A challenge has just been won, and the calendar celebrates it first.</summary>

@@ -3,6 +3,7 @@ using Quillon.Game.Screens.Lobby;
 
 namespace Quillon.Game.Daily.Cups;
 
+/// <summary><see cref="UIBadgePanel"/> is opened without arguments.</summary>
 public sealed class UIBadgePanelData : UIPanelData;
 
 /// <summary>The lobby's trophy list: every month since the challenge began, in colour if its cup was earned.</summary>

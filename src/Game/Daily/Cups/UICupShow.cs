@@ -5,6 +5,7 @@ using Quillon.Game.Services.Native;
 
 namespace Quillon.Game.Daily.Cups;
 
+/// <summary><see cref="UICupShow"/> is opened without arguments.</summary>
 public sealed class UICupShowData : UIPanelData;
 
 /// <summary>The cup screen behind the calendar: a page of twelve cups for every year of the challenge.</summary>

@@ -4,6 +4,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Daily.Quiz;
 
+/// <summary>What <see cref="UIDailyRori"/> is opened with.</summary>
 public sealed class UIDailyRoriData : UIPanelData
 {
     /// <summary>The opener stays: closing the quiz runs <see cref="CallBick"/> instead of opening the lobby.</summary>

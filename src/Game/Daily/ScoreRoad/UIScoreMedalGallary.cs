@@ -5,6 +5,7 @@ using Quillon.Game.Services.Native;
 
 namespace Quillon.Game.Daily.ScoreRoad;
 
+/// <summary><see cref="UIScoreMedalGallary"/> is opened without arguments.</summary>
 public sealed class UIScoreMedalGallaryData : UIPanelData;
 
 /// <summary>The screen of the score road. It lies over its caller, and plays what the road's steps announce as claimed.</summary>

@@ -1,5 +1,6 @@
 namespace Quillon.Game.Events.Contests;
 
+/// <summary>What <see cref="UIFeatherDay"/> is opened with.</summary>
 public sealed class UIFeatherDayData : FeatherContestData;
 
 /// <summary>The feather day's board.</summary>

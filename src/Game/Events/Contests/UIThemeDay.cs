@@ -1,5 +1,6 @@
 namespace Quillon.Game.Events.Contests;
 
+/// <summary>What <see cref="UIThemeDay"/> is opened with.</summary>
 public sealed class UIThemeDayData : ThemeContestData;
 
 /// <summary>The theme day's board.</summary>

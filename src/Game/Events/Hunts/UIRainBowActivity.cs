@@ -4,6 +4,7 @@ using static Quillon.Game.Events.Entry.EventKit;
 
 namespace Quillon.Game.Events.Hunts;
 
+/// <summary><see cref="UIRainBowActivity"/> is opened without arguments.</summary>
 public sealed class UIRainBowActivityData : UIPanelData;
 
 /// <summary>The progress of the rainbow event, in which every word colours a little more of a pale rainbow.</summary>

@@ -3,6 +3,7 @@ using Quillon.Game.Events.Weekly;
 
 namespace Quillon.Game.Events.Hunts;
 
+/// <summary><see cref="UIRainBowCoinReward"/> is opened without arguments.</summary>
 public sealed class UIRainBowCoinRewardData : UIPanelData;
 
 /// <summary>The prize of the rainbow event.</summary>

@@ -4,6 +4,7 @@ using static Quillon.Game.Events.Entry.EventKit;
 
 namespace Quillon.Game.Events.Hunts;
 
+/// <summary><see cref="UIThursdayActivity"/> is opened without arguments.</summary>
 public sealed class UIThursdayActivityData : UIPanelData;
 
 /// <summary>The progress of the Thursday word hunt.</summary>

@@ -3,6 +3,7 @@ using Quillon.Game.Events.Weekly;
 
 namespace Quillon.Game.Events.Hunts;
 
+/// <summary><see cref="UIThursdayCoinReward"/> is opened without arguments.</summary>
 public sealed class UIThursdayCoinRewardData : UIPanelData;
 
 /// <summary>The prize of the Thursday word hunt.</summary>

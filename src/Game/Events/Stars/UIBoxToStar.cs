@@ -5,6 +5,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Events.Stars;
 
+/// <summary>What <see cref="UIBoxToStar"/> is opened with.</summary>
 public sealed class UIBoxToStarData : UIPanelData
 {
     /// <summary>Set by the screen itself, from the number of boxes claimed before.</summary>

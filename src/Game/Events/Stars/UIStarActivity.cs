@@ -3,6 +3,7 @@ using Quillon.Game.Events.Weekly;
 
 namespace Quillon.Game.Events.Stars;
 
+/// <summary>What <see cref="UIStarActivity"/> is opened with.</summary>
 public sealed class UIStarActivityData : UIPanelData
 {
     /// <summary>The next box is about to be handed out, and shakes.</summary>

@@ -4,6 +4,7 @@ using Quillon.Game.Services.Native;
 
 namespace Quillon.Game.Screens.Dictionary;
 
+/// <summary>What <see cref="UIDictionanyPop"/> is opened with.</summary>
 public sealed class UIDictionanyPopData : UIPanelData
 {
     /// <summary>The pages, in order.</summary>

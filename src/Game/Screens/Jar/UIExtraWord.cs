@@ -4,6 +4,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Jar;
 
+/// <summary>What <see cref="UIExtraWord"/> is opened with.</summary>
 public sealed class UIExtraWordData : UIPanelData
 {
     /// <summary>Runs when the jar has been emptied.</summary>

@@ -10,6 +10,7 @@ using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Screens.LevelComplete;
 
+/// <summary><see cref="UINextPanel"/> is opened without arguments.</summary>
 public sealed class UINextPanelData : UIPanelData;
 
 /// <summary>

@@ -8,7 +8,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Lobby;
 
-/// <summary>How the lobby is opened.</summary>
+/// <summary>What <see cref="UILobby"/> is opened with.</summary>
 public sealed class UILobbyData : UIPanelData
 {
     /// <summary>Set by the screens that a player returns from. The lobby does not act on it.</summary>

@@ -3,6 +3,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Lobby;
 
+/// <summary><see cref="UILobbyBoxPop"/> is opened without arguments.</summary>
 public sealed class UILobbyBoxPopData : UIPanelData;
 
 /// <summary>Says how far it is to the reward chest.</summary>

@@ -1,5 +1,6 @@
 namespace Quillon.Game.Screens.Overlays;
 
+/// <summary><see cref="UILoading"/> is opened without arguments.</summary>
 public sealed class UILoadingData : UIPanelData;
 
 /// <summary>The loading veil. It has no behaviour of its own: see <see cref="Veil"/>.</summary>

@@ -1,5 +1,6 @@
 namespace Quillon.Game.Screens.Overlays;
 
+/// <summary>What <see cref="UIWarn"/> is opened with.</summary>
 public sealed class UIWarnData : UIPanelData
 {
     public string Tips = "";

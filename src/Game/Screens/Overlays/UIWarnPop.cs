@@ -1,5 +1,6 @@
 namespace Quillon.Game.Screens.Overlays;
 
+/// <summary>What <see cref="UIWarnPop"/> is opened with.</summary>
 public sealed class UIWarnPopData : UIPanelData
 {
     public string? OutStr;

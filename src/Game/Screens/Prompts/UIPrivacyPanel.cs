@@ -10,6 +10,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Prompts;
 
+/// <summary>What <see cref="UIPrivacyPanel"/> is opened with.</summary>
 public sealed class UIPrivacyPanelData : UIPanelData
 {
     public Action? CloseAct;

@@ -9,6 +9,7 @@ using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Screens.Ranking;
 
+/// <summary>What <see cref="UIRankingAndroidPanel"/> is opened with.</summary>
 public sealed class UIRankingAndroidPanelData : UIPanelData
 {
     public LeaderboardPlayerData MyLeaderboardPlayerData = new();

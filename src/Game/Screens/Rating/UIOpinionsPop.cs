@@ -3,6 +3,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Rating;
 
+/// <summary><see cref="UIOpinionsPop"/> is opened without arguments.</summary>
 public sealed class UIOpinionsPopData : UIPanelData;
 
 /// <summary>Asks a player who gave few stars what should be better.</summary>

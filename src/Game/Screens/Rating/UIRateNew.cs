@@ -4,6 +4,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Rating;
 
+/// <summary><see cref="UIRateNew"/> is opened without arguments.</summary>
 public sealed class UIRateNewData : UIPanelData;
 
 /// <summary>Asks for one to five stars. Five lead to the review; fewer lead, now and then, to a question why.</summary>

@@ -4,6 +4,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Settings;
 
+/// <summary>What <see cref="UISetting"/> is opened with.</summary>
 public sealed class UISettingData : UIPanelData
 {
     /// <summary>Opened from the board rather than from the lobby.</summary>

@@ -5,6 +5,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.SevenDays;
 
+/// <summary><see cref="UIDailyReward"/> is opened without arguments.</summary>
 public sealed class UIDailyRewardData : UIPanelData;
 
 /// <summary>The seven-day reward: coins for each day of a cycle, and on its last day a box that pays them all again.</summary>

@@ -3,6 +3,7 @@ using Quillon.Game.Services.Analytics;
 
 namespace Quillon.Game.Screens.Shop;
 
+/// <summary>What <see cref="UICoinsFree"/> is opened with.</summary>
 public sealed class UICoinsFreeData : UIPanelData
 {
     /// <summary>Runs as soon as the coins are credited.</summary>

@@ -3,6 +3,7 @@ using Quillon.Game.Services.Native;
 
 namespace Quillon.Game.Screens.Shop;
 
+/// <summary><see cref="UICoinsShare"/> is opened without arguments.</summary>
 public sealed class UICoinsShareData : UIPanelData;
 
 /// <summary>Coins for opening the share sheet, whatever the player then does in it.</summary>

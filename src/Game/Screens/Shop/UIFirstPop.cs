@@ -4,6 +4,7 @@ using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Screens.Shop;
 
+/// <summary><see cref="UIFirstPop"/> is opened without arguments.</summary>
 public sealed class UIFirstPopData : UIPanelData;
 
 /// <summary>The first-purchase offer. It records its showings and closings, from which the lobby tells when it is due.</summary>

@@ -3,6 +3,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Shop;
 
+/// <summary>What <see cref="UIPurchaseSuccess"/> is opened with.</summary>
 public sealed class UIPurchaseSuccessData : UIPanelData
 {
     /// <summary>In the order of <see cref="Payout.Kinds"/>.</summary>

@@ -5,6 +5,7 @@ using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Game.Screens.Shop;
 
+/// <summary><see cref="UIShopPackPop"/> is opened without arguments.</summary>
 public sealed class UIShopPackPopData : UIPanelData;
 
 /// <summary>Offers one of five packs of coins and boosters, drawn anew at every opening.</summary>

@@ -4,6 +4,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Shop;
 
+/// <summary><see cref="UIShopPanel"/> is opened without arguments.</summary>
 public sealed class UIShopPanelData : UIPanelData;
 
 /// <summary>The shop. A player who leaves it without trying to buy and without its video is offered free coins.</summary>

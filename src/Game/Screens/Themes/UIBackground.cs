@@ -1,5 +1,6 @@
 namespace Quillon.Game.Screens.Themes;
 
+/// <summary>What <see cref="UIBackground"/> is opened with.</summary>
 public sealed class UIBackgroundData : UIPanelData
 {
     public bool FadeIn;

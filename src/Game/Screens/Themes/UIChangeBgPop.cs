@@ -2,6 +2,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Themes;
 
+/// <summary><see cref="UIChangeBgPop"/> is opened without arguments.</summary>
 public sealed class UIChangeBgPopData : UIPanelData;
 
 /// <summary>Offers another theme after a level. Every way out restarts the countdown, which the result screen waits for.</summary>

@@ -6,6 +6,7 @@ using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Welcome;
 
+/// <summary><see cref="UIWelcomeBack"/> is opened without arguments.</summary>
 public sealed class UIWelcomeBackData : UIPanelData;
 
 /// <summary>Greets a player who has been away with a gift. Closing it forfeits the gift, so the back key does not.</summary>

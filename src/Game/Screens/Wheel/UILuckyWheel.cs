@@ -6,6 +6,7 @@ using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Screens.Wheel;
 
+/// <summary>What <see cref="UILuckyWheel"/> is opened with.</summary>
 public sealed class UILuckyWheelData : UIPanelData
 {
     /// <summary>For openers; the wheel does not act on it.</summary>

@@ -3,6 +3,7 @@ using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Daily.ScoreRoad.Rewards;
 
+/// <summary>Where the player stands with one step of the road.</summary>
 public enum StepState
 {
     Locked,

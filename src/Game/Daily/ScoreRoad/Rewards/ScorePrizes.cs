@@ -11,6 +11,7 @@ public enum BoxPrizeKind
     Wand,
 }
 
+/// <summary>What comes out of a box.</summary>
 public readonly record struct BoxPrize(BoxPrizeKind Kind, int Amount = 1);
 
 /// <summary>The draws that decide what the steps of the score road pay.</summary>

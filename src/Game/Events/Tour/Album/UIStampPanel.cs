@@ -3,6 +3,7 @@ using Quillon.Game.Services.Native;
 
 namespace Quillon.Game.Events.Tour.Album;
 
+/// <summary><see cref="UIStampPanel"/> is opened without arguments.</summary>
 public sealed class UIStampPanelData : UIPanelData;
 
 /// <summary>A page each that invites the player to collect stamps and badges. No flow opens it.</summary>

@@ -4,6 +4,7 @@ using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Game.Events.Tour.Album;
 
+/// <summary><see cref="UIWorldTourGallery"/> is opened without arguments.</summary>
 public sealed class UIWorldTourGalleryData : UIPanelData;
 
 /// <summary>What the player has collected on all tours: the stamps by country on one page, the badges on another.</summary>

@@ -2,6 +2,7 @@ using Quillon.Game.Services.Analytics;
 
 namespace Quillon.Game.Events.Tour.Entry;
 
+/// <summary><see cref="UIWorldTourPop"/> is opened without arguments.</summary>
 public sealed class UIWorldTourPopData : UIPanelData;
 
 /// <summary>Announces a weekend's tour, once, over the lobby.</summary>

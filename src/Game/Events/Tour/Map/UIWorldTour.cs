@@ -5,6 +5,7 @@ using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Game.Events.Tour.Map;
 
+/// <summary><see cref="UIWorldTour"/> is opened without arguments.</summary>
 public sealed class UIWorldTourData : UIPanelData;
 
 /// <summary>The tour's map: a stop for every level on a road that winds upward through the weekend's countries.</summary>

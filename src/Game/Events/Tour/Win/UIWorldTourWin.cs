@@ -7,6 +7,7 @@ using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Game.Events.Tour.Win;
 
+/// <summary><see cref="UIWorldTourWin"/> is opened without arguments.</summary>
 public sealed class UIWorldTourWinData : UIPanelData;
 
 /// <summary>
