@@ -12,27 +12,27 @@ public sealed partial class UIHouseCard : UIPanel
 {
     const float RewardSeconds = 5;
 
-    UIHouseCardData m_Data = null!;
+    UIHouseCardData mData = null!;
     bool mHasEarnedReward;
 
     public override void OnEscape() => CloseSelf();
 
     protected override void OnInit(IUIData? uiData)
     {
-        m_Data = (UIHouseCardData)uiData!;
-        mPicture.Sprite = Sprite.Load(m_Data.Tip.Picture);
-        mHeading.Text = m_Data.Tip.Heading;
-        m_Text.Text = m_Data.Tip.Text;
+        mData = (UIHouseCardData)uiData!;
+        mPicture.Sprite = Sprite.Load(mData.Tip.Picture);
+        mHeading.Text = mData.Tip.Heading;
+        m_Text.Text = mData.Tip.Text;
 
         mCollect.Hidden();
-        mCountdown.Shown(m_Data.IsRewarded);
-        mContinue.Shown(!m_Data.IsRewarded);
-        mAnywhere.Shown(!m_Data.IsRewarded);
-        if (m_Data.IsRewarded)
+        mCountdown.Shown(mData.IsRewarded);
+        mContinue.Shown(!mData.IsRewarded);
+        mAnywhere.Shown(!mData.IsRewarded);
+        if (mData.IsRewarded)
             StartRoutine(CountDown());
     }
 
-    protected override void OnClose() => m_Data.OnClosed(mHasEarnedReward);
+    protected override void OnClose() => mData.OnClosed(mHasEarnedReward);
 
     IEnumerable<Wait> CountDown()
     {

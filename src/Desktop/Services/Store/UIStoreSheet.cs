@@ -15,25 +15,25 @@ public sealed record UIStoreSheetData(StoreProduct Product, Action<bool> OnClose
 /// <summary>Asks the player to confirm a purchase, and makes plain that it costs nothing. Every way out but Buy cancels.</summary>
 public sealed partial class UIStoreSheet : UIPop
 {
-    UIStoreSheetData m_Data = null!;
+    UIStoreSheetData mData = null!;
     bool mBought;
 
     public override void OnEscape() => CloseSelf();
 
     protected override void OnInit(IUIData? uiData)
     {
-        m_Data = (UIStoreSheetData)uiData!;
-        mName.Text = m_Data.Product.Title;
+        mData = (UIStoreSheetData)uiData!;
+        mName.Text = mData.Product.Title;
         mPrice.Text =
-            $"The price of {m_Data.Product.PriceText} is only for show: this copy of the game takes no payments.";
-        foreach (var (kind, amount) in Payout.Kinds.Zip(TableProduct.Instance.Get(m_Data.Product.Id).Payouts))
+            $"The price of {mData.Product.PriceText} is only for show: this copy of the game takes no payments.";
+        foreach (var (kind, amount) in Payout.Kinds.Zip(TableProduct.Instance.Get(mData.Product.Id).Payouts))
         {
             if (amount > 0)
                 mPayouts.Add(Goods(kind, amount));
         }
     }
 
-    protected override void OnClose() => m_Data.OnClosed(mBought);
+    protected override void OnClose() => mData.OnClosed(mBought);
 
     void Buy()
     {

@@ -12,6 +12,7 @@ public abstract partial class ContestBoardPop<TData, TRow>
     [
         .. Enumerable.Range(0, EventStandings.ShownPlaces - PodiumStep.Count).Select(_ => PrefabLeaderboardItem()),
     ];
+
     ScrollView m_List = null!;
     Label m_TextTips = null!;
 

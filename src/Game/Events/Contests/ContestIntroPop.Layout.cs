@@ -4,6 +4,16 @@ namespace Quillon.Game.Events.Contests;
 
 public abstract partial class ContestIntroPop<TData>
 {
+    static readonly (float X, float Y, float Size, float Degrees)[] s_Scatter =
+    [
+        (-310, 130, 104, 18),
+        (-235, -10, 72, -14),
+        (-320, -130, 92, 8),
+        (310, 135, 88, -16),
+        (240, 5, 76, 14),
+        (315, -120, 108, -10),
+    ];
+
     readonly List<Image> m_Icons = [];
     Label m_TextItemCount = null!;
     Label m_TextTips = null!;

@@ -9,7 +9,8 @@ using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Events.Hunts;
 
-public sealed partial class UIThursdaySpinRewardData : UIPanelData;
+/// <summary><see cref="UIThursdaySpinReward"/> is opened without arguments.</summary>
+public sealed class UIThursdaySpinRewardData : UIPanelData;
 
 /// <summary>A free spin of the lucky wheel, as another prize for the Thursday word hunt. No flow opens it.</summary>
 public sealed partial class UIThursdaySpinReward : UIPop

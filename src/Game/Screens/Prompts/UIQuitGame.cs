@@ -1,6 +1,7 @@
 namespace Quillon.Game.Screens.Prompts;
 
-public sealed partial class UIQuitGameData : UIPanelData;
+/// <summary><see cref="UIQuitGame"/> is opened without arguments.</summary>
+public sealed class UIQuitGameData : UIPanelData;
 
 /// <summary>Asks before the back key ends the game.</summary>
 public sealed partial class UIQuitGame : UIPop

@@ -2,7 +2,8 @@ using Quillon.Game.Services.Native;
 
 namespace Quillon.Game.Screens.Rating;
 
-public sealed partial class UIRateData : UIPanelData;
+/// <summary><see cref="UIRate"/> is opened without arguments.</summary>
+public sealed class UIRateData : UIPanelData;
 
 /// <summary>Asks for a review, with a single button.</summary>
 public sealed partial class UIRate : UIPop
