@@ -1,4 +1,3 @@
 global using Quillon.Framework.Actions;
 global using Quillon.Framework.Architecture;
-global using Quillon.Framework.Modules;
 global using Quillon.Framework.Util;

@@ -1,4 +1,3 @@
-using Quillon.Framework.Architecture;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Leaderboards;

@@ -2,7 +2,6 @@ using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Native;
-using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Shell;

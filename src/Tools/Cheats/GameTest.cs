@@ -1,7 +1,6 @@
 using Quillon.Game.Events.Contests;
 using Quillon.Game.Events.Weekly;
 using Quillon.Game.Services.Purchases;
-using Quillon.Game.Shell.Player;
 
 namespace Quillon.Tools.Cheats;
 

@@ -1,11 +1,8 @@
-using Quillon.Game.Board.Panel;
-using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Events.Tour.Map;
 using Quillon.Game.Events.Tour.Win;
-using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Wheel;
 using Quillon.Game.Shell.Tables;

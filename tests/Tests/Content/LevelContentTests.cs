@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using Quillon.Content;
-using Quillon.Content.Levels;
 using Quillon.Content.Words;
 using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Levels;

@@ -1,6 +1,5 @@
 using Quillon.Content;
 using Quillon.Game.Shell.Tables;
-using Quillon.Harness;
 
 namespace Quillon.Tests.Content;
 

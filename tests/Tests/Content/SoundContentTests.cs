@@ -1,7 +1,5 @@
-using System.Numerics;
 using Quillon.Content;
 using Quillon.Content.Sound;
-using Quillon.Harness;
 
 namespace Quillon.Tests.Content;
 

@@ -1,11 +1,9 @@
 using Quillon.Content;
 using Quillon.Content.Tables;
-using Quillon.Framework.Util;
 using Quillon.Game.Board.Levels;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Events.Tour;
 using Quillon.Game.Shell.Tables;
-using Quillon.Harness;
 
 namespace Quillon.Tests.Content;
 

@@ -1,6 +1,5 @@
 using NVorbis;
 using Quillon.Desktop.Sound;
-using Quillon.Harness;
 
 namespace Quillon.Tests.Desktop;
 

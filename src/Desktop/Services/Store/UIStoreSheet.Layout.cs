@@ -1,8 +1,5 @@
-using Quillon.Framework.Modules;
 using Quillon.Game.Screens.Shop;
-using Quillon.Game.Services.Purchases;
 using Quillon.Game.Shell.Player;
-using Quillon.Game.Shell.Tables;
 using Quillon.Game.Ui;
 using static Quillon.Game.Ui.Kit;
 

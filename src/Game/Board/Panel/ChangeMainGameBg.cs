@@ -1,6 +1,5 @@
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Screens.Themes;
-using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Board.Panel;
 

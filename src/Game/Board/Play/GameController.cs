@@ -6,7 +6,6 @@ using Quillon.Game.Board.Tutorial;
 using Quillon.Game.Board.Views;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.Analytics;
-using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Board.Play;
 

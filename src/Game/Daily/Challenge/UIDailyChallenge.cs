@@ -1,9 +1,7 @@
 using Quillon.Game.Board.Commands;
-using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Cups;
 using Quillon.Game.Screens.Lobby;
-using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Daily.Challenge;
 

@@ -1,5 +1,3 @@
-using Quillon.Game.Screens.Lobby;
-
 namespace Quillon.Game.Daily.ScoreRoad;
 
 /// <summary>The medal, the score level and the bar toward the next one, as a top bar carries them.</summary>

@@ -1,4 +1,3 @@
-using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Weekly;
 
 namespace Quillon.Game.Events.Contests;

@@ -1,5 +1,3 @@
-using Quillon.Game.Events.Entry;
-
 namespace Quillon.Game.Events.Contests;
 
 /// <summary>What a contest shows in its first minutes: the item of the day, the player's count and how to collect more.</summary>

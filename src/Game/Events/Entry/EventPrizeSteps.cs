@@ -1,8 +1,6 @@
-using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Hunts;
 using Quillon.Game.Events.Stars;
 using Quillon.Game.Events.Weekly;
-using Quillon.Game.Screens.Lobby;
 
 namespace Quillon.Game.Events.Entry;
 

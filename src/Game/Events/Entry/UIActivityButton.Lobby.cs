@@ -1,5 +1,4 @@
 using Quillon.Game.Events.Weekly;
-using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Events.Entry;
 

@@ -1,5 +1,3 @@
-using Quillon.Game.Events.Entry;
-using Quillon.Game.Events.Weekly;
 using static Quillon.Game.Events.Entry.EventKit;
 
 namespace Quillon.Game.Events.Hunts;

@@ -1,5 +1,4 @@
 using Quillon.Game.Screens.Coins;
-using Quillon.Game.Screens.Shop;
 using Quillon.Game.Shell.Tables;
 using static Quillon.Game.Events.Entry.EventKit;
 

@@ -1,6 +1,5 @@
 using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Weekly;
-using Quillon.Game.Screens.Coins;
 using Quillon.Game.Screens.Shop;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Purchases;

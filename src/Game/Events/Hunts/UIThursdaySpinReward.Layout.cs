@@ -1,11 +1,4 @@
 using Quillon.Game.Events.Entry;
-using Quillon.Game.Events.Weekly;
-using Quillon.Game.Screens.LevelComplete;
-using Quillon.Game.Screens.Shop;
-using Quillon.Game.Screens.Wheel;
-using Quillon.Game.Services.Analytics;
-using Quillon.Game.Shell.Player;
-using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Events.Hunts;
 

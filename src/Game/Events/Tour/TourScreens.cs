@@ -1,5 +1,4 @@
 using Quillon.Game.Board.Commands;
-using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Shell.Tables;
 

@@ -1,5 +1,4 @@
 using Quillon.Game.Screens.Coins;
-using Quillon.Game.Screens.Lobby;
 
 namespace Quillon.Game.Screens.LevelComplete;
 

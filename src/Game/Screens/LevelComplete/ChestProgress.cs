@@ -1,4 +1,3 @@
-using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.LevelComplete;

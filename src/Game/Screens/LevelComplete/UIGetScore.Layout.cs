@@ -1,5 +1,4 @@
 using Quillon.Game.Daily.ScoreRoad;
-using Quillon.Game.Screens.Lobby;
 
 namespace Quillon.Game.Screens.LevelComplete;
 

@@ -1,5 +1,3 @@
-using Quillon.Game.Screens.Shop;
-
 namespace Quillon.Game.Screens.LevelComplete;
 
 public sealed partial class UINextOverCoin

@@ -1,6 +1,5 @@
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Events.Entry;
-using Quillon.Game.Screens.Lobby;
 using static Quillon.Game.Screens.LevelComplete.ResultKit;
 
 namespace Quillon.Game.Screens.LevelComplete;

@@ -3,7 +3,6 @@ using Quillon.Game.Board.Views;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Weekly;
-using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Rating;
 using Quillon.Game.Screens.Themes;
 using Quillon.Game.Shell.Player;

@@ -6,7 +6,6 @@ using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Wheel;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Native;
-using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Prompts;
 

@@ -4,7 +4,6 @@ using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Leaderboards;
 using Quillon.Game.Services.Native;
-using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Screens.Ranking;

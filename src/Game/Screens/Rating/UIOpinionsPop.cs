@@ -1,5 +1,4 @@
 using Quillon.Game.Services.Analytics;
-using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Rating;
 

@@ -1,5 +1,3 @@
-using Quillon.Game.Services.Native;
-
 namespace Quillon.Game.Screens.Rating;
 
 public sealed partial class UIRate

@@ -1,6 +1,5 @@
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Native;
-using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Rating;
 

@@ -1,5 +1,4 @@
 using Quillon.Game.Screens.Themes;
-using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Settings;
 

@@ -1,6 +1,5 @@
 using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Services.Ads;
-using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Settings;
 

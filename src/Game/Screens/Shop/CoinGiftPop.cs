@@ -1,4 +1,3 @@
-using Quillon.Game.Screens.Coins;
 using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Shop;

@@ -1,5 +1,4 @@
 using Quillon.Game.Services.Purchases;
-using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Saving;
 using Quillon.Game.Shell.Tables;
 

@@ -1,5 +1,3 @@
-using Quillon.Game.Shell.Player;
-
 namespace Quillon.Game.Screens.Themes;
 
 /// <summary>Keeps something on its node in the look of the selected theme, from a list with one entry for each theme.</summary>

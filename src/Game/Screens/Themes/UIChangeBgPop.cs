@@ -1,5 +1,3 @@
-using Quillon.Game.Shell.Player;
-
 namespace Quillon.Game.Screens.Themes;
 
 /// <summary><see cref="UIChangeBgPop"/> is opened without arguments.</summary>

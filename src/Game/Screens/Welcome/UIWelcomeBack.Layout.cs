@@ -1,5 +1,3 @@
-using Quillon.Game.Screens.Shop;
-
 namespace Quillon.Game.Screens.Welcome;
 
 public sealed partial class UIWelcomeBack

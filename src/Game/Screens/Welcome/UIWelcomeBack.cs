@@ -1,6 +1,5 @@
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Screens.Lobby;
-using Quillon.Game.Screens.Shop;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Shell.Player;
 

@@ -1,4 +1,3 @@
-using Quillon.Game.Screens.Shop;
 using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Welcome;

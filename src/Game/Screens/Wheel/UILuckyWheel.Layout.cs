@@ -1,5 +1,4 @@
 using Quillon.Game.Screens.Coins;
-using Quillon.Game.Screens.Shop;
 using Quillon.Game.Shell.Player;
 
 namespace Quillon.Game.Screens.Wheel;

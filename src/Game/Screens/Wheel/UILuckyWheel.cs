@@ -1,7 +1,6 @@
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.Analytics;
-using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Screens.Wheel;

@@ -1,6 +1,3 @@
-using Quillon.Game.Screens.Shop;
-using Quillon.Game.Shell.Player;
-
 namespace Quillon.Game.Shell.Player;
 
 /// <summary>One kind of goods that a product can pay: coins, or a booster.</summary>

@@ -1,5 +1,3 @@
-using Quillon.Framework.Util;
-
 namespace Quillon.Game.Shell.Tables;
 
 /// <summary>One step of a two-day event.</summary>

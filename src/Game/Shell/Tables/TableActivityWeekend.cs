@@ -1,5 +1,3 @@
-using Quillon.Framework.Util;
-
 namespace Quillon.Game.Shell.Tables;
 
 /// <summary>The token and the badge of a weekend event.</summary>

@@ -1,5 +1,3 @@
-using Quillon.Framework.Util;
-
 namespace Quillon.Game.Shell.Tables;
 
 /// <summary>A store product. <c>Payouts</c> holds its coins, hints, magic wands and rockets, in this order.</summary>

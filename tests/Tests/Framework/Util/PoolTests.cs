@@ -1,5 +1,4 @@
 using Quillon.Game.Daily.ScoreRoad.Rewards;
-using Quillon.Game.Shell;
 
 namespace Quillon.Tests.Framework.Util;
 

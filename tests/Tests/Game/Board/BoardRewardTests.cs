@@ -1,7 +1,6 @@
 using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Views;
 using Quillon.Game.Events.Weekly;
-using Quillon.Harness;
 
 namespace Quillon.Tests.Game.Board;
 

@@ -3,7 +3,6 @@ using Quillon.Game.Board.Levels;
 using Quillon.Game.Board.Panel;
 using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Views;
-using Quillon.Harness;
 
 namespace Quillon.Tests.Game.Board;
 

@@ -5,7 +5,6 @@ using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Screens.Shop;
 using Quillon.Game.Shell.Player;
-using Quillon.Harness;
 
 namespace Quillon.Tests.Game.Board;
 

@@ -2,7 +2,6 @@ using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Tutorial;
 using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Screens.Settings;
-using Quillon.Harness;
 
 namespace Quillon.Tests.Game.Board;
 

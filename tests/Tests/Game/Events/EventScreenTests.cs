@@ -3,7 +3,6 @@ using Quillon.Game.Events.Contests;
 using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Hunts;
 using Quillon.Game.Events.Stars;
-using Quillon.Game.Events.Weekly;
 using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Shop;

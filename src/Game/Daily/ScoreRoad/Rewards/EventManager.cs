@@ -1,6 +1,3 @@
-using Quillon.Game.Daily.ScoreRoad.Rewards;
-using Quillon.Game.Shell;
-
 namespace Quillon.Game.Daily.ScoreRoad.Rewards;
 
 /// <summary>The score road's own bus. Its events are pooled, so a listener must not keep one.</summary>

@@ -1,5 +1,3 @@
-using Quillon.Game.Shell;
-
 namespace Quillon.Game.Daily.ScoreRoad.Rewards;
 
 /// <summary>Base of the pooled events that <see cref="EventManager"/> delivers.</summary>

@@ -1,5 +1,4 @@
 using Quillon.Game.Daily.ScoreRoad.Rewards;
-using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Game.Daily.ScoreRoad.Track;

@@ -1,5 +1,3 @@
-using Quillon.Game.Services.Native;
-
 namespace Quillon.Game.Events.Tour.Win;
 
 public sealed partial class UIWorldTourGetStamp

@@ -2,7 +2,6 @@ using Quillon.Game.Board.Rules;
 using Quillon.Game.Board.Views;
 using Quillon.Game.Events.Tour.Map;
 using Quillon.Game.Screens.LevelComplete;
-using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Game.Events.Tour.Win;

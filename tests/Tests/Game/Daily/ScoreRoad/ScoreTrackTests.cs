@@ -1,4 +1,3 @@
-using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Daily.ScoreRoad.Track;
 
 namespace Quillon.Tests.Game.Daily.ScoreRoad;
