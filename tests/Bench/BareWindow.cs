@@ -6,42 +6,78 @@ using SkiaSharp;
 
 namespace Quillon.Bench;
 
-/// <summary>The yardstick as a process of its own: a window that only clears, with no engine, sound or sprite.</summary>
-static class BareWindow
+/// <summary>
+/// The yardstick, in a process of its own: a window that only clears, with no engine, sound or sprite. It uses OpenGL
+/// whatever the game draws with, so that on one machine the targets always stand for the same amounts.
+/// </summary>
+sealed class BareWindow : IDisposable
 {
-    public const string Option = "--bare";
+    /// <summary>For every line of its input, the process runs a turn of frames and prints their times.</summary>
+    public const string FramesOption = "--bare-frames";
 
-    /// <summary>Opens the game's own window, and logs its first frame where the game does.</summary>
-    public const string StartOption = "--start";
+    /// <summary>The process opens a window of the game's first size, and logs its first frame where the game does.</summary>
+    public const string StartOption = "--bare-start";
 
-    const int Frames = 600;
+    public const int FramesPerTurn = 30;
+
+    readonly Process mProcess = Process.Start(
+        new ProcessStartInfo(Builds.Bench, FramesOption) { RedirectStandardInput = true, RedirectStandardOutput = true }
+    )!;
+
+    public long ResidentBytes => mProcess.WorkingSet64;
 
     public static void Paint(SKCanvas canvas) => canvas.Clear(SKColors.Black);
 
-    public static double ResidentBytes()
+    public static int ServeFrames()
     {
-        using var process = Process.Start(
-            new ProcessStartInfo(Builds.Bench, Option) { RedirectStandardOutput = true }
-        )!;
-        return double.Parse(process.StandardOutput.ReadToEnd());
+        using var window = Open(Stage.Window);
+        // A covered window is cheaper to show, so this one keeps out of the game's way.
+        window.MoveTo(0, 0);
+        while (Console.ReadLine() is not null)
+        {
+            var turn = new Samples();
+            while (turn.Count < FramesPerTurn)
+                turn.Take(() => RunFrame(window));
+            Console.WriteLine(string.Join(' ', turn.Times));
+        }
+        return 0;
     }
 
-    public static int Run(string[] args)
+    public static int ShowFirstFrame()
     {
-        var isStart = args is [StartOption];
-        var options = isStart ? new HostOptions() : Stage.Window;
-        using var window = new GameWindow(options);
-        window.Surface.Resize(window.PixelSize);
-        for (var frame = 0; frame < (isStart ? 1 : Frames); frame++)
-        {
-            Paint(window.Surface.Canvas);
-            window.Present();
-        }
-
-        if (isStart)
-            new RollingFile(Path.Join(options.DataFolder, FileLog.FileName)).TryAppendLine(DesktopHost.ShownMessage);
-        else
-            Console.WriteLine(Environment.WorkingSet);
+        var options = new HostOptions();
+        using var window = Open(options);
+        RunFrame(window);
+        new RollingFile(Path.Join(options.DataFolder, FileLog.FileName)).TryAppendLine(DesktopHost.ShownMessage);
         return 0;
+    }
+
+    /// <summary>Returns the milliseconds of each frame.</summary>
+    public List<double> TakeTurn()
+    {
+        mProcess.StandardInput.WriteLine();
+        var times = mProcess.StandardOutput.ReadLine() ?? throw new HostException("The bare window has not opened.");
+        return [.. times.Split(' ').Select(double.Parse)];
+    }
+
+    public void Dispose()
+    {
+        mProcess.StandardInput.Close();
+        mProcess.WaitForExit();
+        mProcess.Dispose();
+    }
+
+    static GameWindow Open(HostOptions options)
+    {
+        var window = new GameWindow(options with { Graphics = Graphics.OpenGl });
+        window.Surface.Resize(window.PixelSize);
+        return window;
+    }
+
+    static void RunFrame(GameWindow window)
+    {
+        Paint(window.Surface.Canvas);
+        window.Present();
+        window.Surface.Finish();
     }
 }

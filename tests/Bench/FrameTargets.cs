@@ -6,8 +6,11 @@ static class FrameTargets
     const int WarmUpFrames = 300;
     const int Frames = 600;
 
-    public static void Median(this Report report, Timing timing, double mostTimesBare = 4) =>
+    public static void Median(this Report report, Timing timing, double mostTimesBare = 4)
+    {
+        report.Figure("the game's window, only cleared", timing.Cleared.Median, "ms");
         report.AgainstBare("median frame", timing.Game.Median, timing.Bare.Median, "ms", mostTimesBare);
+    }
 
     /// <summary>A scene that keeps moving while nothing happens in it.</summary>
     /// <param name="frame">Feeds any input, and runs one frame.</param>

@@ -5,7 +5,8 @@ try
 {
     return args switch
     {
-        [BareWindow.Option, .. var rest] => BareWindow.Run(rest),
+        [BareWindow.FramesOption] => BareWindow.ServeFrames(),
+        [BareWindow.StartOption] => BareWindow.ShowFirstFrame(),
         [Scenario.Option, var name] => Scenario.All.Single(scenario => scenario.Name == name).RunHere(),
         _ => RunEachInItsOwnProcess([
             .. Scenario.All.Where(scenario => args is [] || args.Any(scenario.Name.Contains)),

@@ -17,9 +17,6 @@ sealed class Stage(Report report) : AppHost, IDisposable
         VerticalSync = false,
     };
 
-    /// <summary>The game and the bare window take turns, so that a change in the machine's load falls on both.</summary>
-    const int FramesPerTurn = 30;
-
     static readonly TimeSpan sIdleTime = TimeSpan.FromSeconds(3);
 
     DesktopHost mHost = null!;
@@ -29,9 +26,14 @@ sealed class Stage(Report report) : AppHost, IDisposable
 
     public Report Report => report;
 
+    public BareWindow Bare { get; private set; } = null!;
+
     /// <summary>Opens the window on a game that has not started. Its clock is the harness's.</summary>
     public GameHarness Open(DateTime? now = null)
     {
+        // The bare window shows first, or it would take the focus from the game.
+        Bare = new BareWindow();
+        Bare.TakeTurn();
         mGame = new GameHarness(now, host: this);
         OfflineServices.Install(new SdlBridge());
         return mGame;
@@ -40,7 +42,7 @@ sealed class Stage(Report report) : AppHost, IDisposable
     /// <summary>Times every frame of the play, each drawn whether it has changed or not.</summary>
     public Timing Measure(Action play)
     {
-        var timing = mTiming = new Timing(new(), new());
+        var timing = mTiming = new Timing(new(), new(), new());
         play();
         mTiming = null;
         return timing;
@@ -97,6 +99,7 @@ sealed class Stage(Report report) : AppHost, IDisposable
             return;
         mGame.App.Shutdown();
         mHost.Dispose();
+        Bare.Dispose();
         // A scene that fails to draw is quick, and must not pass for that.
         var log = File.ReadLines(Path.Combine(mGame.DataFolder, FileLog.FileName));
         if (log.Where(FileLog.IsException).ToList() is [var first, ..] exceptions)
@@ -109,12 +112,16 @@ sealed class Stage(Report report) : AppHost, IDisposable
 
     void TimeFrame(Timing timing, float seconds)
     {
-        for (var i = 0; timing.Game.Count % FramesPerTurn == 0 && i < FramesPerTurn; i++)
-            timing.Bare.Take(() =>
+        // The game and the bare window take turns, so that a change in the machine's load falls on both.
+        if (timing.Game.Count % BareWindow.FramesPerTurn == 0)
+        {
+            timing.Bare.Times.AddRange(Bare.TakeTurn());
+            timing.Cleared.Take(() =>
             {
                 mHost.Present(BareWindow.Paint);
                 mHost.WaitForGraphics();
             });
+        }
         mHost.Application.Scene.Invalidate();
         timing.Game.Take(() =>
         {
@@ -137,7 +144,8 @@ enum Pace
 }
 
 /// <summary>The game's frames and the bare frames between them, the graphics driver's share included.</summary>
-sealed record Timing(FrameSamples Game, FrameSamples Bare)
+/// <param name="Cleared">Frames of the game's own window that only clear it.</param>
+sealed record Timing(Samples Game, Samples Bare, Samples Cleared)
 {
     public double MedianTimesBare => Game.Median / Bare.Median;
 }

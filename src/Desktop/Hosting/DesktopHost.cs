@@ -22,10 +22,12 @@ public sealed class DesktopHost : IDisposable
     readonly GameWindow mWindow;
     readonly EventPump mEvents;
     readonly Action<SKCanvas> mDrawScene;
+    readonly IReadOnlyList<string> mPreloadedSprites;
 
-    /// <exception cref="HostException">There is no display or no OpenGL, or the data folder cannot be had.</exception>
+    /// <exception cref="HostException">There is no display, or the data folder cannot be had.</exception>
     public DesktopHost(HostOptions options)
     {
+        mPreloadedSprites = options.PreloadedSprites;
         try
         {
             mSignals = Own(new QuitSignals(EventPump.Wake));
@@ -109,7 +111,7 @@ public sealed class DesktopHost : IDisposable
         paint(mWindow.Surface.Canvas);
         mWindow.Present();
         if (FramesDrawn++ == 0)
-            Application.Platform.Log.Write(LogLevel.Info, ShownMessage, null);
+            OnShown();
     }
 
     /// <summary>Runs frames in real time until the application is asked to quit.</summary>
@@ -143,6 +145,8 @@ public sealed class DesktopHost : IDisposable
         try
         {
             load();
+            // The first step starts the program, which is slow. What has been loaded shows before it.
+            Present(mDrawScene);
             RunUntilQuit();
             Application.Shutdown();
         }
@@ -151,6 +155,16 @@ public sealed class DesktopHost : IDisposable
             PlatformLog.Exception(exception);
             throw;
         }
+    }
+
+    void OnShown()
+    {
+        Application.Platform.Log.Write(LogLevel.Info, ShownMessage, null);
+        Task.Run(() =>
+        {
+            foreach (var folder in mPreloadedSprites)
+                PlatformLog.Guard(folder, Application.Resources.PreloadSprites);
+        });
     }
 
     void Rest()

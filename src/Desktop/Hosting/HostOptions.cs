@@ -18,6 +18,15 @@ public sealed record HostOptions
     /// <summary>Repeats the platform log on the terminal.</summary>
     public bool LogToTerminal { get; init; }
 
+    /// <summary>A player whose driver draws badly can choose with the variable QUILLON_GRAPHICS.</summary>
+    public Graphics Graphics { get; init; } =
+        Enum.TryParse(Environment.GetEnvironmentVariable("QUILLON_GRAPHICS"), ignoreCase: true, out Graphics chosen)
+            ? chosen
+            : Graphics.Automatic;
+
+    /// <summary>Resource folders whose sprites a worker prepares while the start-up curtain shows.</summary>
+    public IReadOnlyList<string> PreloadedSprites { get; init; } = ["Art", "Glyph", "Board", "Landscape"];
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Null gives different random numbers on every run.</summary>

@@ -16,8 +16,7 @@ sealed unsafe class GameWindow : IDisposable
     const int SmallestSide = 270;
 
     const SDL_WindowFlags Flags =
-        SDL_WindowFlags.SDL_WINDOW_OPENGL
-        | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE
         | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -29,18 +28,24 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow(HostOptions options)
     {
         StartVideo(options.Title);
-        GlSurface.RequestFormat();
         var size = options.FitsDisplay ? FitToDisplay(options.WindowSize) : options.WindowSize;
-        mWindow = SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, Flags);
-        if (mWindow is null)
+        if (options.Graphics != Graphics.Software && OpenWithGl(options, size, out mWindow) is { } gl)
+            Surface = gl;
+        else if (options.Graphics == Graphics.OpenGl)
             throw GlSurface.Unavailable();
+        else
+        {
+            mWindow = SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, Flags);
+            if (mWindow is null)
+                throw new HostException($"No window can be opened. {SDL_GetError()}");
+            Surface = new SoftwareSurface(mWindow);
+        }
 
         SDL_SetWindowMinimumSize(mWindow, SmallestSide, SmallestSide);
-        Surface = new GlSurface(mWindow, options.VerticalSync);
         mHand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     }
 
-    public GlSurface Surface { get; }
+    public IWindowSurface Surface { get; }
 
     public SKSizeI PixelSize
     {
@@ -67,6 +72,8 @@ sealed unsafe class GameWindow : IDisposable
             mIsShown = SDL_ShowWindow(mWindow);
         Surface.Present();
     }
+
+    public void MoveTo(int x, int y) => SDL_SetWindowPosition(mWindow, x, y);
 
     public void SetIcon(SKBitmap icon)
     {
@@ -105,6 +112,19 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroyCursor(mHand);
         SDL_DestroyWindow(mWindow);
         SDL_Quit();
+    }
+
+    /// <summary>Leaves no window behind when it returns null.</summary>
+    static GlSurface? OpenWithGl(HostOptions options, Vector2 size, out SDL_Window* window)
+    {
+        GlSurface.RequestFormat();
+        window = SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+            return null;
+        var surface = GlSurface.Open(window, options);
+        if (surface is null)
+            SDL_DestroyWindow(window);
+        return surface;
     }
 
     static void StartVideo(string title)

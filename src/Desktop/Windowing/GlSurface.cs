@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quillon.Desktop.Hosting;
 using SDL;
 using SkiaSharp;
@@ -6,7 +7,7 @@ using static SDL.SDL3;
 namespace Quillon.Desktop.Windowing;
 
 /// <summary>A Skia canvas on a window's OpenGL back buffer.</summary>
-sealed unsafe class GlSurface : IDisposable
+sealed unsafe class GlSurface : IWindowSurface
 {
     const int ChannelBits = 8;
 
@@ -15,6 +16,11 @@ sealed unsafe class GlSurface : IDisposable
 
     const SKColorType ColorType = SKColorType.Rgba8888;
 
+    const uint RendererName = 0x1F01;
+
+    /// <summary>Parts of the names of the drivers that have no graphics card behind them.</summary>
+    static readonly string[] sEmulators = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     readonly SDL_Window* mWindow;
     readonly SDL_GLContextState* mGl;
     readonly GRGlInterface mFunctions;
@@ -22,15 +28,11 @@ sealed unsafe class GlSurface : IDisposable
     GRBackendRenderTarget? mTarget;
     SKSurface? mSurface;
 
-    public GlSurface(SDL_Window* window, bool verticalSync)
+    GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context)
     {
         mWindow = window;
-        mGl = SDL_GL_CreateContext(window);
-        if (mGl is null)
-            throw Unavailable();
-        SDL_GL_SetSwapInterval(verticalSync ? 1 : 0);
-        mFunctions = GRGlInterface.CreateOpenGl(FindFunction) ?? throw Unavailable();
-        mContext = GRContext.CreateGl(mFunctions) ?? throw Unavailable();
+        mGl = gl;
+        (mFunctions, mContext) = (functions, context);
     }
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -46,6 +48,25 @@ sealed unsafe class GlSurface : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_BLUE_SIZE, ChannelBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+    }
+
+    /// <summary>Null if OpenGL is missing, or is only emulated and has not been asked for.</summary>
+    public static GlSurface? Open(SDL_Window* window, HostOptions options)
+    {
+        var gl = SDL_GL_CreateContext(window);
+        if (gl is null)
+            return null;
+        if (
+            (options.Graphics == Graphics.OpenGl || !IsEmulated())
+            && GRGlInterface.CreateOpenGl(FindFunction) is { } functions
+            && GRContext.CreateGl(functions) is { } context
+        )
+        {
+            SDL_GL_SetSwapInterval(options.VerticalSync ? 1 : 0);
+            return new GlSurface(window, gl, functions, context);
+        }
+        SDL_GL_DestroyContext(gl);
+        return null;
     }
 
     public static HostException Unavailable() =>
@@ -83,6 +104,13 @@ sealed unsafe class GlSurface : IDisposable
         mContext.Dispose();
         mFunctions.Dispose();
         SDL_GL_DestroyContext(mGl);
+    }
+
+    static bool IsEmulated()
+    {
+        var getString = (delegate* unmanaged<uint, IntPtr>)FindFunction("glGetString");
+        var renderer = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
+        return sEmulators.Any(renderer.Contains);
     }
 
     // GLX gives an address for any name at all, and Skia would crash calling the EGL ones.

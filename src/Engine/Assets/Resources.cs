@@ -43,6 +43,13 @@ public sealed class Resources(string folder)
         where T : class =>
         Load<T>(path) ?? throw new FileNotFoundException($"No {typeof(T).Name} at the resource path \"{path}\".");
 
+    /// <summary>Parses every sprite of a folder, so that no frame has to. Any thread may call this.</summary>
+    public void PreloadSprites(string path)
+    {
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(folder, path), "*.svg"))
+            _ = new SvgSprite(folder, $"{path}/{Path.GetFileNameWithoutExtension(file)}").Size;
+    }
+
     object? Read(Type type, string path)
     {
         var stem = Path.Combine(folder, path);

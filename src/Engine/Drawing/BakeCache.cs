@@ -13,7 +13,7 @@ interface IBakeable
 sealed class BakeCache : IDisposable
 {
     const int LongestSide = 4096;
-    const long SmallestBudget = 16 << 20;
+    const long SmallestBudget = 32 << 20;
     const int ScreensOfBudget = 6;
     const int BytesPerPixel = 4;
 
@@ -72,9 +72,7 @@ sealed class BakeCache : IDisposable
 
     BakedImage Bake(Key key, Vector2 size, float margin)
     {
-        using var surface = SKSurface.Create(
-            new SKImageInfo(key.Width, key.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
-        );
+        using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
         surface.Canvas.Scale(key.Width / (size.X + 2 * margin), key.Height / (size.Y + 2 * margin));
         surface.Canvas.Translate(margin, margin);
         key.Subject.Paint(surface.Canvas, size);

@@ -14,24 +14,31 @@ sealed class BakedImage : IDisposable
     const int InsetStep = 8;
     const uint AlphaBits = 0xFF000000;
 
+    readonly SKPixmap mPixels;
+
     /// <summary>Takes over an image in memory, and moves it to the graphics card if there is one.</summary>
     public BakedImage(SKImage raster, GRContext? context)
     {
-        Bounds = SKRect.Create(raster.Width, raster.Height);
-        using (var pixels = raster.PeekPixels())
-        {
-            Core = FindCore(pixels);
-            if (!Core.IsEmpty && IsAlike(pixels, Core, uint.MaxValue))
-                CoreColor = pixels.GetPixelColor(Core.Left, Core.Top);
-        }
+        Size = new SKSizeI(raster.Width, raster.Height);
+        mPixels = raster.PeekPixels();
+        Core = FindCore(mPixels);
+        if (!Core.IsEmpty && IsAlike(mPixels, Core, uint.MaxValue))
+            CoreColor = mPixels.GetPixelColor(Core.Left, Core.Top);
         Image = (context is null ? null : raster.ToTextureImage(context)) ?? raster;
-        if (Image != raster)
-            raster.Dispose();
+        if (Image == raster)
+            return;
+        mPixels.Reset();
+        raster.Dispose();
     }
 
     public SKImage Image { get; }
 
-    public SKRect Bounds { get; }
+    public SKSizeI Size { get; }
+
+    public SKRect Bounds => SKRect.Create(Size);
+
+    /// <summary>Row by row; none once the image is on a graphics card.</summary>
+    public ReadOnlySpan<uint> Pixels => mPixels.GetPixelSpan<uint>();
 
     /// <summary>Wholly opaque; empty if there is no such part worth the trouble.</summary>
     public SKRectI Core { get; }
@@ -39,7 +46,11 @@ sealed class BakedImage : IDisposable
     /// <summary>Null unless the whole core has one colour.</summary>
     public SKColor? CoreColor { get; }
 
-    public void Dispose() => Image.Dispose();
+    public void Dispose()
+    {
+        mPixels.Dispose();
+        Image.Dispose();
+    }
 
     static SKRectI FindCore(SKPixmap pixels)
     {

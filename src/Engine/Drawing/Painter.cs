@@ -20,6 +20,7 @@ sealed class Painter : IDisposable
     readonly SKPaint mImagePaint = new();
     readonly SKRoundRect mRoundRect = new();
     readonly TintFilters mFilters = new();
+    readonly Blitter mBlitter = new();
     readonly StampBatch mStamps = new();
     readonly Stack<SKRect> mClips = new();
     SKColorFilter? mCurrentFilter;
@@ -55,6 +56,7 @@ sealed class Painter : IDisposable
     {
         (Canvas, PixelScale) = (canvas, screen.Scale);
         Bakery.BeginFrame(canvas);
+        mBlitter.Begin(canvas);
         mClips.Clear();
         mClips.Push(new SKRect(0, 0, screen.Width, screen.Height));
     }
@@ -121,34 +123,40 @@ sealed class Painter : IDisposable
     /// <summary>Draws a baked image into a rectangle of the space.</summary>
     public void DrawImage(BakedImage baked, SKRect target, Color tint, bool grey = false)
     {
+        var (source, pixels) = (baked.Bounds, ToScreen(target));
+        var isCopy =
+            IsAtRest && Math.Abs(pixels.Width - source.Width) <= 1 && Math.Abs(pixels.Height - source.Height) <= 1;
+        var toScreen = isCopy
+            ? Matrix3x2.CreateTranslation(MathF.Round(pixels.Left), MathF.Round(pixels.Top))
+            : new Matrix3x2(target.Width / source.Width, 0, 0, target.Height / source.Height, target.Left, target.Top)
+                * mMatrix;
+
+        grey |= mGrey;
+        var isPlainCopy = isCopy && !grey && tint.WithAlpha(1) == Color.White;
+        if (!isPlainCopy && mBlitter.CanDraw(baked))
+        {
+            mBlitter.Draw(baked, toScreen, tint.WithAlpha(tint.A * mOpacity), grey);
+            return;
+        }
+
         PrepareImagePaint(tint, grey);
-        var (image, source) = (baked.Image, baked.Bounds);
-        if (!IsAtRest)
-        {
-            Transformed().DrawImage(image, source, target, sSmooth, mImagePaint);
-            return;
-        }
-
-        Canvas.ResetMatrix();
-        var pixels = ToScreen(target);
-        if (Math.Abs(pixels.Width - source.Width) > 1 || Math.Abs(pixels.Height - source.Height) > 1)
-        {
-            Canvas.DrawImage(image, source, pixels, sSmooth, mImagePaint);
-            return;
-        }
-
-        Canvas.Translate(MathF.Round(pixels.Left), MathF.Round(pixels.Top));
-        if (baked.Core.IsEmpty || tint.A * mOpacity < 1)
-            Copy(image, source);
-        else
+        var matrix = ToSkia(toScreen);
+        Canvas.SetMatrix(in matrix);
+        if (!isCopy)
+            Canvas.DrawImage(baked.Image, source, source, sSmooth, mImagePaint);
+        else if (tint.A * mOpacity >= 1 && IsQuickerInPieces(baked))
             CopyInPieces(baked);
+        else
+            Copy(baked.Image, source);
     }
 
     /// <summary>Begins many copies of a baked image in the space. They show when the batch is flushed.</summary>
     public StampBatch Stamp(BakedImage baked, float alpha)
     {
-        PrepareImagePaint(Color.White.WithAlpha(alpha), grey: false);
-        return mStamps.Begin(Transformed(), baked.Image, mImagePaint);
+        if (!mGrey && mBlitter.CanDraw(baked))
+            return mStamps.Begin(mBlitter, baked, mMatrix, alpha * mOpacity);
+        PrepareImagePaint(Color.White.WithAlpha(alpha), mGrey);
+        return mStamps.Begin(Transformed(), baked, mImagePaint);
     }
 
     public void PushClip(float radius) => PushClip(Bounds, radius);
@@ -181,10 +189,14 @@ sealed class Painter : IDisposable
         mImagePaint.Dispose();
         mRoundRect.Dispose();
         mFilters.Dispose();
+        mBlitter.Dispose();
         Bakery.Dispose();
     }
 
     public static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+
+    /// <summary>In software only a whole image is copied quickly.</summary>
+    bool IsQuickerInPieces(BakedImage baked) => mBlitter.IsSoftware ? baked.Core == baked.Bounds : !baked.Core.IsEmpty;
 
     void CopyInPieces(BakedImage baked)
     {
@@ -212,7 +224,7 @@ sealed class Painter : IDisposable
 
     void PrepareImagePaint(Color tint, bool grey)
     {
-        var filter = mFilters.For(tint, grey || mGrey);
+        var filter = mFilters.For(tint, grey);
         if (filter != mCurrentFilter)
             mImagePaint.ColorFilter = mCurrentFilter = filter;
         mImagePaint.Color = Color.White.ToSkia(tint.A * mOpacity);

@@ -22,7 +22,7 @@ sealed class Renderer : IDisposable
         var settled = mBackdrop.Review(CollectionsMarshal.AsSpan(mSteps));
         if (settled > mBackdrop.Length)
         {
-            var format = new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888);
+            var format = new SKImageInfo(screen.Width, screen.Height);
             using var surface = canvas.Context is { } context
                 ? SKSurface.Create(context, false, format)
                 : SKSurface.Create(format);

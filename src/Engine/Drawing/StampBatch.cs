@@ -12,30 +12,44 @@ sealed class StampBatch
     readonly SKRect[] mSources = new SKRect[Capacity];
     readonly SKRotationScaleMatrix[] mPoses = new SKRotationScaleMatrix[Capacity];
     readonly SKColor[] mTints = new SKColor[Capacity];
-    SKCanvas mCanvas = null!;
-    SKImage mImage = null!;
-    SKPaint mPaint = null!;
-    Vector2 mImageSize;
+    BakedImage mImage = null!;
+    (SKCanvas Canvas, SKPaint Paint) mSkia;
+    (Blitter Blitter, Matrix3x2 Space, float Alpha)? mSoftware;
     int mCount;
 
-    public StampBatch Begin(SKCanvas canvas, SKImage image, SKPaint paint)
+    public StampBatch Begin(SKCanvas canvas, BakedImage image, SKPaint paint)
     {
-        (mCanvas, mImage, mPaint, mImageSize) = (canvas, image, paint, new(image.Width, image.Height));
-        Array.Fill(mSources, SKRect.Create(mImageSize.X, mImageSize.Y));
+        (mImage, mSkia, mSoftware) = (image, (canvas, paint), null);
+        Array.Fill(mSources, image.Bounds);
+        return this;
+    }
+
+    /// <summary>Without a graphics card a batch saves nothing, and each copy is drawn as it comes.</summary>
+    public StampBatch Begin(Blitter blitter, BakedImage image, in Matrix3x2 space, float alpha)
+    {
+        (mImage, mSoftware) = (image, (blitter, space, alpha));
         return this;
     }
 
     public void Add(Vector2 middle, float width, float radians, Color tint)
     {
-        mPoses[mCount] = SKRotationScaleMatrix.Create(
-            width / mImageSize.X,
+        var bounds = mImage.Bounds;
+        var pose = SKRotationScaleMatrix.Create(
+            width / bounds.Width,
             radians,
             middle.X,
             middle.Y,
-            mImageSize.X / 2,
-            mImageSize.Y / 2
+            bounds.MidX,
+            bounds.MidY
         );
-        mTints[mCount] = tint.ToSkia();
+        if (mSoftware is var (blitter, space, alpha))
+        {
+            var toSpace = new Matrix3x2(pose.SCos, pose.SSin, -pose.SSin, pose.SCos, pose.TX, pose.TY);
+            blitter.Draw(mImage, toSpace * space, tint.WithAlpha(tint.A * alpha), grey: false);
+            return;
+        }
+
+        (mPoses[mCount], mTints[mCount]) = (pose, tint.ToSkia());
         if (++mCount == Capacity)
             Flush();
     }
@@ -46,7 +60,7 @@ sealed class StampBatch
             return;
         // The call takes whole arrays, so the places that are left over get no size.
         mPoses.AsSpan(mCount).Clear();
-        mCanvas.DrawAtlas(mImage, mSources, mPoses, mTints, SKBlendMode.Modulate, sSmooth, mPaint);
+        mSkia.Canvas.DrawAtlas(mImage.Image, mSources, mPoses, mTints, SKBlendMode.Modulate, sSmooth, mSkia.Paint);
         mCount = 0;
     }
 }

@@ -8,15 +8,15 @@ sealed class TintFilters : IDisposable
     const int Capacity = 256;
 
     /// <summary>Grey things are lifted towards white, so that they read as asleep rather than dirty.</summary>
-    const float Lift = 0.2f;
+    public const float Lift = 0.2f;
 
-    static readonly Vector3 sBrightness = new Vector3(0.299f, 0.587f, 0.114f) * (1 - Lift);
+    public static readonly Vector3 Brightness = new Vector3(0.299f, 0.587f, 0.114f) * (1 - Lift);
 
     readonly Dictionary<(uint Tint, bool Grey), SKColorFilter> mFilters = [];
 
     public static Color Greyed(Color color)
     {
-        var level = Vector3.Dot(sBrightness, new(color.R, color.G, color.B)) + Lift;
+        var level = Vector3.Dot(Brightness, new(color.R, color.G, color.B)) + Lift;
         return new Color(level, level, level, color.A);
     }
 
@@ -43,7 +43,7 @@ sealed class TintFilters : IDisposable
 
     static SKColorFilter GreyFilter(Color tint)
     {
-        float[] row = [sBrightness.X * tint.R, sBrightness.Y * tint.G, sBrightness.Z * tint.B, 0, Lift];
+        float[] row = [Brightness.X * tint.R, Brightness.Y * tint.G, Brightness.Z * tint.B, 0, Lift];
         float[] matrix = [.. row, .. row, .. row, 0, 0, 0, 1, 0];
         return SKColorFilter.CreateColorMatrix(matrix);
     }

@@ -32,6 +32,9 @@ public sealed class Countdown(Label label, string endedText = "00:00:00") : Comp
     {
         var left = m_EndTime - Clock.Now;
         var seconds = left < TimeSpan.Zero ? -1 : (long)left.TotalSeconds;
+        // With days left, the text changes only by the hour.
+        if (left.Days > 0)
+            seconds -= seconds % TimeSpan.SecondsPerHour;
         if (seconds == m_ShownSeconds)
             return;
         m_ShownSeconds = seconds;

@@ -12,7 +12,7 @@ static class PlayScenarios
     public static void LevelLoop(Stage stage)
     {
         var player = new Player(stage, stage.Open(), EarlyLevel);
-        var (frames, bare) = stage.Measure(() =>
+        var (frames, bare, _) = stage.Measure(() =>
         {
             player.PlayLevels(5);
             player.Way.GoToLobby();
@@ -26,12 +26,16 @@ static class PlayScenarios
     [Scenario]
     public static void MemoryAfter50Levels(Stage stage)
     {
+        const int bareTurns = 20;
+
         new Player(stage, stage.Open(), EarlyLevel).PlayLevels(50);
+        for (var i = 0; i < bareTurns; i++)
+            stage.Bare.TakeTurn();
         var resident = Environment.WorkingSet;
         stage.Report.AgainstBare(
             "resident memory",
             resident / Megabyte,
-            BareWindow.ResidentBytes() / Megabyte,
+            stage.Bare.ResidentBytes / Megabyte,
             "MB",
             2.2
         );

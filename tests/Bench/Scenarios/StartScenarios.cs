@@ -20,17 +20,17 @@ static class StartScenarios
         }
 
         var data = Directory.CreateTempSubdirectory("quillon-bench-");
-        var (game, bare) = (new FrameSamples(), new FrameSamples());
+        var (game, bare) = (new Samples(), new Samples());
         for (var i = 0; i < Starts; i++)
         {
-            TimeStart(bare, new(Builds.Bench, [BareWindow.Option, BareWindow.StartOption]), data.FullName);
+            TimeStart(bare, new(Builds.Bench, BareWindow.StartOption), data.FullName);
             TimeStart(game, new(Builds.Game), data.FullName);
         }
         data.Delete(recursive: true);
         stage.Report.AgainstBare("median start", game.Median, bare.Median, "ms", 3);
     }
 
-    static void TimeStart(FrameSamples samples, ProcessStartInfo program, string dataHome)
+    static void TimeStart(Samples samples, ProcessStartInfo program, string dataHome)
     {
         var log = Path.Join(dataHome, "Quillon", FileLog.FileName);
         if (File.Exists(log))

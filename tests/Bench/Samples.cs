@@ -2,13 +2,15 @@ using System.Diagnostics;
 
 namespace Quillon.Bench;
 
-/// <summary>The time and the allocation of each in a series of frames.</summary>
-sealed class FrameSamples
+/// <summary>The time and the allocation of each in a series of frames, or of starts.</summary>
+sealed class Samples
 {
-    readonly List<double> mMilliseconds = [];
     readonly List<long> mBytes = [];
 
-    public int Count => mMilliseconds.Count;
+    /// <summary>In milliseconds.</summary>
+    public List<double> Times { get; } = [];
+
+    public int Count => Times.Count;
 
     public double Median => Milliseconds(0.5);
 
@@ -21,11 +23,10 @@ sealed class FrameSamples
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
         frame();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
-        mMilliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        Times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         mBytes.Add(allocated);
     }
 
     /// <summary>The time that this fraction of the frames stayed within.</summary>
-    public double Milliseconds(double fraction) =>
-        mMilliseconds.Order().ElementAt((int)Math.Ceiling(fraction * (Count - 1)));
+    public double Milliseconds(double fraction) => Times.Order().ElementAt((int)Math.Ceiling(fraction * (Count - 1)));
 }

@@ -1,0 +1,155 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using SkiaSharp;
+
+namespace Quillon.Engine.Drawing;
+
+/// <summary>
+/// Blends a turned, scaled, tinted or greyed image into a picture in memory. For these Skia's software drawing takes its most
+/// general path, which is many times slower.
+/// </summary>
+sealed class Blitter : IDisposable
+{
+    /// <summary>Places in the image are fixed-point numbers with this many bits of fraction.</summary>
+    const int FractionBits = 16;
+
+    const int One = 1 << FractionBits;
+
+    readonly SKPixmap mTarget = new();
+    SKCanvas? mCanvas;
+
+    /// <summary>Whether the frame is drawn in memory, in the format of the baked images.</summary>
+    public bool IsSoftware => mCanvas is not null;
+
+    /// <summary>To be called once Skia has drawn on the canvas, which is when it parts the pixels from any snapshot.</summary>
+    public void Begin(SKCanvas canvas) =>
+        mCanvas =
+            canvas.Surface?.PeekPixels(mTarget) == true && mTarget.ColorType == SKImageInfo.PlatformColorType
+                ? canvas
+                : null;
+
+    public bool CanDraw(BakedImage image) =>
+        mCanvas is { IsClipRect: true } && image.Size is { Width: > 1, Height: > 1 };
+
+    /// <param name="toScreen">From the image's pixels to the screen's.</param>
+    public void Draw(BakedImage image, in Matrix3x2 toScreen, Color tint, bool grey)
+    {
+        if (!Matrix3x2.Invert(toScreen, out var toImage))
+            return;
+        var reach = SKRectI.Ceiling(Painter.ToSkia(toScreen).MapRect(image.Bounds), outwards: true);
+        var area = SKRectI.Intersect(reach, mCanvas!.DeviceClipBounds);
+        var target = MemoryMarshal.Cast<byte, uint>(mTarget.GetPixelSpan());
+        var source = image.Pixels;
+        var (stride, size, weights) = (mTarget.RowBytes / sizeof(uint), image.Size, new PixelBlock.Tint(tint, grey));
+        var step = new Vector2(toImage.M11, toImage.M12);
+
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toImage);
+            var (left, right) = Within(size.Width, start.X, step.X, (area.Left, area.Right));
+            (left, right) = Within(size.Height, start.Y, step.Y, (left, right));
+            if (left < right)
+                BlendRow(
+                    target.Slice(y * stride + left, right - left),
+                    source,
+                    size,
+                    start + left * step,
+                    step,
+                    weights
+                );
+        }
+    }
+
+    public void Dispose() => mTarget.Dispose();
+
+    /// <summary>Narrows a run of columns to those where <c>start + column * step</c> lies between 0 and the length.</summary>
+    static (int Left, int Right) Within(int length, float start, float step, (int Left, int Right) run)
+    {
+        if (step == 0)
+            return start >= 0 && start < length ? run : default;
+        var (first, last) = (-start / step, (length - start) / step);
+        return (
+            Math.Max(run.Left, (int)MathF.Ceiling(Math.Min(first, last))),
+            Math.Min(run.Right, (int)MathF.Ceiling(Math.Max(first, last)))
+        );
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void BlendRow(
+        Span<uint> row,
+        ReadOnlySpan<uint> source,
+        SKSizeI size,
+        Vector2 start,
+        Vector2 step,
+        in PixelBlock.Tint tint
+    )
+    {
+        // Measured from the middle of the first pixel, and kept short of the last, so that a neighbour always exists.
+        var (stepU, stepV) = ((int)(step.X * One), (int)(step.Y * One));
+        var u = Vector256.CreateSequence((int)((start.X - 0.5f) * One), stepU);
+        var v = Vector256.CreateSequence((int)((start.Y - 0.5f) * One), stepV);
+        var lastU = Vector256.Create((size.Width - 1) * One - 1);
+        var lastV = Vector256.Create((size.Height - 1) * One - 1);
+        Span<uint> tail = stackalloc uint[PixelBlock.Length];
+
+        for (var i = 0; i < row.Length; i += PixelBlock.Length)
+        {
+            var x = Vector256.Clamp(u, Vector256<int>.Zero, lastU);
+            var y = Vector256.Clamp(v, Vector256<int>.Zero, lastV);
+            u += Vector256.Create(stepU * PixelBlock.Length);
+            v += Vector256.Create(stepV * PixelBlock.Length);
+
+            var places = (y >> FractionBits) * size.Width + (x >> FractionBits);
+            var (aboveLeft, aboveRight) = PairsAt(source, places);
+            var (belowLeft, belowRight) = PairsAt(source[size.Width..], places);
+            if ((aboveLeft | aboveRight | belowLeft | belowRight) == Vector256<uint>.Zero)
+                continue;
+
+            var across = WeightsOf(x);
+            var above = PixelBlock.Mix(new(aboveLeft), new(aboveRight), across);
+            var below = PixelBlock.Mix(new(belowLeft), new(belowRight), across);
+            var color = PixelBlock.Mix(above, below, WeightsOf(y)).Tinted(tint);
+
+            var rest = row[i..];
+            if (rest.Length >= PixelBlock.Length)
+                color.BlendOnto(rest);
+            else
+            {
+                rest.CopyTo(tail);
+                color.BlendOnto(tail);
+                tail[..rest.Length].CopyTo(rest);
+            }
+        }
+    }
+
+    /// <summary>The pixels at eight places, and their neighbours to the right.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<uint> Left, Vector256<uint> Right) PairsAt(ReadOnlySpan<uint> pixels, Vector256<int> at)
+    {
+        var first = Vector256.Create(
+            PairAt(pixels, at[0]),
+            PairAt(pixels, at[1]),
+            PairAt(pixels, at[2]),
+            PairAt(pixels, at[3])
+        );
+        var second = Vector256.Create(
+            PairAt(pixels, at[4]),
+            PairAt(pixels, at[5]),
+            PairAt(pixels, at[6]),
+            PairAt(pixels, at[7])
+        );
+        return (Vector256.Narrow(first, second), Vector256.Narrow(first >> 32, second >> 32));
+    }
+
+    /// <summary>Unchecked, because every place has been clamped to the image.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong PairAt(ReadOnlySpan<uint> pixels, int place) =>
+        Unsafe.ReadUnaligned<ulong>(
+            in Unsafe.As<uint, byte>(ref Unsafe.Add(ref MemoryMarshal.GetReference(pixels), place))
+        );
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<uint> WeightsOf(Vector256<int> places) =>
+        (places.AsUInt32() & Vector256.Create(One - 1u)) >> (FractionBits - PixelBlock.WeightBits);
+}
