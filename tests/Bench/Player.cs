@@ -32,7 +32,7 @@ sealed class Player
     public static int BusiestLevel(GameHarness game) =>
         Enumerable
             .Range(1, LastLevel)
-            .Select(id => game.System<GameSystem>().LoadLevelData(EGameMode.Normal, id)!)
+            .Select(id => game.Rules.LoadLevelData(EGameMode.Normal, id)!)
             .Where(level => level is { Width: LargestSide, Height: LargestSide })
             .MaxBy(level => level.Words.Count)!
             .LevelId;

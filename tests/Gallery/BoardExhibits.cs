@@ -62,7 +62,7 @@ static class BoardExhibits
     {
         using var game = new GameHarness(sQuietMorning);
         game.Open<UIBackground>(UILayer.Bg);
-        var rules = game.System<GameSystem>();
+        var rules = game.Rules;
         game.OpenBoard(
             Enumerable
                 .Range(1000, 500)

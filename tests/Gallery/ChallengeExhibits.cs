@@ -14,7 +14,7 @@ static class ChallengeExhibits
         var april = new DateTime(2027, 4, 1);
         game.SolveChallenges(april, days: 35);
         game.SolveChallenges(new DateTime(2027, 5, 11), days: 4);
-        game.System<GameSystem>().AddListToOld();
+        game.Rules.AddListToOld();
         game.User.SetChallengeDataBox(april, 4);
         game.User.SetChallengeDataBox(april.AddMonths(1), 1);
         game.Open<UIDailyChallenge>();
@@ -42,7 +42,7 @@ static class ChallengeExhibits
     {
         using var game = new GameHarness(new DateTime(2027, 10, 19, 9, 0, 0));
         foreach (var month in (int[])[1, 2, 4, 6, 7, 9])
-            game.System<GameSystem>().AddListMothGet(new DateTime(2027, month, 1));
+            game.Rules.AddListMothGet(new DateTime(2027, month, 1));
         game.Open<UIBadgePanel>();
         camera.Shoot(game, "UIBadgePanel");
         game.Open<UICupShow>();

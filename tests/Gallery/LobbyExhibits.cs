@@ -107,7 +107,7 @@ static class LobbyExhibits
         player.Score = game.ScoreRoad.Score = 486;
         player.LastLoginDate = player.OpenDailyLucky = player.OpenFirstShowOut = game.Now;
         game.ScoreRoad.IsGoLobby = false;
-        game.Model<GameModel>().RoundScore = 12;
+        game.Board.RoundScore = 12;
         game.Open<UIBackground>(UILayer.Bg);
         return game;
     }

@@ -21,6 +21,8 @@ public sealed partial class GameHarness
     ];
 
     public GameModel Board => Model<GameModel>();
+    public GameSystem Rules => System<GameSystem>();
+
     public GuideSystem Guides => System<GuideSystem>();
     public IEnumerable<GridWord> OpenWords => Board.TargetWords.Where(word => !word.Completed);
 
@@ -41,13 +43,14 @@ public sealed partial class GameHarness
     /// <summary>The screen point of a cell's middle.</summary>
     public Vector2 PointOf(GridCoord cell) => PointOf(GameController.Instance.GetGridItem(cell.X, cell.Y)!);
 
+    /// <summary>Whether a press on a cell would reach the grid.</summary>
+    public bool CanPress(GridCoord cell) =>
+        App.Input.HitTest(PointOf(cell))?.GetComponent<GameMapController>() is not null;
+
     /// <summary>Drags from one cell to another, as soon as the first can be reached.</summary>
     public void Swipe(GridCoord from, GridCoord to)
     {
-        RunUntil(
-            () => App.Input.HitTest(PointOf(from))?.GetComponent<GameMapController>() is not null,
-            what: $"the cell {from} can be pressed"
-        );
+        RunUntil(() => CanPress(from), what: $"the cell {from} can be pressed");
         Drag(PointOf(from), PointOf(to));
     }
 
@@ -76,7 +79,7 @@ public sealed partial class GameHarness
         RunUntil(IsShown<UIGamePanel>, what: "the board is shown");
         for (var tries = 0; Top is not (UIGamePanel or UIGuide); tries++)
         {
-            if (tries == 20)
+            if (tries == MostEscapes)
                 throw Failure($"{Top?.PanelName} does not make way for the board.");
             if (FindButton("ButtonClose", Top) is { } close && CanClick(close))
                 Click(close);

@@ -23,7 +23,7 @@ public sealed partial class GameHarness
     {
         for (var tries = 0; Top is not T; tries++)
         {
-            if (tries == 20)
+            if (tries == MostEscapes)
                 throw Failure($"{Top?.PanelName} does not make way for {typeof(T).Name}.");
             Escape();
             Run(0.5f);

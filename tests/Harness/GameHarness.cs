@@ -14,6 +14,9 @@ namespace Quillon.Harness;
 /// </summary>
 public sealed partial class GameHarness : HeadlessApp
 {
+    /// <summary>A screen that has not made way after this many tries never will.</summary>
+    const int MostEscapes = 20;
+
     bool mIsStarted;
 
     public GameHarness(DateTime? now = null, int seed = 1, AppHost? host = null)

@@ -9,11 +9,9 @@ public sealed class RecordedSound : ISoundOutput
     /// <summary>The looping clips that are playing now.</summary>
     public HashSet<string> Music { get; } = [];
 
-    public bool IsSuspended { get; private set; }
-
     IVoice ISoundOutput.CreateVoice(AudioClip clip) => new Voice(this, clip.Name);
 
-    void ISoundOutput.SetSuspended(bool suspended) => IsSuspended = suspended;
+    void ISoundOutput.SetSuspended(bool suspended) { }
 
     sealed class Voice(RecordedSound device, string name) : IVoice
     {

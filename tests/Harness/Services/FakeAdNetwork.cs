@@ -20,7 +20,6 @@ public sealed class FakeAdNetwork : IAdNetwork, IAdQualityService, IPublisherSig
     public List<EAdFormat> Shown { get; } = [];
     public List<(string Key, object Value)> Signals { get; } = [];
     public bool IsBannerVisible { get; private set; }
-    public string? AdQualityKey { get; private set; }
     public int InspectorOpenings { get; private set; }
 
     AdValue Revenue => new(RevenueMicros, "USD");
@@ -40,7 +39,7 @@ public sealed class FakeAdNetwork : IAdNetwork, IAdQualityService, IPublisherSig
 
     public void OpenInspector() => InspectorOpenings++;
 
-    void IAdQualityService.Start(string appKey) => AdQualityKey = appKey;
+    void IAdQualityService.Start(string appKey) { }
 
     void IPublisherSignals.Put(string key, object value) => Signals.Add((key, value));
 

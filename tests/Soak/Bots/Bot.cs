@@ -125,7 +125,7 @@ sealed class Bot(GameHarness game, Wayfinder way, Random random)
             way.Wait(2 * ShowSeconds);
             way.Until(() => game.Top is UIDailyChallenge && way.CanPress("Cups"));
         } while (way.TryPress("Go"));
-        Expect(game.System<GameSystem>().IsChallengeCompleted(game.Now.Date), "Today's challenge did not count.");
+        Expect(game.Rules.IsChallengeCompleted(game.Now.Date), "Today's challenge did not count.");
     }
 
     void PlayTour(int mostLevels)

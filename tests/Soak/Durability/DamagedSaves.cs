@@ -126,7 +126,7 @@ static class DamagedSaves
         way.GoToLobby();
         var level = game.User.LevelId;
         // Past the last level, the daily challenge is what there is to play.
-        var isPastTheEnd = game.System<GameSystem>().LoadLevelData(EGameMode.Normal, level) is null;
+        var isPastTheEnd = game.Rules.LoadLevelData(EGameMode.Normal, level) is null;
         if (isPastTheEnd)
         {
             // Today's may have been won already.

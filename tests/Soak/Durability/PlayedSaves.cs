@@ -32,7 +32,7 @@ static class PlayedSaves
 
     static void LeaveBoardsOpen(GameHarness game)
     {
-        var rules = game.System<GameSystem>();
+        var rules = game.Rules;
         rules.SetChallengeDateTime(game.Now.Date);
         foreach (
             var (mode, id) in new[]

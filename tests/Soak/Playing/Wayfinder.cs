@@ -100,7 +100,7 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
         GameController.Instance.IsInGame
         && game.IsShown<UIGamePanel>()
         && NextWord is { } word
-        && game.App.Input.HitTest(game.PointOf(word.CellAt(0)))?.GetComponent<GameMapController>() is not null;
+        && game.CanPress(word.CellAt(0));
 
     bool TrySwipe()
     {

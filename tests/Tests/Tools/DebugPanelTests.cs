@@ -74,7 +74,7 @@ public sealed class DebugPanelTests : IDisposable
         Assert.Equal(2, game.User.LevelId);
 
         game.OpenBoard();
-        game.System<GameSystem>().Save();
+        game.Rules.Save();
         Cheat("+10");
         game.OpenBoard(EGameMode.Normal);
         Assert.Equal(12, game.Board.LevelId);

@@ -158,7 +158,7 @@ public sealed class BoosterTests : BoardTest
         Game.Click("Shuffle");
         var removed = Cells.Where(cell => cell.IsDeleted).Select(cell => new GridCoord(cell.X, cell.Y)).ToList();
         GameController.Instance.ExitGame();
-        Game.System<GameSystem>().ClearNormalHistoryLevel();
+        Game.Rules.ClearNormalHistoryLevel();
         Game.OpenBoard(Level + 1);
         Game.Run(4);
 

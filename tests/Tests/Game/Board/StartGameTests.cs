@@ -73,7 +73,7 @@ public sealed class StartGameTests
     {
         using var game = new GameHarness();
         game.User.ChallengeLevelIds.AddRange(Enumerable.Range(1, used));
-        game.System<GameSystem>().SetChallengeDateTime(game.Now.Date);
+        game.Rules.SetChallengeDateTime(game.Now.Date);
         game.OpenBoard(EGameMode.Challenge);
         game.Swipe(game.OpenWords.First().Word);
         var (level, open, score) = (game.Board.LevelId, game.OpenWords.Count(), game.User.Score);
@@ -84,7 +84,7 @@ public sealed class StartGameTests
         Assert.True(game.CanClick("Rocket") && !game.Shows("Level"));
 
         Assert.Contains(game.EventsDuring(game.WinLevel), sent => sent.StartsWith("complete_daily booster=0"));
-        Assert.True(game.IsShown<UIDailyChallenge>() && game.System<GameSystem>().IsChallengeCompleted(game.Now.Date));
+        Assert.True(game.IsShown<UIDailyChallenge>() && game.Rules.IsChallengeCompleted(game.Now.Date));
         Assert.Equal((1, score, 0), (game.User.LevelId, game.User.Score, game.User.PlayTime));
     }
 }

@@ -93,7 +93,7 @@ public sealed class CalendarTests : IDisposable
         game.WinLevel();
 
         game.Run(1);
-        Assert.True(game.System<GameSystem>().IsChallengeCompleted(new DateTime(2027, 2, 17)));
+        Assert.True(game.Rules.IsChallengeCompleted(new DateTime(2027, 2, 17)));
         Assert.Superset(new HashSet<string> { "Feb 17", "SOLVED" }, game.Texts(game.Top).ToHashSet());
         game.Run(1);
         Assert.Contains("Mar 10", game.Texts());

@@ -12,8 +12,8 @@ public sealed class CupTests : IDisposable
     public CupTests()
     {
         game.User.LastLoginDate = game.Now;
-        game.System<GameSystem>().AddListMothGet(new DateTime(2023, 12, 1));
-        game.System<GameSystem>().AddListMothGet(new DateTime(2025, 1, 1));
+        game.Rules.AddListMothGet(new DateTime(2023, 12, 1));
+        game.Rules.AddListMothGet(new DateTime(2025, 1, 1));
         game.StartInLobby();
     }
 

@@ -41,7 +41,7 @@ public sealed class MonthBoxTests : IDisposable
             // Only a box keeps the calendar from moving on to January's open days.
             game.Run(0.5f);
             Assert.True(game.Shows(game.User.Coin == coins ? "JANUARY 2028" : "FEBRUARY 2028"));
-            Assert.Equal(day == 29, game.System<GameSystem>().OutNowListGet(sFebruary));
+            Assert.Equal(day == 29, game.Rules.OutNowListGet(sFebruary));
         }
 
         Assert.Equal([(7, 50), (14, 150), (22, 300), (29, 500)], paid);

@@ -6,7 +6,7 @@ namespace Quillon.Tests.Game.Screens;
 
 public sealed class LuckyWheelTests : IDisposable
 {
-    static readonly (string Caption, int[] Gain)[] s_Segments =
+    static readonly (string Caption, int[] Gain)[] sSegments =
     [
         ("10", [10, 0, 0, 0]),
         ("30", [30, 0, 0, 0]),
@@ -26,22 +26,22 @@ public sealed class LuckyWheelTests : IDisposable
     public void EverySegmentStopsUnderThePointerWhenItIsTheOnePaid()
     {
         var wheel = OpenWheel();
-        var unseen = Enumerable.Range(0, s_Segments.Length).ToHashSet();
+        var unseen = Enumerable.Range(0, sSegments.Length).ToHashSet();
         for (var spins = 0; unseen.Count > 0 && spins < 1000; spins++)
         {
             var before = game.Holdings;
             wheel.StartRoll();
-            var paid = Array.FindIndex(s_Segments, segment => segment.Gain.SequenceEqual(game.GainSince(before)));
+            var paid = Array.FindIndex(sSegments, segment => segment.Gain.SequenceEqual(game.GainSince(before)));
             if (!unseen.Remove(paid))
                 continue;
 
             game.RunUntil(() => game.Shows("You won!"), mostSeconds: 11);
             var top = wheel.Node.Descendants().Where(node => node.Name.StartsWith("Segment")).MaxBy(CaptionHeight)!;
             Assert.Equal($"Segment{paid}", top.Name);
-            Assert.Equal([s_Segments[paid].Caption], game.Texts(top));
+            Assert.Equal([sSegments[paid].Caption], game.Texts(top));
             Assert.InRange(top.Children[^1].CanvasPosition.X, -5, 5);
             game.Run(3);
-            Assert.Equal(s_Segments[paid].Gain, game.GainSince(before));
+            Assert.Equal(sSegments[paid].Gain, game.GainSince(before));
             Assert.Contains($"{game.User.Coin}", game.Texts(wheel));
         }
 

@@ -123,7 +123,7 @@ public sealed class SettingsTests : IDisposable
         OpenFromLobby();
         game.Click("Daily Puzzle", game.Top);
         game.WaitFor<UIGamePanel>();
-        var rules = game.System<GameSystem>();
+        var rules = game.Rules;
         Assert.Equal((EGameMode.Challenge, game.Now.Date), (game.Board.GameMode, rules.m_ChallengeDateTime));
         Assert.False(game.IsShown<UILobby>());
 

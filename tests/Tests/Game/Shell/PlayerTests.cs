@@ -128,7 +128,7 @@ public class PlayerTests
         game.Architecture.SendCommand(new AddScoreCommand(3));
         game.Step(2);
 
-        Assert.Equal((113, 113, 10), (game.User.Score, game.ScoreRoad.Score, game.Model<GameModel>().RoundScore));
+        Assert.Equal((113, 113, 10), (game.User.Score, game.ScoreRoad.Score, game.Board.RoundScore));
         Assert.Equal((LeaderboardConst.ScoreLeaderboardID, 113), game.Services.GameServices.Reports[^1]);
     }
 }

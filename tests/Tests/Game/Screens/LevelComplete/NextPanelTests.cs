@@ -18,7 +18,7 @@ public sealed class NextPanelTests : IDisposable
         game.StartServices();
         (game.User.LevelId, game.User.Score, game.User.CurrentBoxLevel) = (12, 105, 3);
         game.User.LastLoginDate = game.Now.Date;
-        game.Model<GameModel>().RoundScore = 5;
+        game.Board.RoundScore = 5;
     }
 
     public void Dispose() => game.Dispose();
@@ -56,7 +56,7 @@ public sealed class NextPanelTests : IDisposable
     public void AKillLeavesEitherTheFullChestOrItsCoins(float seconds, int coins, int won, int goal)
     {
         game.Start();
-        game.Model<GameModel>().RoundScore = 5;
+        game.Board.RoundScore = 5;
         game.User.CurrentBoxLevel = 9;
         game.Open<UINextPanel>();
         game.Run(seconds);
