@@ -87,6 +87,9 @@ public static partial class Kit
     public static Image Scrim() =>
         Surface().Named("Scrim").Tinted(Tone.Navy.Deep.WithAlpha(0.7f)).Solid().Having(new FillScreen());
 
+    /// <summary>Unseen, and keeps the pointer from the whole window while something plays.</summary>
+    public static Image InputShield() => Surface().Faded(0).Solid().Having(new FillScreen());
+
     /// <summary>A list that scrolls vertically. Rows are added to the content, which grows with them.</summary>
     public static ScrollView ScrollList(out Node content, float gap, params IEnumerable<ISceneItem> rows) =>
         new Node("ScrollList").AddComponent(

@@ -38,6 +38,9 @@ public static class Motion
         public T PoppingIn(float delay = 0) =>
             item.Idling(node => node.Scaled(0).TweenScale(1, 0.35f).SetEase(Ease.OutBack).SetDelay(delay));
 
+        /// <summary>Shows it anew, so that whatever plays when it appears starts over.</summary>
+        public void Replay() => item.Hidden().Show();
+
         T Idling(Func<Node, Tween> play) =>
             item.Having(new Animator { DefaultState = Idle, [Idle] = () => play(item.Node) });
     }

@@ -143,7 +143,7 @@ public sealed class GridItemController : ViewControllerBase
     /// <summary>Shows a rocket's hit.</summary>
     public void CloseOpenRocket()
     {
-        m_FireClose.Hidden().Show();
+        m_FireClose.Replay();
         m_Fire.Deinit();
         m_Fire = ActionKit.Delay(FireSeconds, m_FireClose.Hide).Start(this);
     }

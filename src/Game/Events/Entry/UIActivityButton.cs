@@ -71,7 +71,7 @@ public sealed partial class UIActivityButton : ViewControllerBase
     public void ShowRewarded()
     {
         m_EndOfReward.Deinit();
-        m_Animation.Hidden().Shown(true);
+        m_Animation.Replay();
         m_EndOfReward = ActionKit.Delay(RewardSeconds, () => m_Animation.SetActive(false)).Start(this);
     }
 

@@ -72,8 +72,7 @@ public sealed partial class UIDictionanyPop : UIPop
     void UpdateText()
     {
         m_TextOutNow.Text = $"{m_IdPot + 1}/{m_Words.Count}";
-        // Showing it anew replays its little pop.
-        m_ItemTextBg.Hidden().Shown(true);
+        m_ItemTextBg.Replay();
     }
 
     static void ClickToWordnik() => NativeLogic.Instance.OpenUrl(ServiceSettings.Current.DictionaryUrl);

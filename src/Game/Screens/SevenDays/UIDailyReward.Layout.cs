@@ -58,7 +58,7 @@ public sealed partial class UIDailyReward
             Texts.Golden("", 80).At(-320, BoxY + 160).Out(out BoxRewardItem),
             Group().Stretch().OutNode(out RewardLayout),
             Effects.Trail().Hidden().OutNode(out BoxEffect),
-            Surface().Faded(0).Solid().Having(new FillScreen()).OutNode(out Blocker)
+            InputShield().OutNode(out Blocker)
         );
     }
 }

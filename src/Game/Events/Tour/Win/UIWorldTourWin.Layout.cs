@@ -73,7 +73,7 @@ public sealed partial class UIWorldTourWin
                 )
                 .Stretch()
                 .Having(m_Result = new AlphaGroup()),
-            Surface().Faded(0).Solid().Having(new FillScreen()).Named("Blocker").OutNode(out m_Blocker),
+            InputShield().Named("Blocker").OutNode(out m_Blocker),
             m_BoxContor = BoxPanelController.Create().Having(m_ChestFade = new AlphaGroup()),
             GetStampPanel = UIWorldTourGetStamp.Create("Stamp Earned!"),
             GetBadgePanel = UIWorldTourGetStamp.Create("Badge Earned!")
