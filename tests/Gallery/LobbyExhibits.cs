@@ -1,5 +1,4 @@
 using Quillon.Framework.Modules;
-using Quillon.Game.Board.Rules;
 using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Themes;

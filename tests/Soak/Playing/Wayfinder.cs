@@ -3,7 +3,6 @@ using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Panel;
 using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Tutorial;
-using Quillon.Game.Board.Views;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Ui;
 

@@ -1,6 +1,5 @@
 using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Play;
-using Quillon.Game.Board.Rules;
 using Quillon.Game.Board.Tutorial;
 using Quillon.Game.Screens.Shop;
 using Quillon.Game.Shell.Player;

@@ -1,4 +1,3 @@
-using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Daily.Cups;
 using Quillon.Game.Screens.Lobby;

@@ -1,5 +1,4 @@
 using Quillon.Game.Board.Panel;
-using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Screens.Lobby;
 

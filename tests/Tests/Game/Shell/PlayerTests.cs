@@ -1,5 +1,4 @@
 using Quillon.Game.Board.Commands;
-using Quillon.Game.Board.Rules;
 using Quillon.Game.Services.Leaderboards;
 using Quillon.Game.Shell;
 using Quillon.Game.Shell.Player;
