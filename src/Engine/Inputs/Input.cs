@@ -69,6 +69,8 @@ public sealed class Input
             Focus(null);
         while (mQueue.TryDequeue(out var report))
         {
+            // The report before this one may have opened a screen, which must be ready to take it.
+            mScene.StartNewComponents();
             mScene.ArrangeLayouts();
             PlatformLog.Guard((Input: this, Report: report), static pair => pair.Input.Handle(pair.Report));
         }

@@ -32,6 +32,23 @@ public sealed class PageViewTests : FrameworkTest
     }
 
     [Fact]
+    public void ItCanBeDraggedInTheFrameInWhichAClickHasShownIt()
+    {
+        var opener = new Node().Stretch().AddComponent<Button>();
+        opener.Clicked += () => App.Root.Add(mPages.Shown(true));
+        App.Root.Add(opener);
+        mPages.Hide();
+
+        var (input, middle) = (App.App.Input, App.PointOf(mPages));
+        input.PointerDown(middle);
+        input.PointerUp(middle);
+        input.PointerDown(middle);
+        App.Release(mPages.Node.LocalToScreen(new Vector2(-PageWidth, 0)));
+        App.Run(1);
+        AssertShows(1);
+    }
+
+    [Fact]
     public void ItsScreenChoosesTheFirstPageAndTheWheelTurnsWholePages()
     {
         mPages.CupBgBool = true;
