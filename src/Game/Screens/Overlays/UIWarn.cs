@@ -6,7 +6,7 @@ public sealed class UIWarnData : UIPanelData
     public string Tips = "";
 }
 
-/// <summary>A toast that neither dims nor blocks the screen.</summary>
+/// <summary>A toast that neither dims nor blocks the screen. No flow opens it.</summary>
 public sealed class UIWarn : UIPanel
 {
     readonly ToastAnimation m_Animation = new();

@@ -8,7 +8,10 @@ namespace Quillon.Game.Screens.SevenDays;
 /// <summary><see cref="UIDailyReward"/> is opened without arguments.</summary>
 public sealed class UIDailyRewardData : UIPanelData;
 
-/// <summary>The seven-day reward: coins for each day of a cycle, and on its last day a box that pays them all again.</summary>
+/// <summary>
+/// The seven-day reward: coins for each day of a cycle, and on its last day a box that pays them all again. No flow
+/// opens it.
+/// </summary>
 public sealed partial class UIDailyReward : UIPanel
 {
     const int Days = UserData.DailyRewardDays;
