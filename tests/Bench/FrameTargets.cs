@@ -6,6 +6,9 @@ static class FrameTargets
     const int WarmUpFrames = 300;
     const int Frames = 600;
 
+    /// <summary>In ten seconds the banner reloads, which takes two frames, and a board's two idle timers may run out.</summary>
+    const int TimerFrames = 4;
+
     public static void Median(this Report report, Timing timing, double mostTimesBare = 4)
     {
         report.Figure("the game's window, only cleared", timing.Cleared.Median, "ms");
@@ -23,8 +26,8 @@ static class FrameTargets
     public static void Steady(this Report report, Timing timing, double mostTimesBare = 4)
     {
         report.Median(timing, mostTimesBare);
-        report.Figure("frames that allocate", timing.Game.AllocatingFrames, "");
-        report.Target($"allocated in {timing.Game.Count} frames", timing.Game.TotalBytes, "bytes", 0);
+        report.Target($"frames of {Frames} that allocate", timing.Game.AllocatingFrames, "", TimerFrames);
+        report.Figure("allocated in those", timing.Game.TotalBytes, "bytes");
     }
 
     static void Repeat(int times, Action action)

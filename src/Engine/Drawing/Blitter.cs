@@ -43,21 +43,21 @@ sealed class Blitter : IDisposable
         var source = image.Pixels;
         var (stride, size, weights) = (mTarget.RowBytes / sizeof(uint), image.Size, new PixelBlock.Tint(tint, grey));
         var step = new Vector2(toImage.M11, toImage.M12);
+        var isOnPixels = toScreen == Matrix3x2.CreateTranslation(Vector2.Round(toScreen.Translation));
 
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toImage);
             var (left, right) = Within(size.Width, start.X, step.X, (area.Left, area.Right));
             (left, right) = Within(size.Height, start.Y, step.Y, (left, right));
-            if (left < right)
-                BlendRow(
-                    target.Slice(y * stride + left, right - left),
-                    source,
-                    size,
-                    start + left * step,
-                    step,
-                    weights
-                );
+            if (left >= right)
+                continue;
+            var row = target.Slice(y * stride + left, right - left);
+            start += left * step;
+            if (isOnPixels)
+                BlendCopy(row, source.Slice((int)start.Y * size.Width + (int)start.X, row.Length), weights);
+            else
+                BlendSamples(row, source, size, start, step, weights);
         }
     }
 
@@ -76,7 +76,14 @@ sealed class Blitter : IDisposable
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void BlendRow(
+    static void BlendCopy(Span<uint> row, ReadOnlySpan<uint> source, in PixelBlock.Tint tint)
+    {
+        for (var i = 0; i < row.Length; i += PixelBlock.Length)
+            PixelBlock.Read(source[i..]).Tinted(tint).BlendOnto(row[i..]);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void BlendSamples(
         Span<uint> row,
         ReadOnlySpan<uint> source,
         SKSizeI size,
@@ -91,7 +98,6 @@ sealed class Blitter : IDisposable
         var v = Vector256.CreateSequence((int)((start.Y - 0.5f) * One), stepV);
         var lastU = Vector256.Create((size.Width - 1) * One - 1);
         var lastV = Vector256.Create((size.Height - 1) * One - 1);
-        Span<uint> tail = stackalloc uint[PixelBlock.Length];
 
         for (var i = 0; i < row.Length; i += PixelBlock.Length)
         {
@@ -109,17 +115,7 @@ sealed class Blitter : IDisposable
             var across = WeightsOf(x);
             var above = PixelBlock.Mix(new(aboveLeft), new(aboveRight), across);
             var below = PixelBlock.Mix(new(belowLeft), new(belowRight), across);
-            var color = PixelBlock.Mix(above, below, WeightsOf(y)).Tinted(tint);
-
-            var rest = row[i..];
-            if (rest.Length >= PixelBlock.Length)
-                color.BlendOnto(rest);
-            else
-            {
-                rest.CopyTo(tail);
-                color.BlendOnto(tail);
-                tail[..rest.Length].CopyTo(rest);
-            }
+            PixelBlock.Mix(above, below, WeightsOf(y)).Tinted(tint).BlendOnto(row[i..]);
         }
     }
 

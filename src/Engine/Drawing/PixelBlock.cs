@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using SkiaSharp;
 
@@ -23,6 +24,11 @@ readonly struct PixelBlock(Vector256<ushort> redAndBlue, Vector256<ushort> green
     public PixelBlock(Vector256<uint> pixels)
         : this(pixels.AsUInt16() & Vector256.Create((ushort)byte.MaxValue), pixels.AsUInt16() >> 8) { }
 
+    /// <summary>The first eight pixels, or as many as there are.</summary>
+    [MethodImpl(Inline)]
+    public static PixelBlock Read(ReadOnlySpan<uint> pixels) =>
+        new(pixels.Length >= Length ? Vector256.Create(pixels) : ReadFew(pixels));
+
     [MethodImpl(Inline)]
     public static PixelBlock Mix(in PixelBlock from, in PixelBlock to, Vector256<uint> weights)
     {
@@ -45,17 +51,34 @@ readonly struct PixelBlock(Vector256<ushort> redAndBlue, Vector256<ushort> green
         return new(InBothChannels(level), (level | (alpha << ChannelBits)).AsUInt16());
     }
 
+    /// <summary>Covers the first eight pixels, or as many as there are.</summary>
     [MethodImpl(Inline)]
     public void BlendOnto(Span<uint> pixels)
     {
-        var under = new PixelBlock(Vector256.Create<uint>(pixels));
+        var under = Read(pixels);
         var through = InBothChannels(Vector256.Create((uint)FullWeight) - Alpha);
         var redAndBlue = mRedAndBlue + ((under.mRedAndBlue * through) >> WeightBits);
         var greenAndAlpha = mGreenAndAlpha + ((under.mGreenAndAlpha * through) >> WeightBits);
-        (redAndBlue | (greenAndAlpha << 8)).AsUInt32().CopyTo(pixels);
+        var blended = (redAndBlue | (greenAndAlpha << 8)).AsUInt32();
+        if (!blended.TryCopyTo(pixels))
+            WriteFew(blended, pixels);
     }
 
     Vector256<uint> Alpha => mGreenAndAlpha.AsUInt32() >> ChannelBits;
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static Vector256<uint> ReadFew(ReadOnlySpan<uint> pixels)
+    {
+        Span<uint> block = stackalloc uint[Length];
+        pixels.CopyTo(block);
+        return Vector256.Create<uint>(block);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void WriteFew(Vector256<uint> block, Span<uint> pixels) =>
+        MemoryMarshal
+            .Cast<Vector256<uint>, uint>(new ReadOnlySpan<Vector256<uint>>(in block))[..pixels.Length]
+            .CopyTo(pixels);
 
     [MethodImpl(Inline)]
     static Vector256<ushort> InBothChannels(Vector256<uint> values) => (values | (values << ChannelBits)).AsUInt16();

@@ -18,7 +18,7 @@ public sealed class BlitterTests
     public void AnImageLooksAsSkiaWouldDrawIt(float degrees, float scaleX, float scaleY, float x, bool grey)
     {
         using var app = new HeadlessApp();
-        var coin = Picture("Art/Coin", 402).Tinted(new Color(1, 0.7f, 0.4f, 0.8f)).At(x, 0).Rotated(degrees);
+        var coin = Picture("Art/Coin", 404).Tinted(new Color(1, 0.7f, 0.4f, 0.8f)).At(x, 0).Rotated(degrees);
         (coin.Node.Scale, coin.Grey) = (new(scaleX, scaleY), grey);
         var window = Group(coin).Sized(1200, 300).Having(new Clip());
         app.Root.Add(Surface().Tinted(new Color(0.1f, 0.5f, 0.9f)).Stretch(), window);
