@@ -17,8 +17,7 @@ check_window() {
   check "no display gives one line and a failure" refuses "no display" env -u DISPLAY XDG_RUNTIME_DIR="$scratch"
 
   start_display
-  check "demanding a missing OpenGL gives one line and a failure" \
-    refuses OpenGL env QUILLON_GRAPHICS=OpenGl SDL_OPENGL_LIBRARY=missing
+  check "no OpenGL gives one line and a failure" refuses OpenGL env SDL_OPENGL_LIBRARY=missing
   # Left to itself the game would draw in software here, and most players have a graphics card.
   if check "the window opens upright, inside the screen" \
     opens QUILLON_GRAPHICS=OpenGl SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$heard"; then
@@ -31,7 +30,7 @@ check_window() {
     check "a minimised game rests" rests_when_minimised
   fi
   check "closing the window ends the game cleanly" ends_after eventually closes_window
-  check "the game runs without a sound device and without OpenGL" opens SDL_AUDIO_DRIVER=missing SDL_OPENGL_LIBRARY=missing
+  check "the game runs without a sound device" opens SDL_AUDIO_DRIVER=missing
   check "a window drawn in software can be resized" eventually has_size 500 800
   check "its screenshot is not blank" eventually shows_a_picture
   check "SIGTERM ends the game cleanly" ends_after kill -TERM "$game_pid"

@@ -24,7 +24,7 @@ public sealed class DesktopHost : IDisposable
     readonly Action<SKCanvas> mDrawScene;
     readonly IReadOnlyList<string> mPreloadedSprites;
 
-    /// <exception cref="HostException">There is no display, or the data folder cannot be had.</exception>
+    /// <exception cref="HostException">There is no display or no OpenGL, or the data folder cannot be had.</exception>
     public DesktopHost(HostOptions options)
     {
         mPreloadedSprites = options.PreloadedSprites;

@@ -31,8 +31,6 @@ sealed unsafe class GameWindow : IDisposable
         var size = options.FitsDisplay ? FitToDisplay(options.WindowSize) : options.WindowSize;
         if (options.Graphics != Graphics.Software && OpenWithGl(options, size, out mWindow) is { } gl)
             Surface = gl;
-        else if (options.Graphics == Graphics.OpenGl)
-            throw GlSurface.Unavailable();
         else
         {
             mWindow = SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, Flags);
@@ -120,7 +118,7 @@ sealed unsafe class GameWindow : IDisposable
         GlSurface.RequestFormat();
         window = SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
-            return null;
+            throw GlSurface.Unavailable();
         var surface = GlSurface.Open(window, options);
         if (surface is null)
             SDL_DestroyWindow(window);

@@ -50,27 +50,25 @@ sealed unsafe class GlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
     }
 
-    /// <summary>Null if OpenGL is missing, or is only emulated and has not been asked for.</summary>
+    /// <summary>Null if OpenGL is only emulated and has not been asked for.</summary>
     public static GlSurface? Open(SDL_Window* window, HostOptions options)
     {
         var gl = SDL_GL_CreateContext(window);
         if (gl is null)
-            return null;
-        if (
-            (options.Graphics == Graphics.OpenGl || !IsEmulated())
-            && GRGlInterface.CreateOpenGl(FindFunction) is { } functions
-            && GRContext.CreateGl(functions) is { } context
-        )
+            throw Unavailable();
+        if (options.Graphics == Graphics.Automatic && IsEmulated())
         {
-            SDL_GL_SetSwapInterval(options.VerticalSync ? 1 : 0);
-            return new GlSurface(window, gl, functions, context);
+            SDL_GL_DestroyContext(gl);
+            return null;
         }
-        SDL_GL_DestroyContext(gl);
-        return null;
+
+        SDL_GL_SetSwapInterval(options.VerticalSync ? 1 : 0);
+        var functions = GRGlInterface.CreateOpenGl(FindFunction) ?? throw Unavailable();
+        return new GlSurface(window, gl, functions, GRContext.CreateGl(functions) ?? throw Unavailable());
     }
 
     public static HostException Unavailable() =>
-        new($"It needs OpenGL 3.2, which the graphics driver does not offer. {SDL_GetError()}".TrimEnd());
+        new($"The driver offers no OpenGL 3.2; QUILLON_GRAPHICS=Software does without. {SDL_GetError()}".TrimEnd());
 
     public void Resize(SKSizeI size)
     {
