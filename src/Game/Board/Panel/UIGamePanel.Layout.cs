@@ -191,7 +191,7 @@ public sealed partial class UIGamePanel
     Node WinBanner()
     {
         m_ColorToChangeImage = Ribbon("Art/RibbonWhite", m_TextAmazing = Texts.Outlined("", 128), 1060);
-        var banner = Group(Effects.Sunburst(1000), m_ColorToChangeImage).At(0, 60).Hidden();
+        var banner = Group(Effects.Sunburst(760), m_ColorToChangeImage).At(0, 60).Hidden();
         m_AnimatorAmazing = banner.AddComponent(new Animator { DefaultState = "Cheer", ["Cheer"] = Cheer });
         return banner;
 
