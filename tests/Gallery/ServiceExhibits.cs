@@ -39,8 +39,13 @@ static class ServiceExhibits
     {
         using var game = Offline();
         game.User.LevelId = 20;
-        game.Architecture.SendCommand(new ShowInterAdCommand("inter_home", "gallery", null));
-        game.WaitFor<UIHouseCard>();
+        // A card between screens comes only once in a few chances.
+        while (!game.IsShown<UIHouseCard>())
+        {
+            game.Architecture.SendCommand(new ShowInterAdCommand("inter_home", "gallery", null));
+            game.Run(1);
+        }
+        game.Run(1);
         camera.Shoot(game, "UIHouseCard");
         game.Click("Continue");
         game.Run(1);
