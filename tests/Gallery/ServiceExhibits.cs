@@ -32,6 +32,10 @@ static class ServiceExhibits
         camera.Shoot(game, "UILoading");
         game.Root.Add(Node.Create<LoadingController>());
         camera.Shoot(game, "LoadingController");
+        game.User.ThemeID = 2;
+        game.Root.Add(Node.Create<LoadingController>());
+        game.Run(0.1f);
+        camera.Shoot(game, "LoadingController.Theme2");
     }
 
     [Exhibit]
