@@ -23,6 +23,9 @@ public sealed partial class UIDailyRori
     /// <summary>Records the answer whose verdict is on show.</summary>
     Action? m_PendingAnswer;
 
+    /// <summary>The option last chosen wrong on each day of this visit, marked until a retry is bought.</summary>
+    readonly Dictionary<int, string> m_WrongChoices = [];
+
     /// <summary>Cuts a verdict short and records its answer, so that leaving the day and returning buys no second try.</summary>
     internal void SettleAnswer()
     {
@@ -45,7 +48,11 @@ public sealed partial class UIDailyRori
         {
             option.Shown(option == m_Options[0] || !string.IsNullOrEmpty(text));
             option.Ask(text, record.AnswerTureOrFalse ? null : () => ClickOnOption(option, day));
-            option.Mark(record.AnswerTureOrFalse && option.Choice == row.Answer ? true : null);
+            option.Mark(
+                record.AnswerTureOrFalse && option.Choice == row.Answer ? true
+                : record.GetBoolRv && m_WrongChoices.GetValueOrDefault(day.MyId) == option.Choice ? false
+                : null
+            );
         }
         CanNextQuestion = !record.GetBoolRv;
         (ButtonToHintText.Text, m_OnVideoButton) = ("RETRY", ClickRetry);
@@ -58,6 +65,9 @@ public sealed partial class UIDailyRori
     {
         CanNextQuestion = true;
         OfferVideo(false);
+        m_WrongChoices.Remove(SelectedDay.MyId);
+        foreach (var option in m_Options)
+            option.Mark(null);
     }
 
     void ClickOnOption(QuizOption option, DailyRoriItemDayController day)
@@ -75,10 +85,10 @@ public sealed partial class UIDailyRori
         option.Mark(isRight);
         OfferVideo(!isRight);
         m_TextAdvice.Hide();
+        if (!isRight)
+            m_WrongChoices[day.MyId] = option.Choice;
         m_PendingAnswer = () =>
         {
-            if (!isRight)
-                option.Mark(null);
             day.UpdateDayToData(isRight);
             day.Init();
             OfferVideo(ButtonHint.Node.ActiveSelf);
