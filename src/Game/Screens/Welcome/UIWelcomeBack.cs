@@ -8,7 +8,7 @@ namespace Quillon.Game.Screens.Welcome;
 /// <summary><see cref="UIWelcomeBack"/> is opened without arguments.</summary>
 public sealed class UIWelcomeBackData : UIPanelData;
 
-/// <summary>Greets a player who has been away with a gift. Closing it forfeits the gift, so the back key does not.</summary>
+/// <summary>Greets a player who has been away with a gift. Closing it, by its button or the back key, forfeits the gift.</summary>
 public sealed partial class UIWelcomeBack : UIPop
 {
     const float BannerFadeSeconds = 0.15f;
