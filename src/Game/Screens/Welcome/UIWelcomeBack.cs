@@ -9,8 +9,8 @@ namespace Quillon.Game.Screens.Welcome;
 public sealed class UIWelcomeBackData : UIPanelData;
 
 /// <summary>
-/// Greets a player who has been away with a gift. The gift stays due until it is collected or the pop-up is closed:
-/// closing it forfeits the gift, so the back key does not.
+/// Greets a player who has been away with a gift. The gift stays due until it is collected or the pop-up is closed,
+/// by its button or the back key: closing it forfeits the gift.
 /// </summary>
 public sealed partial class UIWelcomeBack : UIPop
 {

@@ -73,6 +73,25 @@ public sealed class QuizQuestionTests : IDisposable
         Assert.False(game.CanClick("TileS") || game.CanClick("HINT"));
     }
 
+    [Fact]
+    public void TheKeyboardSpellsAWordAndTheWheelAndArrowKeysWalkTheDays()
+    {
+        var coins = OpenWord();
+        var strip = game.App.Scene.Find("Day2")!;
+        game.Wheel(strip, 1);
+        game.Run(0.5f);
+        Assert.True(game.CanClick("RETRY"));
+        game.Wheel(strip, 1);
+        game.PressKey(Key.Right);
+        game.Run(0.5f);
+        Assert.False(game.CanClick("RETRY"));
+
+        foreach (var letter in "SEABEE")
+            game.PressKey(Enum.Parse<Key>($"{letter}"));
+        game.Run(2);
+        Assert.Equal((true, coins + 2), (Today.AnswerTureOrFalse, game.User.Coin));
+    }
+
     [Theory]
     [InlineData("Slot2", "EABEE", "Slot1", "S")]
     [InlineData("Slot6", "S", "Slot1", "SEABEE")]

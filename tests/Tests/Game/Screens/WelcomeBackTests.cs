@@ -30,12 +30,18 @@ public sealed class WelcomeBackTests : IDisposable
         Assert.Equal([coins, hints, 0, rockets], game.GainSince(before));
     }
 
-    [Fact]
-    public void OnlyTheCloseButtonForfeitsTheGift()
+    [Theory]
+    [InlineData("ButtonClose")]
+    [InlineData("Escape")]
+    public void TheCloseButtonAndTheBackKeyForfeitTheGift(string way)
     {
         var before = ReturnAfter(daysAway: 5);
-        game.Escape();
-        game.Click("ButtonClose");
+        if (way == "Escape")
+            game.Escape();
+        else
+            game.Click(way);
+        game.Run(1);
+        Assert.False(game.IsShown<UIWelcomeBack>());
         game.Restart();
 
         Assert.False(game.IsShown<UIWelcomeBack>());
