@@ -60,11 +60,13 @@ public sealed partial class GameSystem
             OutFeather();
     }
 
-    /// <summary>Of each word, the first inner letter that no found word covers.</summary>
+    /// <summary>Of each word, the first inner letter that no found word covers. Crossing words may share it.</summary>
     IEnumerable<GridData> TokenCells() =>
-        Board.TargetWords.SelectMany(word =>
-            Board.GridsOf(word).Skip(1).SkipLast(1).Where(cell => !cell.IsCompleted).Take(1)
-        );
+        Board
+            .TargetWords.SelectMany(word =>
+                Board.GridsOf(word).Skip(1).SkipLast(1).Where(cell => !cell.IsCompleted).Take(1)
+            )
+            .Distinct();
 
     /// <summary>Up to <paramref name="count"/> of the candidates, drawn at random.</summary>
     static List<T> TakeRandom<T>(IEnumerable<T> candidates, int count)

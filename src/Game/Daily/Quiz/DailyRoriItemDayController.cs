@@ -41,12 +41,13 @@ public sealed partial class DailyRoriItemDayController(int day, UIDailyRori MyFa
         m_YellowRight.Color = LinkColor(isReached: MyId <= Quiz.AnswerDay - (Quiz.DayNow ? 1 : 0));
     }
 
-    /// <summary>Records an answer. The first answer to today's question, right or wrong, claims the day.</summary>
-    public void UpdateDayToData(bool isRight)
+    /// <summary>Records an answer. The first answer to today's question, right or wrong, claims the day: says whether it did.</summary>
+    public bool UpdateDayToData(bool isRight)
     {
         if (Record is not { } stored)
-            return;
-        if (IsClaimable)
+            return false;
+        var isClaim = IsClaimable;
+        if (isClaim)
             MyFather.ClaimToday(this);
         Quiz.AddAnswerTrue(
             MyId,
@@ -59,6 +60,7 @@ public sealed partial class DailyRoriItemDayController(int day, UIDailyRori MyFa
                 GetBoolRv = !isRight,
             }
         );
+        return isClaim;
     }
 
     /// <summary>Takes away the link on the open side of the strip's first or last day.</summary>
@@ -100,7 +102,10 @@ public sealed partial class DailyRoriItemDayController(int day, UIDailyRori MyFa
         // An answer that is still on show claims the day by itself.
         MyFather.SettleAnswer();
         if (IsClaimable)
+        {
             MyFather.ClaimToday(this);
+            MyFather.FlyCoins(this);
+        }
         Init();
         Log.Error($"AnswerType5{Record?.AnswerType}");
         ClickToMeUpDate();

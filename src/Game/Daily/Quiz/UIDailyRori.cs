@@ -32,7 +32,7 @@ public sealed partial class UIDailyRori : UIPop
 
     public override void OnEscape() => ClickCloseMeToLobby();
 
-    /// <summary>Pays today's coins and adds the day to the streak, in one frame; the coin then flies to the counter.</summary>
+    /// <summary>Pays today's coins and adds the day to the streak, in one frame. The counter waits for <see cref="FlyCoins"/>.</summary>
     internal void ClaimToday(DailyRoriItemDayController day)
     {
         m_CoinsInFlight = day.Coins;
@@ -40,6 +40,11 @@ public sealed partial class UIDailyRori : UIPop
         Quiz.AnswerDay++;
         Quiz.DayNow = true;
         Quiz.GetTimeDay = Clock.Now;
+    }
+
+    /// <summary>Shows a claim: the streak grows and the day's coin flies to the counter.</summary>
+    internal void FlyCoins(DailyRoriItemDayController day)
+    {
         RefreshStreak();
         day.AddCoinUpdate(m_ScoreIcon, LandCoins);
     }

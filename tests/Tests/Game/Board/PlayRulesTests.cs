@@ -100,6 +100,18 @@ public sealed class PlayRulesTests : RulesTest
     }
 
     [Fact]
+    public void TwoWordsThatShareTheirTokenCellGiveOneCellAndTheRestAreStillDrawn()
+    {
+        Activity.CurrentActivityType = EActivityType.Star;
+        const string crossing = "r-0,1-CAT|u-1,0-OAK|r-0,3-DOG|r-0,4-HEN|r-0,5-PIG|r-0,6-COW";
+        for (int board = 0; board < 30; board++)
+        {
+            Start(EGameMode.Tour, words: crossing, size: "3x7");
+            Assert.Equal(5, Cells.Count(cell => cell.IsStar));
+        }
+    }
+
+    [Fact]
     public void AFinishedStarEventGivesNoTokensAndFeathersTakeTheDaysColor()
     {
         Activity.CurrentActivityType = EActivityType.Star;
