@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillon.Content.Tables;
 using Quillon.Content.Words;
 using Quillon.Game.Board.Levels;
 using Quillon.Game.Board.Rules;
@@ -12,12 +13,13 @@ public static class LevelsStep
     {
         var themes = ThemeReader.ReadAll(sources);
         var fixedLevels = FixedLevels.Read(sources);
+        var tourPools = Pacing.TourPools(TourCalendar.Rows(sources));
         var normalPath = Pacing.Normal().ExceptBy(fixedLevels.Select(level => level.LevelId), step => step.Id);
         LevelPlan[] plans =
         [
             .. Plan(EGameMode.Normal, normalPath, themes, Opening.Read(sources, themes)),
             .. Plan(EGameMode.Challenge, Pacing.Challenge(), themes, []),
-            .. Plan(EGameMode.Tour, Pacing.Tour(), themes, []),
+            .. Plan(EGameMode.Tour, Pacing.Tour(tourPools), themes, []),
         ];
         var proofreader = new Proofreader(BlockList.ForBoards(sources));
         var census = new FillerCensus();
@@ -29,7 +31,7 @@ public static class LevelsStep
             + Proofread(proofreader, EGameMode.Tour, levels[EGameMode.Tour]);
         Console.WriteLine($"levels: {boards} boards checked, {census}");
 
-        WriteTourPools(assets);
+        WriteTourPools(assets, tourPools);
         WriteLevels(assets, EGameMode.Normal, normal);
         WriteLevels(assets, EGameMode.Challenge, levels[EGameMode.Challenge]);
         WriteLevels(assets, EGameMode.Tour, levels[EGameMode.Tour]);
@@ -91,8 +93,8 @@ public static class LevelsStep
         assets.RemoveStale(folder);
     }
 
-    static void WriteTourPools(AssetWriter assets) =>
-        WriteObject(assets, "LevelsTour/LevelsConfig", Pacing.TourPools.Select(pool => (pool.Rows, pool.Ids)));
+    static void WriteTourPools(AssetWriter assets, IEnumerable<TourPool> pools) =>
+        WriteObject(assets, "LevelsTour/LevelsConfig", pools.Select(pool => (pool.Rows, pool.Ids)));
 
     /// <summary>Writes a JSON object with one member to a line, so that a changed level is a one-line diff.</summary>
     static void WriteObject<T>(AssetWriter assets, string resource, IEnumerable<(int Key, T Value)> members)

@@ -5,6 +5,7 @@ using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Levels;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Board.Views;
+using Quillon.Game.Events.Tour;
 using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Tables;
 
@@ -58,9 +59,35 @@ public sealed class LevelContentTests : IDisposable
         double MeanWords(int key) =>
             ShippedLevel.Load(EGameMode.Tour, pools[key]).Average(level => level.Words.Count());
 
-        Assert.Equal(900, ids.Distinct().Count());
+        Assert.Distinct(ids);
         Assert.True(ids.Min() > 100);
         Assert.True(MeanWords(8) < MeanWords(9) && MeanWords(9) < MeanWords(10));
+    }
+
+    [Fact]
+    public void APlayerOfEveryTourLevelMeetsNoneTwiceInThirteenWeekends()
+    {
+        const int Weekends = 13;
+        var pools = TourPools();
+        var routes = TableWorldTour
+            .Instance.GroupBy(city => city.Id)
+            .OrderBy(route => route.Key)
+            .Select(route => route.Sum(city => city.LevelCount))
+            .ToList();
+
+        var firstLevel = 1;
+        foreach (var (upToLevel, rows) in WorldTourSystem.Pools)
+        {
+            var drawn = routes.Select(levels => Math.Max(0, Math.Min(levels, upToLevel) - firstLevel + 1)).ToList();
+            var most = Enumerable
+                .Range(0, routes.Count - Weekends + 1)
+                .Max(start => drawn.GetRange(start, Weekends).Sum());
+            Assert.True(
+                pools.GetValueOrDefault(rows, []).Count >= most,
+                $"Tour levels {firstLevel} on draw {most} records from pool {rows} in {Weekends} weekends."
+            );
+            firstLevel = upToLevel + 1;
+        }
     }
 
     [Fact]

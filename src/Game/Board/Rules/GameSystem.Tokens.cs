@@ -54,9 +54,12 @@ public sealed partial class GameSystem
 
     void PlaceEventTokens()
     {
-        if (Activity.CurrentActivityType == EActivityType.Star && !Activity.ActivityStarData.Completed)
+        // The day's first board may come before any screen has caught up with the schedule.
+        var schedule = this.GetSystem<ActivitySystem>();
+        schedule.RefreshActivities();
+        if (schedule.IsCollecting(EActivityType.Star))
             OutStars();
-        else if (Activity.CurrentActivityType == EActivityType.FeatherDay)
+        else if (schedule.IsCollecting(EActivityType.FeatherDay))
             OutFeather();
     }
 

@@ -1,3 +1,4 @@
+using Quillon.Game.Shell.Saving;
 using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Game.Daily.Quiz;
@@ -47,19 +48,23 @@ public sealed partial class DailyRoriItemDayController(int day, UIDailyRori MyFa
         if (Record is not { } stored)
             return false;
         var isClaim = IsClaimable;
-        if (isClaim)
-            MyFather.ClaimToday(this);
-        Quiz.AddAnswerTrue(
-            MyId,
-            new DayToData
-            {
-                AnswerType = stored.AnswerType,
-                MyTime = stored.MyTime,
-                AnswerId = stored.AnswerId,
-                AnswerTureOrFalse = isRight,
-                GetBoolRv = !isRight,
-            }
-        );
+        // The claim and the answer reach the disk together, or a crash between them would free a wrong answer.
+        DataSaveManager.Instance.Batch(() =>
+        {
+            if (isClaim)
+                MyFather.ClaimToday(this);
+            Quiz.AddAnswerTrue(
+                MyId,
+                new DayToData
+                {
+                    AnswerType = stored.AnswerType,
+                    MyTime = stored.MyTime,
+                    AnswerId = stored.AnswerId,
+                    AnswerTureOrFalse = isRight,
+                    GetBoolRv = !isRight,
+                }
+            );
+        });
         return isClaim;
     }
 

@@ -1,6 +1,7 @@
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Shop;
 using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Daily.Quiz;
 
@@ -37,9 +38,13 @@ public sealed partial class UIDailyRori : UIPop
     {
         m_CoinsInFlight = day.Coins;
         this.SendCommand(new AddCoinCommand(day.Coins));
-        Quiz.AnswerDay++;
-        Quiz.DayNow = true;
-        Quiz.GetTimeDay = Clock.Now;
+        // In one write: a streak grown without today's mark would let a restart claim the date again.
+        DataSaveManager.Instance.Batch(() =>
+        {
+            Quiz.AnswerDay++;
+            Quiz.DayNow = true;
+            Quiz.GetTimeDay = Clock.Now;
+        });
     }
 
     /// <summary>Shows a claim: the streak grows and the day's coin flies to the counter.</summary>
