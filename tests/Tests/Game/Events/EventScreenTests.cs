@@ -26,7 +26,12 @@ public sealed class EventScreenTests
     [InlineData("2026-01-07 12:00", 20, "Soon", EventLook.WordHuntIcon)]
     [InlineData("2027-03-07 09:00", 20, "Soon", "Stock/hourglass-not-done")]
     [InlineData(ThemeDay, 20, "Balloon Day", "ThemeDayItem/BlueBalloon")]
-    public void TheLobbyTileShowsTodaysEventOrTomorrows(string time, int level, string caption, string picture)
+    public void TheLobbyTileShowsTodaysEventOrTomorrowsAndAnswersAPress(
+        string time,
+        int level,
+        string caption,
+        string picture
+    )
     {
         using var game = At(time, level).StartInLobby();
         var tile = game.Button("Event");
@@ -36,6 +41,10 @@ public sealed class EventScreenTests
             Sprite.Load(picture),
             tile.Face!.GetComponentsInChildren<Image>().Select(image => image.Sprite)
         );
+        game.Click(tile);
+        game.Run(0.5f);
+        Assert.IsNotType<UILobby>(game.Top);
+        Assert.Equal(level < 20, game.Shows("Unlocked at level 20."));
     }
 
     [Theory]
