@@ -55,6 +55,22 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
+    public void TheWheelAndTheArrowKeysTurnTheMonthsAsFarAsTheArrowsGo()
+    {
+        game.StartInLobby();
+        game.Open<UIDailyChallenge>();
+        game.Wheel(game.Button("Day1"), 1);
+        Assert.True(game.Shows("FEBRUARY 2027"));
+        game.Wheel(game.Button("Day1"), 1);
+        Assert.True(game.Shows("FEBRUARY 2027"));
+
+        game.PressKey(Key.Right);
+        Assert.True(game.Shows("MARCH 2027"));
+        game.PressKey(Key.Left);
+        Assert.True(game.Shows("FEBRUARY 2027"));
+    }
+
+    [Fact]
     public void ADayAfterTodayCannotBeStarted()
     {
         game.Open<UIDailyChallenge>();
