@@ -146,7 +146,7 @@ public sealed class QuizQuestionTests : IDisposable
         var coins = OpenOptions();
         game.PressKey(Key.B);
         game.Run(1.7f);
-        Assert.False(game.Quiz.DayNow);
+        Assert.Contains($"{coins}", game.Texts(game.Panel<UIDailyRori>()));
         game.Run(0.3f);
         Assert.Equal((2, coins + 2, true), (game.Quiz.AnswerDay, game.User.Coin, Today.GetBoolRv));
 
@@ -202,6 +202,25 @@ public sealed class QuizQuestionTests : IDisposable
 
         Assert.False(Answer("AnswerA"));
         Assert.Equal((2, coins + 2, false), (game.Quiz.AnswerDay, game.User.Coin, Today.AnswerTureOrFalse));
+    }
+
+    [Theory]
+    [InlineData("ButtonClose")]
+    [InlineData("CoinCounter")]
+    [InlineData("kill")]
+    public void LeavingDuringAVerdictBuysNoSecondTry(string way)
+    {
+        var coins = OpenOptions();
+        game.Click("AnswerB");
+        game.Run(1);
+        if (way == "kill")
+            game.Kill();
+        else
+            game.Click(way);
+        game.OpenQuiz();
+
+        Assert.False(Answer("AnswerA"));
+        Assert.Equal((2, coins + 2, true), (game.Quiz.AnswerDay, game.User.Coin, Today.GetBoolRv));
     }
 
     int OpenWord()
