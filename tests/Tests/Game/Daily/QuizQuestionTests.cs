@@ -141,10 +141,10 @@ public sealed class QuizQuestionTests : IDisposable
     }
 
     [Fact]
-    public void AnOptionIsChosenWrongAndAfterAVideoRight()
+    public void AnOptionIsChosenWrongByItsKeyAndAfterAVideoRight()
     {
         var coins = OpenOptions();
-        game.Click("AnswerB");
+        game.PressKey(Key.B);
         game.Run(1.7f);
         Assert.Contains($"{coins}", game.Texts(game.Panel<UIDailyRori>()));
         game.Run(0.3f);
