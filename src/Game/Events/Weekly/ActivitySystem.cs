@@ -12,6 +12,13 @@ public sealed partial class ActivitySystem : AbstractSystem
     public const int OpeningHour = 10;
     const int ClosingHour = 22;
 
+    static readonly EActivityType[] s_EventsWithPrizes =
+    [
+        EActivityType.Thursday,
+        EActivityType.RainBow,
+        EActivityType.Star,
+    ];
+
     ActivityModel Model => this.GetModel<ActivityModel>();
 
     /// <summary>Which of the two word hunts runs on a Thursday.</summary>
@@ -40,21 +47,30 @@ public sealed partial class ActivitySystem : AbstractSystem
             RefreshThemeDayLeaderboard();
     }
 
-    /// <summary>The <see cref="EActivityType"/> whose prize is due, or 0. It shows nothing itself.</summary>
+    /// <summary>
+    /// The <see cref="EActivityType"/> whose prize is due, or 0. It shows nothing itself. A prize that was earned is
+    /// due until it is handed out, also when its event has ended meanwhile; the current event's comes first.
+    /// </summary>
     public int CheckAndShowReward()
     {
-        var model = Model;
-        var isDue = model.CurrentActivityType switch
+        var current = Model.CurrentActivityType;
+        if (IsPrizeOwed(current))
+            return (int)current;
+        if (Array.Find(s_EventsWithPrizes, IsPrizeOwed) is var owed and not EActivityType.None)
+            return (int)owed;
+        return current is EActivityType.ThemeDay or EActivityType.FeatherDay ? (int)current : 0;
+    }
+
+    /// <summary>Whether an event's prize was earned and has not been handed out, whichever event runs now.</summary>
+    public bool IsPrizeOwed(EActivityType type) =>
+        type switch
         {
-            EActivityType.Thursday => model.ActivityThursdayData is { Completed: true, Rewarded: false },
-            EActivityType.RainBow => model.ActivityRainBowData is { Completed: true, Rewarded: false },
-            EActivityType.Star => model.ActivityStarData is { Rewarded: false } stars
+            EActivityType.Thursday => Model.ActivityThursdayData is { Completed: true, Rewarded: false },
+            EActivityType.RainBow => Model.ActivityRainBowData is { Completed: true, Rewarded: false },
+            EActivityType.Star => Model.ActivityStarData is { Rewarded: false } stars
                 && stars.RewardedCount < stars.CompleteCount,
-            EActivityType.ThemeDay or EActivityType.FeatherDay => true,
             _ => false,
         };
-        return isDue ? (int)model.CurrentActivityType : 0;
-    }
 
     /// <summary>Records that the next of the star boxes that were reached has been paid.</summary>
     public void CountStarBoxClaimed()
@@ -84,13 +100,17 @@ public sealed partial class ActivitySystem : AbstractSystem
 
         var today = now.Date;
         var isDaytime = now.Hour is >= OpeningHour and < ClosingHour;
+        // A new event of a kind replaces its record, so one whose last prize is still due waits for it to be paid.
+        var hunt = now.DayOfWeek == DayOfWeek.Thursday ? ThursdayEventOn(today) : EActivityType.None;
         switch (now.DayOfWeek)
         {
-            case DayOfWeek.Tuesday:
+            case DayOfWeek.Tuesday when !IsPrizeOwed(EActivityType.Star):
                 model.ActivityStarData = new();
                 OpenAllDay(EActivityType.Star, today);
                 break;
-            case DayOfWeek.Thursday when ThursdayEventOn(today) == EActivityType.Thursday:
+            case DayOfWeek.Thursday when IsPrizeOwed(hunt):
+                break;
+            case DayOfWeek.Thursday when hunt == EActivityType.Thursday:
                 model.ActivityThursdayData = new();
                 OpenAllDay(EActivityType.Thursday, today);
                 break;

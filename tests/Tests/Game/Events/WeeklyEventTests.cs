@@ -83,6 +83,33 @@ public class WeeklyEventTests
         Assert.True(game.Activity.ActivityStarData is { ItemCount: 0, Completed: false });
     }
 
+    [Theory]
+    [InlineData(ATuesday, 7, Star)]
+    [InlineData("2026-01-08 12:00", 14, Thursday)]
+    [InlineData("2026-01-15 12:00", 14, RainBow)]
+    public void AnUnpaidPrizeIsDueUntilPaidAndHoldsBackTheNextEventOfItsKind(string time, int days, EActivityType type)
+    {
+        using var game = StartAt(time);
+        Action<int> collect = type switch
+        {
+            Star => game.Schedule.CollectStarItem,
+            Thursday => game.Schedule.CollectThursdayItem,
+            _ => game.Schedule.CollectRainBowItem,
+        };
+        collect(200);
+
+        RefreshAt(game, DateTime.Parse(time).AddDays(1).Date.ToString("s"));
+        Assert.Equal((int)type, game.Schedule.CheckAndShowReward());
+        RefreshAt(game, DateTime.Parse(time).AddDays(days).ToString("s"));
+        Assert.Equal((int)type, game.Schedule.CheckAndShowReward());
+        Assert.Equal(None, game.Activity.CurrentActivityType);
+
+        game.Activity.ActivityStarData.RewardedCount = 1;
+        game.Activity.ActivityThursdayData.Rewarded = game.Activity.ActivityRainBowData.Rewarded = true;
+        game.Schedule.RefreshActivities();
+        Assert.Equal((type, 0), (game.Activity.CurrentActivityType, game.Schedule.CheckAndShowReward()));
+    }
+
     [Fact]
     public void TheWordHuntStopsAtItsTargetAndIsCompletedOnce()
     {
