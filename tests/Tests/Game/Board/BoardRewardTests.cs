@@ -59,6 +59,30 @@ public sealed class BoardRewardTests
         Assert.Equal(earned, Collected(game.Activity));
     }
 
+    [Fact]
+    public void AFeatherSitsInTheUpperRightOfItsCellAndLeavesTheLetterClear()
+    {
+        using var game = new GameHarness(HeadlessApp.DefaultStart.AddDays(5).AddHours(3));
+        game.User.LevelId = Level;
+        game.Schedule.RefreshActivities();
+        game.OpenBoard();
+        game.UncoverBoard();
+
+        var cells = game.Root.GetComponentsInChildren<GridItemController>().Where(cell => cell.Node.ActiveInHierarchy);
+        var feathers = cells
+            .SelectMany(cell => cell.Node.GetComponentsInChildren<Image>().Select(image => (cell, image)))
+            .Where(pair => pair.image.Node.ActiveInHierarchy && pair.image.Sprite?.Name.Contains("IconFeather") == true)
+            .ToList();
+        Assert.InRange(feathers.Count, 3, 5);
+        foreach (var (cell, feather) in feathers)
+        {
+            var offset = feather.Node.CanvasPosition - cell.Node.CanvasPosition;
+            var pivotToCentre = (new Vector2(0.5f) - feather.Node.Pivot) * feather.Node.Size;
+            var centre = offset + pivotToCentre;
+            Assert.True(centre.X > cell.GetWordSize() / 4 && centre.Y > cell.GetWordSize() / 4, $"{centre}");
+        }
+    }
+
     [Theory]
     [InlineData(EActivityType.Thursday, 3, 24)]
     [InlineData(EActivityType.RainBow, 10, 24)]
