@@ -54,6 +54,8 @@ sealed class Ledger(Dictionary<string, int> entries)
                 ["chest"] = player.CurrentBoxLevel,
                 [Tour] = tour.LevelId,
                 ["stamps"] = tour.Stamps.Count,
+                ["words"] =
+                    rules.LoadHistoryLevelData(EGameMode.Normal)?.TargetWords.Count(word => word.Completed) ?? 0,
                 ["challenges"] = Enumerable
                     .Range(0, ChallengeDays)
                     .Count(ago => rules.IsChallengeCompleted(Clock.Today.AddDays(-ago))),
