@@ -19,6 +19,9 @@ public sealed partial class ActivitySystem : AbstractSystem
         EActivityType.Star,
     ];
 
+    /// <summary>No event is set up further ahead than this, unless the clock ran ahead when it was.</summary>
+    static readonly TimeSpan s_LongestWait = TimeSpan.FromDays(7);
+
     ActivityModel Model => this.GetModel<ActivityModel>();
 
     /// <summary>Which of the two word hunts runs on a Thursday.</summary>
@@ -38,7 +41,7 @@ public sealed partial class ActivitySystem : AbstractSystem
         if (TableActivity.Instance.Get(model.CurrentActivityId) is { } row && now.IsWithin(row.StartTime, row.EndTime))
             Open(row.ActivityType, row.StartTime, row.EndTime);
 
-        if (!now.IsWithin(model.StartTime, model.EndTime) && !HoldsTodaysTheme(now))
+        if (!now.IsWithin(model.StartTime, model.EndTime) && !IsKept(now))
             StartTodaysEvent(now);
 
         if (model.CurrentActivityType == EActivityType.FeatherDay)
@@ -84,13 +87,22 @@ public sealed partial class ActivitySystem : AbstractSystem
     protected override void OnInit() { }
 
     /// <summary>
-    /// Sunday's theme is drawn at the day's first refresh, also outside its hours, and must not be drawn again before
-    /// or after them.
+    /// Whether an event outside its window stays the current one. One that has not begun, because it was set up before
+    /// its hours or the clock has been set back, is not over: starting it afresh would take its progress and offer its
+    /// prize again. Sunday's theme, which is drawn whatever the hour, also holds after its hours until the day ends.
     /// </summary>
-    bool HoldsTodaysTheme(DateTime now) =>
-        now.DayOfWeek == DayOfWeek.Sunday
-        && Model.CurrentActivityType == EActivityType.ThemeDay
-        && Model.StartTime.Date == now.Date;
+    bool IsKept(DateTime now)
+    {
+        var model = Model;
+        if (model.CurrentActivityType == EActivityType.None)
+            return false;
+        var hasNotBegun = now < model.StartTime && model.StartTime - now <= s_LongestWait;
+        var isSundaysTheme =
+            now.DayOfWeek == DayOfWeek.Sunday
+            && model.CurrentActivityType == EActivityType.ThemeDay
+            && model.StartTime.Date == now.Date;
+        return hasNotBegun || isSundaysTheme;
+    }
 
     void StartTodaysEvent(DateTime now)
     {

@@ -111,6 +111,24 @@ public class WeeklyEventTests
     }
 
     [Fact]
+    public void AClockSetBackNeitherStartsAnEventAfreshNorEndsIt()
+    {
+        using var game = StartAt("2026-01-08 12:00");
+        game.Schedule.CollectThursdayItem(200);
+        game.Activity.ActivityThursdayData.Rewarded = true;
+
+        RefreshAt(game, "2026-01-07 12:00");
+        Assert.Equal((Thursday, false), (game.Activity.CurrentActivityType, game.Activity.IsInActivity(Thursday)));
+        RefreshAt(game, "2026-01-08 13:00");
+        Assert.True(game.Activity.ActivityThursdayData is { CollectCount: 200, Rewarded: true });
+        Assert.True(game.Activity.IsInActivity(Thursday));
+
+        RefreshAt(game, "2026-03-03 12:00");
+        RefreshAt(game, "2026-01-13 12:00");
+        Assert.True(game.Activity.IsInActivity(Star));
+    }
+
+    [Fact]
     public void TheWordHuntStopsAtItsTargetAndIsCompletedOnce()
     {
         using var game = StartAt("2026-01-08 12:00");
