@@ -41,13 +41,19 @@ public sealed partial class ActivitySystem : AbstractSystem
         if (TableActivity.Instance.Get(model.CurrentActivityId) is { } row && now.IsWithin(row.StartTime, row.EndTime))
             Open(row.ActivityType, row.StartTime, row.EndTime);
 
+        var (type, start) = (model.CurrentActivityType, model.StartTime);
         if (!now.IsWithin(model.StartTime, model.EndTime) && !IsKept(now))
             StartTodaysEvent(now);
 
-        if (model.CurrentActivityType == EActivityType.FeatherDay)
-            RefreshFeatherDayLeaderboard();
-        else if (model.CurrentActivityType == EActivityType.ThemeDay)
-            RefreshThemeDayLeaderboard();
+        var hasGrown = model.CurrentActivityType switch
+        {
+            EActivityType.FeatherDay => RefreshFeatherDayLeaderboard(),
+            EActivityType.ThemeDay => RefreshThemeDayLeaderboard(),
+            _ => false,
+        };
+        // What was drawn here must not be drawn differently after a crash.
+        if (hasGrown || (type, start) != (model.CurrentActivityType, model.StartTime))
+            Checkpoint.Request(SavedFile.Activity);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Quillon.Game.Events.Weekly;
+using Quillon.Game.Shell.Saving;
 using static Quillon.Game.Events.Weekly.EActivityType;
 
 namespace Quillon.Tests.Game.Events;
@@ -221,13 +222,19 @@ public class WeeklyEventTests
     [Fact]
     public void SundaysThemeIsDrawnOnceAndHoldsBeforeAndAfterItsHours()
     {
-        using var game = StartAt("2026-01-11 08:00");
+        using var game = new GameHarness(DateTime.Parse("2026-01-11 08:00"));
+        game.User.LevelId = 20;
+        Checkpoint.SaveAll();
+        game.Schedule.RefreshActivities();
+        var themeId = game.Activity.ActivityThemeDayData.ItemId;
+        Checkpoint.EndFrame();
+        game.Kill();
         var theme = game.Activity.ActivityThemeDayData;
-        var (themeId, board) = (theme.ItemId, theme.LeaderboardPlayerDatas);
+        var board = theme.LeaderboardPlayerDatas;
 
         foreach (var time in new[] { "08:05", "08:30", "09:15", "09:59", "10:00" })
             RefreshAt(game, $"2026-01-11 {time}");
-        Assert.Equal((themeId, board), (theme.ItemId, theme.LeaderboardPlayerDatas));
+        Assert.Equal((themeId, board), (theme.ItemId, game.Activity.ActivityThemeDayData.LeaderboardPlayerDatas));
         Assert.Equal((0, 0), (theme.LeaderboardRefreshCount, board[^1].ItemCount));
 
         RefreshAt(game, "2026-01-11 11:00");
