@@ -127,15 +127,20 @@ public sealed class LevelContentTests : IDisposable
         );
 
     [Fact]
-    public void NoBoardSpellsABlockedWordOutsideAnInnocentTarget()
+    public void NoBoardSpellsABlockedWordOutsideAnInnocentTargetAndNoTargetIsRefused()
     {
-        HashSet<string> blocked = [.. Listed("offensive"), .. Listed("unwelcome")];
+        HashSet<string> blocked = [.. BlockList.ForBoards(sSources).Words];
+        var refused = BlockList.ForWordLists(sSources);
+        var levels = All();
+
+        Assert.Contains("STRAPON", blocked);
         AssertNone(
-            from level in All()
+            from level in levels
             from swipe in level.Swipes(blocked)
             where !level.Data.Words.Exists(target => !swipe.Cells().Except(target.Cells()).Any())
             select $"{level}: {swipe.Word} at {swipe.CellAt(0)}"
         );
+        AssertNone(levels.SelectMany(level => level.Words).Distinct().Where(refused.Contains));
     }
 
     [Fact]
@@ -188,18 +193,25 @@ public sealed class LevelContentTests : IDisposable
     }
 
     [Fact]
-    public void TheWordListsHoldEverydayEnglishAndNothingOffensive()
+    public void TheWordListsHoldEverydayEnglishInAllItsSpellingsAndNothingOffensive()
     {
         string[] everyday = ["cat", "Cats", "RUNNING", "colors", "zebras", "neighborhood"];
+        string[] otherSpellings = ["THEATRE", "amongst", "moustache", "colour", "harbours", "wifi", "vlog"];
+        string[] innocent = ["BUTT", "SCAT", "ESCORT", "KILL", "HELL", "GRAPE", "CANAL", "BASEMENT"];
+        string[] refusedByHand = ["RAPIST", "INCEST", "ORGASM", "PENIS", "CONDOM", "STRIPPER", "SWASTIKA", "GYPSY"];
+        string[] refusedInflections = ["CRIPPLE", "SUICIDE", "RAPES", "RAPED", "ORGIES", "SEXIER", "SWASTIKAS"];
         var lists = Directory.EnumerateFiles(
             Path.Combine(Repository.Find().Assets, "Words"),
             "StreamingAssets*",
             SearchOption.AllDirectories
         );
 
-        Assert.InRange(lists.Sum(list => File.ReadLines(list).Count()), 68_000, 76_000);
-        AssertNone(everyday.Where(word => !GameUtility.LoadWordsVerify2Game(word)));
-        AssertNone(Listed("offensive").Where(GameUtility.LoadWordsVerify2Game));
+        Assert.InRange(lists.Sum(list => File.ReadLines(list).Count()), 74_000, 80_000);
+        AssertNone(
+            everyday.Concat(otherSpellings).Concat(innocent).Where(word => !GameUtility.LoadWordsVerify2Game(word))
+        );
+        AssertNone(refusedByHand.Concat(refusedInflections).Where(GameUtility.LoadWordsVerify2Game));
+        AssertNone(BlockList.ForWordLists(sSources).Words.Where(GameUtility.LoadWordsVerify2Game));
     }
 
     static List<ShippedLevel> Normal() => ShippedLevel.Load(EGameMode.Normal, Enumerable.Range(1, 2000));
@@ -215,9 +227,6 @@ public sealed class LevelContentTests : IDisposable
         JsonConvert.DeserializeObject<Dictionary<int, List<int>>>(
             Orvo.Res.Load<TextAsset>("LevelsTour/LevelsConfig")!.Text
         )!;
-
-    static IEnumerable<string> Listed(string list) =>
-        sSources.Lines($"words/{list}.txt").SelectMany(line => line.Words()).Select(word => word.ToUpperInvariant());
 
     static bool WordsCross(ShippedLevel level) =>
         level.Data.Words.SelectMany(word => word.Cells()).CountBy(cell => cell).Any(cell => cell.Value > 1);
