@@ -25,8 +25,8 @@ public sealed record Difficulty(int Rank, int Width, int Height, int WordCount, 
     const double RanksToFullWeight = 5;
 
     /// <summary>From this rank on, the plain rows and columns give way, a step a rank, to the other six directions.</summary>
-    const int TwistFrom = 14;
-    const double TwistStep = 0.08;
+    const int TwistFrom = 8;
+    const double TwistStep = 0.04;
 
     /// <summary>One word in this many crosses another at the start, and one in two at the top.</summary>
     const double FirstWordsPerCrossing = 4;

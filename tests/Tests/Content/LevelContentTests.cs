@@ -69,9 +69,9 @@ public sealed class LevelContentTests : IDisposable
     [InlineData("cells", 0, 10)]
     [InlineData("words", 0, 0.5)]
     [InlineData("letters a word", 0.12, 0.1)]
-    [InlineData("share off the rows and columns", 0.03, 0.05)]
-    [InlineData("share backward", 0.035, 0.02)]
-    [InlineData("crossings a word", 0.04, 0.03)]
+    [InlineData("share off the rows and columns", 0.03, 0.03)]
+    [InlineData("share backward", 0.035, 0.01)]
+    [InlineData("crossings a word", 0.06, 0.03)]
     public void TheNormalPathGrowsHarderToItsLastLevel(string measure, double luck, double riseAfter1000)
     {
         var hundreds = Normal().Chunk(100).Select(hundred => Measure(measure, hundred)).ToList();
