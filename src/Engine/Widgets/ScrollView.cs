@@ -82,12 +82,13 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     void IDragHandler.OnEndDrag(PointerEvent pointer) => IsDragging = false;
 
-    void IWheelHandler.OnWheel(float notches)
+    bool IWheelHandler.OnWheel(float notches)
     {
         if (WheelOverride is not null)
             WheelOverride(notches);
-        else
+        else if (Range > 0)
             (Velocity, mWheelLeft) = (0, Math.Clamp(Offset + mWheelLeft - notches * WheelStep, 0, Range) - Offset);
+        return WheelOverride is not null || Range > 0;
     }
 
     protected override void OnAttach()

@@ -24,12 +24,22 @@ public abstract class UIPanel : UIPanelBase, IController
             Fade(group, from: 0, to: 1, FadeInSeconds);
     }
 
-    /// <summary>The back key was pressed while this was the top panel.</summary>
-    public virtual void OnEscape() { }
+    /// <summary>The back key was pressed while this was the top panel. Unless the screen says otherwise, it leaves as the screen's visible way out does.</summary>
+    public virtual void OnEscape() => PressShortcut(Key.Escape);
+
+    /// <summary>Another key went down while this was the top panel.</summary>
+    public virtual void OnKey(Key key) => PressShortcut(key);
 
     public void CloseSelf() => Orvo.UI.ClosePanel(PanelName);
 
     protected virtual void ClearUIComponents() => mUIData = null;
+
+    /// <summary>Presses the top-most button that answers to the key, if the pointer could press it now.</summary>
+    protected bool PressShortcut(Key key) =>
+        Node.GetComponentsInChildren<Button>()
+            .Where(button => button.Shortcut == key)
+            .Reverse()
+            .Any(button => button.TryClick());
 
     /// <summary>For a layout whose screen fades in.</summary>
     protected void FadeInOnShow()

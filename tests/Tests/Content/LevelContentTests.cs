@@ -6,6 +6,7 @@ using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Levels;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Board.Views;
+using Quillon.Game.Events.Tour;
 using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Tables;
 
@@ -117,9 +118,35 @@ public sealed class LevelContentTests : IDisposable
         double MeanWords(int key) =>
             ShippedLevel.Load(EGameMode.Tour, pools[key]).Average(level => level.Words.Count());
 
-        Assert.Equal(900, ids.Distinct().Count());
+        Assert.Distinct(ids);
         Assert.True(ids.Min() > 100);
         Assert.True(MeanWords(8) < MeanWords(9) && MeanWords(9) < MeanWords(10));
+    }
+
+    [Fact]
+    public void APlayerOfEveryTourLevelMeetsNoneTwiceInThirteenWeekends()
+    {
+        const int Weekends = 13;
+        var pools = TourPools();
+        var routes = TableWorldTour
+            .Instance.GroupBy(city => city.Id)
+            .OrderBy(route => route.Key)
+            .Select(route => route.Sum(city => city.LevelCount))
+            .ToList();
+
+        var firstLevel = 1;
+        foreach (var (upToLevel, rows) in WorldTourSystem.Pools)
+        {
+            var drawn = routes.Select(levels => Math.Max(0, Math.Min(levels, upToLevel) - firstLevel + 1)).ToList();
+            var most = Enumerable
+                .Range(0, routes.Count - Weekends + 1)
+                .Max(start => drawn.GetRange(start, Weekends).Sum());
+            Assert.True(
+                pools.GetValueOrDefault(rows, []).Count >= most,
+                $"Tour levels {firstLevel} on draw {most} records from pool {rows} in {Weekends} weekends."
+            );
+            firstLevel = upToLevel + 1;
+        }
     }
 
     [Fact]
@@ -216,15 +243,20 @@ public sealed class LevelContentTests : IDisposable
         );
 
     [Fact]
-    public void NoBoardSpellsABlockedWordOutsideAnInnocentTarget()
+    public void NoBoardSpellsABlockedWordOutsideAnInnocentTargetAndNoTargetIsRefused()
     {
-        HashSet<string> blocked = [.. Listed("offensive"), .. Listed("unwelcome")];
+        HashSet<string> blocked = [.. BlockList.ForBoards(sSources).Words];
+        var refused = BlockList.ForWordLists(sSources);
+        var levels = All();
+
+        Assert.Contains("STRAPON", blocked);
         AssertNone(
-            from level in All()
+            from level in levels
             from swipe in level.Swipes(blocked)
             where !level.Data.Words.Exists(target => !swipe.Cells().Except(target.Cells()).Any())
             select $"{level}: {swipe.Word} at {swipe.CellAt(0)}"
         );
+        AssertNone(levels.SelectMany(level => level.Words).Distinct().Where(refused.Contains));
     }
 
     [Fact]
@@ -277,18 +309,25 @@ public sealed class LevelContentTests : IDisposable
     }
 
     [Fact]
-    public void TheWordListsHoldEverydayEnglishAndNothingOffensive()
+    public void TheWordListsHoldEverydayEnglishInAllItsSpellingsAndNothingOffensive()
     {
         string[] everyday = ["cat", "Cats", "RUNNING", "colors", "zebras", "neighborhood"];
+        string[] otherSpellings = ["THEATRE", "amongst", "moustache", "colour", "harbours", "wifi", "vlog"];
+        string[] innocent = ["BUTT", "SCAT", "ESCORT", "KILL", "HELL", "GRAPE", "CANAL", "BASEMENT"];
+        string[] refusedByHand = ["RAPIST", "INCEST", "ORGASM", "PENIS", "CONDOM", "STRIPPER", "SWASTIKA", "GYPSY"];
+        string[] refusedInflections = ["CRIPPLE", "SUICIDE", "RAPES", "RAPED", "ORGIES", "SEXIER", "SWASTIKAS"];
         var lists = Directory.EnumerateFiles(
             Path.Combine(Repository.Find().Assets, "Words"),
             "StreamingAssets*",
             SearchOption.AllDirectories
         );
 
-        Assert.InRange(lists.Sum(list => File.ReadLines(list).Count()), 68_000, 76_000);
-        AssertNone(everyday.Where(word => !GameUtility.LoadWordsVerify2Game(word)));
-        AssertNone(Listed("offensive").Where(GameUtility.LoadWordsVerify2Game));
+        Assert.InRange(lists.Sum(list => File.ReadLines(list).Count()), 74_000, 80_000);
+        AssertNone(
+            everyday.Concat(otherSpellings).Concat(innocent).Where(word => !GameUtility.LoadWordsVerify2Game(word))
+        );
+        AssertNone(refusedByHand.Concat(refusedInflections).Where(GameUtility.LoadWordsVerify2Game));
+        AssertNone(BlockList.ForWordLists(sSources).Words.Where(GameUtility.LoadWordsVerify2Game));
     }
 
     static List<ShippedLevel> Normal() => ShippedLevel.Load(EGameMode.Normal, Enumerable.Range(1, 2000));
@@ -304,9 +343,6 @@ public sealed class LevelContentTests : IDisposable
         JsonConvert.DeserializeObject<Dictionary<int, List<int>>>(
             Orvo.Res.Load<TextAsset>("LevelsTour/LevelsConfig")!.Text
         )!;
-
-    static IEnumerable<string> Listed(string list) =>
-        sSources.Lines($"words/{list}.txt").SelectMany(line => line.Words()).Select(word => word.ToUpperInvariant());
 
     static bool WordsCross(ShippedLevel level) =>
         level.Data.Words.SelectMany(word => word.Cells()).CountBy(cell => cell).Any(cell => cell.Value > 1);

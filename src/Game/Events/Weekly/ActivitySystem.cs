@@ -31,7 +31,7 @@ public sealed partial class ActivitySystem : AbstractSystem
         if (TableActivity.Instance.Get(model.CurrentActivityId) is { } row && now.IsWithin(row.StartTime, row.EndTime))
             Open(row.ActivityType, row.StartTime, row.EndTime);
 
-        if (!now.IsWithin(model.StartTime, model.EndTime))
+        if (!now.IsWithin(model.StartTime, model.EndTime) && !HoldsTodaysTheme(now))
             StartTodaysEvent(now);
 
         if (model.CurrentActivityType == EActivityType.FeatherDay)
@@ -66,6 +66,15 @@ public sealed partial class ActivitySystem : AbstractSystem
     }
 
     protected override void OnInit() { }
+
+    /// <summary>
+    /// Sunday's theme is drawn at the day's first refresh, also outside its hours, and must not be drawn again before
+    /// or after them.
+    /// </summary>
+    bool HoldsTodaysTheme(DateTime now) =>
+        now.DayOfWeek == DayOfWeek.Sunday
+        && Model.CurrentActivityType == EActivityType.ThemeDay
+        && Model.StartTime.Date == now.Date;
 
     void StartTodaysEvent(DateTime now)
     {

@@ -69,7 +69,8 @@ sealed class SimulatedBoard
     public void CatchUp<TRow>(List<TRow> rows, ref int stepsDone, DateTime eventStart)
         where TRow : class, ISimulatedPlayer
     {
-        var stepsDue = (int)(Clock.Now - eventStart).TotalMinutes / MinutesPerStep;
+        // Sunday's board is drawn in the morning; its players, like the player, only begin when the event does.
+        var stepsDue = Math.Max(0, (int)(Clock.Now - eventStart).TotalMinutes / MinutesPerStep);
         foreach (var row in rows)
         {
             for (var step = stepsDone; step < stepsDue; step++)

@@ -71,7 +71,9 @@ public sealed class CheckDayRefreshCommand : AbstractCommand
             player.CloseBestDeal = 0;
 
         this.GetModel<IScoreUserDataModel>().IsGoLobby = true;
-        this.GetModel<IRoriDailyDataModel>().DayNow = false;
+        // A quiz left open over midnight may have claimed its day since then, and that is today's claim.
+        var quiz = this.GetModel<IRoriDailyDataModel>();
+        quiz.DayNow = quiz.GetTimeDay.Date == Clock.Today;
     }
 
     void ResetAdCounters()

@@ -174,19 +174,27 @@ public class WeeklyEventTests
     }
 
     [Fact]
-    public void SundaysThemeDayStartsOverAtEveryRefreshUntilItsHoursBegin()
+    public void SundaysThemeIsDrawnOnceAndHoldsBeforeAndAfterItsHours()
     {
         using var game = StartAt("2026-01-11 08:00");
         var theme = game.Activity.ActivityThemeDayData;
+        var (themeId, board) = (theme.ItemId, theme.LeaderboardPlayerDatas);
 
-        game.Schedule.CollectThemeDayItem(5);
-        RefreshAt(game, "2026-01-11 08:00");
-        Assert.Equal((0, -4), (theme.ItemCount, theme.LeaderboardRefreshCount));
+        foreach (var time in new[] { "08:05", "08:30", "09:15", "09:59", "10:00" })
+            RefreshAt(game, $"2026-01-11 {time}");
+        Assert.Equal((themeId, board), (theme.ItemId, theme.LeaderboardPlayerDatas));
+        Assert.Equal((0, 0), (theme.LeaderboardRefreshCount, board[^1].ItemCount));
 
-        game.Schedule.CollectThemeDayItem(5);
-        RefreshAt(game, "2026-01-11 10:00");
-        Assert.Equal((5, 0), (theme.ItemCount, theme.LeaderboardRefreshCount));
-        Assert.InRange(theme.LeaderboardPlayerDatas[^1].ItemCount, 4 * 20, 4 * 59);
+        RefreshAt(game, "2026-01-11 11:00");
+        Assert.InRange(board[^1].ItemCount, 2 * 20, 2 * 59);
+
+        game.Schedule.CollectThemeDayItem(150);
+        RefreshAt(game, "2026-01-11 22:30");
+        Assert.Equal((themeId, 150, ThemeDay), (theme.ItemId, theme.ItemCount, game.Activity.CurrentActivityType));
+        Assert.False(game.Activity.IsInActivity(ThemeDay));
+
+        RefreshAt(game, "2026-01-12 00:00");
+        Assert.Equal(None, game.Activity.CurrentActivityType);
     }
 
     [Theory]

@@ -149,17 +149,24 @@ public class WorldTourScreenTests
     }
 
     [Fact]
-    public void TheWinScreenFillsTheCitysBarBeforeItLetsThePlayerGo()
+    public void TheWinScreenFillsTheCitysBarBeforeItLetsThePlayerGoByTheMapOrTheBackKey()
     {
-        using var game = ShortTour(levelsWon: 1);
+        using var game = ShortTour(levelsWon: 1).StartInLobby();
+        game.EscapeTo<UILobby>();
         game.Open<UIWorldTourWin>();
         game.Run(4);
         Assert.Equal((true, false), (game.Shows("0/2"), game.CanClick("Next")));
+        game.Escape();
+        Assert.IsType<UIWorldTourWin>(game.Top);
 
         game.RunUntil(() => game.CanClick("Next"));
 
         Assert.True(game.Shows("1/2"));
         Assert.True(game.Button("Next").Node.FindChild("Art/GiftRedClosed")!.ActiveSelf);
+        game.RunUntil(() => game.CanClick("Map"));
+        game.Escape();
+        game.WaitFor<UIWorldTour>(mostSeconds: 1);
+        Assert.Null(Orvo.UI.GetPanel<UIWorldTourWin>());
     }
 
     [Fact]

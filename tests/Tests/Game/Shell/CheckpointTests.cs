@@ -66,6 +66,22 @@ public class CheckpointTests
     }
 
     [Fact]
+    public void AFindThatPaysNothingWritesTheBoardAlone()
+    {
+        using var game = new GameHarness();
+        (game.User.LevelId, game.User.CoinWordLevel) = (50, int.MaxValue);
+        game.StartInLobby().OpenBoard();
+        game.UncoverBoard();
+        Checkpoint.SaveAll();
+        var disk = Use(new FailingDisk(_ => false));
+
+        game.Swipe(game.OpenWords.First().Word);
+        game.Step();
+
+        Assert.Equal(["game_data"], disk.Replaced);
+    }
+
+    [Fact]
     public void AFailedStepLeavesItsFileWholeAndIsMadeGoodLater()
     {
         for (var failing = 0; failing < RewardFiles.Length * StepsPerFile; failing++)
