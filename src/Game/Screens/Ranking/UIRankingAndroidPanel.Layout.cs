@@ -2,6 +2,8 @@ namespace Quillon.Game.Screens.Ranking;
 
 public sealed partial class UIRankingAndroidPanel
 {
+    protected override bool SpansTallWindow => true;
+
     const float SheetTop = 696;
     const float OwnEntryY = 94;
 

@@ -54,6 +54,22 @@ public sealed class CalendarTests : IDisposable
         Assert.Equal(canGo, game.CanClick("Go"));
     }
 
+    [Fact]
+    public void TheWheelAndTheArrowKeysTurnTheMonthsAsFarAsTheArrowsGo()
+    {
+        game.StartInLobby();
+        game.Open<UIDailyChallenge>();
+        game.Wheel(game.Button("Day1"), 1);
+        Assert.True(game.Shows("FEBRUARY 2027"));
+        game.Wheel(game.Button("Day1"), 1);
+        Assert.True(game.Shows("FEBRUARY 2027"));
+
+        game.PressKey(Key.Right);
+        Assert.True(game.Shows("MARCH 2027"));
+        game.PressKey(Key.Left);
+        Assert.True(game.Shows("FEBRUARY 2027"));
+    }
+
     [Theory]
     [InlineData("2027-03-10", "Feb 10", 4, "Mar 4")]
     [InlineData("2027-03-10", "Feb 10", 11, "Mar 10")]

@@ -73,6 +73,25 @@ public sealed class QuizQuestionTests : IDisposable
         Assert.False(game.CanClick("TileS") || game.CanClick("HINT"));
     }
 
+    [Fact]
+    public void TheKeyboardSpellsAWordAndTheWheelAndArrowKeysWalkTheDays()
+    {
+        var coins = OpenWord();
+        var strip = game.App.Scene.Find("Day2")!;
+        game.Wheel(strip, 1);
+        game.Run(0.5f);
+        Assert.True(game.CanClick("RETRY"));
+        game.Wheel(strip, 1);
+        game.PressKey(Key.Right);
+        game.Run(0.5f);
+        Assert.False(game.CanClick("RETRY"));
+
+        foreach (var letter in "SEABEE")
+            game.PressKey(Enum.Parse<Key>($"{letter}"));
+        game.Run(2);
+        Assert.Equal((true, coins + 2), (Today.AnswerTureOrFalse, game.User.Coin));
+    }
+
     [Theory]
     [InlineData("Slot2", "EABEE", "Slot1", "S")]
     [InlineData("Slot6", "S", "Slot1", "SEABEE")]
@@ -122,12 +141,12 @@ public sealed class QuizQuestionTests : IDisposable
     }
 
     [Fact]
-    public void AnOptionIsChosenWrongAndAfterAVideoRight()
+    public void AnOptionIsChosenWrongByItsKeyAndAfterAVideoRight()
     {
         var coins = OpenOptions();
-        game.Click("AnswerB");
+        game.PressKey(Key.B);
         game.Run(1.7f);
-        Assert.False(game.Quiz.DayNow);
+        Assert.Contains($"{coins}", game.Texts(game.Panel<UIDailyRori>()));
         game.Run(0.3f);
         Assert.Equal((2, coins + 2, true), (game.Quiz.AnswerDay, game.User.Coin, Today.GetBoolRv));
         Assert.Equal("B wrong", Marks());
@@ -189,6 +208,25 @@ public sealed class QuizQuestionTests : IDisposable
 
         Assert.False(Answer("AnswerA"));
         Assert.Equal((2, coins + 2, false), (game.Quiz.AnswerDay, game.User.Coin, Today.AnswerTureOrFalse));
+    }
+
+    [Theory]
+    [InlineData("ButtonClose")]
+    [InlineData("CoinCounter")]
+    [InlineData("kill")]
+    public void LeavingDuringAVerdictBuysNoSecondTry(string way)
+    {
+        var coins = OpenOptions();
+        game.Click("AnswerB");
+        game.Run(1);
+        if (way == "kill")
+            game.Kill();
+        else
+            game.Click(way);
+        game.OpenQuiz();
+
+        Assert.False(Answer("AnswerA"));
+        Assert.Equal((2, coins + 2, true), (game.Quiz.AnswerDay, game.User.Coin, Today.GetBoolRv));
     }
 
     int OpenWord()
