@@ -8,7 +8,10 @@ namespace Quillon.Content.Levels;
 /// <summary>Reads a filled board in all eight directions for words that should not be there.</summary>
 public sealed class Proofreader(BlockList blocked)
 {
-    /// <summary>Refuses a board that a hand laid out or edited, since only a laid-out one can be redrawn.</summary>
+    /// <summary>
+    /// Refuses a board that spells a stray. The builder redraws its own boards until they are clean, so this stops
+    /// only at one that was laid out by hand or in the editor.
+    /// </summary>
     /// <exception cref="ContentException">The board spells a stray, which the message names.</exception>
     public void Require(EGameMode mode, LevelData level)
     {
