@@ -194,6 +194,23 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(balance + 100, game.User.Coin);
     }
 
+    [Fact]
+    public void AnInviteOnShowWhenTheGameIsKilledIsOfferedAgainUntilItIsClosed()
+    {
+        game.User.LastShowFriendTime = game.Now.AddDays(-1);
+        game.Click("Invite");
+        game.WaitFor<UICoinsShare>();
+        game.Minimize(TimeSpan.FromSeconds(1));
+        game.Kill();
+
+        game.ClickWhenReady("Invite");
+        game.WaitFor<UICoinsShare>();
+        game.Escape();
+        game.RunUntil(() => !game.IsShown<UICoinsShare>());
+        game.ClickWhenReady("Invite");
+        Assert.False(game.IsShown<UICoinsShare>());
+    }
+
     static int[] PayoutsOf(string productId) => TableProduct.Instance.Get(productId).Payouts;
 
     [Fact]
