@@ -16,7 +16,7 @@ public sealed record Difficulty(int Rank, int Width, int Height, int WordCount, 
 
     /// <summary>The shortest that the words may be on average, which grows by a step a rank.</summary>
     const double ShortestMeanAtStart = 4.4;
-    const double ShortestMeanStep = 0.08;
+    const double ShortestMeanStep = 0.09;
 
     /// <summary>From this rank on, the words cross more often and uncommon words are held back less.</summary>
     const int HarderWordsFrom = 12;
@@ -26,7 +26,7 @@ public sealed record Difficulty(int Rank, int Width, int Height, int WordCount, 
 
     /// <summary>From this rank on, the plain rows and columns give way, a step a rank, to the other six directions.</summary>
     const int TwistFrom = 8;
-    const double TwistStep = 0.04;
+    const double TwistStep = 0.05;
 
     /// <summary>One word in this many crosses another at the start, and one in two at the top.</summary>
     const double FirstWordsPerCrossing = 4;
