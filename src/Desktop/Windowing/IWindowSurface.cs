@@ -8,6 +8,9 @@ interface IWindowSurface : IDisposable
     /// <summary>Good for one frame.</summary>
     SKCanvas Canvas { get; }
 
+    /// <summary>What the graphics driver holds for finished drawing, to be used again.</summary>
+    long CachedBytes { get; }
+
     void Resize(SKSizeI size);
 
     void Present();

@@ -21,6 +21,8 @@ sealed class Backdrop : IDisposable
     SKImage? mImage;
     int mFrame;
 
+    public long Bytes => mImage is null ? 0 : (long)mImage.Info.BytesSize;
+
     /// <summary>How many of the frame's first steps the image stands for.</summary>
     public int Length { get; private set; }
 

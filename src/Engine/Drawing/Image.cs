@@ -83,11 +83,22 @@ public class Image : Graphic
             painter.PopClip();
     }
 
+    /// <summary>A large picture is baked on a worker from the moment it appears, while the frame does the rest.</summary>
+    protected override void OnEnable()
+    {
+        if (Sprite is SvgSprite sprite && PictureSize(sprite, Node.Size) is var size && IsLarge(size))
+            Application.Current.Bakery.BakeAhead(sprite, size, 0, Screen.Current.Scale);
+    }
+
+    static bool IsLarge(Vector2 size) =>
+        size.X * size.Y * Screen.Current.Scale * Screen.Current.Scale >= BakeCache.LargePixels;
+
+    Vector2 PictureSize(Sprite sprite, Vector2 size) =>
+        Fit == ImageFit.Contain ? sprite.Size * Math.Min(size.X / sprite.Size.X, size.Y / sprite.Size.Y) : size;
+
     void DrawPicture(Painter painter, Sprite sprite, SKRect area)
     {
-        var size = painter.Size;
-        if (Fit == ImageFit.Contain)
-            size = sprite.Size * Math.Min(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+        var size = PictureSize(sprite, painter.Size);
         var image = painter.Bakery.Get(sprite, SizeToBake(size), 0, painter.BakeScale);
         var target = SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y);
         painter.DrawImage(image, target, Color, Grey);

@@ -12,6 +12,17 @@ sealed class Renderer : IDisposable
     readonly Backdrop mBackdrop = new();
     readonly List<DrawStep> mSteps = [];
 
+    public BakeCache Bakery => mPainter.Bakery;
+
+    public DrawingMemory Memory =>
+        new(
+            mPainter.Bakery.Bytes,
+            mPainter.Bakery.BytesInUse,
+            mPainter.Bakery.Count,
+            mBackdrop.Bytes,
+            SvgSprite.PictureBytes
+        );
+
     public void Draw(SKCanvas canvas, Scene scene, Screen screen)
     {
         scene.ArrangeLayouts();
@@ -28,7 +39,10 @@ sealed class Renderer : IDisposable
                 : SKSurface.Create(format);
             Paint(surface.Canvas, screen, settled);
             mBackdrop.Keep(surface.Snapshot(), settled);
+            mPainter.Bakery.KeepThisFrame();
         }
+        else if (mBackdrop.Length == 0)
+            mPainter.Bakery.ReleaseKeptFrame();
         Paint(canvas, screen, mSteps.Count);
     }
 
