@@ -15,6 +15,7 @@ static class LobbyExhibits
         var lobby = game.Open<UILobby>();
         game.Run(1);
         camera.Shoot(game, "UILobby");
+        camera.Shoot(game, "UILobby.Tall", (360, 1000));
         game.Click("Chest");
         game.WaitFor<UILobbyBoxPop>();
         camera.Shoot(game, "UILobbyBoxPop");

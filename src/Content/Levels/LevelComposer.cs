@@ -4,7 +4,12 @@ using Quillon.Game.Board.Levels;
 namespace Quillon.Content.Levels;
 
 /// <summary>Turns the plans of one theme into levels, by a seeded search that always ends.</summary>
-public sealed class LevelComposer(Theme theme, IReadOnlySet<string> everydayWords, Proofreader proofreader)
+public sealed class LevelComposer(
+    Theme theme,
+    IReadOnlySet<string> everydayWords,
+    Proofreader proofreader,
+    FillerCensus? census = null
+)
 {
     const int LayoutsPerDraw = 40;
     const int LayoutsForChosenWords = 5000;
@@ -42,15 +47,19 @@ public sealed class LevelComposer(Theme theme, IReadOnlySet<string> everydayWord
         throw new ContentException($"{plan}: no layout found for {plan.Difficulty.Width}x{plan.Difficulty.Height}.");
     }
 
-    /// <summary>Looks for filler letters that spell nothing they should not.</summary>
+    /// <summary>Redraws the seed of the filler letters until they spell nothing they should not.</summary>
     bool TrySeed(LevelData level, SubtractiveRandom random)
     {
         for (int attempt = 0; attempt < SeedsPerLayout; attempt++)
         {
             level.Seed = random.Next(SeedLimit);
             if (!proofreader.FindStrays(level).Any())
+            {
+                census?.Kept(attempt);
                 return true;
+            }
         }
+        census?.Abandon(SeedsPerLayout);
         return false;
     }
 }

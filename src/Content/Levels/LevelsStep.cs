@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Quillon.Content.Tables;
 using Quillon.Content.Words;
 using Quillon.Game.Board.Levels;
 using Quillon.Game.Board.Rules;
@@ -12,17 +13,25 @@ public static class LevelsStep
     {
         var themes = ThemeReader.ReadAll(sources);
         var fixedLevels = FixedLevels.Read(sources);
+        var tourPools = Pacing.TourPools(TourCalendar.Rows(sources));
         var normalPath = Pacing.Normal().ExceptBy(fixedLevels.Select(level => level.LevelId), step => step.Id);
         LevelPlan[] plans =
         [
             .. Plan(EGameMode.Normal, normalPath, themes, Opening.Read(sources, themes)),
             .. Plan(EGameMode.Challenge, Pacing.Challenge(), themes, []),
-            .. Plan(EGameMode.Tour, Pacing.Tour(), themes, []),
+            .. Plan(EGameMode.Tour, Pacing.Tour(tourPools), themes, []),
         ];
-        var levels = Compose(plans, sources);
+        var proofreader = new Proofreader(BlockList.ForBoards(sources));
+        var census = new FillerCensus();
+        var levels = Compose(plans, sources, proofreader, census);
         var normal = EditedLevels.Merge(sources, [.. fixedLevels, .. levels[EGameMode.Normal]]);
+        int boards =
+            Proofread(proofreader, EGameMode.Normal, normal)
+            + Proofread(proofreader, EGameMode.Challenge, levels[EGameMode.Challenge])
+            + Proofread(proofreader, EGameMode.Tour, levels[EGameMode.Tour]);
+        Console.WriteLine($"levels: {boards} boards checked, {census}");
 
-        WriteTourPools(assets);
+        WriteTourPools(assets, tourPools);
         WriteLevels(assets, EGameMode.Normal, normal);
         WriteLevels(assets, EGameMode.Challenge, levels[EGameMode.Challenge]);
         WriteLevels(assets, EGameMode.Tour, levels[EGameMode.Tour]);
@@ -45,20 +54,32 @@ public static class LevelsStep
     }
 
     // A level depends only on the earlier levels of its own theme, so the themes are composed side by side.
-    static ILookup<EGameMode, LevelData> Compose(IEnumerable<LevelPlan> plans, SourceFolder sources)
+    static ILookup<EGameMode, LevelData> Compose(
+        IEnumerable<LevelPlan> plans,
+        SourceFolder sources,
+        Proofreader proofreader,
+        FillerCensus census
+    )
     {
         var everydayWords = Vocabulary.Everyday(sources).ToHashSet();
-        var proofreader = new Proofreader(BlockList.ForBoards(sources));
 
         List<(EGameMode Mode, LevelData Level)> ComposeTheme(IGrouping<Theme, LevelPlan> themePlans)
         {
-            var composer = new LevelComposer(themePlans.Key, everydayWords, proofreader);
+            var composer = new LevelComposer(themePlans.Key, everydayWords, proofreader, census);
             return [.. themePlans.Select(plan => (plan.Mode, composer.Compose(plan)))];
         }
 
         var themes = plans.GroupBy(plan => plan.Theme).Select(theme => Task.Run(() => ComposeTheme(theme)));
         var composed = Task.WhenAll(themes).GetAwaiter().GetResult();
         return composed.SelectMany(levels => levels).ToLookup(built => built.Mode, built => built.Level);
+    }
+
+    /// <summary>Holds every board to be shipped, laid out by the builder or by hand, to the same rule.</summary>
+    static int Proofread(Proofreader proofreader, EGameMode mode, IEnumerable<LevelData> levels)
+    {
+        var all = levels.ToList();
+        all.ForEach(level => proofreader.Require(mode, level));
+        return all.Count;
     }
 
     static void WriteLevels(AssetWriter assets, EGameMode mode, IEnumerable<LevelData> levels)
@@ -72,8 +93,8 @@ public static class LevelsStep
         assets.RemoveStale(folder);
     }
 
-    static void WriteTourPools(AssetWriter assets) =>
-        WriteObject(assets, "LevelsTour/LevelsConfig", Pacing.TourPools.Select(pool => (pool.Rows, pool.Ids)));
+    static void WriteTourPools(AssetWriter assets, IEnumerable<TourPool> pools) =>
+        WriteObject(assets, "LevelsTour/LevelsConfig", pools.Select(pool => (pool.Rows, pool.Ids)));
 
     /// <summary>Writes a JSON object with one member to a line, so that a changed level is a one-line diff.</summary>
     static void WriteObject<T>(AssetWriter assets, string resource, IEnumerable<(int Key, T Value)> members)

@@ -1,12 +1,29 @@
 using Quillon.Content.Words;
 using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Levels;
+using Quillon.Game.Board.Rules;
 
 namespace Quillon.Content.Levels;
 
 /// <summary>Reads a filled board in all eight directions for words that should not be there.</summary>
 public sealed class Proofreader(BlockList blocked)
 {
+    /// <summary>
+    /// Refuses a board that spells a stray. The builder redraws its own boards until they are clean, so this stops
+    /// only at one that was laid out by hand or in the editor.
+    /// </summary>
+    /// <exception cref="ContentException">The board spells a stray, which the message names.</exception>
+    public void Require(EGameMode mode, LevelData level)
+    {
+        if (FindStrays(level).FirstOrDefault() is not { } stray)
+            return;
+        string what = level.Words.Exists(word => word.Word == stray.Word) ? "a second copy of" : "the blocked word";
+        throw new ContentException(
+            $"{mode} level {level.LevelId} ({level.Title}) spells {what} {stray.Word} at "
+                + $"{LevelConfig.CodeOf(stray.Direction)}-{stray.StartX},{stray.StartY}: give it another seed, or move its words"
+        );
+    }
+
     /// <summary>
     /// Every second copy of a target, and every blocked word that is more than a part of an innocent target.
     /// </summary>

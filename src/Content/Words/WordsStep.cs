@@ -22,11 +22,10 @@ public static class WordsStep
         if (targets.Find(entry => blocked.Contains(entry.Word)) is { } offensive)
             throw offensive.Line.Error($"{offensive.Word} is on the list of offensive words");
 
-        var words = Vocabulary
-            .All(sources)
-            .Where(word => !blocked.Contains(word))
-            .Union(targets.Select(entry => entry.Word))
-            .Order(StringComparer.Ordinal);
+        var vocabulary = Vocabulary.All(sources).ToHashSet();
+        int refused = vocabulary.RemoveWhere(blocked.Contains);
+        var words = vocabulary.Union(targets.Select(entry => entry.Word)).Order(StringComparer.Ordinal);
+        Console.WriteLine($"words: {refused} words of the lists refused, {vocabulary.Count} accepted");
         foreach (var list in words.GroupBy(LevelResources.WordList))
             assets.WriteLines($"{list.Key}.txt", list);
 

@@ -21,6 +21,20 @@ static class HitTester
         return null;
     }
 
+    /// <summary>Offers something to the running handlers of a kind, from the node upward, until one takes it.</summary>
+    public static void Offer<T, TArg>(Node? node, TArg argument, Func<T, TArg, bool> take)
+        where T : class
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is T handler && component.IsRunning && take(handler, argument))
+                    return;
+            }
+        }
+    }
+
     static Node? Find(Node node, Vector2 parentPoint, Vector2 screenPoint)
     {
         if (!node.ActiveSelf || !Matrix3x2.Invert(node.LocalMatrix, out var inverse))

@@ -31,6 +31,9 @@ public sealed class Input
     /// <summary>Whether the key went down in this frame.</summary>
     public static bool GetKeyDown(Key key) => Application.Current.Input.mKeysDown.Contains(key);
 
+    /// <summary>The keys that went down in this frame, while no text field had the focus.</summary>
+    public static IReadOnlySet<Key> KeysDown => Application.Current.Input.mKeysDown;
+
     /// <param name="isSecond">The host takes this press for the second half of a double click.</param>
     public void PointerDown(Vector2 position, bool isSecond = false) =>
         mQueue.Enqueue(new(Kind.Down, position, IsSecond: isSecond));
@@ -95,7 +98,12 @@ public sealed class Input
                 mPointer.Leave();
                 break;
             case Kind.Wheel:
-                HitTester.Handler<IWheelHandler>(HitTest(report.Position))?.OnWheel(report.Notches);
+                // A list with nothing to scroll leaves the wheel to whatever holds it, such as a book of pages.
+                HitTester.Offer<IWheelHandler, float>(
+                    HitTest(report.Position),
+                    report.Notches,
+                    static (handler, notches) => handler.OnWheel(notches)
+                );
                 break;
             case Kind.Key when mFocus is not null:
                 mFocus.OnKey(report.Key);

@@ -42,6 +42,6 @@ public interface IDragHandler : IPointerTarget
 /// <summary>Takes the mouse's wheel while the pointer is over it or anything inside it.</summary>
 public interface IWheelHandler : IPointerTarget
 {
-    /// <summary>Positive notches roll away from the player.</summary>
-    void OnWheel(float notches);
+    /// <summary>Positive notches roll away from the player. False passes them on to the next handler above.</summary>
+    bool OnWheel(float notches);
 }

@@ -39,6 +39,19 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
     /// <summary>Off for a button that is only locked for a moment, or that shows its own disabled look.</summary>
     public bool GreyWhenDisabled { get; set; } = true;
 
+    /// <summary>The key that presses it while its screen is on top: Escape for the way off the screen.</summary>
+    public Key? Shortcut { get; set; }
+
+    /// <summary>Whether a click at its middle would reach it now and do something, as for the keyboard.</summary>
+    public bool IsWithinReach =>
+        IsRunning
+        && Interactable
+        && Node.Scene?.Root is { } root
+        && root.ContainsScreenPoint(Middle)
+        && HitTester.Handler<IClickHandler>(HitTester.Find(root, Middle)) == this;
+
+    Vector2 Middle => Node.LocalToScreen(Node.Rect.Center);
+
     public ButtonState State =>
         !Interactable ? ButtonState.Disabled
         : mIsPressed ? ButtonState.Pressed
@@ -57,7 +70,29 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
             OnClick();
     }
 
+    /// <summary>Presses it for the keyboard, when the pointer could. The face sinks and rises as under a quick click.</summary>
+    public bool TryClick()
+    {
+        if (!IsWithinReach)
+            return false;
+        Nod();
+        OnClick();
+        return true;
+    }
+
     protected virtual void OnClick() => Clicked?.Invoke();
+
+    void Nod()
+    {
+        if (Face is not { IsDestroyed: false } face)
+            return;
+        face.KillTweens();
+        Tween
+            .Sequence(face)
+            .Append(face.TweenScale(PressScale, AnswerSeconds))
+            .Append(face.TweenScale(1, AnswerSeconds))
+            .SetUnscaled();
+    }
 
     void SetPointer(bool isHovered, bool isPressed)
     {

@@ -19,7 +19,7 @@ public abstract class UIPanelBase : Component
     /// <summary>The class name under which the panel was opened.</summary>
     public string PanelName { get; set; } = "";
 
-    /// <summary>A centred column as high as the window.</summary>
+    /// <summary>A centred column as high as the window, up to the height of the tallest phone.</summary>
     public Node Root { get; } =
         new(nameof(Root))
         {
@@ -29,6 +29,9 @@ public abstract class UIPanelBase : Component
         };
 
     public bool IsActive => Node.ActiveSelf;
+
+    /// <summary>Whether the column takes the whole height of any window, for a screen whose list gains from every row.</summary>
+    protected virtual bool SpansTallWindow => false;
 
     /// <summary>It is shown, and no other panel lies over it.</summary>
     public bool IsOnTop => Orvo.UI.GetTopPanel() == this;
@@ -85,6 +88,8 @@ public abstract class UIPanelBase : Component
     protected sealed override void OnAttach()
     {
         Node.Stretch().Add(Root);
+        if (!SpansTallWindow)
+            Root.AddComponent<ColumnBand>();
         BuildLayout();
     }
 }

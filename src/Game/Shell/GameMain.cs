@@ -30,8 +30,17 @@ public sealed partial class GameMain : ViewControllerBase
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape) && Orvo.UI.GetTopPanel() is UIPanel { IsDestroyed: false } top)
-            top.OnEscape();
+        if (Input.KeysDown.Count == 0)
+            return;
+        foreach (var key in Input.KeysDown.ToArray())
+        {
+            if (Orvo.UI.GetTopPanel() is not UIPanel { IsDestroyed: false } top)
+                return;
+            if (key == Key.Escape)
+                top.OnEscape();
+            else
+                top.OnKey(key);
+        }
     }
 
     protected override void OnApplicationPause(bool isPaused)

@@ -42,9 +42,18 @@ public static class Buttons
     public static Button Round(string picture, Action onClick, Tone? tone = null, float size = 116) =>
         Of(onClick, Disc(tone ?? Tone.Blue, picture, size));
 
-    public static Button Close(Action onClick) => Round("Glyph/x-bold", onClick, Tone.Red, 108).Named("ButtonClose");
+    public static Button Close(Action onClick) =>
+        Round("Glyph/x-bold", onClick, Tone.Red, 108).Named("ButtonClose").Answering(Key.Escape);
 
-    public static Button Back(Action onClick) => Round("Glyph/arrow-left-bold", onClick).Named("ButtonBack");
+    public static Button Back(Action onClick) =>
+        Round("Glyph/arrow-left-bold", onClick).Named("ButtonBack").Answering(Key.Escape);
+
+    /// <summary>Lets a key press the button, as the pointer would, while its screen is on top.</summary>
+    public static Button Answering(this Button button, Key key)
+    {
+        button.Shortcut = key;
+        return button;
+    }
 
     public static Button Settings(Action onClick) => Round("Glyph/gear-six-fill", onClick).Named("Settings");
 

@@ -15,6 +15,8 @@ namespace Quillon.Tools.Cheats;
 // The cheats change the models directly: a screen shows the change when it next opens, and the next save keeps it.
 public sealed partial class GameTest
 {
+    const int LastDrawnPack = 2;
+
     ActivitySystem Events => this.GetSystem<ActivitySystem>();
     IWorldTourModel Tour => this.GetModel<IWorldTourModel>();
 
@@ -49,8 +51,8 @@ public sealed partial class GameTest
     public void ClickRanking() =>
         Orvo.UI.OpenPanel<UIRankingAndroidPanel>(UILayer.Common, new UIRankingAndroidPanelData());
 
-    /// <summary>Draws the pack that the pack offer shows.</summary>
-    public void ClickOpinionsAdd() => Player.ShopPackID = Rng.Range(0, UIShopPackPop.PackCount);
+    /// <summary>Draws one of the first three packs for the pack offer.</summary>
+    public void ClickOpinionsAdd() => Player.ShopPackID = Rng.Between(0, LastDrawnPack);
 
     /// <summary>Opens the pack offer.</summary>
     public void ClickFirstPop() => Orvo.UI.OpenPanel<UIShopPackPop>(UILayer.Common);

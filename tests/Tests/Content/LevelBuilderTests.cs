@@ -57,6 +57,24 @@ public sealed class LevelBuilderTests : IDisposable
         Assert.Equal(expected, string.Concat(strays.Select(stray => stray.Word)));
     }
 
+    [Theory]
+    [InlineData("r-0,0-ZA|r-2,0-PE", "4x1", "the blocked word ZAP at r-0,0")]
+    [InlineData("r-0,0-CAT|r-0,1-DTAC", "4x2", "a second copy of CAT at l-3,1")]
+    public void AHandLaidBoardThatSpellsAStrayIsRefusedWithItsIdAndTheWord(string words, string size, string expected)
+    {
+        var level = new LevelConfig
+        {
+            l = 7,
+            c = "Farm",
+            w = words,
+            s = size,
+        }.ParseToLevelData();
+        var proofreader = new Proofreader(new BlockList(["zap"]));
+
+        var error = Assert.Throws<ContentException>(() => proofreader.Require(EGameMode.Normal, level));
+        Assert.Contains($"Normal level 7 (Farm) spells {expected}", error.Message);
+    }
+
     [Fact]
     public void AWordIsDefinedOnceInEachOfItsSensesAndTheMainOneComesFirst()
     {

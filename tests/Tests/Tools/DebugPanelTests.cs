@@ -100,6 +100,21 @@ public sealed class DebugPanelTests : IDisposable
         game.WaitFor<UIPurchaseSuccess>();
     }
 
+    [Fact]
+    public void APackIsDrawnFromTheFirstThree()
+    {
+        game.Click("Debug");
+        var packs = Enumerable.Range(0, 60).Select(_ => Drawn()).ToHashSet();
+
+        Assert.Equal([0, 1, 2], packs.Order());
+
+        int Drawn()
+        {
+            game.Click("Draw a pack");
+            return game.User.ShopPackID;
+        }
+    }
+
     void Cheat(string button)
     {
         game.Click("Debug");

@@ -15,6 +15,9 @@ public sealed class GridWord
     /// <summary>This is the board's coin word.</summary>
     public bool HasCoin;
 
+    /// <summary>Which of the line colours the word's line or mark has, so that a continued board keeps it; -1 for none.</summary>
+    public int LineColor = -1;
+
     public static GridWord At(string word, GridCoord start, GridDirection direction) =>
         new()
         {

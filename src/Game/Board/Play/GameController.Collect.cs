@@ -61,13 +61,13 @@ public sealed partial class GameController
         if (!cell.IsStar && !cell.IsFeather)
             return;
 
-        if (cell.IsStar && Activity is { CurrentActivityType: EActivityType.Star, ActivityStarData.Completed: false })
+        if (cell.IsStar && Schedule.IsCollecting(EActivityType.Star))
         {
             Schedule.CollectStarItem(1);
             Panel.ShowEffectStarCollect(item);
             Panel.RefreshActivityProgress();
         }
-        else if (cell.IsFeather && Activity.CurrentActivityType == EActivityType.FeatherDay)
+        else if (cell.IsFeather && Schedule.IsCollecting(EActivityType.FeatherDay))
         {
             Schedule.CollectFeatherDayItem(1);
             Panel.ShowEffectFeatherCollect(item);
@@ -84,10 +84,10 @@ public sealed partial class GameController
         var color = line.GetColor();
         switch (Activity.CurrentActivityType)
         {
-            case EActivityType.Thursday when !Activity.ActivityThursdayData.Completed:
+            case EActivityType.Thursday when Schedule.IsCollecting(EActivityType.Thursday):
                 Schedule.CollectThursdayItem(1);
                 return () => Panel.ShowEffectThursdayCollect(chip);
-            case EActivityType.RainBow when !Activity.ActivityRainBowData.Completed:
+            case EActivityType.RainBow when Schedule.IsCollecting(EActivityType.RainBow):
                 Schedule.CollectRainBowItem(1);
                 return () => Panel.ShowEffectRainBowCollect(ItemAt(word.CellAt(0)), color);
             case EActivityType.ThemeDay when Schedule.CheckThemeDayColor(color):

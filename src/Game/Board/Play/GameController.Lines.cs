@@ -1,6 +1,7 @@
 using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Board.Views;
+using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Board.Play;
 
@@ -43,20 +44,30 @@ public sealed partial class GameController
     void MakeDot(LineItemController line, GridCoord cell, Color color, bool flash = false) =>
         line.Init(ItemAt(cell).Node.LocalPosition, ItemAt(cell).GetWordSize(), color, flash);
 
-    void KeepLine(LineItemController line, GridCoord from, GridCoord to, GridDirection direction)
+    /// <summary>The colour that a word's line or mark had when the board was left, or a new one.</summary>
+    Color SavedLineColor(GridWord word) => GameConst.LineColorAt(word.LineColor) ?? GetLineColor();
+
+    static void RememberLineColor(GridWord word, Color color)
+    {
+        word.LineColor = GameConst.IndexOfLineColor(color);
+        Checkpoint.Request(SavedFile.Board);
+    }
+
+    void KeepLine(GridWord word, LineItemController line, GridCoord from, GridCoord to, GridDirection direction)
     {
         line.UpdateSize(ItemAt(from).Node.LocalPosition, ItemAt(to).Node.LocalPosition, direction.ToVector());
         m_Lines.Add(line);
         UseLineColor(line.GetColor());
+        RememberLineColor(word, line.GetColor());
         // A hint has been paid for, so no crossing word may hide its mark.
         foreach (var mark in m_HintLines.Values)
             mark.Node.SetAsLastSibling();
     }
 
     /// <summary>Gives a word's first letter and its chip one new colour.</summary>
-    LineItemController MarkFirstLetter(GridWord word, bool flash = false)
+    LineItemController MarkFirstLetter(GridWord word, bool flash = false, Color? saved = null)
     {
-        var (cell, color) = (word.CellAt(0), GetLineColor());
+        var (cell, color) = (word.CellAt(0), saved ?? GetLineColor());
         if (m_HintLines.TryGetValue(cell, out var mark))
             mark.SetColor(color);
         else
@@ -65,6 +76,7 @@ public sealed partial class GameController
         foreach (var chip in m_TargetWords.Where(chip => chip.Word == word.Word))
             chip.ShowHintBg(color);
         UseLineColor(color);
+        RememberLineColor(word, color);
         return mark;
     }
 

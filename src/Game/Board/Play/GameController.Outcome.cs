@@ -44,7 +44,7 @@ public sealed partial class GameController
     void OnWordFound(GridWord word, LineItemController line, GridCoord end, GridDirection direction)
     {
         RemoveHintMarks(word, line);
-        KeepLine(line, m_PressStartCoord, end, direction);
+        KeepLine(word, line, m_PressStartCoord, end, direction);
         line.ResetColor();
         RestoreHintMarks(word);
         PlayCollectTargetWord(word, line);

@@ -143,9 +143,15 @@ public sealed partial class GameController : ViewControllerBase, ISingleton
             chip.Init(word);
             m_TargetWords.Add(chip);
             if (word.Completed)
-                KeepLine(NewLine(word.CellAt(0), GetLineColor()), word.CellAt(0), word.LastCell(), word.Direction);
+                KeepLine(
+                    word,
+                    NewLine(word.CellAt(0), SavedLineColor(word)),
+                    word.CellAt(0),
+                    word.LastCell(),
+                    word.Direction
+                );
             else if (word.IsHinted)
-                MarkFirstLetter(word);
+                MarkFirstLetter(word, saved: SavedLineColor(word));
         }
         Panel.LayoutTargetWord(m_TargetWords);
     }

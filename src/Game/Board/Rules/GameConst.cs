@@ -27,7 +27,15 @@ public static class GameConst
         ("#CE59FF", "#B912FF", "#c742ff", "#C500F6"),
     ];
 
-    public static readonly IReadOnlyList<Color> LineColors = Colors([.. s_LinePalette.Select(row => row.Line)]);
+    static readonly Color[] s_LineColors = Colors([.. s_LinePalette.Select(row => row.Line)]);
+
+    public static readonly IReadOnlyList<Color> LineColors = s_LineColors;
+
+    /// <summary>The line colour of an index, or null when there is none.</summary>
+    public static Color? LineColorAt(int index) => index >= 0 && index < LineColors.Count ? LineColors[index] : null;
+
+    /// <summary>The index of a line colour, or -1.</summary>
+    public static int IndexOfLineColor(Color color) => Array.IndexOf(s_LineColors, color);
 
     /// <summary>The three shades of each line color: pressed, the color itself, and released.</summary>
     public static readonly IReadOnlyDictionary<Color, Color[]> LineColorsDic = s_LinePalette.ToDictionary(

@@ -18,6 +18,7 @@ public sealed partial class GameSystem
             return null;
 
         Complete(target);
+        Checkpoint.Request(SavedFile.Board);
         if (target.HasCoin)
             Player.Coin += CoinWordReward;
         return target.Word;

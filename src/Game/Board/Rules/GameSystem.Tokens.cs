@@ -54,17 +54,22 @@ public sealed partial class GameSystem
 
     void PlaceEventTokens()
     {
-        if (Activity.CurrentActivityType == EActivityType.Star && !Activity.ActivityStarData.Completed)
+        // The day's first board may come before any screen has caught up with the schedule.
+        var schedule = this.GetSystem<ActivitySystem>();
+        schedule.RefreshActivities();
+        if (schedule.IsCollecting(EActivityType.Star))
             OutStars();
-        else if (Activity.CurrentActivityType == EActivityType.FeatherDay)
+        else if (schedule.IsCollecting(EActivityType.FeatherDay))
             OutFeather();
     }
 
-    /// <summary>Of each word, the first inner letter that no found word covers.</summary>
+    /// <summary>Of each word, the first inner letter that no found word covers. Crossing words may share it.</summary>
     IEnumerable<GridData> TokenCells() =>
-        Board.TargetWords.SelectMany(word =>
-            Board.GridsOf(word).Skip(1).SkipLast(1).Where(cell => !cell.IsCompleted).Take(1)
-        );
+        Board
+            .TargetWords.SelectMany(word =>
+                Board.GridsOf(word).Skip(1).SkipLast(1).Where(cell => !cell.IsCompleted).Take(1)
+            )
+            .Distinct();
 
     /// <summary>Up to <paramref name="count"/> of the candidates, drawn at random.</summary>
     static List<T> TakeRandom<T>(IEnumerable<T> candidates, int count)

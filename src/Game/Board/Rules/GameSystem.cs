@@ -33,6 +33,8 @@ public sealed partial class GameSystem : AbstractSystem
             Board.TargetWords.ForEach(word => word.Completed = true);
         PlaceCoinWord();
         PlaceEventTokens();
+        // The player's file now counts the coin word as given, so the board that holds it must be written with it.
+        Checkpoint.Request();
     }
 
     /// <summary>The mode's unfinished board, or null.</summary>

@@ -14,6 +14,8 @@ public sealed class GridItemController : ViewControllerBase
     const float OutlineShare = 0.8f;
     const float TokenMargin = 5;
     const float TokenAlpha = 0.65f;
+    const float FeatherShare = 0.78f;
+    const float FeatherReach = 0.1f;
     const float FireSeconds = 0.8f;
     const float OutlineSeconds = 0.25f;
 
@@ -87,6 +89,9 @@ public sealed class GridItemController : ViewControllerBase
     {
         m_Text.Sized(GetCellSize() / Diagonal).FontSize = (int)(GetWordSize() * FontShare);
         m_ImageOutrColor.Sized(GetCellSize() * OutlineShare);
+        m_ImageFeatherOut
+            .Sized(GetCellSize() * FeatherShare)
+            .Dock(Anchor.TopRight, GetCellSize() * FeatherReach, GetCellSize() * FeatherReach);
     }
 
     public void StartStar() => m_ImageStarOut.Show();
@@ -152,7 +157,8 @@ public sealed class GridItemController : ViewControllerBase
         Node.Add(
             Surface(s_Outline).Out(out m_ImageOutrColor),
             Picture("Art/Star", 0).Stretch(TokenMargin / 2).Faded(TokenAlpha).Out(out m_ImageStarOut),
-            Surface().Stretch(TokenMargin / 2).Faded(TokenAlpha).Out(out m_ImageFeatherOut),
+            // A feather is long and slanted: behind the middle of the cell it would run through the letter.
+            Surface().Dock(Anchor.TopRight).Out(out m_ImageFeatherOut),
             BoardParticles.Explosion().OutNode(out m_FireClose),
             Texts.Strong().Filling().Out(out m_Text)
         );

@@ -4,6 +4,8 @@ namespace Quillon.Game.Daily.Cups;
 
 public sealed partial class UIBadgePanel
 {
+    protected override bool SpansTallWindow => true;
+
     ScrollView TrophyPage = null!;
     Node m_Trophies = null!;
     Label m_TextEarned = null!;

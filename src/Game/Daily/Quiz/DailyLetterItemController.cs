@@ -26,6 +26,8 @@ public sealed class DailyLetterItemController(UIDailyRori m_MyFather) : Componen
     public void Init(string letter, int count, bool isRight)
     {
         (LetterStr, m_LetterText.Text, GetOrFalse) = (letter, letter, isRight);
+        m_LetterCallBick.Shortcut =
+            letter is [var typed] && char.IsAsciiLetter(typed) ? Enum.Parse<Key>(letter, ignoreCase: true) : null;
         UpdateState(count);
     }
 

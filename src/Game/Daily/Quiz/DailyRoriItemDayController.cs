@@ -1,3 +1,4 @@
+using Quillon.Game.Shell.Saving;
 using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Game.Daily.Quiz;
@@ -41,24 +42,30 @@ public sealed partial class DailyRoriItemDayController(int day, UIDailyRori MyFa
         m_YellowRight.Color = LinkColor(isReached: MyId <= Quiz.AnswerDay - (Quiz.DayNow ? 1 : 0));
     }
 
-    /// <summary>Records an answer. The first answer to today's question, right or wrong, claims the day.</summary>
-    public void UpdateDayToData(bool isRight)
+    /// <summary>Records an answer. The first answer to today's question, right or wrong, claims the day: says whether it did.</summary>
+    public bool UpdateDayToData(bool isRight)
     {
         if (Record is not { } stored)
-            return;
-        if (IsClaimable)
-            MyFather.ClaimToday(this);
-        Quiz.AddAnswerTrue(
-            MyId,
-            new DayToData
-            {
-                AnswerType = stored.AnswerType,
-                MyTime = stored.MyTime,
-                AnswerId = stored.AnswerId,
-                AnswerTureOrFalse = isRight,
-                GetBoolRv = !isRight,
-            }
-        );
+            return false;
+        var isClaim = IsClaimable;
+        // The claim and the answer reach the disk together, or a crash between them would free a wrong answer.
+        DataSaveManager.Instance.Batch(() =>
+        {
+            if (isClaim)
+                MyFather.ClaimToday(this);
+            Quiz.AddAnswerTrue(
+                MyId,
+                new DayToData
+                {
+                    AnswerType = stored.AnswerType,
+                    MyTime = stored.MyTime,
+                    AnswerId = stored.AnswerId,
+                    AnswerTureOrFalse = isRight,
+                    GetBoolRv = !isRight,
+                }
+            );
+        });
+        return isClaim;
     }
 
     /// <summary>Takes away the link on the open side of the strip's first or last day.</summary>
@@ -100,7 +107,10 @@ public sealed partial class DailyRoriItemDayController(int day, UIDailyRori MyFa
         // An answer that is still on show claims the day by itself.
         MyFather.SettleAnswer();
         if (IsClaimable)
+        {
             MyFather.ClaimToday(this);
+            MyFather.FlyCoins(this);
+        }
         Init();
         Log.Error($"AnswerType5{Record?.AnswerType}");
         ClickToMeUpDate();

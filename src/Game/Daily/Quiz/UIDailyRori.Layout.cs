@@ -35,7 +35,9 @@ public sealed partial class UIDailyRori
     Node m_ScoreIcon = null!;
     Label TextDay = null!;
     Node ItemToDayBg = null!;
+    Button ButtonLeft = null!;
     Image LeftImage = null!;
+    Button ButtonRight = null!;
     Image RightImage = null!;
     Label Month = null!;
     Label DayText = null!;
@@ -105,10 +107,14 @@ public sealed partial class UIDailyRori
             .With(
                 Strip().Scaled(StripScale).At(Anchor.Top, 0, StripY),
                 Arrow("Glyph/caret-left-bold", LeftButton, out LeftImage)
+                    .Answering(Key.Left)
                     .Named("ButtonLeft")
+                    .Out(out ButtonLeft)
                     .At(Anchor.Top, -ArrowX, StripY + 24),
                 Arrow("Glyph/caret-right-bold", RightButton, out RightImage)
+                    .Answering(Key.Right)
                     .Named("ButtonRight")
+                    .Out(out ButtonRight)
                     .At(Anchor.Top, ArrowX, StripY + 24),
                 QuestionCard().At(Anchor.Top, 0, -418),
                 DownPlaying = Group(
@@ -134,7 +140,8 @@ public sealed partial class UIDailyRori
     Node Strip() =>
         Group(Group(Row(0).OutNode(out ItemToDayBg)).At(Anchor.Right, -StripOverhang))
             .Sized(StripWidth, DailyRoriItemDayController.Height)
-            .Having(new Clip());
+            .Having(new Clip())
+            .Having(new WheelSteps(step => (step < 0 ? (Action)LeftButton : RightButton)()));
 
     static Button Arrow(string glyph, Action onClick, out Image image) =>
         Buttons.Of(onClick, Surface(Tone.Purple.Round).Sized(80).With(image = Picture(glyph, 52)));

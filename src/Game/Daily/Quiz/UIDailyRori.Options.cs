@@ -20,10 +20,13 @@ public sealed partial class UIDailyRori
     /// <summary>An option may be chosen now.</summary>
     bool CanNextQuestion;
 
-    /// <summary>Records the answer whose verdict is on show.</summary>
+    /// <summary>Shows what the answer on show has done: the day's badge, and the coin of a day it claimed.</summary>
     Action? m_PendingAnswer;
 
-    /// <summary>Cuts a verdict short and records its answer, so that leaving the day and returning buys no second try.</summary>
+    /// <summary>The option last chosen wrong on each day of this visit, marked until a retry is bought.</summary>
+    readonly Dictionary<int, string> m_WrongChoices = [];
+
+    /// <summary>Cuts a verdict short and shows its outcome. The answer itself was recorded when it was given.</summary>
     internal void SettleAnswer()
     {
         if (m_PendingAnswer is not { } record)
@@ -45,7 +48,11 @@ public sealed partial class UIDailyRori
         {
             option.Shown(option == m_Options[0] || !string.IsNullOrEmpty(text));
             option.Ask(text, record.AnswerTureOrFalse ? null : () => ClickOnOption(option, day));
-            option.Mark(record.AnswerTureOrFalse && option.Choice == row.Answer ? true : null);
+            option.Mark(
+                record.AnswerTureOrFalse && option.Choice == row.Answer ? true
+                : record.GetBoolRv && m_WrongChoices.GetValueOrDefault(day.MyId) == option.Choice ? false
+                : null
+            );
         }
         CanNextQuestion = !record.GetBoolRv;
         (ButtonToHintText.Text, m_OnVideoButton) = ("RETRY", ClickRetry);
@@ -58,13 +65,16 @@ public sealed partial class UIDailyRori
     {
         CanNextQuestion = true;
         OfferVideo(false);
+        m_WrongChoices.Remove(SelectedDay.MyId);
+        foreach (var option in m_Options)
+            option.Mark(null);
     }
 
     void ClickOnOption(QuizOption option, DailyRoriItemDayController day)
     {
         if (!CanNextQuestion)
         {
-            if (!Quiz.GetAnswerTrue(day.MyId))
+            if (m_PendingAnswer is not null || !Quiz.GetAnswerTrue(day.MyId))
                 ShowLockedTitle();
             return;
         }
@@ -75,11 +85,14 @@ public sealed partial class UIDailyRori
         option.Mark(isRight);
         OfferVideo(!isRight);
         m_TextAdvice.Hide();
+        // Recorded at once, so that no way out of the quiz, a crash included, buys a second try.
+        var isClaim = day.UpdateDayToData(isRight);
+        if (!isRight)
+            m_WrongChoices[day.MyId] = option.Choice;
         m_PendingAnswer = () =>
         {
-            if (!isRight)
-                option.Mark(null);
-            day.UpdateDayToData(isRight);
+            if (isClaim)
+                FlyCoins(day);
             day.Init();
             OfferVideo(ButtonHint.Node.ActiveSelf);
         };

@@ -132,7 +132,8 @@ public sealed partial class UIDailyRori
         var isSolved = m_AllAnswerItem.TrueForAll(slot => slot.m_TrueToAnswer);
         if (isSolved)
             WinTitleShow();
-        day.UpdateDayToData(isSolved);
+        if (day.UpdateDayToData(isSolved))
+            FlyCoins(day);
         day.Init();
         ShowDay(day);
     }

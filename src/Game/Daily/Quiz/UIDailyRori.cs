@@ -1,6 +1,7 @@
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Shop;
 using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Daily.Quiz;
 
@@ -32,14 +33,23 @@ public sealed partial class UIDailyRori : UIPop
 
     public override void OnEscape() => ClickCloseMeToLobby();
 
-    /// <summary>Pays today's coins and adds the day to the streak, in one frame; the coin then flies to the counter.</summary>
+    /// <summary>Pays today's coins and adds the day to the streak, in one frame. The counter waits for <see cref="FlyCoins"/>.</summary>
     internal void ClaimToday(DailyRoriItemDayController day)
     {
         m_CoinsInFlight = day.Coins;
         this.SendCommand(new AddCoinCommand(day.Coins));
-        Quiz.AnswerDay++;
-        Quiz.DayNow = true;
-        Quiz.GetTimeDay = Clock.Now;
+        // In one write: a streak grown without today's mark would let a restart claim the date again.
+        DataSaveManager.Instance.Batch(() =>
+        {
+            Quiz.AnswerDay++;
+            Quiz.DayNow = true;
+            Quiz.GetTimeDay = Clock.Now;
+        });
+    }
+
+    /// <summary>Shows a claim: the streak grows and the day's coin flies to the counter.</summary>
+    internal void FlyCoins(DailyRoriItemDayController day)
+    {
         RefreshStreak();
         day.AddCoinUpdate(m_ScoreIcon, LandCoins);
     }

@@ -5,6 +5,8 @@ namespace Quillon.Game.Daily.ScoreRoad;
 
 public sealed partial class UIScoreMedalGallary
 {
+    protected override bool SpansTallWindow => true;
+
     const float SkyHeight = 330;
 
     /// <summary>From the top of the window to where the road disappears behind the clouds.</summary>

@@ -20,8 +20,11 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
     /// <summary>The Saturday of tour week 1.</summary>
     static readonly DateTime m_FirstDate = new(2023, 11, 18);
 
-    /// <summary>The boards grow along the route. A pool is known by the rows of its boards.</summary>
-    static readonly (int UpToLevel, int Rows)[] s_Pools = [(100, 8), (150, 9), (int.MaxValue, 10)];
+    /// <summary>
+    /// The pools of level records, by the tour levels that draw from them: the boards grow along the route. A pool is
+    /// known by the rows of its boards.
+    /// </summary>
+    public static readonly IReadOnlyList<(int UpToLevel, int Rows)> Pools = [(100, 8), (150, 9), (int.MaxValue, 10)];
 
     readonly Dictionary<string, int> m_CityLevelDict = [];
     List<DRWorldTour> m_Configs = [];
@@ -122,7 +125,7 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
         m_Row2LevelIdDict ??= JsonConvert.DeserializeObject<Dictionary<int, List<int>>>(
             Resources.Current.Load<TextAsset>(PoolsResource)?.Text ?? "{}"
         );
-        var pool = s_Pools.First(pool => Tour.LevelId <= pool.UpToLevel).Rows;
+        var pool = Pools.First(pool => Tour.LevelId <= pool.UpToLevel).Rows;
         return FreshDraw.Next(m_Row2LevelIdDict?.GetValueOrDefault(pool) ?? [], Tour.LevelIds);
     }
 

@@ -3,7 +3,7 @@ using Quillon.Game.Shell.Tables;
 
 namespace Quillon.Game.Events.Weekly;
 
-// Collecting changes only the event's record: the board decides whether a token counts, and the event button saves.
+// Collecting changes only the event's record: the board asks whether a token counts, and the event button saves.
 public sealed partial class ActivitySystem
 {
     const int TokensPerReport = 10;
@@ -57,9 +57,23 @@ public sealed partial class ActivitySystem
         Log.Error(BoardTokenLogLine + count);
     }
 
+    /// <summary>
+    /// Whether the board collects for an event now: while its window runs and its target is not reached. An event
+    /// stays the current one after its end until the next refresh, and must not count in that time.
+    /// </summary>
+    public bool IsCollecting(EActivityType type) =>
+        Model.IsInActivity(type)
+        && type switch
+        {
+            EActivityType.Thursday => !Model.ActivityThursdayData.Completed,
+            EActivityType.RainBow => !Model.ActivityRainBowData.Completed,
+            EActivityType.Star => !Model.ActivityStarData.Completed,
+            _ => true,
+        };
+
     /// <summary>Whether a word found with a line of this colour counts for the theme day.</summary>
     public bool CheckThemeDayColor(Color color) =>
-        Model.CurrentActivityType == EActivityType.ThemeDay
+        IsCollecting(EActivityType.ThemeDay)
         && TableActivityThemeDay.Instance.Get(Model.ActivityThemeDayData.ItemId) is { } theme
         && Vector4.DistanceSquared(Channels(theme.Color.HtmlStringToColor()), Channels(color)) < ColorTolerance;
 

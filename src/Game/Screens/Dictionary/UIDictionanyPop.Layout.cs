@@ -26,24 +26,34 @@ public sealed partial class UIDictionanyPop
     protected override void BuildLayout() =>
         Root.Add(
             PopFrame(
-                "Dictionary",
-                ClickClose,
-                Headword(),
-                m_Sheet = Well(ContentWidth, LowestSheet)
-                    .With(
-                        m_Scroll = new Node("Definitions")
-                            .Stretch(0, SheetMargin, 0, SheetMargin)
-                            .AddComponent(new ScrollView(ShowAllText = Group().Band(Anchor.Top, 0)))
-                    ),
-                Group(
-                        m_Lift = Buttons.Round("Glyph/caret-left-bold", LiftPop).Named("Previous").At(-220, 0),
-                        m_ItemTextBg = Pill(220, 80, Palette.Mist).PoppingIn(),
-                        m_TextOutNow = Texts.Heading("", 48),
-                        m_Right = Buttons.Round("Glyph/caret-right-bold", RightPop).Named("Next").At(220, 0)
-                    )
-                    .Sized(ContentWidth, 116),
-                Buttons.Link("More in the online dictionary", ClickToWordnik).Named("Online")
-            )
+                    "Dictionary",
+                    ClickClose,
+                    Headword(),
+                    m_Sheet = Well(ContentWidth, LowestSheet)
+                        .With(
+                            m_Scroll = new Node("Definitions")
+                                .Stretch(0, SheetMargin, 0, SheetMargin)
+                                .AddComponent(new ScrollView(ShowAllText = Group().Band(Anchor.Top, 0)))
+                        ),
+                    Group(
+                            m_Lift = Buttons
+                                .Round("Glyph/caret-left-bold", LiftPop)
+                                .Answering(Key.Left)
+                                .Named("Previous")
+                                .At(-220, 0),
+                            m_ItemTextBg = Pill(220, 80, Palette.Mist).PoppingIn(),
+                            m_TextOutNow = Texts.Heading("", 48),
+                            m_Right = Buttons
+                                .Round("Glyph/caret-right-bold", RightPop)
+                                .Answering(Key.Right)
+                                .Named("Next")
+                                .At(220, 0)
+                        )
+                        .Sized(ContentWidth, 116),
+                    Buttons.Link("More in the online dictionary", ClickToWordnik).Named("Online")
+                )
+                // The wheel turns the pages where a long page has no more to scroll.
+                .Having(new WheelSteps(step => (step < 0 ? m_Lift : m_Right).TryClick()))
         );
 
     Node Headword() =>

@@ -132,7 +132,11 @@ public sealed partial class UINextPanel
         player.BgSpriteImageId = (player.BgSpriteImageId + 1) % ThemeCatalog.Landscapes;
     }
 
-    /// <summary>The day's first new score level leads to the lobby, where its reward waits.</summary>
+    /// <summary>
+    /// The day's first new score level leads to the lobby, where its reward waits. It waits for every screen that lies
+    /// over this one, such as the medals or an event's pop-up: the lobby would come up beneath it, and what that
+    /// screen does next, such as starting a game, would leave the lobby's own greeting behind.
+    /// </summary>
     void LetPlayerGoOn()
     {
         if (!m_UIGetScore.LevelGoUp || !ScoreRoad.IsGoLobby)
@@ -143,14 +147,11 @@ public sealed partial class UINextPanel
         m_ShowActionSequence = ActionKit
             .Sequence()
             .Delay(LevelUpSeconds)
-            .Condition(IsGalleryClosed)
+            .Condition(() => IsOnTop)
             .Callback(FadeAway)
             .Delay(FadeSeconds, ReturnToLobby)
             .Start(this);
     }
-
-    // The medal gallery can be opened meanwhile, and the lobby must not come up on top of it.
-    static bool IsGalleryClosed() => Orvo.UI.GetPanel<UIScoreMedalGallary>() is null;
 
     void FadeAway()
     {

@@ -25,12 +25,13 @@ public sealed partial class UILobby
         var tour = this.GetSystem<IWorldTourSystem>();
         tour.Refresh();
         m_TourButton.Refresh();
-        if (OpenUIWelComeBack() || OpenUILuckWheel())
-            return;
-
+        // Before any greeting: the lobby behind it must show today's event, not the one of the last visit.
         var events = this.GetSystem<ActivitySystem>();
         events.RefreshActivities();
         m_ActivityButton.Refresh();
+        if (OpenUIWelComeBack() || OpenUILuckWheel())
+            return;
+
         if (m_PrizeSequence.IsRunning)
             return;
 
@@ -41,13 +42,13 @@ public sealed partial class UILobby
             ShowFirstPopPanel();
     }
 
+    /// <summary>The gift stays due until the pop-up pays it or is closed, so that a crash on the pop-up loses nothing.</summary>
     bool OpenUIWelComeBack()
     {
         if (ScoreRoad is not { WelcomeBackShow: true, WelcomeBackShowNumber: >= WelcomeGift.ShortestAbsence })
             return false;
-        ScoreRoad.WelcomeBackShow = false;
-        Orvo.UI.OpenPanel<UIWelcomeBack>(UILayer.Popup);
-        m_ActivityButton.Refresh();
+        if (Orvo.UI.GetPanel<UIWelcomeBack>() is null)
+            Orvo.UI.OpenPanel<UIWelcomeBack>(UILayer.Popup);
         return true;
     }
 

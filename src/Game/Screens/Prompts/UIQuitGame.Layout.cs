@@ -16,7 +16,11 @@ public sealed partial class UIQuitGame
                 Row(
                     28,
                     Buttons.Chunky(Tone.Red, "Quit", ClickQuit).Sized(290, 140),
-                    Buttons.Chunky(Tone.Green, "Keep playing", CloseMe).Named("ButtonClose").Sized(470, 140)
+                    Buttons
+                        .Chunky(Tone.Green, "Keep playing", CloseMe)
+                        .Named("ButtonClose")
+                        .Answering(Key.Escape)
+                        .Sized(470, 140)
                 )
             )
         );

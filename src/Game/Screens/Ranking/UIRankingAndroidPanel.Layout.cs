@@ -2,6 +2,8 @@ namespace Quillon.Game.Screens.Ranking;
 
 public sealed partial class UIRankingAndroidPanel
 {
+    protected override bool SpansTallWindow => true;
+
     const float SheetTop = 696;
     const float OwnEntryY = 94;
 
@@ -68,11 +70,12 @@ public sealed partial class UIRankingAndroidPanel
             )
             .Stretch(30, SheetTop, 30, BannerHeight)
             .With(
-                RowList().Dock(Anchor.Top).OutNode(out ShowMeTwo),
+                RowList(ShortListPadding).Dock(Anchor.Top).OutNode(out ShowMeTwo),
                 new Node("Rows")
-                    .AddComponent(new ScrollView(RowList().Dock(Anchor.Top).OutNode(out m_GridLayout).Node))
+                    .AddComponent(new ScrollView(RowList(ListPadding).Dock(Anchor.Top).OutNode(out m_GridLayout).Node))
                     .Stretch(0, 6, 0, 12)
-                    .Out(out m_GridLayoutParent),
+                    .Out(out m_GridLayoutParent)
+                    .FadingEdges(Palette.Cream, Palette.Sand, depth: RowGap),
                 Column(
                         24,
                         Picture("Stock/trophy", 240),
@@ -86,9 +89,9 @@ public sealed partial class UIRankingAndroidPanel
                 Node.Create<RankItem>("OwnEntry").At(Anchor.Bottom, 0, OwnEntryY).Out(out ItemToMeBlue)
             );
 
-    static ColumnLayout RowList()
+    static ColumnLayout RowList(float padding)
     {
-        var list = Column(RowGap).Padded(0, 16).Gathered(Anchor.Top);
+        var list = Column(RowGap).Padded(0, padding).Gathered(Anchor.Top);
         list.Fit = Axes.None;
         return list.Sized(ColumnWidth, 0);
     }

@@ -6,6 +6,8 @@ namespace Quillon.Game.Screens.Shop;
 
 public sealed partial class UIShopPanel
 {
+    protected override bool SpansTallWindow => true;
+
     const float ShelfWidth = 1000;
     const float Gap = 22;
 

@@ -17,7 +17,7 @@ public sealed partial class UIWelcomeBack
         Root.Add(
             PopFrame(
                 "Welcome Back!",
-                CloseSelf,
+                ClickClose,
                 Showpiece(Picture("Art/GiftBlueOpen", 320)),
                 Texts.Body("We missed you!\nHere is a gift to get you going.", 44).Wrapped(740),
                 Row(

@@ -8,7 +8,10 @@ namespace Quillon.Game.Screens.Welcome;
 /// <summary><see cref="UIWelcomeBack"/> is opened without arguments.</summary>
 public sealed class UIWelcomeBackData : UIPanelData;
 
-/// <summary>Greets a player who has been away with a gift. Closing it forfeits the gift, so the back key does not.</summary>
+/// <summary>
+/// Greets a player who has been away with a gift. The gift stays due until it is collected or the pop-up is closed,
+/// by its button or the back key: closing it forfeits the gift.
+/// </summary>
 public sealed partial class UIWelcomeBack : UIPop
 {
     const float BannerFadeSeconds = 0.15f;
@@ -32,8 +35,17 @@ public sealed partial class UIWelcomeBack : UIPop
         Click_Collect.Interactable = false;
         Payout.Coins.Credit(this, m_CoinNumber);
         m_PropTtpe.Credit(this, m_PropNumber);
+        EndOffer();
         PlayingUpdate();
     }
+
+    void ClickClose()
+    {
+        EndOffer();
+        CloseSelf();
+    }
+
+    void EndOffer() => this.GetModel<IScoreUserDataModel>().WelcomeBackShow = false;
 
     protected override void OnOpen(IUIData? uiData)
     {

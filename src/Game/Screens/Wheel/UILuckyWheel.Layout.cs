@@ -17,6 +17,7 @@ public sealed partial class UILuckyWheel
     };
 
     readonly Dictionary<Payout, (Label Amount, Node Icon)> m_Stocks = [];
+    readonly List<Node> m_Captions = [];
     Label m_OneCoin = null!;
     Node m_Coin = null!;
     Node LuckRoll = null!;
@@ -53,16 +54,23 @@ public sealed partial class UILuckyWheel
             Group(Surface().Sized(200).Out(out m_ShowIcon)).At(0, WheelY).OutNode(out m_PanelCoin)
         );
 
-    static Node Segment(TableDailyBonus segment, int index) =>
-        Group(
+    Node Segment(TableDailyBonus segment, int index)
+    {
+        var angle = GetAngleZByIndex(index, m_tableDailyBonusList.Count);
+        var caption = Texts
+            .Outlined(segment.Goods.IsCoins ? $"{segment.count}" : $"x{segment.count}", 62, Tone.Navy)
+            .At(0, 188)
+            .Rotated(angle)
+            .OutNode(out var captionNode);
+        m_Captions.Add(captionNode);
+        return Group(
                 Picture("Art/Glow", 210).Faded(0.6f).At(0, 305),
                 Picture(PictureOf(segment), segment.Goods.IsCoins ? 168 : 140).At(0, 312),
-                Texts
-                    .Outlined(segment.Goods.IsCoins ? $"{segment.count}" : $"x{segment.count}", 62, Tone.Navy)
-                    .At(0, 188)
+                caption
             )
             .Named($"Segment{index}")
-            .Rotated(-GetAngleZByIndex(index, m_tableDailyBonusList.Count));
+            .Rotated(-angle);
+    }
 
     static string PictureOf(TableDailyBonus segment) =>
         segment switch

@@ -36,6 +36,8 @@ public sealed partial class UILuckyWheel
             SpeedUp();
         else if (m_rollState == ERollState.SpeedDown)
             SpeedDown();
+        if (m_rollState != ERollState.None)
+            KeepCaptionsUpright();
 
         if (m_rollState != ERollState.End)
             return;
@@ -71,5 +73,13 @@ public sealed partial class UILuckyWheel
         m_ShowLuck?.Kill();
         m_rollState = ERollState.None;
         LuckRoll.Rotation = m_TempAngle = m_EndAngle = m_Speed = 0;
+        KeepCaptionsUpright();
+    }
+
+    // The amounts turn with the wheel but stay level, so that none reads upside down at the bottom.
+    void KeepCaptionsUpright()
+    {
+        foreach (var caption in m_Captions)
+            caption.CanvasRotation = 0;
     }
 }

@@ -11,6 +11,19 @@ namespace Quillon.Game.Shell.Saving;
 /// <summary>A file could not be written at the second attempt either.</summary>
 public sealed record SavingFailsEvent;
 
+/// <summary>The files of the saved state, in the order in which a checkpoint writes them.</summary>
+public enum SavedFile
+{
+    Player,
+    ScoreRoad,
+    Activity,
+    Tour,
+    Quiz,
+    Board,
+    AdUsage,
+    Log,
+}
+
 /// <summary>Writes the whole saved state at the end of every frame in which the player gained or spent something.</summary>
 public static class Checkpoint
 {
@@ -35,15 +48,27 @@ public static class Checkpoint
     /// <summary>Asks for a checkpoint at the end of this frame. Coins, stocks, score and level do so by themselves.</summary>
     public static void Request() => s_State.Value.Requested = true;
 
+    /// <summary>
+    /// Asks for one file to be written at the end of this frame, for a change that pays nothing and costs nothing,
+    /// so that it need not wait for the other files.
+    /// </summary>
+    public static void Request(SavedFile file) => s_State.Value.Pending |= 1 << (int)file;
+
     /// <summary>The last step of a frame. Costs nothing when nothing has changed.</summary>
     public static void EndFrame()
     {
-        if (Time.UnscaledElapsed >= s_State.Value.RetryAt)
+        var state = s_State.Value;
+        if (Time.UnscaledElapsed >= state.RetryAt)
             Retry();
-        else if (s_State.Value.Requested)
+        else if (state.Requested)
             SaveAll();
-        else if (QuillonArchitecture.Interface.GetModel<IScoreUserDataModel>() is var scoreRoad && scoreRoad.IsDirty())
-            scoreRoad.Save();
+        else
+        {
+            if (state.Pending != 0)
+                SavePending(state);
+            if (QuillonArchitecture.Interface.GetModel<IScoreUserDataModel>() is var scoreRoad && scoreRoad.IsDirty())
+                scoreRoad.Save();
+        }
     }
 
     /// <summary>Writes every file whose text has changed, now: for going to the background and for quitting.</summary>
@@ -51,16 +76,31 @@ public static class Checkpoint
     {
         s_State.Value.Requested = false;
         s_State.Value.RetryAt = null;
-        foreach (var save in s_Saves)
+        s_State.Value.Pending = 0;
+        for (var file = 0; file < s_Saves.Length; file++)
+            Write(file);
+    }
+
+    static void SavePending(State state)
+    {
+        var pending = state.Pending;
+        state.Pending = 0;
+        for (var file = 0; file < s_Saves.Length; file++)
         {
-            try
-            {
-                save(QuillonArchitecture.Interface);
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error);
-            }
+            if ((pending & (1 << file)) != 0)
+                Write(file);
+        }
+    }
+
+    static void Write(int file)
+    {
+        try
+        {
+            s_Saves[file](QuillonArchitecture.Interface);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
         }
     }
 
@@ -89,6 +129,7 @@ public static class Checkpoint
     sealed class State
     {
         public bool Requested;
+        public int Pending;
         public double? RetryAt;
     }
 }

@@ -53,20 +53,22 @@ public sealed class UIModuleTests : FrameworkTest
     }
 
     [Theory]
-    [InlineData(1920, 960, 3840, 1920)]
-    [InlineData(540, 1200, 1080, 2400)]
-    public void APanelFillsTheWindowAndItsRootIsACentredColumn(
+    [InlineData(1920, 960, 3840, 1920, 1920)]
+    [InlineData(540, 1200, 1080, 2400, 2340)]
+    [InlineData(360, 1000, 1080, 3000, 2340)]
+    public void APanelFillsTheWindowAndItsRootIsACentredColumnNoTallerThanAPhone(
         int width,
         int height,
         float canvasWidth,
-        float canvasHeight
+        float canvasHeight,
+        float rootHeight
     )
     {
         var panel = UI.OpenPanel<ProbeA>();
         App.Resize(width, height);
 
         Assert.Equal(new Vector2(canvasWidth, canvasHeight), panel.Node.Size);
-        Assert.Equal(new Vector2(1080, canvasHeight), panel.Root.Size);
+        Assert.Equal(new Vector2(1080, rootHeight), panel.Root.Size);
         Assert.Equal(Vector2.Zero, panel.Root.CanvasPosition);
     }
 

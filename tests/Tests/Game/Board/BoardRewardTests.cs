@@ -1,6 +1,8 @@
+using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Views;
 using Quillon.Game.Events.Weekly;
+using Quillon.Game.Screens.Lobby;
 
 namespace Quillon.Tests.Game.Board;
 
@@ -53,15 +55,80 @@ public sealed class BoardRewardTests
         game.Run(2);
         game.Restart();
 
-        var events = game.Activity;
         Assert.NotEqual(0, earned);
-        Assert.Equal(
-            earned,
-            events.ActivityThursdayData.CollectCount
-                + events.ActivityRainBowData.ItemCount
-                + events.ActivityStarData.ItemCount
-                + events.ActivityFeatherDayData.ItemCount
-                + events.ActivityThemeDayData.ItemCount
-        );
+        Assert.Equal(earned, Collected(game.Activity));
     }
+
+    [Fact]
+    public void AFeatherSitsInTheUpperRightOfItsCellAndLeavesTheLetterClear()
+    {
+        using var game = new GameHarness(HeadlessApp.DefaultStart.AddDays(5).AddHours(3));
+        game.User.LevelId = Level;
+        game.Schedule.RefreshActivities();
+        game.OpenBoard();
+        game.UncoverBoard();
+
+        var cells = game.Root.GetComponentsInChildren<GridItemController>().Where(cell => cell.Node.ActiveInHierarchy);
+        var feathers = cells
+            .SelectMany(cell => cell.Node.GetComponentsInChildren<Image>().Select(image => (cell, image)))
+            .Where(pair => pair.image.Node.ActiveInHierarchy && pair.image.Sprite?.Name.Contains("IconFeather") == true)
+            .ToList();
+        Assert.InRange(feathers.Count, 3, 5);
+        foreach (var (cell, feather) in feathers)
+        {
+            var offset = feather.Node.CanvasPosition - cell.Node.CanvasPosition;
+            var pivotToCentre = (new Vector2(0.5f) - feather.Node.Pivot) * feather.Node.Size;
+            var centre = offset + pivotToCentre;
+            Assert.True(centre.X > cell.GetWordSize() / 4 && centre.Y > cell.GetWordSize() / 4, $"{centre}");
+        }
+    }
+
+    [Theory]
+    [InlineData(EActivityType.Thursday, 3, 24)]
+    [InlineData(EActivityType.RainBow, 10, 24)]
+    [InlineData(EActivityType.Star, 1, 24)]
+    [InlineData(EActivityType.FeatherDay, 5, 22)]
+    [InlineData(EActivityType.ThemeDay, 4, 22)]
+    public void AfterItsEndAnEventCountsNothingAndNoTokenFlies(EActivityType type, int day, int endHour)
+    {
+        var end = HeadlessApp.DefaultStart.Date.AddDays(day).AddHours(endHour);
+        using var game = new GameHarness(end.AddMinutes(-1));
+        (game.User.LevelId, game.User.CoinWordLevel) = (Level, int.MaxValue);
+        game.OpenBoard();
+        game.UncoverBoard();
+        Assert.True(game.Activity.IsInActivity(type));
+
+        game.Now = end;
+        foreach (var word in game.OpenWords.SkipLast(1).ToList())
+        {
+            game.Swipe(word.Word);
+            game.Run(0.6f);
+            Assert.DoesNotContain(game.Texts(), text => text.StartsWith('+'));
+        }
+
+        Assert.Equal(0, Collected(game.Activity));
+    }
+
+    [Fact]
+    public void TheDaysFirstBoardHasItsStarsThoughTheLobbyWasShownTheDayBefore()
+    {
+        var tuesday = HeadlessApp.DefaultStart.Date.AddDays(1);
+        using var game = new GameHarness(tuesday.AddMinutes(-1));
+        game.User.LevelId = Level;
+        game.StartInLobby();
+        game.EscapeTo<UILobby>();
+
+        game.Now = tuesday;
+        game.Click($"Level {Level}");
+        game.RunUntil(() => GameController.Instance.IsInGame);
+
+        Assert.Contains(game.Board.Grids.Cast<GridData>(), cell => cell.IsStar);
+    }
+
+    static int Collected(ActivityModel events) =>
+        events.ActivityThursdayData.CollectCount
+        + events.ActivityRainBowData.ItemCount
+        + events.ActivityStarData.ItemCount
+        + events.ActivityFeatherDayData.ItemCount
+        + events.ActivityThemeDayData.ItemCount;
 }

@@ -191,6 +191,25 @@ public sealed class BoosterTests : BoardTest
             ];
     }
 
+    [Fact]
+    public void APlainFindOutlivesAKillAndEveryLineAndMarkKeepsItsColour()
+    {
+        Play(coins: 250);
+        Use("Hint");
+        Game.Swipe("FOX");
+        Game.Swipe("CAT");
+        var before = LinePicture();
+        Game.Run(1.5f);
+        Game.Kill();
+        Enter();
+
+        Assert.Equal(before, LinePicture());
+        Assert.Equal(3, Lines.Count);
+
+        List<string> LinePicture() =>
+            [.. Lines.Select(line => $"{line.GetColor()} {line.Node.Position:F0} {line.Node.Width:F0}").Order()];
+    }
+
     /// <summary>Says whether the click did anything to the board.</summary>
     bool Use(string button, float wait = 2.5f)
     {

@@ -9,6 +9,16 @@ public sealed class PlayRulesTests : RulesTest
     static GuideSystem Guide => Container.GetSystem<GuideSystem>();
     ActivityModel Activity => App.Activity;
 
+    [Fact]
+    public void TokensAreOnlyPlacedWhileTheirEventRuns()
+    {
+        Open(EActivityType.Star);
+        Activity.EndTime = App.Now;
+        Start(EGameMode.Normal);
+
+        Assert.DoesNotContain(Cells, cell => cell.IsStar || cell.IsFeather);
+    }
+
     [Theory]
     [InlineData("HEN")]
     [InlineData("NEH")]
@@ -83,7 +93,7 @@ public sealed class PlayRulesTests : RulesTest
     [InlineData(121, 3, 3)]
     public void StarsSitOnSecondLettersAndThinOutAsTheyAreCollected(int collected, int least, int most)
     {
-        Activity.CurrentActivityType = EActivityType.Star;
+        Open(EActivityType.Star);
         Activity.ActivityStarData.ItemCount = collected;
         var counts = new List<int>();
         for (int board = 0; board < 30; board++)
@@ -100,14 +110,26 @@ public sealed class PlayRulesTests : RulesTest
     }
 
     [Fact]
+    public void TwoWordsThatShareTheirTokenCellGiveOneCellAndTheRestAreStillDrawn()
+    {
+        Open(EActivityType.Star);
+        const string crossing = "r-0,1-CAT|u-1,0-OAK|r-0,3-DOG|r-0,4-HEN|r-0,5-PIG|r-0,6-COW";
+        for (int board = 0; board < 30; board++)
+        {
+            Start(EGameMode.Tour, words: crossing, size: "3x7");
+            Assert.Equal(5, Cells.Count(cell => cell.IsStar));
+        }
+    }
+
+    [Fact]
     public void AFinishedStarEventGivesNoTokensAndFeathersTakeTheDaysColor()
     {
-        Activity.CurrentActivityType = EActivityType.Star;
+        Open(EActivityType.Star);
         Activity.ActivityStarData.Completed = true;
         Start(EGameMode.Normal);
         Assert.DoesNotContain(Cells, cell => cell.IsStar || cell.IsFeather);
 
-        Activity.CurrentActivityType = EActivityType.FeatherDay;
+        Open(EActivityType.FeatherDay);
         Activity.ActivityFeatherDayData.ItemColor = 2;
         Start(EGameMode.Normal, words: "r-0,0-CAT|r-0,1-OX");
         var feather = Assert.Single(Cells, cell => cell.IsFeather);
@@ -177,4 +199,7 @@ public sealed class PlayRulesTests : RulesTest
         Assert.False(Guide.CheckHasGuide(step));
         Assert.Equal([step], Player.GuideData.CompleteGuides);
     }
+
+    void Open(EActivityType type) =>
+        (Activity.CurrentActivityType, Activity.StartTime, Activity.EndTime) = (type, App.Now, App.Now.AddDays(1));
 }

@@ -128,6 +128,31 @@ public sealed class SwipeTests : BoardTest
         Assert.Single(Lines);
     }
 
+    [Fact]
+    public void AnOffensiveWordInsideATargetIsAPlainMiss()
+    {
+        Play(words: "r-0,0-GRAPE|r-0,1-CANAL|r-0,2-BASEMENT|r-0,7-PLANT");
+        (GridCoord From, GridCoord To)[] offensive =
+        [
+            (new(1, 0), new(4, 0)),
+            (new(1, 1), new(4, 1)),
+            (new(2, 2), new(6, 2)),
+        ];
+
+        foreach (var (from, to) in offensive.Append(offensive[0]))
+        {
+            Game.Swipe(from, to);
+            Assert.False(Game.Shows("Already found"));
+        }
+        Assert.Empty(Game.User.OutAllList());
+        Assert.Equal((0, 0, 0), (Game.User.Extraword, Game.ScoreRoad.extraWordGetNumber, Game.User.Coin));
+        Assert.NotNull(Game.FindButton("CoinBox"));
+
+        Game.Swipe(new(0, 7), new GridCoord(3, 7));
+        Assert.Equal(["PLAN"], Game.User.OutAllList());
+        Assert.Equal((1, 1), (Game.User.Extraword, Game.ScoreRoad.extraWordGetNumber));
+    }
+
     [Theory]
     [InlineData(99, true)]
     [InlineData(100, false)]

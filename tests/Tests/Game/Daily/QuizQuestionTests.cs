@@ -73,6 +73,25 @@ public sealed class QuizQuestionTests : IDisposable
         Assert.False(game.CanClick("TileS") || game.CanClick("HINT"));
     }
 
+    [Fact]
+    public void TheKeyboardSpellsAWordAndTheWheelAndArrowKeysWalkTheDays()
+    {
+        var coins = OpenWord();
+        var strip = game.App.Scene.Find("Day2")!;
+        game.Wheel(strip, 1);
+        game.Run(0.5f);
+        Assert.True(game.CanClick("RETRY"));
+        game.Wheel(strip, 1);
+        game.PressKey(Key.Right);
+        game.Run(0.5f);
+        Assert.False(game.CanClick("RETRY"));
+
+        foreach (var letter in "SEABEE")
+            game.PressKey(Enum.Parse<Key>($"{letter}"));
+        game.Run(2);
+        Assert.Equal((true, coins + 2), (Today.AnswerTureOrFalse, game.User.Coin));
+    }
+
     [Theory]
     [InlineData("Slot2", "EABEE", "Slot1", "S")]
     [InlineData("Slot6", "S", "Slot1", "SEABEE")]
@@ -122,20 +141,26 @@ public sealed class QuizQuestionTests : IDisposable
     }
 
     [Fact]
-    public void AnOptionIsChosenWrongAndAfterAVideoRight()
+    public void AnOptionIsChosenWrongByItsKeyAndAfterAVideoRight()
     {
         var coins = OpenOptions();
-        game.Click("AnswerB");
+        game.PressKey(Key.B);
         game.Run(1.7f);
-        Assert.False(game.Quiz.DayNow);
+        Assert.Contains($"{coins}", game.Texts(game.Panel<UIDailyRori>()));
         game.Run(0.3f);
         Assert.Equal((2, coins + 2, true), (game.Quiz.AnswerDay, game.User.Coin, Today.GetBoolRv));
+        Assert.Equal("B wrong", Marks());
 
         Assert.False(Answer("AnswerA"));
+        game.Click("ButtonLeft");
+        game.Click("ButtonRight");
+        Assert.Equal("B wrong", Marks());
         game.Click("RETRY");
         game.Run(1);
+        Assert.Equal("", Marks());
         Assert.True(Answer("AnswerA"));
         Assert.Equal((true, coins + 2, 1), (Today.AnswerTureOrFalse, game.User.Coin, Videos));
+        Assert.Equal("A right", Marks());
 
         game.Escape();
         game.OpenQuiz();
@@ -185,6 +210,25 @@ public sealed class QuizQuestionTests : IDisposable
         Assert.Equal((2, coins + 2, false), (game.Quiz.AnswerDay, game.User.Coin, Today.AnswerTureOrFalse));
     }
 
+    [Theory]
+    [InlineData("ButtonClose")]
+    [InlineData("CoinCounter")]
+    [InlineData("kill")]
+    public void LeavingDuringAVerdictBuysNoSecondTry(string way)
+    {
+        var coins = OpenOptions();
+        game.Click("AnswerB");
+        game.Run(1);
+        if (way == "kill")
+            game.Kill();
+        else
+            game.Click(way);
+        game.OpenQuiz();
+
+        Assert.False(Answer("AnswerA"));
+        Assert.Equal((2, coins + 2, true), (game.Quiz.AnswerDay, game.User.Coin, Today.GetBoolRv));
+    }
+
     int OpenWord()
     {
         game.ArrangeWordQuestion("sea bee");
@@ -200,6 +244,17 @@ public sealed class QuizQuestionTests : IDisposable
     }
 
     /// <summary>Taps an option, waits out the verdict, and tells whether the answer was accepted.</summary>
+    string Marks() =>
+        string.Join(
+            ", ",
+            from letter in "ABCD"
+            let signs = game.Button($"Answer{letter}").Node.GetComponentsInChildren<Image>()
+            from sign in signs.Where(image =>
+                image.Node.ActiveInHierarchy && image.Sprite?.Name.Contains("-bold") == true
+            )
+            select $"{letter} {(sign.Sprite!.Name.Contains("check") ? "right" : "wrong")}"
+        );
+
     bool Answer(string option)
     {
         game.Click(option);

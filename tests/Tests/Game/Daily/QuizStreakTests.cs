@@ -61,6 +61,30 @@ public sealed class QuizStreakTests : IDisposable
     }
 
     [Fact]
+    public void AQuizLeftOpenOverMidnightClaimsOneDayForTheNewDate()
+    {
+        game.Now = game.Now.Date.AddHours(23.95);
+        game.ArrangeStreak(3);
+        var before = game.StartInLobby().User.Coin;
+        game.OpenQuiz();
+        game.Now = game.Now.AddMinutes(5);
+        game.Click("Claim");
+        game.Run(2);
+        game.Click("ButtonClose");
+        game.OpenQuiz();
+        Assert.Null(game.FindButton("Claim"));
+        game.Restart(TimeSpan.FromHours(1));
+        game.OpenQuiz();
+        Assert.Null(game.FindButton("Claim"));
+        Assert.Equal((4, before + 4), (game.Quiz.AnswerDay, game.User.Coin));
+
+        game.Restart(TimeSpan.FromDays(1));
+        game.OpenQuiz();
+        game.Click("Claim");
+        Assert.Equal((5, before + 9), (game.Quiz.AnswerDay, game.User.Coin));
+    }
+
+    [Fact]
     public void ReopeningLeavesTodaysQuestionAsItWasDrawn()
     {
         game.StartInLobby().OpenQuiz();
@@ -100,7 +124,10 @@ public sealed class QuizStreakTests : IDisposable
 
         void Move(string arrow, int step)
         {
-            game.Click(arrow);
+            var leadsOn = selected + step >= 0 && selected + step <= streak;
+            Assert.Equal(leadsOn, game.CanClick(arrow));
+            if (leadsOn)
+                game.Click(arrow);
             game.Run(0.2f);
             selected = Math.Clamp(selected + step, 0, streak);
             var marked = Assert.Single(days, day => day.YellOutShow.IsRunning);

@@ -1,4 +1,5 @@
 using Quillon.Game.Screens.Dictionary;
+using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Services;
 
 namespace Quillon.Tests.Game.Screens;
@@ -33,6 +34,36 @@ public sealed class DictionaryTests
 
         string View() =>
             $"{string.Join(' ', game.Texts()[1..^1])} {(game.CanClick("Previous") ? "<" : "")}{(game.CanClick("Next") ? ">" : "")}";
+    }
+
+    [Fact]
+    public void TheWheelTurnsThePagesWhereThereIsNothingToScrollAndTheArrowKeysAndEscapeWork()
+    {
+        using var game = new GameHarness().StartInLobby();
+        var story = Page(string.Concat(Enumerable.Repeat("a long definition ", 5)), 5);
+        var pages = new UIDictionanyPopData { tmpAllNew = [Page("Ant", 1), story, Page("Cat", 2)] };
+        var view = game.Open<UIDictionanyPop>(UILayer.Popup, pages).Node.GetComponentInChildren<ScrollView>()!;
+        game.Run(1);
+
+        game.Wheel(view, -1);
+        Assert.True(game.Shows("2/3"));
+        game.Wheel(view, -1);
+        game.Run(1);
+        Assert.True(game.Shows("2/3") && view.Offset > 0);
+        game.Wheel(game.Button("Next"), -3);
+        game.Wheel(game.Button("Previous"), 0.5f);
+        Assert.True(game.Shows("3/3"));
+        game.Wheel(game.Button("Previous"), 0.5f);
+        Assert.True(game.Shows("2/3"));
+
+        game.PressKey(Key.Left);
+        Assert.True(game.Shows("1/3"));
+        game.PressKey(Key.Left);
+        game.PressKey(Key.Right);
+        Assert.True(game.Shows("2/3"));
+        game.Escape();
+        game.Run(1);
+        Assert.IsType<UILobby>(game.Top);
     }
 
     [Fact]

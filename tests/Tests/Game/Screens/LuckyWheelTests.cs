@@ -36,8 +36,10 @@ public sealed class LuckyWheelTests : IDisposable
                 continue;
 
             game.RunUntil(() => game.Shows("You won!"), mostSeconds: 11);
-            var top = wheel.Node.Descendants().Where(node => node.Name.StartsWith("Segment")).MaxBy(CaptionHeight)!;
+            var segments = wheel.Node.Descendants().Where(node => node.Name.StartsWith("Segment")).ToList();
+            var top = segments.MaxBy(CaptionHeight)!;
             Assert.Equal($"Segment{paid}", top.Name);
+            Assert.All(segments, segment => Assert.InRange(Tilt(segment.Children[^1]), -1, 1));
             Assert.Equal([sSegments[paid].Caption], game.Texts(top));
             Assert.InRange(top.Children[^1].CanvasPosition.X, -5, 5);
             game.Run(3);
@@ -48,6 +50,7 @@ public sealed class LuckyWheelTests : IDisposable
         Assert.Empty(unseen);
 
         static float CaptionHeight(Node segment) => segment.Children[^1].CanvasPosition.Y;
+        static float Tilt(Node caption) => (caption.CanvasRotation % 360 + 540) % 360 - 180;
     }
 
     [Fact]
@@ -102,6 +105,20 @@ public sealed class LuckyWheelTests : IDisposable
         Assert.True(game.IsShown<UILobby>());
         game.Open<UILuckyWheel>();
         Assert.Equal(0, game.User.FreeSpineCount);
+    }
+
+    [Fact]
+    public void AClockSetBackAndForwardAgainBringsNoSecondFreeSpin()
+    {
+        game.User.FreeSpineCount = 0;
+        game.Now = game.Now.AddDays(-2);
+        OpenWheel();
+        game.Click("ButtonBack");
+        game.Restart(TimeSpan.FromDays(2));
+        game.Run(2);
+
+        Assert.Equal(0, game.User.FreeSpineCount);
+        Assert.False(game.IsShown<UILuckyWheel>());
     }
 
     UILuckyWheel OpenWheel()

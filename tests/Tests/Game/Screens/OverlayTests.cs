@@ -1,4 +1,5 @@
 using Quillon.Game.Screens.Overlays;
+using Quillon.Game.Screens.Themes;
 
 namespace Quillon.Tests.Game.Screens;
 
@@ -64,5 +65,16 @@ public sealed class OverlayTests : IDisposable
 
         game.Run(0.5f);
         Assert.True(curtain.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheCurtainShowsTheLandscapeOfThePlayersTheme()
+    {
+        game.User.ThemeID = 3;
+        var curtain = Node.Create<LoadingController>();
+        game.Root.Add(curtain);
+        game.Run(0.1f);
+
+        Assert.Equal(ThemeCatalog.CoverOf(3), curtain.Node.GetComponentInChildren<Image>()!.Sprite);
     }
 }

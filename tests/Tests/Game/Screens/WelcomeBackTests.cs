@@ -1,3 +1,5 @@
+using Quillon.Game.Events.Weekly;
+using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Welcome;
 using Quillon.Game.Screens.Wheel;
 
@@ -28,16 +30,52 @@ public sealed class WelcomeBackTests : IDisposable
         Assert.Equal([coins, hints, 0, rockets], game.GainSince(before));
     }
 
-    [Fact]
-    public void OnlyTheCloseButtonForfeitsTheGift()
+    [Theory]
+    [InlineData("ButtonClose")]
+    [InlineData("Escape")]
+    public void TheCloseButtonAndTheBackKeyForfeitTheGift(string way)
     {
         var before = ReturnAfter(daysAway: 5);
-        game.Escape();
-        game.Click("ButtonClose");
+        if (way == "Escape")
+            game.Escape();
+        else
+            game.Click(way);
+        game.Run(1);
+        Assert.False(game.IsShown<UIWelcomeBack>());
         game.Restart();
 
         Assert.False(game.IsShown<UIWelcomeBack>());
         Assert.Equal(before, game.Holdings);
+    }
+
+    [Fact]
+    public void AGiftOnShowWhenTheGameIsKilledIsOfferedAgain()
+    {
+        var before = ReturnAfter(daysAway: 10);
+        game.Kill();
+        game.Kill(TimeSpan.FromHours(1));
+        game.ClickWhenReady("Collect");
+        game.WaitFor<UILuckyWheel>(mostSeconds: 1);
+        game.Kill();
+
+        Assert.False(game.IsShown<UIWelcomeBack>());
+        Assert.Equal([500, 0, 0, 2], game.GainSince(before));
+    }
+
+    [Fact]
+    public void BehindTheGiftTheLobbyShowsTodaysEvent()
+    {
+        using var game = new GameHarness(new DateTime(2027, 2, 28, 12, 0, 0));
+        game.User.LevelId = 50;
+        game.StartInLobby();
+        game.EscapeTo<UILobby>();
+        game.Restart(TimeSpan.FromDays(2));
+        game.WaitFor<UIWelcomeBack>();
+        Assert.Equal(EActivityType.Star, game.Activity.CurrentActivityType);
+        Assert.False(game.Shows("Soon"));
+
+        game.Click("Collect");
+        game.WaitFor<UILuckyWheel>(mostSeconds: 1);
     }
 
     int[] ReturnAfter(int daysAway)

@@ -66,6 +66,22 @@ public class CheckpointTests
     }
 
     [Fact]
+    public void AFindThatPaysNothingWritesTheBoardAlone()
+    {
+        using var game = new GameHarness();
+        (game.User.LevelId, game.User.CoinWordLevel) = (50, int.MaxValue);
+        game.StartInLobby().OpenBoard();
+        game.UncoverBoard();
+        Checkpoint.SaveAll();
+        var disk = Use(new FailingDisk(_ => false));
+
+        game.Swipe(game.OpenWords.First().Word);
+        game.Step();
+
+        Assert.Equal(["game_data"], disk.Replaced);
+    }
+
+    [Fact]
     public void AFailedStepLeavesItsFileWholeAndIsMadeGoodLater()
     {
         for (var failing = 0; failing < RewardFiles.Length * StepsPerFile; failing++)
@@ -126,6 +142,26 @@ public class CheckpointTests
         game.Kill();
 
         Assert.Equal((250, true), (game.User.Coin, game.Quiz.DayNow));
+    }
+
+    [Fact]
+    public void AKillAfterTheNewDayIsWrittenKeepsWhatTheDayBrings()
+    {
+        using var game = new GameHarness();
+        (game.User.LevelId, game.User.LastLoginDate) = (5, game.Now.Date);
+        (game.Quiz.AnswerDay, game.Quiz.DayNow, game.Quiz.GetTimeDay) = (1, true, game.Now);
+        Checkpoint.SaveAll();
+        FailingDisk? disk = null;
+        Use(disk = new FailingDisk(_ => disk!.Replaced.Contains("user_data")));
+
+        game.Now += TimeSpan.FromDays(3);
+        game.Architecture.SendCommand(new CheckDayRefreshCommand());
+        Checkpoint.EndFrame();
+        game.Kill();
+
+        Assert.Equal(game.Now.Date, game.User.LastLoginDate);
+        var (scoreRoad, quiz) = (game.ScoreRoad, game.Quiz);
+        Assert.Equal((true, 3, false), (scoreRoad.WelcomeBackShow, scoreRoad.WelcomeBackShowNumber, quiz.DayNow));
     }
 
     [Fact]

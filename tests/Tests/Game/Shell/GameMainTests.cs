@@ -177,6 +177,30 @@ public sealed class GameMainTests : IDisposable
         Assert.True(game.App.IsQuitRequested);
     }
 
+    [Fact]
+    public void AWindowTallerThanAPhoneKeepsTheLobbyTogetherAndGivesTheShopEveryRow()
+    {
+        game.StartInLobby();
+        var phone = Measure(1080, 2340);
+        var tall = Measure(360, 1000);
+
+        Assert.Equal(phone.Lobby, tall.Lobby, tolerance: 1);
+        Assert.True(tall.Shop > phone.Shop + 600, $"{tall.Shop} against {phone.Shop}");
+
+        (float Lobby, float Shop) Measure(int width, int height)
+        {
+            game.Resize(width, height);
+            game.EscapeTo<UILobby>();
+            game.Run(0.5f);
+            var lobby = Top(game.Button("Settings")) - Top(game.Button("Daily Puzzle"));
+            game.Click("CoinCounter");
+            var shop = game.WaitFor<UIShopPanel>().Node.GetComponentInChildren<ScrollView>()!.Viewport.Height;
+            return (lobby, shop);
+        }
+
+        static float Top(Button button) => button.Node.LocalToCanvas(button.Node.Rect.PointAt(Anchor.Top)).Y;
+    }
+
     [Theory]
     [InlineData(540, 1200, 0, 1080, 2400)]
     [InlineData(1080, 1920, 1, 1080, 1920)]

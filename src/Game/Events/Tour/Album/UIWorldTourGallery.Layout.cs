@@ -2,6 +2,8 @@ namespace Quillon.Game.Events.Tour.Album;
 
 public sealed partial class UIWorldTourGallery
 {
+    protected override bool SpansTallWindow => true;
+
     const string On = "On";
     const string Off = "Off";
     const int MountCount = 9;

@@ -2,6 +2,8 @@ namespace Quillon.Game.Events.Tour.Map;
 
 public sealed partial class UIWorldTour
 {
+    protected override bool SpansTallWindow => true;
+
     const float DecorationSize = 340;
 
     ScrollView m_View = null!;

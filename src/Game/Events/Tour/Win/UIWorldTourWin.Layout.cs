@@ -65,6 +65,7 @@ public sealed partial class UIWorldTourWin
                             .OutNode(out var next),
                         Buttons
                             .Secondary("Map", ClickMap, "Glyph/map-trifold-fill")
+                            .Answering(Key.Escape)
                             .Sized(400, 130)
                             .OutNode(out var map)
                     ),

@@ -1,4 +1,5 @@
 using Quillon.Game.Board.Panel;
+using Quillon.Game.Events.Stars;
 using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Rating;
@@ -21,6 +22,11 @@ public sealed class NextPanelTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    IEnumerable<string> ShownScreens() =>
+        Orvo
+            .UI.Panels.Where(panel => panel is { IsActive: true, Layer: > UILayer.Bg })
+            .Select(panel => panel.PanelName);
 
     [Theory]
     [InlineData(1, true)]
@@ -47,6 +53,17 @@ public sealed class NextPanelTests : IDisposable
         );
         Assert.Equal(isMilestone, events.Contains($"complete_lv{won}"));
         Assert.Equal(0, player.Numberbooster + player.Extraword + player.PlayTime + player.Coinspent);
+    }
+
+    [Fact]
+    public void TheTotalIsNamedAndTakesInTheRoundsPointsAfterTheirFlight()
+    {
+        game.Open<UINextPanel>();
+        var plate = game.Top!.Node.Descendants().Last(node => game.Texts(node) is ["Total score", _]);
+        Assert.Equal(["Total score", "100"], game.Texts(plate));
+
+        game.Run(3);
+        Assert.Equal(["Total score", "105"], game.Texts(plate));
     }
 
     [Theory]
@@ -214,6 +231,23 @@ public sealed class NextPanelTests : IDisposable
 
         game.Click("ButtonBack");
         game.WaitFor<UILobby>(mostSeconds: 1);
+    }
+
+    [Fact]
+    public void AGameStartedFromAPopUpOverTheResultLeavesNoScreenBehindIt()
+    {
+        (game.User.Score, game.ScoreRoad.IsGoLobby) = (32, true);
+        game.User.OpenDailyLucky = game.Now.AddDays(-1);
+        game.Open<UINextPanel>();
+        game.Run(1);
+        game.Open<UIStarActivity>(UILayer.Popup);
+        game.Run(10);
+        Assert.Equal([nameof(UINextPanel), nameof(UIStarActivity)], ShownScreens());
+
+        game.Click("CONTINUE");
+        game.WaitFor<UIGamePanel>();
+        game.Run(1);
+        Assert.Equal([nameof(UIGamePanel)], ShownScreens());
     }
 
     [Fact]
