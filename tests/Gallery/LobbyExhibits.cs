@@ -32,6 +32,9 @@ static class LobbyExhibits
         game.User.Score = game.ScoreRoad.Score = game.User.CurrentBoxLevel = 0;
         game.Open<UILobby>();
         camera.Shoot(game, "UILobby.NewPlayer");
+        game.Click("Event");
+        game.Run(0.5f);
+        camera.Shoot(game, "UILobby.NewPlayer.EventLocked");
     }
 
     [Exhibit]

@@ -1,5 +1,6 @@
 using Quillon.Game.Screens.Themes;
 using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Screens.Overlays;
 
@@ -23,9 +24,12 @@ public sealed class LoadingController : Component
                 Logo.Create().At(0, 440),
                 Spinner.Create().At(0, -520)
             );
+        var saved = DataSaveManager.Instance.Peek<SavedTheme>(UserDataModel.m_SavePath);
+        m_Landscape.Sprite = ThemeCatalog.CoverOf(saved?.ThemeID ?? 0);
     }
 
-    // The start-up has read the player's data by now, and the lobby under the curtain wears their theme.
+    // The window shows the curtain before the game starts, so it wears the saved theme until the player's data is
+    // read; then the theme that the lobby under it wears.
     protected override void Start()
     {
         var theme = QuillonArchitecture.Interface.GetModel<IUserDataModel>()!.ThemeID;
@@ -42,4 +46,7 @@ public sealed class LoadingController : Component
         if (closeBool)
             m_CanvasGroup.TweenFade(0, FadeSeconds).OnComplete(Node.Destroy);
     }
+
+    /// <summary>The one field of the player's record that the curtain needs.</summary>
+    sealed record SavedTheme(int ThemeID);
 }

@@ -12,7 +12,7 @@ public sealed partial class UIRankingAndroidPanel
     const float RoomUnderRows = 184;
 
     /// <summary>Room over the first row: a row scrolled to the top leaves the one before it under the faded edge.</summary>
-    const float ListPadding = RowGap + 2;
+    const float ListPadding = RowGap;
 
     /// <summary>A board too short to scroll has no faded edges, and needs all its room.</summary>
     const float ShortListPadding = 16;

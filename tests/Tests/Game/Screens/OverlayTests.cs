@@ -67,6 +67,19 @@ public sealed class OverlayTests : IDisposable
         Assert.True(curtain.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData("{\"ThemeID\": 2, \"Coin\": 10}", 2)]
+    [InlineData("{\"ThemeID\": 4}", 0)]
+    [InlineData("{\"ThemeID\": ", 0)]
+    public void TheCurtainWearsTheSavedThemeBeforeTheGameStarts(string saved, int theme)
+    {
+        game.WriteSave("user_data", saved);
+        var curtain = Node.Create<LoadingController>();
+
+        Assert.Equal(ThemeCatalog.CoverOf(theme), curtain.Node.GetComponentInChildren<Image>()!.Sprite);
+        Assert.Equal(saved, game.ReadSave("user_data"));
+    }
+
     [Fact]
     public void TheCurtainShowsTheLandscapeOfThePlayersTheme()
     {
