@@ -5,8 +5,8 @@ namespace Quillon.Content.Levels;
 /// <summary>One rung of the ladder that the levels climb: a board, a word count and a mix of directions.</summary>
 /// <param name="FirstLevel">The level at which the normal path may first reach this rung.</param>
 /// <remarks>
-/// The last rungs share the largest board, and grow harder by what is on it: fewer
-/// words along the rows and columns, longer and rarer words, and more crossings.
+/// The last rungs share the largest board, and grow harder by what is on it: fewer words along the rows and columns,
+/// longer and rarer words, and more crossings.
 /// </remarks>
 public sealed record Difficulty(int Rank, int Width, int Height, int WordCount, int FirstLevel)
 {
@@ -16,7 +16,7 @@ public sealed record Difficulty(int Rank, int Width, int Height, int WordCount, 
 
     /// <summary>The shortest that the words may be on average, which grows by a step a rank.</summary>
     const double ShortestMeanAtStart = 4.4;
-    const double ShortestMeanStep = 0.08;
+    const double ShortestMeanStep = 0.09;
 
     /// <summary>From this rank on, the words cross more often and uncommon words are held back less.</summary>
     const int HarderWordsFrom = 12;
@@ -26,12 +26,14 @@ public sealed record Difficulty(int Rank, int Width, int Height, int WordCount, 
 
     /// <summary>From this rank on, the plain rows and columns give way, a step a rank, to the other six directions.</summary>
     const int TwistFrom = 8;
-    const double TwistStep = 0.04;
+    const double TwistStep = 0.05;
 
-    /// <summary>One word in this many crosses another at the start, and one in two at the top.</summary>
+    /// <summary>A board needs a shared letter for every this many words: four at the start, two at the top.</summary>
     const double FirstWordsPerCrossing = 4;
     const double CrossingStep = 0.2;
     const double FewestWordsPerCrossing = 2;
+
+    /// <summary>What a crossing adds to a placement's worth, which grows on the harder rungs.</summary>
     const double CrossingWorthAtStart = 2.2;
     const double CrossingWorthStep = 0.2;
 
@@ -71,9 +73,9 @@ public sealed record Difficulty(int Rank, int Width, int Height, int WordCount, 
     {
         [GridDirection.Right] = -6,
         [GridDirection.Down] = -6,
-        [GridDirection.DownRight] = -2,
+        [GridDirection.DownRight] = -3,
         [GridDirection.Left] = 0,
-        [GridDirection.UpRight] = 1,
+        [GridDirection.UpRight] = 0,
         [GridDirection.Up] = 3,
         [GridDirection.DownLeft] = 5,
         [GridDirection.UpLeft] = 6,

@@ -4,16 +4,21 @@ using Quillon.Game.Board.Levels;
 namespace Quillon.Content.Levels;
 
 /// <summary>
-/// Chooses the words for the levels of one theme: everyday ones first, then those that the theme's last visits did not
-/// use, then the least used.
+/// Chooses the words for the levels of one theme: everyday ones first, then the least used, and of those the ones that
+/// repeat least of any recent visit, so that a returning theme brings mostly new words.
 /// </summary>
 public sealed class WordPicker(Theme theme, IReadOnlySet<string> everydayWords)
 {
     /// <summary>A theme must have this many words to spare, so that there is a choice.</summary>
     const int SpareWords = 3;
 
-    /// <summary>A word of the last visit waits as if it had been used this much more, and half as much for each visit before.</summary>
-    const double RecentWait = 6;
+    /// <summary>
+    /// A word of the last visit waits as if it had been used this much more, and more again for each word of that visit
+    /// already chosen. Older visits count for less, by a step a visit.
+    /// </summary>
+    const double RepeatWait = 5;
+    const double RepeatFade = 0.8;
+    const int RememberedVisits = 6;
 
     /// <summary>How many earlier uses the luck of the draw can outweigh.</summary>
     const double Luck = 1.5;
@@ -27,8 +32,9 @@ public sealed class WordPicker(Theme theme, IReadOnlySet<string> everydayWords)
     const int MostDraws = 200;
 
     readonly Dictionary<string, int> m_Uses = [];
-    readonly Dictionary<string, int> m_LastVisits = [];
-    int m_Visits;
+
+    /// <summary>The words of the theme's last visits, the latest first.</summary>
+    readonly List<HashSet<string>> m_RecentVisits = [];
     readonly HashSet<string> m_UsedSets = [];
 
     /// <summary>
@@ -64,32 +70,51 @@ public sealed class WordPicker(Theme theme, IReadOnlySet<string> everydayWords)
     public void MarkUsed(IReadOnlyList<string> words)
     {
         m_UsedSets.Add(KeyOf(words));
-        m_Visits++;
         foreach (string word in words)
-        {
             m_Uses[word] = m_Uses.GetValueOrDefault(word) + 1;
-            m_LastVisits[word] = m_Visits;
-        }
+        m_RecentVisits.Insert(0, [.. words]);
+        if (m_RecentVisits.Count > RememberedVisits)
+            m_RecentVisits.RemoveAt(RememberedVisits);
     }
 
+    /// <summary>Takes the cheapest word again and again; a word grows dearer as its visits are repeated.</summary>
     List<string> Draw(Difficulty difficulty, double lean, double luck, SubtractiveRandom random)
     {
-        var words = new List<string>();
         var candidates = Fitting(theme, difficulty)
-            .OrderBy(word => Wear(word, difficulty) + lean * word.Length + luck * random.NextDouble());
-        foreach (string candidate in candidates)
+            .Select(word =>
+                (Word: word, Cost: Wear(word, difficulty) + lean * word.Length + luck * random.NextDouble())
+            )
+            .ToList();
+        var words = new List<string>();
+        int[] repeated = new int[m_RecentVisits.Count];
+        while (words.Count < difficulty.WordCount)
         {
-            if (words.Count < difficulty.WordCount && !words.Exists(word => AreNested(word, candidate)))
-                words.Add(candidate);
+            var fitting = candidates.Where(candidate => !words.Exists(word => AreNested(word, candidate.Word)));
+            if (!fitting.Any())
+                break;
+            var (chosen, _) = fitting.MinBy(candidate => candidate.Cost + RepeatCost(candidate.Word, repeated));
+            words.Add(chosen);
+            candidates.RemoveAll(candidate => candidate.Word == chosen);
+            for (int visit = 0; visit < repeated.Length; visit++)
+                repeated[visit] += m_RecentVisits[visit].Contains(chosen) ? 1 : 0;
         }
         words.Sort(StringComparer.Ordinal);
         return words;
     }
 
+    double RepeatCost(string word, int[] repeated)
+    {
+        double cost = 0;
+        for (int visit = 0; visit < repeated.Length; visit++)
+        {
+            if (m_RecentVisits[visit].Contains(word))
+                cost += RepeatWait * Math.Pow(RepeatFade, visit) * (1 + repeated[visit]);
+        }
+        return cost;
+    }
+
     double Wear(string word, Difficulty difficulty) =>
-        m_Uses.GetValueOrDefault(word)
-        + (everydayWords.Contains(word) ? 0 : difficulty.UncommonWait)
-        + (m_LastVisits.TryGetValue(word, out int visit) ? RecentWait / (1 << (m_Visits - visit)) : 0);
+        m_Uses.GetValueOrDefault(word) + (everydayWords.Contains(word) ? 0 : difficulty.UncommonWait);
 
     static IEnumerable<string> Fitting(Theme theme, Difficulty difficulty) =>
         theme.Words.Where(word => word.Length <= difficulty.LongestWord);

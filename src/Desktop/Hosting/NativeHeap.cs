@@ -8,28 +8,44 @@ namespace Quillon.Desktop.Hosting;
 /// </summary>
 static partial class NativeHeap
 {
-    static bool sCanTrim = OperatingSystem.IsLinux();
+    /// <summary>The library's name for the most pools of memory that its threads share out.</summary>
+    const int MostArenasOption = -8;
+
+    /// <summary>Every thread of the driver's would otherwise keep a pool of its own, each with its own spare memory.</summary>
+    const int MostArenas = 2;
+
+    static bool sIsGnu = OperatingSystem.IsLinux();
+
+    /// <summary>To be called before the window opens, which is when the driver's threads begin.</summary>
+    public static void ShareArenas()
+    {
+        if (sIsGnu)
+            Call(static () => MallocOption(MostArenasOption, MostArenas));
+    }
 
     /// <summary>Runs on a worker, so that no frame waits for it.</summary>
     public static void TrimSoon()
     {
-        if (sCanTrim)
-            ThreadPool.QueueUserWorkItem(static _ => Trim());
+        if (sIsGnu)
+            ThreadPool.QueueUserWorkItem(static _ => Call(static () => MallocTrim(0)));
     }
 
-    static void Trim()
+    static void Call(Func<int> function)
     {
         try
         {
-            MallocTrim(0);
+            function();
         }
         catch (EntryPointNotFoundException)
         {
-            // Only the GNU C library has it; elsewhere freed memory is given back by the library itself.
-            sCanTrim = false;
+            // Only the GNU C library has these; elsewhere the library looks after its spare memory by itself.
+            sIsGnu = false;
         }
     }
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallocOption(int option, int value);
 }

@@ -19,7 +19,7 @@ sealed unsafe class GlSurface : IWindowSurface
     const uint RendererName = 0x1F01;
 
     /// <summary>Skia keeps the textures of finished drawing for reuse, up to this many screens' worth.</summary>
-    const int ScreensOfCache = 8;
+    const int ScreensOfCache = 6;
 
     const int BytesPerPixel = 4;
 

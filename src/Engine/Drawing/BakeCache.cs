@@ -28,6 +28,9 @@ sealed class BakeCache : IDisposable
     const int SweepFrames = 60;
     const int BytesPerPixel = 4;
 
+    /// <summary>Beyond this, the bands of a picture save less than the work of setting each up.</summary>
+    const int MostBands = 4;
+
     /// <summary>An image of this many pixels takes several milliseconds to bake, and is kept for its screen's next visit.</summary>
     public const int LargePixels = 256 * 256;
 
@@ -84,7 +87,8 @@ sealed class BakeCache : IDisposable
         if (mScreenSize.IsEmpty)
             return;
         var key = KeyOf(subject, size, margin, pixelScale);
-        if (!mEntries.ContainsKey(key) && !mAhead.ContainsKey(key))
+        // While a picture grows or shrinks, only its first size is baked ahead.
+        if (!mEntries.ContainsKey(key) && !IsBakingAhead(subject))
             mAhead[key] = (Task.Run(() => Paint(key, size, margin)), mFrame);
     }
 
@@ -117,6 +121,16 @@ sealed class BakeCache : IDisposable
         mAhead.Clear();
     }
 
+    bool IsBakingAhead(IBakeable subject)
+    {
+        foreach (var pending in mAhead.Keys)
+        {
+            if (pending.Subject.Equals(subject))
+                return true;
+        }
+        return false;
+    }
+
     static Key KeyOf(IBakeable subject, Vector2 size, float margin, float pixelScale)
     {
         var whole = size + new Vector2(2 * margin);
@@ -131,11 +145,27 @@ sealed class BakeCache : IDisposable
 
     static SKImage Paint(Key key, Vector2 size, float margin)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
-        surface.Canvas.Scale(key.Width / (size.X + 2 * margin), key.Height / (size.Y + 2 * margin));
-        surface.Canvas.Translate(margin, margin);
-        key.Subject.Paint(surface.Canvas, size);
-        return surface.Snapshot();
+        var bands = key.IsLarge && key.Subject is SvgSprite ? Math.Clamp(Environment.ProcessorCount, 1, MostBands) : 1;
+        using var pixels = new SKBitmap(new SKImageInfo(key.Width, key.Height));
+        pixels.Erase(SKColors.Transparent);
+        var pixelsAt = pixels.GetPixels();
+        // A large picture is painted in horizontal bands at once, each on a core of its own and in its own rows.
+        Parallel.For(
+            0,
+            bands,
+            band =>
+            {
+                var (top, bottom) = (key.Height * band / bands, key.Height * (band + 1) / bands);
+                var rows = pixels.Info.WithSize(key.Width, bottom - top);
+                using var surface = SKSurface.Create(rows, pixelsAt + top * pixels.RowBytes, pixels.RowBytes);
+                surface.Canvas.Translate(0, -top);
+                surface.Canvas.Scale(key.Width / (size.X + 2 * margin), key.Height / (size.Y + 2 * margin));
+                surface.Canvas.Translate(margin, margin);
+                key.Subject.Paint(surface.Canvas, size);
+            }
+        );
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 
     void Evict()

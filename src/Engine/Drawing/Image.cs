@@ -34,7 +34,11 @@ public class Image : Graphic
     public Sprite? Sprite
     {
         get;
-        set => SetVisual(ref field, value);
+        set
+        {
+            if (SetVisual(ref field, value) && IsRunning)
+                BakeAhead();
+        }
     }
 
     public ImageFit Fit { get; set; }
@@ -84,7 +88,15 @@ public class Image : Graphic
     }
 
     /// <summary>A large picture is baked on a worker from the moment it appears, while the frame does the rest.</summary>
-    protected override void OnEnable()
+    protected override void OnEnable() => BakeAhead();
+
+    protected internal override void OnResize()
+    {
+        if (IsRunning)
+            BakeAhead();
+    }
+
+    void BakeAhead()
     {
         if (Sprite is SvgSprite sprite && PictureSize(sprite, Node.Size) is var size && IsLarge(size))
             Application.Current.Bakery.BakeAhead(sprite, size, 0, Screen.Current.Scale);

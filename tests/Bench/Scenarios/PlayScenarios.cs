@@ -61,15 +61,21 @@ static class PlayScenarios
         stage.Report.Figure("nodes, level 2000", late.Nodes, "");
         stage.Report.Figure("saves, level 100", early.SavedBytes / 1024.0, "kB");
         stage.Report.Figure("saves, level 2000", late.SavedBytes / 1024.0, "kB");
+        stage.Report.Figure("kept by the drawing, level 100", early.DrawingBytes / Megabyte, "MB");
+        stage.Report.Figure("kept by the drawing, level 2000", late.DrawingBytes / Megabyte, "MB");
     }
 
-    static (double Lobby, double Board, int Nodes, long SavedBytes) MeasureLobbyAndBoard(Stage stage, Player player)
+    static (double Lobby, double Board, int Nodes, long SavedBytes, long DrawingBytes) MeasureLobbyAndBoard(
+        Stage stage,
+        Player player
+    )
     {
         player.Way.GoToLobby();
         var lobby = stage.MeasureSteady(() => player.Game.Step());
         player.Game.User.LevelId = EarlyLevel;
         var board = stage.Measure(() => player.PlayLevels(1));
         var saved = new DirectoryInfo(player.Game.DataFolder).EnumerateFiles().Sum(file => file.Length);
-        return (lobby.MedianTimesBare, board.MedianTimesBare, player.Game.Root.Descendants().Count(), saved);
+        var drawing = stage.Host.Application.DrawingMemory.Baked + stage.Host.GraphicsCacheBytes;
+        return (lobby.MedianTimesBare, board.MedianTimesBare, player.Game.Root.Descendants().Count(), saved, drawing);
     }
 }

@@ -2,6 +2,7 @@ using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Views;
 using Quillon.Game.Events.Tour.Map;
+using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Screens.Lobby;
 
 namespace Quillon.Bench.Scenarios;
@@ -72,6 +73,26 @@ static class ScreenScenarios
         player.Way.GoToBoard();
         stage.Play(Pace.RealTime, () => player.Game.Run(SettlingSeconds));
         stage.MeasureIdle(mostPercentOfCore: 3);
+    }
+
+    /// <summary>A player who has put the game down in the lobby, where the chest bobs and sparkles.</summary>
+    [Scenario]
+    public static void LobbyAtRest(Stage stage)
+    {
+        var player = new Player(stage, stage.Open(), Level);
+        stage.Play(Pace.RealTime, () => player.Game.Run(SettlingSeconds));
+        stage.MeasureIdle(mostPercentOfCore: 3, isStill: false);
+    }
+
+    /// <summary>A player who has put the game down after a win, under the turning rays.</summary>
+    [Scenario]
+    public static void LevelCompleteAtRest(Stage stage)
+    {
+        var player = new Player(stage, stage.Open(), Level);
+        player.FindWords();
+        player.Game.RunUntil(() => player.Game.Top is UINextPanel);
+        stage.Play(Pace.RealTime, () => player.Game.Run(SettlingSeconds));
+        stage.MeasureIdle(mostPercentOfCore: 3, isStill: false);
     }
 
     static Player OnBusiestBoard(Stage stage)

@@ -65,12 +65,15 @@ public sealed class LevelContentTests : IDisposable
         static (int Cells, int Words) Size(LevelData level) => (level.Width * level.Height, level.Words.Count);
     }
 
-    /// <summary>Each hundred levels is at least as hard as the hardest before it, in every way, give or take the luck of the draw.</summary>
+    /// <summary>
+    /// Each hundred levels is at least as hard as the hardest before it, in every way, give or take the luck of the draw,
+    /// and the last five hundred are harder than the five hundred after level 1,000.
+    /// </summary>
     [Theory]
     [InlineData("cells", 0, 10)]
     [InlineData("words", 0, 0.5)]
-    [InlineData("letters a word", 0.12, 0.1)]
-    [InlineData("share off the rows and columns", 0.03, 0.03)]
+    [InlineData("letters a word", 0.12, 0.06)]
+    [InlineData("share off the rows and columns", 0.03, 0.02)]
     [InlineData("share backward", 0.035, 0.01)]
     [InlineData("crossings a word", 0.06, 0.03)]
     public void TheNormalPathGrowsHarderToItsLastLevel(string measure, double luck, double riseAfter1000)
@@ -85,7 +88,10 @@ public sealed class LevelContentTests : IDisposable
                     $"{measure}: {string.Join(", ", hundreds)}"
                 )
         );
-        Assert.True(hundreds[^1] - hundreds[10] >= riseAfter1000, $"{measure}: {string.Join(", ", hundreds)}");
+        Assert.True(
+            hundreds[15..].Average() - hundreds[10..15].Average() >= riseAfter1000,
+            $"{measure}: {string.Join(", ", hundreds)}"
+        );
     }
 
     static double Measure(string measure, ShippedLevel[] levels)
