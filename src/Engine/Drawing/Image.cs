@@ -26,6 +26,9 @@ public enum FillMethod
 public class Image : Graphic
 {
     Vector2 mBakedSize;
+
+    /// <summary>The picture has yet to be drawn since it was shown or changed.</summary>
+    bool mIsDue;
     Vector2 mLastSize;
     bool mWasResizing;
     SKPath? mWedge;
@@ -37,7 +40,7 @@ public class Image : Graphic
         set
         {
             if (SetVisual(ref field, value) && IsRunning)
-                BakeAhead();
+                BakeAhead(isNew: true);
         }
     }
 
@@ -88,17 +91,19 @@ public class Image : Graphic
     }
 
     /// <summary>A large picture is baked on a worker from the moment it appears, while the frame does the rest.</summary>
-    protected override void OnEnable() => BakeAhead();
+    protected override void OnEnable() => BakeAhead(isNew: true);
 
+    /// <summary>Only until the first drawing: a picture that is made to grow is stretched, not baked anew.</summary>
     protected internal override void OnResize()
     {
         if (IsRunning)
-            BakeAhead();
+            BakeAhead(isNew: false);
     }
 
-    void BakeAhead()
+    void BakeAhead(bool isNew)
     {
-        if (Sprite is SvgSprite sprite && PictureSize(sprite, Node.Size) is var size && IsLarge(size))
+        mIsDue |= isNew;
+        if (mIsDue && Sprite is SvgSprite sprite && PictureSize(sprite, Node.Size) is var size && IsLarge(size))
             Application.Current.Bakery.BakeAhead(sprite, size, 0, Screen.Current.Scale);
     }
 
@@ -112,6 +117,7 @@ public class Image : Graphic
     {
         var size = PictureSize(sprite, painter.Size);
         var image = painter.Bakery.Get(sprite, SizeToBake(size), 0, painter.BakeScale);
+        mIsDue = false;
         var target = SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y);
         painter.DrawImage(image, target, Color, Grey);
     }

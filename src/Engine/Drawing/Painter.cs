@@ -55,17 +55,12 @@ sealed class Painter : IDisposable
     public void Begin(SKCanvas canvas, Screen screen)
     {
         (Canvas, PixelScale) = (canvas, screen.Scale);
-        Bakery.BeginFrame(canvas);
         mBlitter.Begin(canvas);
         mClips.Clear();
         mClips.Push(new SKRect(0, 0, screen.Width, screen.Height));
     }
 
-    public void End()
-    {
-        Canvas.ResetMatrix();
-        Bakery.EndFrame();
-    }
+    public void End() => Canvas.ResetMatrix();
 
     public void Enter(Node node, in Matrix3x2 matrix, float opacity, bool grey)
     {

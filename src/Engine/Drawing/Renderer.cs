@@ -11,6 +11,12 @@ sealed class Renderer : IDisposable
     readonly Painter mPainter = new();
     readonly Backdrop mBackdrop = new();
     readonly List<DrawStep> mSteps = [];
+    readonly StillRun mStillRun = new();
+
+    /// <summary>The bakery's frames in which the two images were painted, whose bakes they still show.</summary>
+    int mBackdropBakes = int.MaxValue;
+
+    int mStillRunBakes = int.MaxValue;
 
     public BakeCache Bakery => mPainter.Bakery;
 
@@ -19,7 +25,7 @@ sealed class Renderer : IDisposable
             mPainter.Bakery.Bytes,
             mPainter.Bakery.BytesInUse,
             mPainter.Bakery.Count,
-            mBackdrop.Bytes,
+            mBackdrop.Bytes + mStillRun.Bytes,
             SvgSprite.PictureBytes
         );
 
@@ -30,25 +36,49 @@ sealed class Renderer : IDisposable
         mSteps.Clear();
         List(scene.Root, screen.CanvasToScreenMatrix, 1, grey: false, inClip: false);
 
-        var settled = mBackdrop.Review(CollectionsMarshal.AsSpan(mSteps));
+        var steps = CollectionsMarshal.AsSpan(mSteps);
+        mPainter.Bakery.BeginFrame(canvas);
+        var settled = mBackdrop.Review(steps);
         if (settled > mBackdrop.Length)
         {
-            var format = new SKImageInfo(screen.Width, screen.Height);
-            using var surface = canvas.Context is { } context
-                ? SKSurface.Create(context, false, format)
-                : SKSurface.Create(format);
-            Paint(surface.Canvas, screen, settled);
+            using var surface = NewSurface(canvas, screen);
+            mBackdrop.Draw(surface.Canvas);
+            Paint(surface.Canvas, screen, mBackdrop.Length, settled);
             mBackdrop.Keep(surface.Snapshot(), settled);
-            mPainter.Bakery.KeepThisFrame();
+            mBackdropBakes = mPainter.Bakery.Frame;
         }
         else if (mBackdrop.Length == 0)
-            mPainter.Bakery.ReleaseKeptFrame();
-        Paint(canvas, screen, mSteps.Count);
+            mBackdropBakes = int.MaxValue;
+
+        mStillRun.Review(mBackdrop);
+        if (mStillRun.IsEmpty && mBackdrop.FindStillRun(steps) is var run && run.End > 0)
+        {
+            using var surface = NewSurface(canvas, screen);
+            surface.Canvas.Clear(SKColors.Transparent);
+            Paint(surface.Canvas, screen, run.Start, run.End);
+            mStillRun.Keep(surface.Snapshot(), run, mBackdrop.ReviewCount);
+            mStillRunBakes = mPainter.Bakery.Frame;
+        }
+        else if (mStillRun.IsEmpty)
+            mStillRunBakes = int.MaxValue;
+        mPainter.Bakery.KeepSince(Math.Min(mBackdropBakes, mStillRunBakes));
+
+        mBackdrop.Draw(canvas);
+        if (mStillRun.IsEmpty)
+            Paint(canvas, screen, mBackdrop.Length, steps.Length);
+        else
+        {
+            Paint(canvas, screen, mBackdrop.Length, mStillRun.Start);
+            mStillRun.Draw(canvas);
+            Paint(canvas, screen, mStillRun.End, steps.Length);
+        }
+        mPainter.Bakery.EndFrame();
     }
 
     public void Dispose()
     {
         mBackdrop.Dispose();
+        mStillRun.Dispose();
         mPainter.Dispose();
     }
 
@@ -87,11 +117,16 @@ sealed class Renderer : IDisposable
             mSteps.Add(new DrawStep { LeavesClip = inClip });
     }
 
-    void Paint(SKCanvas canvas, Screen screen, int stepCount)
+    static SKSurface NewSurface(SKCanvas canvas, Screen screen)
     {
-        mBackdrop.Draw(canvas);
+        var format = new SKImageInfo(screen.Width, screen.Height);
+        return canvas.Context is { } context ? SKSurface.Create(context, false, format) : SKSurface.Create(format);
+    }
+
+    void Paint(SKCanvas canvas, Screen screen, int start, int end)
+    {
         mPainter.Begin(canvas, screen);
-        foreach (ref var step in CollectionsMarshal.AsSpan(mSteps)[mBackdrop.Length..stepCount])
+        foreach (ref var step in CollectionsMarshal.AsSpan(mSteps)[start..end])
         {
             if (step.Subject is { } subject)
                 mPainter.Enter(subject.Node, step.Matrix, step.Opacity, step.Grey);
