@@ -49,7 +49,6 @@ public sealed class DesktopHost : IDisposable
             var icon = Task.Run(() =>
                 new Resources(platform.AssetFolder).Load<Sprite>(IconPath)?.ToBitmap(GameWindow.IconSide)
             );
-            NativeHeap.ShareArenas();
             mWindow = Own(new GameWindow(options));
             var sound = SoundDevice.Open(log) is { } device ? Own(device).Mixer : null;
             Application = Own(new Application(platform with { Sound = sound }));
