@@ -56,14 +56,18 @@ sealed class Stage(Report report) : AppHost, IDisposable
     }
 
     /// <summary>Leaves the program to itself for a while in real time. The run is over afterwards.</summary>
-    public void MeasureIdle(double mostPercentOfCore)
+    /// <param name="isStill">Whether nothing on the screen moves, so that no frame may be drawn.</param>
+    public void MeasureIdle(double mostPercentOfCore, bool isStill = true)
     {
         var (frames, processor, start) = (mHost.FramesDrawn, Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
         using (new Timer(_ => mHost.RequestQuit(), null, sIdleTime, Timeout.InfiniteTimeSpan))
             mHost.RunUntilQuit();
         var share = (Environment.CpuUsage.TotalTime - processor) / Stopwatch.GetElapsedTime(start);
 
-        report.Target("frames drawn", mHost.FramesDrawn - frames, "", 0);
+        if (isStill)
+            report.Target("frames drawn", mHost.FramesDrawn - frames, "", 0);
+        else
+            report.Figure("frames drawn", mHost.FramesDrawn - frames, "");
         report.Target("processor", share * 100, "% of a core", mostPercentOfCore);
     }
 

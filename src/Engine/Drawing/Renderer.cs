@@ -3,21 +3,36 @@ using SkiaSharp;
 
 namespace Quillon.Engine.Drawing;
 
-/// <summary>Lists the scene from back to front and paints the list, in a window or on a picture in memory alike.</summary>
+/// <summary>
+/// Lists the scene from back to front and paints the list, in a window or on a picture in memory alike. On the
+/// pixels of an earlier frame it paints only where something has changed since.
+/// </summary>
 sealed class Renderer : IDisposable
 {
     const float Invisible = 1f / 512;
 
+    /// <summary>Skia smooths the edges of a shape up to about this many pixels across by another rule when a clip cuts it.</summary>
+    const int SmallShape = 64;
+
     readonly Painter mPainter = new();
     readonly Backdrop mBackdrop = new();
-    readonly List<DrawStep> mSteps = [];
+    readonly Damage mDamage = new();
+    readonly StepChanges mChanges = new();
+    List<DrawStep> mSteps = [];
 
-    public void Draw(SKCanvas canvas, Scene scene, Screen screen)
+    /// <param name="age">How many frames ago the canvas's pixels were drawn here; 0 if they are unknown.</param>
+    /// <returns>The areas that were painted, in pixels.</returns>
+    public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, Scene scene, Screen screen, int age = 0)
     {
         scene.ArrangeLayouts();
-        scene.IsDirty = false;
+        mDamage.Begin(new SKSizeI(screen.Width, screen.Height));
+        if (scene.NeedsWholeFrame)
+            mDamage.AddWhole();
+        (scene.IsDirty, scene.NeedsWholeFrame) = (false, false);
+        mSteps = mChanges.Swap(mSteps);
         mSteps.Clear();
         List(scene.Root, screen.CanvasToScreenMatrix, 1, grey: false, inClip: false);
+        mChanges.Compare(CollectionsMarshal.AsSpan(mSteps), mDamage);
 
         var settled = mBackdrop.Review(CollectionsMarshal.AsSpan(mSteps));
         if (settled > mBackdrop.Length)
@@ -26,10 +41,14 @@ sealed class Renderer : IDisposable
             using var surface = canvas.Context is { } context
                 ? SKSurface.Create(context, false, format)
                 : SKSurface.Create(format);
-            Paint(surface.Canvas, screen, settled);
+            Paint(surface.Canvas, screen, settled, [new SKRectI(0, 0, screen.Width, screen.Height)]);
             mBackdrop.Keep(surface.Snapshot(), settled);
         }
-        Paint(canvas, screen, mSteps.Count);
+        var areas = mDamage.Redrawn(age);
+        foreach (ref var area in areas)
+            area = Enclose(area);
+        Paint(canvas, screen, mSteps.Count, areas);
+        return areas;
     }
 
     public void Dispose()
@@ -73,22 +92,61 @@ sealed class Renderer : IDisposable
             mSteps.Add(new DrawStep { LeavesClip = inClip });
     }
 
-    void Paint(SKCanvas canvas, Screen screen, int stepCount)
+    /// <summary>Takes in every small shape that the area cuts, so that each is drawn as in a whole frame.</summary>
+    SKRectI Enclose(SKRectI area)
     {
-        mBackdrop.Draw(canvas);
-        mPainter.Begin(canvas, screen);
-        foreach (ref var step in CollectionsMarshal.AsSpan(mSteps)[mBackdrop.Length..stepCount])
+        var reaches = mChanges.Reaches;
+        for (var isGrown = true; isGrown; )
         {
-            if (step.Subject is { } subject)
-                mPainter.Enter(subject.Node, step.Matrix, step.Opacity, step.Grey);
+            isGrown = false;
+            for (var i = mBackdrop.Length; i < mSteps.Count; i++)
+            {
+                var pixels = mDamage.ToPixels(reaches[i]);
+                if (pixels.Width > SmallShape || pixels.Height > SmallShape || !pixels.IntersectsWith(area))
+                    continue;
+                var grown = SKRectI.Union(area, pixels);
+                (isGrown, area) = (isGrown || grown != area, grown);
+            }
+        }
+        return area;
+    }
 
+    void Paint(SKCanvas canvas, Screen screen, int stepCount, ReadOnlySpan<SKRectI> areas)
+    {
+        mPainter.Begin(canvas, screen);
+        foreach (var area in areas)
+        {
+            canvas.Save();
+            canvas.ClipRect(area);
+            mBackdrop.Draw(canvas);
+            mPainter.Within(area);
+            PaintSteps(area, stepCount);
+            canvas.ResetMatrix();
+            canvas.Restore();
+        }
+        mPainter.End();
+    }
+
+    void PaintSteps(SKRect area, int stepCount)
+    {
+        var reaches = mChanges.Reaches;
+        for (var i = mBackdrop.Length; i < stepCount; i++)
+        {
+            ref var step = ref CollectionsMarshal.AsSpan(mSteps)[i];
             if (step.Subject is Graphic graphic)
+            {
+                if (!reaches[i].IntersectsWith(area))
+                    continue;
+                mPainter.Enter(graphic.Node, step.Matrix, step.Opacity, step.Grey);
                 PlatformLog.Guard((graphic, mPainter), static call => call.graphic.Draw(call.mPainter));
+            }
             else if (step.Subject is Clip clip)
+            {
+                mPainter.Enter(clip.Node, step.Matrix, step.Opacity, step.Grey);
                 mPainter.PushClip(clip.Radius);
+            }
             else
                 mPainter.PopClip();
         }
-        mPainter.End();
     }
 }

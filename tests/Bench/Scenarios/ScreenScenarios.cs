@@ -2,6 +2,7 @@ using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Views;
 using Quillon.Game.Events.Tour.Map;
+using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Screens.Lobby;
 
 namespace Quillon.Bench.Scenarios;
@@ -12,6 +13,7 @@ static class ScreenScenarios
     const int Level = 100;
     const int TourLevelsWon = 30;
     const float SettlingSeconds = 4;
+    const double MostAtRest = 3;
 
     [Scenario]
     public static void Lobby(Stage stage)
@@ -71,7 +73,27 @@ static class ScreenScenarios
         var player = new Player(stage, stage.Open(), Level);
         player.Way.GoToBoard();
         stage.Play(Pace.RealTime, () => player.Game.Run(SettlingSeconds));
-        stage.MeasureIdle(mostPercentOfCore: 3);
+        stage.MeasureIdle(MostAtRest);
+    }
+
+    /// <summary>A player who has stepped away from the lobby, where the main button keeps pulsing.</summary>
+    [Scenario]
+    public static void LobbyAtRest(Stage stage)
+    {
+        var player = new Player(stage, stage.Open(), Level);
+        stage.Play(Pace.RealTime, () => player.Game.Run(SettlingSeconds));
+        stage.MeasureIdle(MostAtRest, isStill: false);
+    }
+
+    /// <summary>A player who has stepped away from a won level's result, where the rays keep turning.</summary>
+    [Scenario]
+    public static void LevelCompleteAtRest(Stage stage)
+    {
+        var player = new Player(stage, stage.Open(), Level);
+        player.FindWords();
+        stage.Play(Pace.RealTime, () => player.Game.WaitFor<UINextPanel>());
+        stage.Play(Pace.RealTime, () => player.Game.Run(SettlingSeconds));
+        stage.MeasureIdle(MostAtRest, isStill: false);
     }
 
     static Player OnBusiestBoard(Stage stage)
