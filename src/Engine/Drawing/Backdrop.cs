@@ -24,7 +24,7 @@ sealed class Backdrop : IDisposable
     /// <summary>How many of the frame's first steps the image stands for.</summary>
     public int Length { get; private set; }
 
-    /// <summary>Drops the image if the frame has departed from it. Returns how many steps it ought to stand for.</summary>
+    /// <summary>Drops the image if the frame has departed from it. Returns how many steps have stood still long enough.</summary>
     public int Review(ReadOnlySpan<DrawStep> steps)
     {
         mFrame++;
@@ -45,8 +45,11 @@ sealed class Backdrop : IDisposable
         var settled = same;
         while (settled > 0 && (mFrame - mHistory[settled - 1].Since < SettlingFrames || steps[settled - 1].LeavesClip))
             settled--;
-        return settled >= Length + LeastGain ? settled : Length;
+        return settled;
     }
+
+    /// <summary>Whether an image of this many steps saves enough to be worth making, when the whole frame is drawn.</summary>
+    public bool Gains(int settled) => settled >= Length + LeastGain;
 
     public void Keep(SKImage image, int length)
     {

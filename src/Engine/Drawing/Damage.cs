@@ -71,6 +71,10 @@ sealed class Damage
         return pixels > MostShare * mScreen.Width * mScreen.Height ? Whole() : mRedrawn.AsSpan(0, count);
     }
 
+    /// <summary>What has changed in this frame, unless that is the whole screen.</summary>
+    public ReadOnlySpan<SKRectI> Latest =>
+        mFrames[mLatest].AsSpan(0, mCounts[mLatest]) is var areas && areas.Contains(mScreen) ? [] : areas;
+
     Span<SKRectI> Whole()
     {
         mRedrawn[0] = mScreen;

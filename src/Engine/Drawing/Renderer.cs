@@ -34,8 +34,9 @@ sealed class Renderer : IDisposable
         List(scene.Root, screen.CanvasToScreenMatrix, 1, grey: false, inClip: false);
         mChanges.Compare(CollectionsMarshal.AsSpan(mSteps), mDamage);
 
+        var areas = mDamage.Redrawn(age);
         var settled = mBackdrop.Review(CollectionsMarshal.AsSpan(mSteps));
-        if (settled > mBackdrop.Length)
+        if (settled > mBackdrop.Length && (mBackdrop.Gains(settled) || LiesUnderChanges(settled)))
         {
             var format = new SKImageInfo(screen.Width, screen.Height);
             using var surface = canvas.Context is { } context
@@ -44,7 +45,6 @@ sealed class Renderer : IDisposable
             Paint(surface.Canvas, screen, settled, [new SKRectI(0, 0, screen.Width, screen.Height)]);
             mBackdrop.Keep(surface.Snapshot(), settled);
         }
-        var areas = mDamage.Redrawn(age);
         foreach (ref var area in areas)
             area = Enclose(area);
         Paint(canvas, screen, mSteps.Count, areas);
@@ -90,6 +90,24 @@ sealed class Renderer : IDisposable
 
         if (clip is not null)
             mSteps.Add(new DrawStep { LeavesClip = inClip });
+    }
+
+    /// <summary>
+    /// Whether a step that has come to rest would be drawn again under what moves, in a frame that is not redrawn as a
+    /// whole. Kept in the image, it costs a single copy until it changes.
+    /// </summary>
+    bool LiesUnderChanges(int settled)
+    {
+        var reaches = mChanges.Reaches;
+        for (var i = mBackdrop.Length; i < settled; i++)
+        {
+            foreach (var area in mDamage.Latest)
+            {
+                if (reaches[i].IntersectsWith(area))
+                    return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Takes in every small shape that the area cuts, so that each is drawn as in a whole frame.</summary>
