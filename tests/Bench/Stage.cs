@@ -26,6 +26,8 @@ sealed class Stage(Report report) : AppHost, IDisposable
 
     public Report Report => report;
 
+    public DesktopHost Host => mHost;
+
     public BareWindow Bare { get; private set; } = null!;
 
     /// <summary>Opens the window on a game that has not started. Its clock is the harness's.</summary>
@@ -56,7 +58,7 @@ sealed class Stage(Report report) : AppHost, IDisposable
     }
 
     /// <summary>Leaves the program to itself for a while in real time. The run is over afterwards.</summary>
-    /// <param name="isStill">Whether nothing on the screen moves, so that no frame may be drawn.</param>
+    /// <param name="isStill">Whether nothing moves on the screen, so that no frame need be drawn.</param>
     public void MeasureIdle(double mostPercentOfCore, bool isStill = true)
     {
         var (frames, processor, start) = (mHost.FramesDrawn, Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
@@ -132,6 +134,7 @@ sealed class Stage(Report report) : AppHost, IDisposable
             mHost.RunFrame(seconds);
             mHost.WaitForGraphics();
         });
+        timing.Screens.Add(mGame?.Top?.PanelName ?? "");
     }
 }
 
@@ -151,5 +154,12 @@ enum Pace
 /// <param name="Cleared">Frames of the game's own window that only clear it.</param>
 sealed record Timing(Samples Game, Samples Bare, Samples Cleared)
 {
+    /// <summary>The top screen after each of the game's frames.</summary>
+    public List<string> Screens { get; } = [];
+
+    /// <summary>The slowest of the game's frames, with their screens, slowest first.</summary>
+    public IEnumerable<(double Milliseconds, string Screen)> Slowest(int count) =>
+        Game.Times.Zip(Screens).OrderByDescending(frame => frame.First).Take(count);
+
     public double MedianTimesBare => Game.Median / Bare.Median;
 }

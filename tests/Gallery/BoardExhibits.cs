@@ -53,7 +53,10 @@ static class BoardExhibits
             PlayHalfway(game);
             camera.Shoot(game, $"UIGamePanel.Theme{theme}");
             if (theme == 0)
+            {
                 camera.Shoot(game, "UIGamePanel.Wide", (1600, 900));
+                camera.Shoot(game, "UIGamePanel.Tall", (360, 1000));
+            }
         }
     }
 

@@ -24,8 +24,17 @@ static class LeaderboardExhibits
             MyPlayerData = Entry(ownRank),
             LeaderboardPlayerDatas = [.. Enumerable.Range(1, entries).Select(Entry)],
         };
-        game.Open<UIRankingAndroidPanel>(data: UIRankingAndroidPanelData.Of(board, board));
+        var screen = game.Open<UIRankingAndroidPanel>(data: UIRankingAndroidPanelData.Of(board, board));
         camera.Shoot(game, nameof(UIRankingAndroidPanel) + state);
+        if (entries <= 8)
+            return;
+
+        // Half a row up, so that one row is halfway under each edge of the list.
+        game.Wheel(screen, 1);
+        game.Run(1);
+        screen.Node.GetComponentInChildren<ScrollView>()!.Offset -= RankItem.Height / 2;
+        game.Run(0.1f);
+        camera.Shoot(game, nameof(UIRankingAndroidPanel) + state + ".Scrolled");
 
         LeaderboardPlayerData Entry(int rank) =>
             new()

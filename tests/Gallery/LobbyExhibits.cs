@@ -15,6 +15,7 @@ static class LobbyExhibits
         var lobby = game.Open<UILobby>();
         game.Run(1);
         camera.Shoot(game, "UILobby");
+        camera.Shoot(game, "UILobby.Tall", (360, 1000));
         game.Click("Chest");
         game.WaitFor<UILobbyBoxPop>();
         camera.Shoot(game, "UILobbyBoxPop");
@@ -31,6 +32,9 @@ static class LobbyExhibits
         game.User.Score = game.ScoreRoad.Score = game.User.CurrentBoxLevel = 0;
         game.Open<UILobby>();
         camera.Shoot(game, "UILobby.NewPlayer");
+        game.Click("Event");
+        game.Run(0.5f);
+        camera.Shoot(game, "UILobby.NewPlayer.EventLocked");
     }
 
     [Exhibit]

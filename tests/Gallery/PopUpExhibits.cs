@@ -61,7 +61,7 @@ static class PopUpExhibits
             game,
             data: new UIDictionanyPopData { tmpAllNew = [Page("acorn"), Page("frame")] }
         );
-        game.Click("Next");
+        game.Wheel(game.Button("Next"), -1);
         game.Run(0.5f);
         camera.Shoot(game, "UIDictionanyPop.Long");
 

@@ -10,7 +10,8 @@ static class QuizExhibits
         game.ArrangeWordQuestion("HUMMINGBIRD");
         OpenQuiz(game);
         camera.Shoot(game, "UIDailyRori.FirstDay");
-        game.Spell("HUMBI");
+        foreach (var letter in "HUMBI")
+            game.PressKey(Enum.Parse<Key>($"{letter}"));
         game.Click("HINT");
         game.Run(0.7f);
         camera.Shoot(game, "UIDailyRori.Word");
@@ -42,7 +43,7 @@ static class QuizExhibits
         camera.Shoot(game, "UIDailyRori.Right");
         game.Click("ButtonLeft");
         game.Run(0.3f);
-        game.Click("ButtonLeft");
+        game.Wheel(game.App.Scene.Find("Day11")!, 1);
         game.Run(0.3f);
         camera.Shoot(game, "UIDailyRori.EarlierDay");
     }

@@ -32,6 +32,10 @@ static class ServiceExhibits
         camera.Shoot(game, "UILoading");
         game.Root.Add(Node.Create<LoadingController>());
         camera.Shoot(game, "LoadingController");
+        game.User.ThemeID = 2;
+        game.Root.Add(Node.Create<LoadingController>());
+        game.Run(0.1f);
+        camera.Shoot(game, "LoadingController.Theme2");
     }
 
     [Exhibit]
@@ -39,8 +43,13 @@ static class ServiceExhibits
     {
         using var game = Offline();
         game.User.LevelId = 20;
-        game.Architecture.SendCommand(new ShowInterAdCommand("inter_home", "gallery", null));
-        game.WaitFor<UIHouseCard>();
+        // A card between screens comes only once in a few chances.
+        while (!game.IsShown<UIHouseCard>())
+        {
+            game.Architecture.SendCommand(new ShowInterAdCommand("inter_home", "gallery", null));
+            game.Run(1);
+        }
+        game.Run(1);
         camera.Shoot(game, "UIHouseCard");
         game.Click("Continue");
         game.Run(1);

@@ -7,13 +7,11 @@ namespace Quillon.Content.Levels;
 public sealed class BoardDraft
 {
     // What a placement is worth. Only the ratios matter.
-    const double CrossingWorth = 2.2;
     const double OpenSpaceWorth = 1.2;
     const double RepeatedDirectionCost = 2.5;
     const double Luck = 3;
 
     const int MostRewardedCrossings = 2;
-    const int WordsPerCrossing = 4;
 
     /// <summary>A run of empty cells up to this long is no gap worth filling.</summary>
     const int HarmlessGap = 3;
@@ -67,7 +65,7 @@ public sealed class BoardDraft
         double openSpace = placement.Cells().Average(OpenSpaceAt);
         double repetition =
             (m_DirectionUses.GetValueOrDefault(placement.Direction) + 0.5) / m_Difficulty.WeightOf(placement.Direction);
-        return CrossingWorth * Math.Min(crossings, MostRewardedCrossings)
+        return m_Difficulty.CrossingWorth * Math.Min(crossings, MostRewardedCrossings)
             + OpenSpaceWorth * Math.Sqrt(openSpace)
             - RepeatedDirectionCost * repetition;
     }
@@ -100,7 +98,7 @@ public sealed class BoardDraft
     {
         var cells = m_Placed.SelectMany(word => word.Cells()).ToList();
         int crossings = cells.Count - cells.Distinct().Count();
-        return crossings >= m_Placed.Count / WordsPerCrossing;
+        return crossings >= m_Difficulty.LeastCrossings;
     }
 
     bool IsSpread()
@@ -110,7 +108,19 @@ public sealed class BoardDraft
             && !HasBarePatch(width, 1)
             && !HasBarePatch(1, height)
             && !HasBarePatch(BarePatchSize, BarePatchSize - 1)
-            && !HasBarePatch(BarePatchSize - 1, BarePatchSize);
+            && !HasBarePatch(BarePatchSize - 1, BarePatchSize)
+            && !HasBareQuarter();
+    }
+
+    /// <summary>True when no word comes within half the board of a corner.</summary>
+    bool HasBareQuarter()
+    {
+        var (width, height) = (m_Difficulty.Width, m_Difficulty.Height);
+        var cells = m_Placed.SelectMany(word => word.Cells()).ToList();
+        (int X, int Y)[] corners = [(0, 0), (width - 1, 0), (0, height - 1), (width - 1, height - 1)];
+        return corners.Any(corner =>
+            !cells.Exists(cell => 2 * Math.Abs(cell.X - corner.X) < width && 2 * Math.Abs(cell.Y - corner.Y) < height)
+        );
     }
 
     bool HasBarePatch(int width, int height)

@@ -4,14 +4,42 @@ namespace Quillon.Content.Levels;
 
 /// <summary>One rung of the ladder that the levels climb: a board, a word count and a mix of directions.</summary>
 /// <param name="FirstLevel">The level at which the normal path may first reach this rung.</param>
+/// <remarks>
+/// The last rungs share the largest board, and grow harder by what is on it: fewer words along the rows and columns,
+/// longer and rarer words, and more crossings.
+/// </remarks>
 public sealed record Difficulty(int Rank, int Width, int Height, int WordCount, int FirstLevel)
 {
     // The letters of the words, as a share of the cells: fewer look lost, more leave no filler to hide among.
     const double LeastFill = 0.64;
     const double MostFill = 0.83;
 
+    /// <summary>The shortest that the words may be on average, which grows by a step a rank.</summary>
+    const double ShortestMeanAtStart = 4.4;
+    const double ShortestMeanStep = 0.09;
+
+    /// <summary>From this rank on, the words cross more often and uncommon words are held back less.</summary>
+    const int HarderWordsFrom = 12;
+
     /// <summary>A direction comes in rarely and takes this many ranks to become as common as the rest.</summary>
-    const double RanksToFullWeight = 6;
+    const double RanksToFullWeight = 5;
+
+    /// <summary>From this rank on, the plain rows and columns give way, a step a rank, to the other six directions.</summary>
+    const int TwistFrom = 8;
+    const double TwistStep = 0.05;
+
+    /// <summary>A board needs a shared letter for every this many words: four at the start, two at the top.</summary>
+    const double FirstWordsPerCrossing = 4;
+    const double CrossingStep = 0.2;
+    const double FewestWordsPerCrossing = 2;
+
+    /// <summary>What a crossing adds to a placement's worth, which grows on the harder rungs.</summary>
+    const double CrossingWorthAtStart = 2.2;
+    const double CrossingWorthStep = 0.2;
+
+    /// <summary>An uncommon word waits as if it had been used this often, a wait that shortens on harder rungs.</summary>
+    const double UncommonWaitAtStart = 1.2;
+    const double UncommonWaitStep = 0.1;
 
     public static readonly IReadOnlyList<Difficulty> Ladder =
     [
@@ -33,26 +61,58 @@ public sealed record Difficulty(int Rank, int Width, int Height, int WordCount, 
         new(15, 11, 10, WordCount: 13, FirstLevel: 520),
         new(16, 11, 11, WordCount: 14, FirstLevel: 660),
         new(17, 12, 11, WordCount: 15, FirstLevel: 820),
-        new(18, 12, 12, WordCount: 16, FirstLevel: 1000),
+        new(18, 12, 12, WordCount: 15, FirstLevel: 1000),
+        new(19, 12, 12, WordCount: 15, FirstLevel: 1200),
+        new(20, 12, 12, WordCount: 15, FirstLevel: 1400),
+        new(21, 12, 12, WordCount: 15, FirstLevel: 1600),
+        new(22, 12, 12, WordCount: 15, FirstLevel: 1800),
     ];
 
+    // The tutorial shows a diagonal and a backward word on the first board, so both come back soon after it.
     static readonly Dictionary<GridDirection, int> s_FirstRanks = new()
     {
         [GridDirection.Right] = -6,
         [GridDirection.Down] = -6,
-        [GridDirection.DownRight] = -2,
-        [GridDirection.Left] = 2,
-        [GridDirection.UpRight] = 3,
-        [GridDirection.Up] = 5,
-        [GridDirection.DownLeft] = 7,
-        [GridDirection.UpLeft] = 8,
+        [GridDirection.DownRight] = -3,
+        [GridDirection.Left] = 0,
+        [GridDirection.UpRight] = 0,
+        [GridDirection.Up] = 3,
+        [GridDirection.DownLeft] = 5,
+        [GridDirection.UpLeft] = 6,
     };
 
+    static readonly GridDirection[] s_Plain = [GridDirection.Right, GridDirection.Down];
+
     public int LongestWord => Math.Max(Width, Height);
-    public int LeastLetters => (int)(Width * Height * LeastFill);
+    public int LeastLetters =>
+        Math.Min(
+            Math.Max(
+                (int)(Width * Height * LeastFill),
+                (int)(WordCount * (ShortestMeanAtStart + ShortestMeanStep * Rank))
+            ),
+            MostLetters
+        );
     public int MostLetters => Math.Min((int)(Width * Height * MostFill), WordCard.MostLetters);
 
+    /// <summary>How many of the words must cross another for the board to be woven enough.</summary>
+    public int LeastCrossings =>
+        (int)(
+            WordCount
+            / Math.Max(FewestWordsPerCrossing, FirstWordsPerCrossing - CrossingStep * RanksAbove(HarderWordsFrom))
+        );
+
+    /// <summary>What a crossing is worth to a layout, against its other merits: more on the harder rungs.</summary>
+    public double CrossingWorth => CrossingWorthAtStart + CrossingWorthStep * RanksAbove(HarderWordsFrom);
+
+    /// <summary>The uses that an uncommon word is held back by, so that the easier boards are left the everyday words.</summary>
+    public double UncommonWait => Math.Max(0, UncommonWaitAtStart - UncommonWaitStep * RanksAbove(HarderWordsFrom));
+
     /// <summary>How common a direction is here, from 0 (never) to 1.</summary>
-    public double WeightOf(GridDirection direction) =>
-        Math.Clamp((Rank - s_FirstRanks[direction] + 1) / RanksToFullWeight, 0, 1);
+    public double WeightOf(GridDirection direction)
+    {
+        double weight = Math.Clamp((Rank - s_FirstRanks[direction] + 1) / RanksToFullWeight, 0, 1);
+        return s_Plain.Contains(direction) ? weight * (1 - TwistStep * RanksAbove(TwistFrom)) : weight;
+    }
+
+    int RanksAbove(int rank) => Math.Max(0, Rank - rank);
 }

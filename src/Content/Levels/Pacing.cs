@@ -15,6 +15,10 @@ public static class Pacing
     /// </summary>
     static readonly double[] s_Rhythm = [0, 0.4, 0.25, 0.15, 0.08, 0, 0.3, 0.2, 0.12, 0.06];
 
+    /// <summary>The first levels climb without a breather, and the breathers deepen to their full depth by this level.</summary>
+    const int SteadyClimb = 30;
+    const int FullRhythm = 120;
+
     /// <summary>The daily challenge opens at level 15 and is a step up from there, but never a slog.</summary>
     static readonly int[] s_ChallengeRanks = [8, 9, 10, 11, 12, 13, 14];
 
@@ -61,7 +65,9 @@ public static class Pacing
     static Difficulty NormalDifficulty(int id)
     {
         int reached = Difficulty.Ladder.Last(rung => rung.FirstLevel <= id).Rank;
-        return Difficulty.Ladder[(int)Math.Round(reached * (1 - s_Rhythm[id % s_Rhythm.Length]))];
+        double depth =
+            s_Rhythm[id % s_Rhythm.Length] * Math.Clamp((id - SteadyClimb) / (double)(FullRhythm - SteadyClimb), 0, 1);
+        return Difficulty.Ladder[(int)Math.Round(reached * (1 - depth))];
     }
 }
 

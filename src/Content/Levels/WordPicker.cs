@@ -3,17 +3,28 @@ using Quillon.Game.Board.Levels;
 
 namespace Quillon.Content.Levels;
 
-/// <summary>Chooses the words for the levels of one theme: everyday ones first, then the least used.</summary>
+/// <summary>
+/// Chooses the words for the levels of one theme: everyday ones first, then the least used, and of those the ones that
+/// repeat least of any recent visit, so that a returning theme brings mostly new words.
+/// </summary>
 public sealed class WordPicker(Theme theme, IReadOnlySet<string> everydayWords)
 {
     /// <summary>A theme must have this many words to spare, so that there is a choice.</summary>
     const int SpareWords = 3;
 
+    /// <summary>
+    /// A word of the last visit waits as if it had been used this much more, and more again for each word of that visit
+    /// already chosen. Older visits count for less, by a step a visit.
+    /// </summary>
+    const double RepeatWait = 5;
+    const double RepeatFade = 0.8;
+    const int RememberedVisits = 6;
+
     /// <summary>How many earlier uses the luck of the draw can outweigh.</summary>
     const double Luck = 1.5;
 
-    /// <summary>An uncommon word waits as if it had been used this often, which saves it for harder boards.</summary>
-    const double UncommonHandicap = 1.2;
+    /// <summary>Each draw that found no layout gives luck this much more say, so a set that will not lie is let go.</summary>
+    const double LuckGrowth = 0.05;
 
     /// <summary>How much more each failed draw leans toward shorter or longer words, in uses per letter.</summary>
     const double LeanStep = 0.05;
@@ -21,14 +32,20 @@ public sealed class WordPicker(Theme theme, IReadOnlySet<string> everydayWords)
     const int MostDraws = 200;
 
     readonly Dictionary<string, int> m_Uses = [];
+
+    /// <summary>The words of the theme's last visits, the latest first.</summary>
+    readonly List<HashSet<string>> m_RecentVisits = [];
     readonly HashSet<string> m_UsedSets = [];
 
-    /// <summary>True when the theme's words are neither too long nor too short for a board.</summary>
+    /// <summary>
+    /// True when the theme's words are neither too long nor too short for a board, and are enough that each visit can
+    /// bring more new words than it repeats.
+    /// </summary>
     public static bool CanFill(Theme theme, Difficulty difficulty)
     {
         var lengths = Fitting(theme, difficulty).Select(word => word.Length).Order().ToList();
         int count = difficulty.WordCount;
-        return lengths.Count >= count + SpareWords
+        return lengths.Count >= count + Math.Max(SpareWords, count / 2 + 1)
             && lengths.Skip(SpareWords).Take(count).Sum() <= difficulty.MostLetters
             && lengths.SkipLast(SpareWords).TakeLast(count).Sum() >= difficulty.LeastLetters;
     }
@@ -39,7 +56,7 @@ public sealed class WordPicker(Theme theme, IReadOnlySet<string> everydayWords)
         double lean = 0;
         for (int draw = 0; draw < MostDraws; draw++)
         {
-            var words = Draw(difficulty, lean, random);
+            var words = Draw(difficulty, lean, Luck * (1 + LuckGrowth * draw), random);
             int letters = words.Sum(word => word.Length);
             if (letters > difficulty.MostLetters)
                 lean += LeanStep;
@@ -55,23 +72,49 @@ public sealed class WordPicker(Theme theme, IReadOnlySet<string> everydayWords)
         m_UsedSets.Add(KeyOf(words));
         foreach (string word in words)
             m_Uses[word] = m_Uses.GetValueOrDefault(word) + 1;
+        m_RecentVisits.Insert(0, [.. words]);
+        if (m_RecentVisits.Count > RememberedVisits)
+            m_RecentVisits.RemoveAt(RememberedVisits);
     }
 
-    List<string> Draw(Difficulty difficulty, double lean, SubtractiveRandom random)
+    /// <summary>Takes the cheapest word again and again; a word grows dearer as its visits are repeated.</summary>
+    List<string> Draw(Difficulty difficulty, double lean, double luck, SubtractiveRandom random)
     {
-        var words = new List<string>();
         var candidates = Fitting(theme, difficulty)
-            .OrderBy(word => Wear(word) + lean * word.Length + Luck * random.NextDouble());
-        foreach (string candidate in candidates)
+            .Select(word =>
+                (Word: word, Cost: Wear(word, difficulty) + lean * word.Length + luck * random.NextDouble())
+            )
+            .ToList();
+        var words = new List<string>();
+        int[] repeated = new int[m_RecentVisits.Count];
+        while (words.Count < difficulty.WordCount)
         {
-            if (words.Count < difficulty.WordCount && !words.Exists(word => AreNested(word, candidate)))
-                words.Add(candidate);
+            var fitting = candidates.Where(candidate => !words.Exists(word => AreNested(word, candidate.Word)));
+            if (!fitting.Any())
+                break;
+            var (chosen, _) = fitting.MinBy(candidate => candidate.Cost + RepeatCost(candidate.Word, repeated));
+            words.Add(chosen);
+            candidates.RemoveAll(candidate => candidate.Word == chosen);
+            for (int visit = 0; visit < repeated.Length; visit++)
+                repeated[visit] += m_RecentVisits[visit].Contains(chosen) ? 1 : 0;
         }
         words.Sort(StringComparer.Ordinal);
         return words;
     }
 
-    double Wear(string word) => m_Uses.GetValueOrDefault(word) + (everydayWords.Contains(word) ? 0 : UncommonHandicap);
+    double RepeatCost(string word, int[] repeated)
+    {
+        double cost = 0;
+        for (int visit = 0; visit < repeated.Length; visit++)
+        {
+            if (m_RecentVisits[visit].Contains(word))
+                cost += RepeatWait * Math.Pow(RepeatFade, visit) * (1 + repeated[visit]);
+        }
+        return cost;
+    }
+
+    double Wear(string word, Difficulty difficulty) =>
+        m_Uses.GetValueOrDefault(word) + (everydayWords.Contains(word) ? 0 : difficulty.UncommonWait);
 
     static IEnumerable<string> Fitting(Theme theme, Difficulty difficulty) =>
         theme.Words.Where(word => word.Length <= difficulty.LongestWord);

@@ -16,6 +16,9 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Enough for the timers of an application that runs while minimised.</summary>
     const int BackgroundFrameRate = 10;
 
+    /// <summary>About as often as the drawing lets go of what a closed screen had.</summary>
+    const int FramesBetweenTrims = 600;
+
     readonly Stack<IDisposable> mOwned = new();
     readonly FramePacer mPacer = new(TimeProvider.System);
     readonly QuitSignals mSignals;
@@ -48,6 +51,7 @@ public sealed class DesktopHost : IDisposable
             var icon = Task.Run(() =>
                 new Resources(platform.AssetFolder).Load<Sprite>(IconPath)?.ToBitmap(GameWindow.IconSide)
             );
+            NativeHeap.ShareArenas();
             mWindow = Own(new GameWindow(options));
             var sound = SoundDevice.Open(log) is { } device ? Own(device).Mixer : null;
             Application = Own(new Application(platform with { Sound = sound }));
@@ -69,6 +73,9 @@ public sealed class DesktopHost : IDisposable
     public Application Application { get; }
 
     public long FramesDrawn { get; private set; }
+
+    /// <summary>What the graphics driver keeps of finished drawing.</summary>
+    internal long GraphicsCacheBytes => mWindow.Surface.CachedBytes;
 
     /// <summary>The whole life of a program: <paramref name="load"/> builds its scene, and the result is its exit code.</summary>
     public static int Run(HostOptions options, Action load)
@@ -97,9 +104,14 @@ public sealed class DesktopHost : IDisposable
         if (mSignals.IsRaised)
             Application.Quit();
 
+        var wasInBackground = Application.IsInBackground;
         Application.Step(seconds);
         if (Application.IsInBackground)
+        {
+            if (!wasInBackground)
+                NativeHeap.TrimSoon();
             return;
+        }
         mWindow.ShowHand(Application.Input.IsOverButton);
         mWindow.AcceptText(Application.Input.WantsText);
         if (Application.NeedsRedraw)
@@ -175,6 +187,8 @@ public sealed class DesktopHost : IDisposable
     {
         if (FramesDrawn++ == 0)
             OnShown();
+        else if (FramesDrawn % FramesBetweenTrims == 0)
+            NativeHeap.TrimSoon();
     }
 
     void OnShown()

@@ -18,6 +18,19 @@ sealed unsafe class GlSurface : IWindowSurface
 
     const uint RendererName = 0x1F01;
 
+    /// <summary>Skia keeps the textures of finished drawing for reuse, up to this many screens' worth.</summary>
+    const int ScreensOfCache = 6;
+
+    const int BytesPerPixel = 4;
+
+    /// <summary>A texture that no frame has used for this long is given back, and with it the driver's memory.</summary>
+    const long UnusedMilliseconds = 5000;
+
+    const int FramesBetweenCleanups = 60;
+
+    /// <summary>The game's few typefaces and sizes fit in a quarter of Skia's usual atlas of glyphs.</summary>
+    const int GlyphAtlasBytes = 4 << 20;
+
     /// <summary>Parts of the names of the drivers that have no graphics card behind them.</summary>
     static readonly string[] sEmulators = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
@@ -28,6 +41,7 @@ sealed unsafe class GlSurface : IWindowSurface
     readonly GRContext mContext;
     GRBackendRenderTarget? mTarget;
     SKSurface? mSurface;
+    int mFrames;
 
     GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context)
     {
@@ -66,7 +80,11 @@ sealed unsafe class GlSurface : IWindowSurface
 
         SDL_GL_SetSwapInterval(options.VerticalSync ? 1 : 0);
         var functions = GRGlInterface.CreateOpenGl(FindFunction) ?? throw Unavailable();
-        return new GlSurface(window, gl, functions, GRContext.CreateGl(functions) ?? throw Unavailable());
+        var context = GRContext.CreateGl(
+            functions,
+            new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes }
+        );
+        return new GlSurface(window, gl, functions, context ?? throw Unavailable());
     }
 
     public static HostException Unavailable() =>
@@ -87,7 +105,17 @@ sealed unsafe class GlSurface : IWindowSurface
             backBuffer
         );
         mSurface = SKSurface.Create(mContext, mTarget, GRSurfaceOrigin.BottomLeft, ColorType) ?? throw Unavailable();
+        mContext.SetResourceCacheLimit((long)mTarget.Width * mTarget.Height * BytesPerPixel * ScreensOfCache);
         Canvas = mSurface.Canvas;
+    }
+
+    public long CachedBytes
+    {
+        get
+        {
+            mContext.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
     }
 
     public int Age => mBuffers?.Age ?? 0;
@@ -97,6 +125,8 @@ sealed unsafe class GlSurface : IWindowSurface
         mContext.Flush();
         if (mBuffers?.TryShow(areas, mTarget?.Size.Height ?? 0) != true)
             SDL_GL_SwapWindow(mWindow);
+        if (++mFrames % FramesBetweenCleanups == 0)
+            mContext.PurgeUnusedResources(UnusedMilliseconds);
     }
 
     public void Finish() => mContext.Submit(synchronous: true);

@@ -8,6 +8,9 @@ interface IWindowSurface : IDisposable
     /// <summary>Good for one frame.</summary>
     SKCanvas Canvas { get; }
 
+    /// <summary>What the graphics driver holds for finished drawing, to be used again.</summary>
+    long CachedBytes { get; }
+
     void Resize(SKSizeI size);
 
     /// <summary>How many frames ago the canvas's pixels were shown, if it keeps them; 0 if they are unknown.</summary>

@@ -40,6 +40,8 @@ sealed unsafe class SoftwareSurface : IWindowSurface
         }
     }
 
+    public long CachedBytes => 0;
+
     /// <summary>SDL replaces the pixels by itself, and the canvas follows them.</summary>
     public void Resize(SKSizeI size) { }
 

@@ -51,7 +51,12 @@ public sealed class Application : IDisposable
     /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
     public bool NeedsRedraw => Scene.IsDirty;
 
+    /// <summary>What the drawing keeps between frames.</summary>
+    public DrawingMemory DrawingMemory => mRenderer.Memory;
+
     internal TweenRunner Tweens { get; } = new();
+
+    internal BakeCache Bakery => mRenderer.Bakery;
 
     /// <summary>Asks the host to end the run after this frame.</summary>
     public void Quit() => IsQuitRequested = true;

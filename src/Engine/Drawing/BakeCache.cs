@@ -9,19 +9,48 @@ interface IBakeable
     void Paint(SKCanvas canvas, Vector2 size);
 }
 
-/// <summary>Images baked at the screen's pixel density. Those unused for longest go when the cache outgrows its budget.</summary>
+/// <summary>
+/// Images baked at the screen's pixel density. What no frame has drawn for a while belongs to a screen that has gone,
+/// and goes too, unless it was large and so slow to bake; when the cache outgrows its budget, the small go before the
+/// large, and those unused for longest first.
+/// </summary>
 sealed class BakeCache : IDisposable
 {
     const int LongestSide = 4096;
-    const long SmallestBudget = 32 << 20;
-    const int ScreensOfBudget = 6;
+    const long SmallestBudget = 8 << 20;
+
+    /// <summary>Two screens side by side while one gives way to the other, with room for what they bring along.</summary>
+    const int ScreensOfBudget = 4;
+
+    /// <summary>Ten seconds of animation, after which the screen that drew an image is taken to be closed.</summary>
+    const int StaleFrames = 600;
+
+    const int SweepFrames = 60;
     const int BytesPerPixel = 4;
 
+    /// <summary>Beyond this, the bands of a picture save less than the work of setting each up.</summary>
+    const int MostBands = 4;
+
+    /// <summary>An image of this many pixels takes several milliseconds to bake, and is kept for its screen's next visit.</summary>
+    public const int LargePixels = 256 * 256;
+
     readonly Dictionary<Key, Entry> mEntries = [];
+    readonly Dictionary<Key, (Task<SKImage> Raster, int Frame)> mAhead = [];
+    readonly List<Key> mDoomed = [];
     GRContext? mContext;
     SKSizeI mScreenSize;
     long mBytes;
     int mFrame;
+
+    /// <summary>The frame that was painted into an image which still shows, or int.MaxValue.</summary>
+    int mKeptFrame = int.MaxValue;
+
+    public long Bytes => mBytes;
+
+    public int Count => mEntries.Count;
+
+    /// <summary>What the last frame drew from the cache.</summary>
+    public long BytesInUse { get; private set; }
 
     long Budget =>
         Math.Max(SmallestBudget, (long)mScreenSize.Width * mScreenSize.Height * BytesPerPixel * ScreensOfBudget);
@@ -29,6 +58,7 @@ sealed class BakeCache : IDisposable
     public void BeginFrame(SKCanvas canvas)
     {
         mFrame++;
+        BytesInUse = 0;
         var size = canvas.DeviceClipBounds.Size;
         if (size == mScreenSize)
             return;
@@ -40,24 +70,45 @@ sealed class BakeCache : IDisposable
     {
         if (mBytes > Budget)
             Evict();
+        else if (mFrame % SweepFrames == 0)
+            DropStale();
+    }
+
+    /// <summary>Counts the frames, and the images painted into a picture of the screen.</summary>
+    public int Frame => mFrame;
+
+    /// <summary>
+    /// The images drawn since this frame stay while a picture of them shows, however long no frame draws them.
+    /// int.MaxValue when there is no such picture.
+    /// </summary>
+    public void KeepSince(int frame) => mKeptFrame = frame;
+
+    /// <summary>Starts baking on a worker what a frame is about to ask for, so that the frame has less to do.</summary>
+    /// <param name="subject">One that any thread may paint.</param>
+    public void BakeAhead(IBakeable subject, Vector2 size, float margin, float pixelScale)
+    {
+        if (mScreenSize.IsEmpty)
+            return;
+        var key = KeyOf(subject, size, margin, pixelScale);
+        // While a picture grows or shrinks, only its first size is baked ahead.
+        if (!mEntries.ContainsKey(key) && !IsBakingAhead(subject))
+            mAhead[key] = (Task.Run(() => Paint(key, size, margin)), mFrame);
     }
 
     /// <param name="margin">Canvas units around the rectangle that shadows and outlines may reach into.</param>
     public BakedImage Get(IBakeable subject, Vector2 size, float margin, float pixelScale)
     {
-        var whole = size + new Vector2(2 * margin);
-        pixelScale = Math.Min(pixelScale, LongestSide / Math.Max(whole.X, whole.Y));
-        var key = new Key(
-            subject,
-            Math.Max(1, (int)MathF.Round(whole.X * pixelScale)),
-            Math.Max(1, (int)MathF.Round(whole.Y * pixelScale)),
-            pixelScale
-        );
+        var key = KeyOf(subject, size, margin, pixelScale);
         if (!mEntries.TryGetValue(key, out var entry))
         {
-            mEntries[key] = entry = new Entry(Bake(key, size, margin));
+            var raster = mAhead.Remove(key, out var ahead)
+                ? ahead.Raster.GetAwaiter().GetResult()
+                : Paint(key, size, margin);
+            mEntries[key] = entry = new Entry(new BakedImage(raster, mContext), key.IsLarge);
             mBytes += key.Bytes;
         }
+        if (entry.LastUsed != mFrame)
+            BytesInUse += key.Bytes;
         entry.LastUsed = mFrame;
         return entry.Image;
     }
@@ -68,37 +119,118 @@ sealed class BakeCache : IDisposable
             entry.Image.Dispose();
         mEntries.Clear();
         mBytes = 0;
+        foreach (var (raster, _) in mAhead.Values)
+            DisposeWhenDone(raster);
+        mAhead.Clear();
     }
 
-    BakedImage Bake(Key key, Vector2 size, float margin)
+    bool IsBakingAhead(IBakeable subject)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(key.Width, key.Height));
-        surface.Canvas.Scale(key.Width / (size.X + 2 * margin), key.Height / (size.Y + 2 * margin));
-        surface.Canvas.Translate(margin, margin);
-        key.Subject.Paint(surface.Canvas, size);
-        return new BakedImage(surface.Snapshot(), mContext);
+        foreach (var pending in mAhead.Keys)
+        {
+            if (pending.Subject.Equals(subject))
+                return true;
+        }
+        return false;
+    }
+
+    static Key KeyOf(IBakeable subject, Vector2 size, float margin, float pixelScale)
+    {
+        var whole = size + new Vector2(2 * margin);
+        pixelScale = Math.Min(pixelScale, LongestSide / Math.Max(whole.X, whole.Y));
+        return new Key(
+            subject,
+            Math.Max(1, (int)MathF.Round(whole.X * pixelScale)),
+            Math.Max(1, (int)MathF.Round(whole.Y * pixelScale)),
+            pixelScale
+        );
+    }
+
+    static SKImage Paint(Key key, Vector2 size, float margin)
+    {
+        var bands = key.IsLarge && key.Subject is SvgSprite ? Math.Clamp(Environment.ProcessorCount, 1, MostBands) : 1;
+        using var pixels = new SKBitmap(new SKImageInfo(key.Width, key.Height));
+        pixels.Erase(SKColors.Transparent);
+        var pixelsAt = pixels.GetPixels();
+        // A large picture is painted in horizontal bands at once, each on a core of its own and in its own rows.
+        Parallel.For(
+            0,
+            bands,
+            band =>
+            {
+                var (top, bottom) = (key.Height * band / bands, key.Height * (band + 1) / bands);
+                var rows = pixels.Info.WithSize(key.Width, bottom - top);
+                using var surface = SKSurface.Create(rows, pixelsAt + top * pixels.RowBytes, pixels.RowBytes);
+                surface.Canvas.Translate(0, -top);
+                surface.Canvas.Scale(key.Width / (size.X + 2 * margin), key.Height / (size.Y + 2 * margin));
+                surface.Canvas.Translate(margin, margin);
+                key.Subject.Paint(surface.Canvas, size);
+            }
+        );
+        pixels.SetImmutable();
+        return SKImage.FromBitmap(pixels);
     }
 
     void Evict()
     {
-        foreach (var (key, entry) in mEntries.OrderBy(pair => pair.Value.LastUsed).ToArray())
+        var byWorth = mEntries.OrderBy(pair => pair.Value.IsLarge).ThenBy(pair => pair.Value.LastUsed).ToArray();
+        foreach (var (key, entry) in byWorth)
         {
-            if (entry.LastUsed == mFrame || mBytes < Budget * 3 / 4)
+            if (mBytes < Budget * 3 / 4)
                 break;
-            entry.Image.Dispose();
-            mEntries.Remove(key);
-            mBytes -= key.Bytes;
+            if (entry.LastUsed != mFrame)
+                Remove(key, entry);
         }
+    }
+
+    void DropStale()
+    {
+        var oldest = Math.Min(mFrame - StaleFrames, mKeptFrame);
+        foreach (var (key, entry) in mEntries)
+        {
+            if (entry.LastUsed < oldest && !entry.IsLarge)
+                mDoomed.Add(key);
+        }
+        foreach (var key in mDoomed)
+            Remove(key, mEntries[key]);
+        mDoomed.Clear();
+
+        // A bake ahead that no frame has asked for was for a size that the picture did not take after all.
+        foreach (var (key, ahead) in mAhead)
+        {
+            if (ahead.Frame < mFrame - StaleFrames)
+                mDoomed.Add(key);
+        }
+        foreach (var key in mDoomed)
+        {
+            if (mAhead.Remove(key, out var ahead))
+                DisposeWhenDone(ahead.Raster);
+        }
+        mDoomed.Clear();
+    }
+
+    static void DisposeWhenDone(Task<SKImage> bake) =>
+        bake.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+
+    void Remove(Key key, Entry entry)
+    {
+        entry.Image.Dispose();
+        mEntries.Remove(key);
+        mBytes -= key.Bytes;
     }
 
     readonly record struct Key(IBakeable Subject, int Width, int Height, float PixelScale)
     {
         public long Bytes => (long)Width * Height * BytesPerPixel;
+
+        public bool IsLarge => Width * Height >= LargePixels;
     }
 
-    sealed class Entry(BakedImage image)
+    sealed class Entry(BakedImage image, bool isLarge)
     {
         public BakedImage Image => image;
+
+        public bool IsLarge => isLarge;
 
         public int LastUsed { get; set; }
     }

@@ -28,6 +28,9 @@ public class Image : Graphic
     const float MostStretch = 0.12f;
 
     Vector2 mBakedSize;
+
+    /// <summary>The picture has yet to be drawn since it was shown or changed.</summary>
+    bool mIsDue;
     Vector2 mLastSize;
     bool mWasResizing;
     SKPath? mWedge;
@@ -36,7 +39,11 @@ public class Image : Graphic
     public Sprite? Sprite
     {
         get;
-        set => SetVisual(ref field, value);
+        set
+        {
+            if (SetVisual(ref field, value) && IsRunning)
+                BakeAhead(isNew: true);
+        }
     }
 
     public ImageFit Fit { get; set; }
@@ -93,12 +100,34 @@ public class Image : Graphic
         return Painter.Bound(new Rect(rect.Min - new Vector2(margin), rect.Size + new Vector2(2 * margin)), matrix);
     }
 
+    /// <summary>A large picture is baked on a worker from the moment it appears, while the frame does the rest.</summary>
+    protected override void OnEnable() => BakeAhead(isNew: true);
+
+    /// <summary>Only until the first drawing: a picture that is made to grow is stretched, not baked anew.</summary>
+    protected internal override void OnResize()
+    {
+        if (IsRunning)
+            BakeAhead(isNew: false);
+    }
+
+    void BakeAhead(bool isNew)
+    {
+        mIsDue |= isNew;
+        if (mIsDue && Sprite is SvgSprite sprite && PictureSize(sprite, Node.Size) is var size && IsLarge(size))
+            Application.Current.Bakery.BakeAhead(sprite, size, 0, Screen.Current.Scale);
+    }
+
+    static bool IsLarge(Vector2 size) =>
+        size.X * size.Y * Screen.Current.Scale * Screen.Current.Scale >= BakeCache.LargePixels;
+
+    Vector2 PictureSize(Sprite sprite, Vector2 size) =>
+        Fit == ImageFit.Contain ? sprite.Size * Math.Min(size.X / sprite.Size.X, size.Y / sprite.Size.Y) : size;
+
     void DrawPicture(Painter painter, Sprite sprite, SKRect area)
     {
-        var size = painter.Size;
-        if (Fit == ImageFit.Contain)
-            size = sprite.Size * Math.Min(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
+        var size = PictureSize(sprite, painter.Size);
         var image = painter.Bakery.Get(sprite, SizeToBake(size), 0, painter.BakeScale);
+        mIsDue = false;
         var target = SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y);
         painter.DrawImage(image, target, Color, Grey);
     }

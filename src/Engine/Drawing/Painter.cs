@@ -52,25 +52,16 @@ sealed class Painter : IDisposable
     /// <summary>From the node's own space, y upward, to the screen.</summary>
     public Matrix3x2 NodeMatrix { get; private set; }
 
-    public void Begin(SKCanvas canvas, Screen screen)
+    /// <summary>Paints only in this part of the screen, to which the canvas is clipped.</summary>
+    public void Begin(SKCanvas canvas, Screen screen, SKRect area)
     {
         (Canvas, PixelScale) = (canvas, screen.Scale);
-        Bakery.BeginFrame(canvas);
-    }
-
-    /// <summary>Paints only in this part of the screen until the next call, once the canvas is clipped to it.</summary>
-    public void Within(SKRect area)
-    {
-        mBlitter.Begin(Canvas);
+        mBlitter.Begin(canvas);
         mClips.Clear();
         mClips.Push(area);
     }
 
-    public void End()
-    {
-        Canvas.ResetMatrix();
-        Bakery.EndFrame();
-    }
+    public void End() => Canvas.ResetMatrix();
 
     public void Enter(Node node, in Matrix3x2 matrix, float opacity, bool grey)
     {

@@ -18,7 +18,24 @@ sealed class Renderer : IDisposable
     readonly Backdrop mBackdrop = new();
     readonly Damage mDamage = new();
     readonly StepChanges mChanges = new();
+    readonly StillRun mStillRun = new();
     List<DrawStep> mSteps = [];
+
+    /// <summary>The bakery's frames in which the two images were painted, whose bakes they still show.</summary>
+    int mBackdropBakes = int.MaxValue;
+
+    int mStillRunBakes = int.MaxValue;
+
+    public BakeCache Bakery => mPainter.Bakery;
+
+    public DrawingMemory Memory =>
+        new(
+            mPainter.Bakery.Bytes,
+            mPainter.Bakery.BytesInUse,
+            mPainter.Bakery.Count,
+            mBackdrop.Bytes + mStillRun.Bytes,
+            SvgSprite.PictureBytes
+        );
 
     /// <param name="age">How many frames ago the canvas's pixels were drawn here; 0 if they are unknown.</param>
     /// <returns>The areas that were painted, in pixels.</returns>
@@ -32,28 +49,61 @@ sealed class Renderer : IDisposable
         mSteps = mChanges.Swap(mSteps);
         mSteps.Clear();
         List(scene.Root, screen.CanvasToScreenMatrix, 1, grey: false, inClip: false);
-        mChanges.Compare(CollectionsMarshal.AsSpan(mSteps), mDamage);
+        var steps = CollectionsMarshal.AsSpan(mSteps);
+        mChanges.Compare(steps, mDamage);
 
-        var areas = mDamage.Redrawn(age);
-        var settled = mBackdrop.Review(CollectionsMarshal.AsSpan(mSteps));
+        mPainter.Bakery.BeginFrame(canvas);
+        var whole = new SKRectI(0, 0, screen.Width, screen.Height);
+        var settled = mBackdrop.Review(steps);
         if (settled > mBackdrop.Length && (mBackdrop.Gains(settled) || LiesUnderChanges(settled)))
         {
-            var format = new SKImageInfo(screen.Width, screen.Height);
-            using var surface = canvas.Context is { } context
-                ? SKSurface.Create(context, false, format)
-                : SKSurface.Create(format);
-            Paint(surface.Canvas, screen, settled, [new SKRectI(0, 0, screen.Width, screen.Height)]);
+            using var surface = NewSurface(canvas, screen);
+            mBackdrop.Draw(surface.Canvas);
+            Paint(surface.Canvas, screen, mBackdrop.Length, settled, whole);
             mBackdrop.Keep(surface.Snapshot(), settled);
+            mBackdropBakes = mPainter.Bakery.Frame;
         }
+        else if (mBackdrop.Length == 0)
+            mBackdropBakes = int.MaxValue;
+
+        mStillRun.Review(mBackdrop);
+        if (mStillRun.IsEmpty && mBackdrop.FindStillRun(steps) is var run && run.End > 0)
+        {
+            using var surface = NewSurface(canvas, screen);
+            surface.Canvas.Clear(SKColors.Transparent);
+            Paint(surface.Canvas, screen, run.Start, run.End, whole);
+            mStillRun.Keep(surface.Snapshot(), run, mBackdrop.ReviewCount);
+            mStillRunBakes = mPainter.Bakery.Frame;
+        }
+        else if (mStillRun.IsEmpty)
+            mStillRunBakes = int.MaxValue;
+        mPainter.Bakery.KeepSince(Math.Min(mBackdropBakes, mStillRunBakes));
+
+        var areas = mDamage.Redrawn(age);
         foreach (ref var area in areas)
+        {
             area = Enclose(area);
-        Paint(canvas, screen, mSteps.Count, areas);
+            canvas.Save();
+            canvas.ClipRect(area);
+            mBackdrop.Draw(canvas);
+            if (mStillRun.IsEmpty)
+                Paint(canvas, screen, mBackdrop.Length, steps.Length, area);
+            else
+            {
+                Paint(canvas, screen, mBackdrop.Length, mStillRun.Start, area);
+                mStillRun.Draw(canvas);
+                Paint(canvas, screen, mStillRun.End, steps.Length, area);
+            }
+            canvas.Restore();
+        }
+        mPainter.Bakery.EndFrame();
         return areas;
     }
 
     public void Dispose()
     {
         mBackdrop.Dispose();
+        mStillRun.Dispose();
         mPainter.Dispose();
     }
 
@@ -129,26 +179,18 @@ sealed class Renderer : IDisposable
         return area;
     }
 
-    void Paint(SKCanvas canvas, Screen screen, int stepCount, ReadOnlySpan<SKRectI> areas)
+    static SKSurface NewSurface(SKCanvas canvas, Screen screen)
     {
-        mPainter.Begin(canvas, screen);
-        foreach (var area in areas)
-        {
-            canvas.Save();
-            canvas.ClipRect(area);
-            mBackdrop.Draw(canvas);
-            mPainter.Within(area);
-            PaintSteps(area, stepCount);
-            canvas.ResetMatrix();
-            canvas.Restore();
-        }
-        mPainter.End();
+        var format = new SKImageInfo(screen.Width, screen.Height);
+        return canvas.Context is { } context ? SKSurface.Create(context, false, format) : SKSurface.Create(format);
     }
 
-    void PaintSteps(SKRect area, int stepCount)
+    /// <summary>Paints the steps from one to another that reach into the area, to which the canvas is clipped.</summary>
+    void Paint(SKCanvas canvas, Screen screen, int start, int end, SKRectI area)
     {
+        mPainter.Begin(canvas, screen, area);
         var reaches = mChanges.Reaches;
-        for (var i = mBackdrop.Length; i < stepCount; i++)
+        for (var i = start; i < end; i++)
         {
             ref var step = ref CollectionsMarshal.AsSpan(mSteps)[i];
             if (step.Subject is Graphic graphic)
@@ -166,5 +208,6 @@ sealed class Renderer : IDisposable
             else
                 mPainter.PopClip();
         }
+        mPainter.End();
     }
 }

@@ -16,6 +16,10 @@ sealed partial record SvgSprite(string Folder, string ResourcePath) : Sprite
     static readonly ConcurrentDictionary<SvgSprite, Lazy<Drawing>> sDrawings = new();
     static readonly Lock sParser = new();
 
+    /// <summary>What the pictures parsed so far take, roughly.</summary>
+    public static long PictureBytes =>
+        sDrawings.Values.Sum(drawing => drawing.IsValueCreated ? drawing.Value.Picture.ApproximateBytesUsed : 0);
+
     public override string Name => Path.GetFileName(ResourcePath);
 
     public override Vector2 Size => Parsed.Size;

@@ -28,6 +28,9 @@ sealed class TextBlock
 
     public Vector2 Size { get; }
 
+    /// <summary>From the top of a line to the foot of its letters.</summary>
+    public float Baseline => (mLineHeight + mFont.CapHeight * FontSize) / 2;
+
     /// <summary>The height from the top of the first line's capitals to the last line's descenders.</summary>
     public float InkHeight => Size.Y - mLineHeight + FontSize;
 
@@ -89,7 +92,7 @@ sealed class TextBlock
     List<(SKTextBlob, Color?)> BuildRuns()
     {
         // Capitals are centred on the line, which is what looks centred on a button or in a cell.
-        var baseline = (mLineHeight + mFont.CapHeight * FontSize) / 2;
+        var baseline = Baseline;
         var runs = new List<(SKTextBlob, Color?)>();
         foreach (var run in Boxes().GroupBy(box => (Font: FontOf(box.Index), mLetters[box.Index].Color)))
         {

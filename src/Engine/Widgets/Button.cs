@@ -47,6 +47,7 @@ public class Button : Component, IPressHandler, IClickHandler, IHoverHandler
         IsRunning
         && Interactable
         && Node.Scene?.Root is { } root
+        && root.ContainsScreenPoint(Middle)
         && HitTester.Handler<IClickHandler>(HitTester.Find(root, Middle)) == this;
 
     Vector2 Middle => Node.LocalToScreen(Node.Rect.Center);

@@ -82,7 +82,14 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     void IDragHandler.OnEndDrag(PointerEvent pointer) => IsDragging = false;
 
-    bool IWheelHandler.OnWheel(float notches)
+    /// <summary>Whether the pointer at its middle would reach it now, as for the keyboard.</summary>
+    public bool IsWithinReach =>
+        IsRunning
+        && Node.Scene?.Root is { } root
+        && HitTester.Find(root, Node.LocalToScreen(Node.Rect.Center))?.IsUnder(Node) == true;
+
+    /// <summary>Glides as the wheel would; positive notches roll towards the start.</summary>
+    public bool Roll(float notches)
     {
         if (WheelOverride is not null)
             WheelOverride(notches);
@@ -90,6 +97,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
             (Velocity, mWheelLeft) = (0, Math.Clamp(Offset + mWheelLeft - notches * WheelStep, 0, Range) - Offset);
         return WheelOverride is not null || Range > 0;
     }
+
+    bool IWheelHandler.OnWheel(float notches) => Roll(notches);
 
     protected override void OnAttach()
     {

@@ -96,6 +96,31 @@ public static partial class Kit
             new ScrollView(content = Column(gap, rows).Padded(0, gap).Dock(Anchor.Top).Node)
         );
 
+    /// <summary>
+    /// Lets the rows of a list fade into what lies behind it at its top and bottom edges, where they would otherwise
+    /// be cut off sharp, and keeps its first and last rows clear of the fades when it is scrolled to its end. The
+    /// colours are those of the backing at each edge.
+    /// </summary>
+    public static ScrollView FadingEdges(this ScrollView list, Color top, Color bottom, float depth = 24)
+    {
+        list.Node.Add(EdgeFade(top, Anchor.Top, depth), EdgeFade(bottom, Anchor.Bottom, depth));
+        if (list.Content.GetComponent<Layout>() is { } rows)
+            rows.Padding = rows.Padding with { Y = Math.Max(rows.Padding.Y, depth + 2) };
+        return list;
+    }
+
+    static Image EdgeFade(Color color, Vector2 edge, float depth)
+    {
+        var (near, far) = (color, color.WithAlpha(0));
+        var plate = new Plate
+        {
+            Radius = 0,
+            Top = edge == Anchor.Top ? near : far,
+            Bottom = edge == Anchor.Top ? far : near,
+        };
+        return Surface(plate).Named("EdgeFade").Band(edge, depth);
+    }
+
     extension<T>(T graphic)
         where T : Graphic
     {

@@ -8,6 +8,15 @@ public abstract class UIPanel : UIPanelBase, IController
     const float FadeInSeconds = 0.5f;
     const float AppearSeconds = 0.25f;
 
+    /// <summary>What the keys of a list do, in the wheel's notches. Home and End go all the way.</summary>
+    static readonly Dictionary<Key, float> s_ListKeys = new()
+    {
+        [Key.Up] = 1,
+        [Key.Down] = -1,
+        [Key.Home] = float.PositiveInfinity,
+        [Key.End] = float.NegativeInfinity,
+    };
+
     protected UIPanelData? mUIData;
 
     /// <summary>Whether every show fades the screen in. It needs an alpha group; <see cref="FadeInOnShow"/> sets up both.</summary>
@@ -27,8 +36,13 @@ public abstract class UIPanel : UIPanelBase, IController
     /// <summary>The back key was pressed while this was the top panel. Unless the screen says otherwise, it leaves as the screen's visible way out does.</summary>
     public virtual void OnEscape() => PressShortcut(Key.Escape);
 
-    /// <summary>Another key went down while this was the top panel.</summary>
-    public virtual void OnKey(Key key) => PressShortcut(key);
+    /// <summary>Another key went down while this was the top panel: a button's shortcut, or the keys of a list.</summary>
+    public virtual void OnKey(Key key)
+    {
+        if (PressShortcut(key) || !s_ListKeys.TryGetValue(key, out var notches))
+            return;
+        Node.GetComponentsInChildren<ScrollView>().LastOrDefault(list => list.IsWithinReach)?.Roll(notches);
+    }
 
     public void CloseSelf() => Orvo.UI.ClosePanel(PanelName);
 

@@ -13,7 +13,6 @@ static class ScreenScenarios
     const int Level = 100;
     const int TourLevelsWon = 30;
     const float SettlingSeconds = 4;
-    const double MostAtRest = 3;
 
     [Scenario]
     public static void Lobby(Stage stage)
@@ -73,27 +72,27 @@ static class ScreenScenarios
         var player = new Player(stage, stage.Open(), Level);
         player.Way.GoToBoard();
         stage.Play(Pace.RealTime, () => player.Game.Run(SettlingSeconds));
-        stage.MeasureIdle(MostAtRest);
+        stage.MeasureIdle(mostPercentOfCore: 3);
     }
 
-    /// <summary>A player who has stepped away from the lobby, where the main button keeps pulsing.</summary>
+    /// <summary>A player who has put the game down in the lobby, where the chest bobs and sparkles.</summary>
     [Scenario]
     public static void LobbyAtRest(Stage stage)
     {
         var player = new Player(stage, stage.Open(), Level);
         stage.Play(Pace.RealTime, () => player.Game.Run(SettlingSeconds));
-        stage.MeasureIdle(MostAtRest, isStill: false);
+        stage.MeasureIdle(mostPercentOfCore: 3, isStill: false);
     }
 
-    /// <summary>A player who has stepped away from a won level's result, where the rays keep turning.</summary>
+    /// <summary>A player who has put the game down after a win, under the turning rays.</summary>
     [Scenario]
     public static void LevelCompleteAtRest(Stage stage)
     {
         var player = new Player(stage, stage.Open(), Level);
         player.FindWords();
-        stage.Play(Pace.RealTime, () => player.Game.WaitFor<UINextPanel>());
+        player.Game.RunUntil(() => player.Game.Top is UINextPanel);
         stage.Play(Pace.RealTime, () => player.Game.Run(SettlingSeconds));
-        stage.MeasureIdle(MostAtRest, isStill: false);
+        stage.MeasureIdle(mostPercentOfCore: 3, isStill: false);
     }
 
     static Player OnBusiestBoard(Stage stage)

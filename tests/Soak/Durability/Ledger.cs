@@ -54,12 +54,17 @@ sealed class Ledger(Dictionary<string, int> entries)
                 ["chest"] = player.CurrentBoxLevel,
                 [Tour] = tour.LevelId,
                 ["stamps"] = tour.Stamps.Count,
+                ["words"] = FoundWords(rules.LoadHistoryLevelData(EGameMode.Normal), player.LevelId),
                 ["challenges"] = Enumerable
                     .Range(0, ChallengeDays)
                     .Count(ago => rules.IsChallengeCompleted(Clock.Today.AddDays(-ago))),
             }
         );
     }
+
+    // A board of a level that the player has left behind is dropped, whatever it holds.
+    static int FoundWords(LevelPersistentData? board, int level) =>
+        board?.LevelId == level ? board.TargetWords.Count(word => word.Completed) : 0;
 
     public static Ledger Parse(string text) =>
         new(

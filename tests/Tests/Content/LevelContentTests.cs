@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Quillon.Content;
 using Quillon.Content.Words;
@@ -35,21 +36,85 @@ public sealed class LevelContentTests : IDisposable
     public void BoardsGrowGentlyWithEasierOnesInBetween()
     {
         var levels = Normal().ConvertAll(level => level.Data);
-        var early = levels[..10].SelectMany(level => level.Words).ToList();
-        GridDirection[] forwards = [GridDirection.Right, GridDirection.Down, GridDirection.DownRight];
+        var opening = levels[1..14].SelectMany(level => level.Words).ToList();
+        GridDirection[] plain = [GridDirection.Right, GridDirection.Down];
 
         Assert.Equal((5, 5, 4), (levels[1].Width, levels[1].Height, levels[1].Words.Count));
-        Assert.True(early.Count(word => forwards.Contains(word.Direction)) > early.Count * 0.8);
-        Assert.Equal((12, 12, 16), levels.Max(level => (level.Width, level.Height, level.Words.Count)));
+        Assert.InRange(opening.Count(word => plain.Contains(word.Direction)), opening.Count / 2, opening.Count * 3 / 4);
+        Assert.InRange(opening.Count(word => word.Direction.X * word.Direction.Y != 0), 5, int.MaxValue);
+        Assert.InRange(
+            opening.Count(word => word.Direction.X < 0 || word.Direction == GridDirection.Up),
+            5,
+            int.MaxValue
+        );
+        Assert.All(
+            levels[..30].Zip(levels[1..30]),
+            pair => Assert.True(Size(pair.Second).CompareTo(Size(pair.First)) >= 0, $"level {pair.Second.LevelId}")
+        );
+        Assert.Equal((12, 12, 15), levels.Max(level => (level.Width, level.Height, level.Words.Count)));
         Assert.Equal(8, levels[^1].Words.DistinctBy(word => word.Direction).Count());
 
         var stretches = levels.Chunk(20).Select(stretch => stretch.Select(level => level.Width).ToList()).ToList();
-        Assert.All(stretches, widths => Assert.True(widths.Min() < widths.Max()));
+        var cells = levels.Chunk(20).Select(stretch => stretch.Select(level => Size(level).Cells).ToList());
+        Assert.All(cells, stretch => Assert.True(stretch.Min() < stretch.Max()));
         Assert.All(
             stretches.Zip(stretches.Skip(1)),
             pair => Assert.InRange(pair.Second.Max() - pair.First.Max(), 0, 1)
         );
+
+        static (int Cells, int Words) Size(LevelData level) => (level.Width * level.Height, level.Words.Count);
     }
+
+    /// <summary>
+    /// Each hundred levels is at least as hard as the hardest before it, in every way, give or take the luck of the draw,
+    /// and the last five hundred are harder than the five hundred after level 1,000.
+    /// </summary>
+    [Theory]
+    [InlineData("cells", 0, 10)]
+    [InlineData("words", 0, 0.5)]
+    [InlineData("letters a word", 0.12, 0.06)]
+    [InlineData("share off the rows and columns", 0.03, 0.02)]
+    [InlineData("share backward", 0.035, 0.01)]
+    [InlineData("crossings a word", 0.06, 0.03)]
+    public void TheNormalPathGrowsHarderToItsLastLevel(string measure, double luck, double riseAfter1000)
+    {
+        var hundreds = Normal().Chunk(100).Select(hundred => Measure(measure, hundred)).ToList();
+
+        Assert.All(
+            hundreds.Index().Skip(1),
+            block =>
+                Assert.True(
+                    block.Item >= hundreds[..block.Index].Max() - luck,
+                    $"{measure}: {string.Join(", ", hundreds)}"
+                )
+        );
+        Assert.True(
+            hundreds[15..].Average() - hundreds[10..15].Average() >= riseAfter1000,
+            $"{measure}: {string.Join(", ", hundreds)}"
+        );
+    }
+
+    static double Measure(string measure, ShippedLevel[] levels)
+    {
+        var words = levels.SelectMany(level => level.Data.Words).ToList();
+        return measure switch
+        {
+            "cells" => levels.Average(level => level.Data.Width * level.Data.Height),
+            "words" => levels.Average(level => level.Data.Words.Count),
+            "letters a word" => words.Average(word => word.Word.Length),
+            "share off the rows and columns" => words.Average(word => IsPlain(word.Direction) ? 0 : 1.0),
+            "share backward" => words.Average(word => IsBackward(word.Direction) ? 1.0 : 0),
+            "crossings a word" => levels.Sum(level => CrossingCells(level.Data)) / (double)words.Count,
+            _ => throw new ArgumentException(measure),
+        };
+    }
+
+    static bool IsPlain(GridDirection direction) => direction == GridDirection.Right || direction == GridDirection.Down;
+
+    static bool IsBackward(GridDirection direction) => direction.X < 0 || direction == GridDirection.Up;
+
+    static int CrossingCells(LevelData level) =>
+        level.Words.SelectMany(word => word.Cells()).CountBy(cell => cell).Count(cell => cell.Value > 1);
 
     [Fact]
     public void TheTourHasThreePoolsOfRisingDifficulty()
@@ -108,6 +173,63 @@ public sealed class LevelContentTests : IDisposable
             from twins in levels.GroupBy(level => string.Join(' ', level.Words.Order()))
             where twins.Count() > 1
             select $"{string.Join(" and ", twins)} have the same words"
+        );
+    }
+
+    [Fact]
+    public void AReturningThemeBringsMoreNewWordsThanItRepeats() =>
+        AssertNone(
+            from visits in All().GroupBy(level => (level.Mode, level.Data.Title))
+            from pair in visits.Zip(visits.Skip(1))
+            let repeated = pair.Second.Words.Intersect(pair.First.Words).Count()
+            where 2 * repeated >= pair.Second.Data.Words.Count
+            select $"{pair.Second} repeats {repeated} words of {pair.First}"
+        );
+
+    /// <summary>A definition that holds its own word, or the word's plain stem, gives the answer away.</summary>
+    [Fact]
+    public void NoDefinitionUsesItsOwnWord()
+    {
+        string[] endings =
+        [
+            "",
+            "e",
+            "ie",
+            "s",
+            "es",
+            "ed",
+            "er",
+            "ers",
+            "ing",
+            "y",
+            "ies",
+            "ied",
+            "ion",
+            "ions",
+            "ly",
+            "al",
+        ];
+        IEnumerable<string> Stems(string word) =>
+            from ending in endings.Where(ending => ending.Length > 0 && word.EndsWith(ending, StringComparison.Ordinal))
+            let stem = word[..^ending.Length]
+            where stem.Length >= 3
+            from plain in new[] { stem, stem[^1] == stem[^2] ? stem[..^1] : stem }
+            select plain;
+
+        var entries = ThemeReader
+            .ReadAll(sSources)
+            .Concat(Quillon.Content.Levels.FixedLevels.ReadThemes(sSources))
+            .SelectMany(theme => theme.Entries)
+            .Where(entry => entry.Sense != null);
+        AssertNone(
+            from entry in entries
+            let word = entry.Word.ToLowerInvariant()
+            let stems = Stems(word).ToList()
+            from token in Regex.Split(entry.Sense!.Text.ToLowerInvariant(), "[^a-z]+")
+            where
+                token.StartsWith(word, StringComparison.Ordinal)
+                || stems.Exists(stem => endings.Any(ending => token == stem + ending))
+            select $"{entry.Line.File}:{entry.Line.Number}: {entry.Word} is defined with \"{token}\""
         );
     }
 

@@ -92,10 +92,40 @@ public sealed class TableContentTests
         var cities = rows.DistinctBy(row => (row.Country, row.City)).ToList();
         var countries = cities.Select(city => city.Country).ToHashSet();
 
-        Assert.InRange(countries.Count, 16, int.MaxValue);
-        Assert.InRange(cities.Count, 64, int.MaxValue);
+        Assert.InRange(countries.Count, 36, int.MaxValue);
+        Assert.InRange(cities.Count, 144, int.MaxValue);
         Assert.Distinct(cities.Select(city => city.Stamp));
         Assert.Equal(countries, rows.DistinctBy(row => row.Id).Select(row => row.Country).ToHashSet());
+    }
+
+    [Fact]
+    public void FromAnyWeekendTheAlbumTakesHalfAYearToFill()
+    {
+        const int NewEveryWeekend = 26;
+        using var app = new HeadlessApp();
+        var routes = TableWorldTour.Instance.GroupBy(city => city.Id).OrderBy(route => route.Key).ToList();
+        var album = routes.SelectMany(route => route).Select(city => city.Stamp).ToHashSet();
+        var cycle = routes.Select(route => route.First().Country).Distinct().Count();
+
+        for (var start = 0; start + cycle <= routes.Count; start++)
+        {
+            var everyLevel = new HashSet<string>();
+            var firstLegs = new HashSet<string>();
+            foreach (var (weekend, route) in routes.Skip(start).Take(cycle).Index())
+            {
+                var firstLeg = route.TakeWhile(city => city.Country == route.First().Country);
+                firstLegs.UnionWith(firstLeg.Select(city => city.Stamp));
+                var added = route.Count(city => everyLevel.Add(city.Stamp));
+                if (weekend < NewEveryWeekend)
+                    Assert.True(
+                        added > 0,
+                        $"Weekend {weekend + 1} from week {route.Key - weekend} brings nothing new."
+                    );
+                if (weekend == NewEveryWeekend - 1)
+                    Assert.Equal(album, everyLevel);
+            }
+            Assert.Equal(album, firstLegs);
+        }
     }
 
     [Fact]

@@ -3,19 +3,23 @@ using Quillon.Game.Services.Ads;
 
 namespace Quillon.Desktop.Services.Ads;
 
-/// <summary>One showing of a <see cref="UIHouseCard"/>.</summary>
-sealed class HouseAd(TipDeck tips, bool isRewarded) : IFullScreenAd
+/// <summary>One showing of a <see cref="UIHouseCard"/>. Without a pacing to wait for, it is a rewarded card.</summary>
+sealed class HouseAd(TipDeck tips, Func<bool>? isDue = null) : IFullScreenAd
 {
+    bool mIsSpent;
+
     public event Action? Opened;
     public event Action<AdValue>? Paid;
     public event Action? Closed;
     public event Action? Failed;
 
-    public bool CanShow { get; private set; } = true;
+    public bool CanShow => !mIsSpent && (isDue?.Invoke() ?? true);
+
+    bool IsRewarded => isDue is null;
 
     public void Show(Action? onRewarded)
     {
-        CanShow = false;
+        mIsSpent = true;
         Reply.NextFrame(() => OpenCard(onRewarded));
     }
 
@@ -28,7 +32,7 @@ sealed class HouseAd(TipDeck tips, bool isRewarded) : IFullScreenAd
             return;
         }
 
-        Orvo.UI.OpenPanel<UIHouseCard>(UILayer.Top, new UIHouseCardData(tips.Next(), isRewarded, OnCardClosed));
+        Orvo.UI.OpenPanel<UIHouseCard>(UILayer.Top, new UIHouseCardData(tips.Next(), IsRewarded, OnCardClosed));
         Opened?.Invoke();
         Paid?.Invoke(HouseAdNetwork.NoRevenue);
 

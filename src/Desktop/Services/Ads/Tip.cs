@@ -89,5 +89,113 @@ public sealed record Tip(string Line, string Picture, string Heading, string Tex
             "No hurry",
             "Levels have no time limit, and one that you leave will wait for you just as it was."
         ),
+        new(
+            "the book explains the level's words.",
+            "Stock/open-book",
+            "Look it up",
+            "Press the book at the top of the board to read what each word of the level means."
+        ),
+        new(
+            "a word with a coin pays 25 coins.",
+            "Art/Coin",
+            "Worth its weight",
+            "Now and then a word on the list carries a coin. Find it, and 25 coins are yours at once."
+        ),
+        new(
+            "every win brings the lobby's chest closer.",
+            "Art/ChestGoldClosed",
+            "Something inside",
+            "Each level you win fills the bar under the chest in the lobby. When the bar is full, the chest opens."
+        ),
+        new(
+            "your score moves you along the score road.",
+            "Stock/sports-medal",
+            "On the road",
+            "Every point you score takes you further along the score road, past medals, chests and coins."
+        ),
+        new(
+            "the daily quiz asks something new each day.",
+            "Stock/red-question-mark",
+            "A question a day",
+            "The daily quiz has a new question every day. Answer on days in a row to keep your streak going."
+        ),
+        new(
+            "a missed daily puzzle can still be played.",
+            "Stock/tear-off-calendar",
+            "Catch up",
+            "The calendar keeps this month's puzzles and last month's, so a day you missed is not lost."
+        ),
+        new(
+            "daily puzzles open the month's four boxes.",
+            "Stock/package",
+            "Four boxes a month",
+            "Solve 7, 14 and 22 daily puzzles in a month, and then every one of its days, to open its four boxes."
+        ),
+        new(
+            "weekly events start at level 20.",
+            "Stock/party-popper",
+            "Something every week",
+            "From level 20 the week brings timed events, and each of them has prizes of its own."
+        ),
+        new(
+            "on star day, stars sit on letters.",
+            "Art/Star",
+            "Reach for the stars",
+            "On star day some letters carry a star. Find the word that runs through one to collect it."
+        ),
+        new(
+            "on feather day, collect feathers to climb.",
+            "FeatherDayItem/IconFeather0",
+            "Birds of a feather",
+            "On feather day, the words that run through a feather pick it up. The more you gather, the higher you rank."
+        ),
+        new(
+            "at the weekend, the world tour opens.",
+            "Stock/world-map",
+            "Pack your bags",
+            "At the weekend the world tour takes you from city to city. Win its levels to collect the stamps."
+        ),
+        new(
+            "a short video can double a level's points.",
+            "Stock/chart-increasing",
+            "Twice the score",
+            "When a level is won, a short video can double the points it earned you. The choice is yours."
+        ),
+        new(
+            "the settings hold other colour themes.",
+            "Stock/artist-palette",
+            "A new look",
+            "Open the settings to give the board and the landscape behind it another colour theme."
+        ),
+        new(
+            "Escape goes back, the wheel scrolls.",
+            "Stock/keyboard",
+            "At your desk",
+            "Escape leaves a screen just as its back or close button does, and the mouse wheel scrolls every list."
+        ),
+        new(
+            "score 100 points to join the leaderboard.",
+            "Stock/crown",
+            "Make your mark",
+            "Once your score reaches 100 points, the leaderboard in the lobby shows where you stand."
+        ),
+        new(
+            "find one first letter at a time.",
+            "Stock/direct-hit",
+            "One at a time",
+            "Pick a word and look only for its first letter. Then check the letters around each one you see."
+        ),
+        new(
+            "short words hide in plain sight.",
+            "Stock/detective",
+            "Small but sly",
+            "Three- and four-letter words are easy to read past. Leave them for last, when the grid is quieter."
+        ),
+        new(
+            "found words stay marked on the board.",
+            "Stock/sparkles",
+            "Mind the gaps",
+            "The letters of a found word keep their colour, so the letters still unmarked are where the rest hide."
+        ),
     ];
 }

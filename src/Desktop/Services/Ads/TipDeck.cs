@@ -1,13 +1,17 @@
+using Quillon.Framework.Util;
+
 namespace Quillon.Desktop.Services.Ads;
 
-/// <summary>Deals the tips in turn from a random start, so that none comes again before all have been seen.</summary>
+/// <summary>Deals the tips in a shuffled order, each of them once, and then again from the top for whoever asks for more.</summary>
 sealed class TipDeck
 {
-    int? mIndex;
+    readonly List<Tip> mOrder = [.. Tip.All];
+    int mDealt;
 
-    public Tip Next()
-    {
-        mIndex = (mIndex + 1) % Tip.All.Count ?? Rng.Range(0, Tip.All.Count);
-        return Tip.All[mIndex.Value];
-    }
+    public TipDeck() => mOrder.Shuffle();
+
+    /// <summary>Some tip has not been dealt yet.</summary>
+    public bool HasUnseen => mDealt < mOrder.Count;
+
+    public Tip Next() => mOrder[mDealt++ % mOrder.Count];
 }

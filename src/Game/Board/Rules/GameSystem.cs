@@ -1,4 +1,5 @@
 using Quillon.Game.Board.Levels;
+using Quillon.Game.Events.Tour;
 using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Saving;
 
@@ -18,6 +19,7 @@ public sealed partial class GameSystem : AbstractSystem
 
     GameModel Board => this.GetModel<GameModel>();
     IUserDataModel Player => this.GetModel<IUserDataModel>();
+    int WonTourLevel => this.GetModel<IWorldTourModel>().WonLevelId;
 
     /// <summary>A level of the mode's folder, or null when there is none.</summary>
     public LevelData? LoadLevelData(EGameMode gameMode, int levelId) =>
@@ -84,9 +86,12 @@ public sealed partial class GameSystem : AbstractSystem
     {
         m_GameData = DataSaveManager.Instance.Load(FileName, new GamePersistentData());
         m_GameData.DropDamagedBoards();
-        // A crash between the player's file and this one leaves a won level open; winning it again would skip the next.
+        // A crash between the player's or the tour's file and this one leaves a won level open; winning it again
+        // would skip the next.
         if (m_GameData.NormalModeLevel is { IsGameWin: false } open && open.LevelId < Player.LevelId)
             m_GameData.NormalModeLevel = null;
+        if (m_GameData.TourModeLevel is { IsGameWin: false } tour && tour.LevelId == WonTourLevel)
+            m_GameData.TourModeLevel = null;
         SaveRepair.Names(m_GameData.CupGetDateTimes);
 
         // Cups first: a month's boards are the only proof that it was completed.

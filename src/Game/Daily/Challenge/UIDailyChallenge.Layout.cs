@@ -118,11 +118,13 @@ public sealed partial class UIDailyChallenge
                 Group(
                         Arrow("Glyph/caret-left-bold", ClickLastMonth, out m_ButtonLastMonthImage)
                             .Named("LastMonth")
+                            .Answering(Key.Left)
                             .At(Anchor.Left, 84)
                             .Out(out m_ButtonLastMonth),
                         Texts.Outlined("", 62).Out(out m_MonthText),
                         Arrow("Glyph/caret-right-bold", ClickNextMonth, out m_ButtonNextMonthImage)
                             .Named("NextMonth")
+                            .Answering(Key.Right)
                             .At(Anchor.Right, -84)
                             .Out(out m_ButtonNextMonth)
                     )
@@ -134,7 +136,8 @@ public sealed partial class UIDailyChallenge
                         Row(0, Enum.GetValues<DayOfWeek>().Select(WeekdayName)).At(Anchor.Top, 0, -42),
                         Cells(DaysInWeek, Vector2.Zero, 0, DaySlots()).Dock(Anchor.Bottom, y: 14).Out(out m_Days)
                     )
-            );
+            )
+            .Having(new WheelSteps(step => (step < 0 ? m_ButtonLastMonth : m_ButtonNextMonth).TryClick()));
 
     static Button Arrow(string glyph, Action onClick, out Image image)
     {

@@ -18,7 +18,7 @@ public sealed partial class UIDailyChallenge : UIPanel
     public int CurrentYear { get; private set; }
     public int CurrentMonth { get; private set; }
 
-    /// <summary>The selected day's number. It outlasts a change of month, and so may lie beyond the month's end.</summary>
+    /// <summary>The selected day's number. A change of month keeps it, as near as the new month allows.</summary>
     public int CurrentDay { get; private set; }
 
     /// <summary>The month in which the day was selected: only there is its cell marked.</summary>
@@ -99,9 +99,12 @@ public sealed partial class UIDailyChallenge : UIPanel
 
     void ClickNextMonth() => TurnMonth(1);
 
+    // The same day of the other month is selected, so that the details and Go always belong to a marked cell.
     void TurnMonth(int months)
     {
         (CurrentYear, CurrentMonth, _) = ShownMonth.AddMonths(months);
+        var lastOpenDay = ShownMonth == Clock.Today.AddDays(1 - Clock.Today.Day) ? Clock.Today.Day : DaysInMonth;
+        (CurrentDay, SelectMonth) = (Math.Clamp(CurrentDay, 1, lastOpenDay), CurrentMonth);
         RefreshTopUI();
         CheckProgress();
     }

@@ -34,5 +34,8 @@ public sealed partial class UICupShow
     }
 
     Button Arrow(string glyph, int direction) =>
-        Buttons.Round(glyph, () => TurnPage(direction), Tone.Orange, 96).At(direction * 384, ArrowHeight);
+        Buttons
+            .Round(glyph, () => TurnPage(direction), Tone.Orange, 96)
+            .Answering(direction < 0 ? Key.Left : Key.Right)
+            .At(direction * 384, ArrowHeight);
 }

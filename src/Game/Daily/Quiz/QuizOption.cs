@@ -51,6 +51,7 @@ public sealed class QuizOption(string choice) : Component
             .Add(m_Plate)
             .AddComponent(new CommonButton { Face = m_Plate.Node, GreyWhenDisabled = false });
         m_Button.Clicked += () => m_OnChosen?.Invoke();
+        m_Button.Shortcut = Enum.Parse<Key>(choice, ignoreCase: true);
     }
 
     static Plate MarkedPlate(Tone tone) =>

@@ -35,7 +35,9 @@ public sealed partial class UIDailyRori
     Node m_ScoreIcon = null!;
     Label TextDay = null!;
     Node ItemToDayBg = null!;
+    Button ButtonLeft = null!;
     Image LeftImage = null!;
+    Button ButtonRight = null!;
     Image RightImage = null!;
     Label Month = null!;
     Label DayText = null!;
@@ -107,10 +109,12 @@ public sealed partial class UIDailyRori
                 Arrow("Glyph/caret-left-bold", LeftButton, out LeftImage)
                     .Answering(Key.Left)
                     .Named("ButtonLeft")
+                    .Out(out ButtonLeft)
                     .At(Anchor.Top, -ArrowX, StripY + 24),
                 Arrow("Glyph/caret-right-bold", RightButton, out RightImage)
                     .Answering(Key.Right)
                     .Named("ButtonRight")
+                    .Out(out ButtonRight)
                     .At(Anchor.Top, ArrowX, StripY + 24),
                 QuestionCard().At(Anchor.Top, 0, -418),
                 DownPlaying = Group(

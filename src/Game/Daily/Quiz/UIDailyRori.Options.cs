@@ -23,6 +23,9 @@ public sealed partial class UIDailyRori
     /// <summary>Shows what the answer on show has done: the day's badge, and the coin of a day it claimed.</summary>
     Action? m_PendingAnswer;
 
+    /// <summary>The option last chosen wrong on each day of this visit, marked until a retry is bought.</summary>
+    readonly Dictionary<int, string> m_WrongChoices = [];
+
     /// <summary>Cuts a verdict short and shows its outcome. The answer itself was recorded when it was given.</summary>
     internal void SettleAnswer()
     {
@@ -45,7 +48,11 @@ public sealed partial class UIDailyRori
         {
             option.Shown(option == m_Options[0] || !string.IsNullOrEmpty(text));
             option.Ask(text, record.AnswerTureOrFalse ? null : () => ClickOnOption(option, day));
-            option.Mark(record.AnswerTureOrFalse && option.Choice == row.Answer ? true : null);
+            option.Mark(
+                record.AnswerTureOrFalse && option.Choice == row.Answer ? true
+                : record.GetBoolRv && m_WrongChoices.GetValueOrDefault(day.MyId) == option.Choice ? false
+                : null
+            );
         }
         CanNextQuestion = !record.GetBoolRv;
         (ButtonToHintText.Text, m_OnVideoButton) = ("RETRY", ClickRetry);
@@ -58,6 +65,9 @@ public sealed partial class UIDailyRori
     {
         CanNextQuestion = true;
         OfferVideo(false);
+        m_WrongChoices.Remove(SelectedDay.MyId);
+        foreach (var option in m_Options)
+            option.Mark(null);
     }
 
     void ClickOnOption(QuizOption option, DailyRoriItemDayController day)
@@ -77,10 +87,10 @@ public sealed partial class UIDailyRori
         m_TextAdvice.Hide();
         // Recorded at once, so that no way out of the quiz, a crash included, buys a second try.
         var isClaim = day.UpdateDayToData(isRight);
+        if (!isRight)
+            m_WrongChoices[day.MyId] = option.Choice;
         m_PendingAnswer = () =>
         {
-            if (!isRight)
-                option.Mark(null);
             if (isClaim)
                 FlyCoins(day);
             day.Init();

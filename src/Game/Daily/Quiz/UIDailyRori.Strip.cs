@@ -80,11 +80,15 @@ public sealed partial class UIDailyRori
         SelectedDay.YellOutShow.Hide();
         m_NowId = index;
         SelectedDay.YellOutShow.Show();
-        LeftImage.Alpha = index > 0 ? 1 : IdleArrowAlpha;
-        RightImage.Alpha = index < TodayIndex ? 1 : IdleArrowAlpha;
+        SetArrow(ButtonLeft, LeftImage, isOpen: index > 0);
+        SetArrow(ButtonRight, RightImage, isOpen: index < TodayIndex);
         UpdateToItemBgPos();
         ShowDay(SelectedDay);
     }
+
+    // An arrow that leads nowhere is greyed and deaf, so that it neither looks nor feels like it would move.
+    static void SetArrow(Button arrow, Image glyph, bool isOpen) =>
+        (arrow.Interactable, glyph.Alpha) = (isOpen, isOpen ? 1 : IdleArrowAlpha);
 
     void UpdateToItemBgPos()
     {

@@ -20,7 +20,10 @@ public abstract partial class ContestBoardPop<TData, TRow>
         [
             EventKit.Stage(m_Backdrop, out m_TextTimer, m_Podium.Stretch()),
             Texts.Body("", 38).Out(out m_TextTips),
-            ScrollList(out _, 10, m_LeaderboardItems).Sized(EventKit.StageWidth + 24, 560).Out(out m_List),
+            ScrollList(out _, 10, m_LeaderboardItems)
+                .FadingEdges(Palette.Cream, Palette.Cream)
+                .Sized(EventKit.StageWidth + 24, 560)
+                .Out(out m_List),
             m_MyLeaderboardItem,
         ];
 }

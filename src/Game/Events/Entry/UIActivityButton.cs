@@ -1,4 +1,5 @@
 using Quillon.Game.Events.Weekly;
+using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Services.Analytics;
 
 namespace Quillon.Game.Events.Entry;
@@ -24,6 +25,10 @@ public sealed partial class UIActivityButton : ViewControllerBase
 
     /// <summary>Off where the way from the event's pop-up to the board would cut a screen short.</summary>
     public bool m_CanClick { get; set; } = true;
+
+    const string NoEventText = "No event is on right now. The next one starts soon.";
+
+    static string LockedText => $"Unlocked at level {ActivitySystem.UnlockLevel}.";
 
     ActivityModel Model => this.GetModel<ActivityModel>();
 
@@ -104,7 +109,11 @@ public sealed partial class UIActivityButton : ViewControllerBase
         if (m_LobbyClick)
             LogManager.LogEvent(EventConst.lobby_event);
         LogManager.LogEvent(EventConst.click_collect);
-        EventPopUps.Open(m_ActivityType);
+        // The lobby's tile answers every press, as its locked neighbours do.
+        if (m_LobbyClick && Player.LevelId < ActivitySystem.UnlockLevel)
+            Toast.Show(LockedText);
+        else if (!EventPopUps.Open(m_ActivityType) && m_LobbyClick)
+            Toast.Show(NoEventText);
     }
 
     float ShareDone(ActivityModel model) =>

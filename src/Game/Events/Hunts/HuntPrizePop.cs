@@ -8,8 +8,8 @@ using Quillon.Game.Shell.Saving;
 namespace Quillon.Game.Events.Hunts;
 
 /// <summary>
-/// The prize of a Thursday's event: free coins, or more of them from the store. It is offered once, and is gone if
-/// the player closes it.
+/// The prize of a Thursday's event: free coins, or more of them from the store. It is offered until the player claims
+/// it or closes it; a game that ends while it shows offers it again.
 /// </summary>
 public abstract partial class HuntPrizePop(EventLook look, string eventName) : UIPop
 {
@@ -21,12 +21,17 @@ public abstract partial class HuntPrizePop(EventLook look, string eventName) : U
 
     public override void OnEscape() => Hide();
 
+    /// <summary>Every way out, the close button, the back key, a purchase and the end of the claim, comes here.</summary>
+    public override void Hide()
+    {
+        EndOffer();
+        base.Hide();
+    }
+
     protected abstract void MarkRewarded(ActivityModel model);
 
     protected override void OnOpen(IUIData? uiData)
     {
-        MarkRewarded(this.GetModel<ActivityModel>());
-        Checkpoint.Request();
         m_Rewarded = false;
         m_CoinGetPanel.Hide();
         TextPrice.SetPrice(OfferId);
@@ -40,7 +45,15 @@ public abstract partial class HuntPrizePop(EventLook look, string eventName) : U
             return;
         m_Rewarded = true;
         LogManager.LogEvent(EventConst.event_claim100, (EventParamConst.event_name, eventName));
+        EndOffer();
         m_CoinGetPanel.Grant(FreeCoins, Hide);
+    }
+
+    /// <summary>The prize is no longer offered. It is recorded with the coins it pays, if any, in the same frame.</summary>
+    void EndOffer()
+    {
+        MarkRewarded(this.GetModel<ActivityModel>());
+        Checkpoint.Request();
     }
 
     void Buy()

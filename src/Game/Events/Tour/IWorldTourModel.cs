@@ -21,6 +21,9 @@ public interface IWorldTourModel : IModel
     /// <summary>The level records drawn so far.</summary>
     List<int> LevelIds { get; set; }
 
+    /// <summary>The level record of the tour level last won, by which a board that a crash left open is known.</summary>
+    int WonLevelId { get; set; }
+
     bool IsInActivity();
 
     void Save();

@@ -15,6 +15,7 @@ public sealed class WorldTourData
     public List<string> Stamps = [];
     public bool PopShowed;
     public List<int> LevelIds = [];
+    public int WonLevelId;
 
     internal void Repair()
     {

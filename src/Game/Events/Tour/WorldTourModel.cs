@@ -41,6 +41,11 @@ public sealed class WorldTourModel : AbstractModel, IWorldTourModel
         get => m_Data.LevelIds;
         set => m_Data.LevelIds = value;
     }
+    public int WonLevelId
+    {
+        get => m_Data.WonLevelId;
+        set => m_Data.WonLevelId = value;
+    }
 
     public bool IsInActivity() => Clock.Now.IsWithin(StarTime, EndTime);
 

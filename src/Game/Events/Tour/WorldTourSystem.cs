@@ -105,6 +105,7 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
         );
 
         tour.LevelId++;
+        tour.WonLevelId = this.GetModel<GameModel>().LevelId;
         if (GetConfig(tour.LevelId)?.Country != city.Country)
             LogManager.LogEvent(EventConst.trip_country, (EventParamConst.country_name, city.Country));
         Checkpoint.Request();

@@ -12,20 +12,22 @@ public sealed partial class ActivitySystem
     public List<FeatherDayLeaderboardPlayerData> CreateFeatherDayLeaderboardPlayers() =>
         SimulatedBoard.FeatherDay.Create<FeatherDayLeaderboardPlayerData>(PlayerName);
 
-    public void RefreshThemeDayLeaderboard()
+    /// <summary>Says whether the board has grown.</summary>
+    public bool RefreshThemeDayLeaderboard()
     {
         var theme = Model.ActivityThemeDayData;
-        SimulatedBoard.ThemeDay.CatchUp(
+        return SimulatedBoard.ThemeDay.CatchUp(
             theme.LeaderboardPlayerDatas,
             ref theme.LeaderboardRefreshCount,
             Model.StartTime
         );
     }
 
-    public void RefreshFeatherDayLeaderboard()
+    /// <summary>Says whether the board has grown.</summary>
+    public bool RefreshFeatherDayLeaderboard()
     {
         var feathers = Model.ActivityFeatherDayData;
-        SimulatedBoard.FeatherDay.CatchUp(
+        return SimulatedBoard.FeatherDay.CatchUp(
             feathers.LeaderboardPlayerDatas,
             ref feathers.LeaderboardRefreshCount,
             Model.StartTime

@@ -12,6 +12,16 @@ public sealed partial class ActivitySystem : AbstractSystem
     public const int OpeningHour = 10;
     const int ClosingHour = 22;
 
+    static readonly EActivityType[] s_EventsWithPrizes =
+    [
+        EActivityType.Thursday,
+        EActivityType.RainBow,
+        EActivityType.Star,
+    ];
+
+    /// <summary>No event is set up further ahead than this, unless the clock ran ahead when it was.</summary>
+    static readonly TimeSpan s_LongestWait = TimeSpan.FromDays(7);
+
     ActivityModel Model => this.GetModel<ActivityModel>();
 
     /// <summary>Which of the two word hunts runs on a Thursday.</summary>
@@ -31,30 +41,45 @@ public sealed partial class ActivitySystem : AbstractSystem
         if (TableActivity.Instance.Get(model.CurrentActivityId) is { } row && now.IsWithin(row.StartTime, row.EndTime))
             Open(row.ActivityType, row.StartTime, row.EndTime);
 
-        if (!now.IsWithin(model.StartTime, model.EndTime) && !HoldsTodaysTheme(now))
+        var (type, start) = (model.CurrentActivityType, model.StartTime);
+        if (!now.IsWithin(model.StartTime, model.EndTime) && !IsKept(now))
             StartTodaysEvent(now);
 
-        if (model.CurrentActivityType == EActivityType.FeatherDay)
-            RefreshFeatherDayLeaderboard();
-        else if (model.CurrentActivityType == EActivityType.ThemeDay)
-            RefreshThemeDayLeaderboard();
-    }
-
-    /// <summary>The <see cref="EActivityType"/> whose prize is due, or 0. It shows nothing itself.</summary>
-    public int CheckAndShowReward()
-    {
-        var model = Model;
-        var isDue = model.CurrentActivityType switch
+        var hasGrown = model.CurrentActivityType switch
         {
-            EActivityType.Thursday => model.ActivityThursdayData is { Completed: true, Rewarded: false },
-            EActivityType.RainBow => model.ActivityRainBowData is { Completed: true, Rewarded: false },
-            EActivityType.Star => model.ActivityStarData is { Rewarded: false } stars
-                && stars.RewardedCount < stars.CompleteCount,
-            EActivityType.ThemeDay or EActivityType.FeatherDay => true,
+            EActivityType.FeatherDay => RefreshFeatherDayLeaderboard(),
+            EActivityType.ThemeDay => RefreshThemeDayLeaderboard(),
             _ => false,
         };
-        return isDue ? (int)model.CurrentActivityType : 0;
+        // What was drawn here must not be drawn differently after a crash.
+        if (hasGrown || (type, start) != (model.CurrentActivityType, model.StartTime))
+            Checkpoint.Request(SavedFile.Activity);
     }
+
+    /// <summary>
+    /// The <see cref="EActivityType"/> whose prize is due, or 0. It shows nothing itself. A prize that was earned is
+    /// due until it is handed out, also when its event has ended meanwhile; the current event's comes first.
+    /// </summary>
+    public int CheckAndShowReward()
+    {
+        var current = Model.CurrentActivityType;
+        if (IsPrizeOwed(current))
+            return (int)current;
+        if (Array.Find(s_EventsWithPrizes, IsPrizeOwed) is var owed and not EActivityType.None)
+            return (int)owed;
+        return current is EActivityType.ThemeDay or EActivityType.FeatherDay ? (int)current : 0;
+    }
+
+    /// <summary>Whether an event's prize was earned and has not been handed out, whichever event runs now.</summary>
+    public bool IsPrizeOwed(EActivityType type) =>
+        type switch
+        {
+            EActivityType.Thursday => Model.ActivityThursdayData is { Completed: true, Rewarded: false },
+            EActivityType.RainBow => Model.ActivityRainBowData is { Completed: true, Rewarded: false },
+            EActivityType.Star => Model.ActivityStarData is { Rewarded: false } stars
+                && stars.RewardedCount < stars.CompleteCount,
+            _ => false,
+        };
 
     /// <summary>Records that the next of the star boxes that were reached has been paid.</summary>
     public void CountStarBoxClaimed()
@@ -68,13 +93,22 @@ public sealed partial class ActivitySystem : AbstractSystem
     protected override void OnInit() { }
 
     /// <summary>
-    /// Sunday's theme is drawn at the day's first refresh, also outside its hours, and must not be drawn again before
-    /// or after them.
+    /// Whether an event outside its window stays the current one. One that has not begun, because it was set up before
+    /// its hours or the clock has been set back, is not over: starting it afresh would take its progress and offer its
+    /// prize again. Sunday's theme, which is drawn whatever the hour, also holds after its hours until the day ends.
     /// </summary>
-    bool HoldsTodaysTheme(DateTime now) =>
-        now.DayOfWeek == DayOfWeek.Sunday
-        && Model.CurrentActivityType == EActivityType.ThemeDay
-        && Model.StartTime.Date == now.Date;
+    bool IsKept(DateTime now)
+    {
+        var model = Model;
+        if (model.CurrentActivityType == EActivityType.None)
+            return false;
+        var hasNotBegun = now < model.StartTime && model.StartTime - now <= s_LongestWait;
+        var isSundaysTheme =
+            now.DayOfWeek == DayOfWeek.Sunday
+            && model.CurrentActivityType == EActivityType.ThemeDay
+            && model.StartTime.Date == now.Date;
+        return hasNotBegun || isSundaysTheme;
+    }
 
     void StartTodaysEvent(DateTime now)
     {
@@ -84,13 +118,17 @@ public sealed partial class ActivitySystem : AbstractSystem
 
         var today = now.Date;
         var isDaytime = now.Hour is >= OpeningHour and < ClosingHour;
+        // A new event of a kind replaces its record, so one whose last prize is still due waits for it to be paid.
+        var hunt = now.DayOfWeek == DayOfWeek.Thursday ? ThursdayEventOn(today) : EActivityType.None;
         switch (now.DayOfWeek)
         {
-            case DayOfWeek.Tuesday:
+            case DayOfWeek.Tuesday when !IsPrizeOwed(EActivityType.Star):
                 model.ActivityStarData = new();
                 OpenAllDay(EActivityType.Star, today);
                 break;
-            case DayOfWeek.Thursday when ThursdayEventOn(today) == EActivityType.Thursday:
+            case DayOfWeek.Thursday when IsPrizeOwed(hunt):
+                break;
+            case DayOfWeek.Thursday when hunt == EActivityType.Thursday:
                 model.ActivityThursdayData = new();
                 OpenAllDay(EActivityType.Thursday, today);
                 break;

@@ -65,8 +65,11 @@ sealed class SimulatedBoard
         }
     }
 
-    /// <summary>Applies the steps that have come due since <paramref name="stepsDone"/>, and sorts the leader to the top.</summary>
-    public void CatchUp<TRow>(List<TRow> rows, ref int stepsDone, DateTime eventStart)
+    /// <summary>
+    /// Applies the steps that have come due since <paramref name="stepsDone"/>, sorts the leader to the top, and says
+    /// whether anything has changed.
+    /// </summary>
+    public bool CatchUp<TRow>(List<TRow> rows, ref int stepsDone, DateTime eventStart)
         where TRow : class, ISimulatedPlayer
     {
         // Sunday's board is drawn in the morning; its players, like the player, only begin when the event does.
@@ -77,7 +80,9 @@ sealed class SimulatedBoard
                 row.ItemCount += DrawGrowth(row.Kind);
         }
         rows.Sort((a, b) => b.ItemCount.CompareTo(a.ItemCount));
+        var hasChanged = stepsDone != stepsDue;
         stepsDone = stepsDue;
+        return hasChanged;
     }
 
     public static void Repair<TRow>(List<TRow> rows, ref int stepsDone)

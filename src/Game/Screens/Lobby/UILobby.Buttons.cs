@@ -73,7 +73,12 @@ public sealed partial class UILobby
         LeaveFor<UIBadgePanel>();
     }
 
-    static void ClickProgress() => Log.Info("click progress");
+    // The bar belongs to the chest above it, and says as much when it is pressed.
+    static void ClickProgress()
+    {
+        Log.Info("click progress");
+        Orvo.UI.OpenPanel<UILobbyBoxPop>(UILayer.Popup);
+    }
 
     static void ClickScoreMedalGallary() => Orvo.UI.OpenPanel<UIScoreMedalGallary>(UILayer.Common);
 

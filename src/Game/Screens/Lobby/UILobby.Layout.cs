@@ -101,7 +101,7 @@ public sealed partial class UILobby
             .Sized(340);
         return Group(
                 Buttons.Of(ShowPopToLobbyBoxPop, chest).Named("Chest").At(0, 40),
-                Buttons.Of(ClickProgress, bar).At(0, -170)
+                Buttons.Of(ClickProgress, bar).Named("ChestProgress").At(0, -170)
             )
             .Sized(380, 420);
     }

@@ -9,7 +9,13 @@ public sealed partial class UIRankingAndroidPanel
     const float RowPitch = RankItem.Height + RowGap;
 
     /// <summary>Room under the last row, for the player's own entry to lie over.</summary>
-    const float ListSpare = 200;
+    const float RoomUnderRows = 184;
+
+    /// <summary>Room over the first row: a row scrolled to the top leaves the one before it under the faded edge.</summary>
+    const float ListPadding = RowGap;
+
+    /// <summary>A board too short to scroll has no faded edges, and needs all its room.</summary>
+    const float ShortListPadding = 16;
     const int MostFixedRows = 5;
 
     /// <summary>Entries further down get a face at random.</summary>
@@ -63,7 +69,7 @@ public sealed partial class UIRankingAndroidPanel
         m_NoRows.SetActive(rowCount == 0);
 
         var list = scrolls ? m_GridLayout : ShowMeTwo;
-        list.Height = RowPitch * rowCount - RowGap + ListSpare;
+        list.Height = ListPadding + RowPitch * rowCount - RowGap + RoomUnderRows;
         foreach (var (index, entry) in rows.Index().Skip(PodiumStep.Count))
             list.Add(RankRow(index, entry, isMyself: entry.UserId == my.UserId));
         list.RebuildLayout();

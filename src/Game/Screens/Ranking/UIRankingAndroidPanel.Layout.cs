@@ -5,6 +5,9 @@ public sealed partial class UIRankingAndroidPanel
     protected override bool SpansTallWindow => true;
 
     const float SheetTop = 696;
+
+    /// <summary>The list keeps clear of the sheet's round corners, so that its faded edges lie on its straight ones.</summary>
+    const float SheetRadius = 48;
     const float OwnEntryY = 94;
 
     /// <summary>How much of the podium is hidden behind the list, so that it shows no lower corners.</summary>
@@ -62,7 +65,7 @@ public sealed partial class UIRankingAndroidPanel
         Surface(
                 new Plate
                 {
-                    Radius = 48,
+                    Radius = SheetRadius,
                     Top = Palette.Cream,
                     Bottom = Palette.Sand,
                     Shadow = 14,
@@ -70,11 +73,12 @@ public sealed partial class UIRankingAndroidPanel
             )
             .Stretch(30, SheetTop, 30, BannerHeight)
             .With(
-                RowList().Dock(Anchor.Top).OutNode(out ShowMeTwo),
+                RowList(ShortListPadding).Dock(Anchor.Top).OutNode(out ShowMeTwo),
                 new Node("Rows")
-                    .AddComponent(new ScrollView(RowList().Dock(Anchor.Top).OutNode(out m_GridLayout).Node))
-                    .Stretch(0, 6, 0, 12)
-                    .Out(out m_GridLayoutParent),
+                    .AddComponent(new ScrollView(RowList(ListPadding).Dock(Anchor.Top).OutNode(out m_GridLayout).Node))
+                    .Stretch(0, SheetRadius, 0, SheetRadius)
+                    .Out(out m_GridLayoutParent)
+                    .FadingEdges(SheetAt(SheetRadius), SheetAt(-SheetRadius), depth: ListPadding - 5),
                 Column(
                         24,
                         Picture("Stock/trophy", 240),
@@ -88,9 +92,17 @@ public sealed partial class UIRankingAndroidPanel
                 Node.Create<RankItem>("OwnEntry").At(Anchor.Bottom, 0, OwnEntryY).Out(out ItemToMeBlue)
             );
 
-    static ColumnLayout RowList()
+    // The sheet's colour this far below its top, or above its bottom when negative, on a screen of the usual height.
+    static Color SheetAt(float depth)
     {
-        var list = Column(RowGap).Padded(0, 16).Gathered(Anchor.Top);
+        const float sheetHeight = 1920 - SheetTop - BannerHeight;
+        var share = (depth < 0 ? sheetHeight + depth : depth) / sheetHeight;
+        return Color.Lerp(Palette.Cream, Palette.Sand, share);
+    }
+
+    static ColumnLayout RowList(float padding)
+    {
+        var list = Column(RowGap).Padded(0, padding).Gathered(Anchor.Top);
         list.Fit = Axes.None;
         return list.Sized(ColumnWidth, 0);
     }

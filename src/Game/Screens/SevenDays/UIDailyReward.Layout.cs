@@ -45,7 +45,11 @@ public sealed partial class UIDailyReward
                 )
                 .At(0, -620)
                 .OutNode(out m_ClaimButtons),
-            Column(30, Texts.Outlined("Come back tomorrow!", 64, Tone.Navy), Buttons.Primary("Continue", CloseSelf))
+            Column(
+                    30,
+                    Texts.Outlined("Come back tomorrow!", 64, Tone.Navy),
+                    Buttons.Primary("Continue", CloseSelf).Answering(Key.Escape)
+                )
                 .At(0, -620)
                 .OutNode(out m_ComeBack),
             Surface().Tinted(Tone.Navy.Deep).Faded(0).Having(new FillScreen()).Out(out RewardPanel),

@@ -1,5 +1,6 @@
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Native;
+using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Screens.Shop;
 
@@ -13,6 +14,7 @@ public sealed class UICoinsShare : CoinGiftPop
     {
         LogManager.LogEvent(EventConst.invite_friends);
         Give();
+        UseUpToday();
         NativeLogic.Instance.Share();
     }
 
@@ -24,9 +26,14 @@ public sealed class UICoinsShare : CoinGiftPop
             Buttons.Reward("Invite", RvGetShareCoin, Buttons.ShareGlyph)
         );
 
-    protected override void OnOpen(IUIData? uiData)
+    // The day's offer is used up by the gift or by closing the pop-up, not by opening it, so that a crash loses nothing.
+    protected override void OnHide() => UseUpToday();
+
+    protected override void OnClose() => UseUpToday();
+
+    void UseUpToday()
     {
         Player.LastShowFriendTime = Clock.Now;
-        base.OnOpen(uiData);
+        Checkpoint.Request();
     }
 }

@@ -95,12 +95,11 @@ public sealed partial class UILuckyWheel : UIPanel
 
     void RecordOpening()
     {
-        var lastDay = Player.OpenDailyLucky.Date;
-        if (lastDay == Clock.Today)
+        // A clock set back does not move the day back, or setting it right again would bring a second free spin.
+        if (Player.OpenDailyLucky.Date >= Clock.Today)
             return;
         // The start-up grants the day's spin too, but a day can begin while the game runs.
-        if (lastDay < Clock.Today)
-            Player.FreeSpineCount = Math.Max(Player.FreeSpineCount, 1);
+        Player.FreeSpineCount = Math.Max(Player.FreeSpineCount, 1);
         Player.OpenDailyLucky = Clock.Now;
         Checkpoint.Request();
     }

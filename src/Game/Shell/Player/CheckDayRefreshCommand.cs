@@ -22,15 +22,11 @@ public sealed class CheckDayRefreshCommand : AbstractCommand
     public void CheckDayRefresh()
     {
         var daysAway = Clock.DaysSince(Player.LastLoginDate);
-        if (daysAway >= WelcomeGift.ShortestAbsence && Player.LevelId > 1)
-        {
-            var scoreRoad = this.GetModel<IScoreUserDataModel>();
-            scoreRoad.WelcomeBackShow = true;
-            scoreRoad.WelcomeBackShowNumber = daysAway;
-        }
         if (daysAway < 1)
             return;
 
+        // What the new day brings reaches the disk before the new login date, or a crash between the two would lose it.
+        OfferNewDay(daysAway);
         ResetDailyLimits();
         DataSaveManager.Instance.Batch(ResetAdCounters);
         ReportNewDay();
@@ -57,6 +53,21 @@ public sealed class CheckDayRefreshCommand : AbstractCommand
         CheckDayAnswerRefresh();
     }
 
+    void OfferNewDay(int daysAway)
+    {
+        var scoreRoad = this.GetModel<IScoreUserDataModel>();
+        if (daysAway >= WelcomeGift.ShortestAbsence && Player.LevelId > 1)
+        {
+            scoreRoad.WelcomeBackShow = true;
+            scoreRoad.WelcomeBackShowNumber = daysAway;
+        }
+        scoreRoad.IsGoLobby = true;
+        scoreRoad.Save();
+        // A quiz left open over midnight may have claimed its day since then, and that is today's claim.
+        var quiz = this.GetModel<IRoriDailyDataModel>();
+        quiz.DayNow = quiz.GetTimeDay.Date == Clock.Today;
+    }
+
     void ResetDailyLimits()
     {
         var player = Player;
@@ -69,11 +80,6 @@ public sealed class CheckDayRefreshCommand : AbstractCommand
             && Clock.DaysSince(player.CloseBestPack) >= PackOfferPauseDays
         )
             player.CloseBestDeal = 0;
-
-        this.GetModel<IScoreUserDataModel>().IsGoLobby = true;
-        // A quiz left open over midnight may have claimed its day since then, and that is today's claim.
-        var quiz = this.GetModel<IRoriDailyDataModel>();
-        quiz.DayNow = quiz.GetTimeDay.Date == Clock.Today;
     }
 
     void ResetAdCounters()

@@ -93,6 +93,24 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
         return null;
     }
 
+    /// <summary>A look at a record before it is loaded, or null. Unlike a load it changes nothing, whatever the file holds.</summary>
+    public T? Peek<T>(string path)
+        where T : class
+    {
+        var file = InDataFolder(path);
+        if (!File.Exists(file))
+            return null;
+        try
+        {
+            return SaveJson.Read<T>(File.ReadAllText(file));
+        }
+        // The load that follows says what is wrong with the file, and deals with it.
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
     void SetAside(string file)
     {
         if (!File.Exists(file))

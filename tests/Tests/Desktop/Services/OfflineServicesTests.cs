@@ -15,6 +15,8 @@ namespace Quillon.Tests.Desktop.Services;
 
 public sealed class OfflineServicesTests : IDisposable
 {
+    const int ChancesPerCard = 4;
+
     readonly GameHarness game = new();
     readonly Bridge system = new();
     int callbacks;
@@ -30,12 +32,59 @@ public sealed class OfflineServicesTests : IDisposable
     public void AnInterstitialCardClosesAtOnce(string how)
     {
         game.User.LevelId = 9;
-        game.Architecture.SendCommand(new ShowInterAdCommand("inter_play", "test", () => callbacks++));
-        game.RunUntil(game.IsShown<UIHouseCard>);
+        while (!AskBetweenScreens()) { }
         Act(how);
 
-        Assert.Equal(1, callbacks);
+        Assert.Equal(ChancesPerCard, callbacks);
         Assert.Null(game.Top);
+    }
+
+    [Fact]
+    public void ACardBetweenScreensComesOnceInFourChancesWithATipNotSeenBefore()
+    {
+        game.User.LevelId = 30;
+        var chances = Enumerable.Range(1, ChancesPerCard * (Tip.All.Count + 2)).Where(_ => AskBetweenScreens());
+        var seen = new List<string>();
+        foreach (var chance in chances)
+        {
+            seen.Add(Tip.All.Single(tip => game.Shows(tip.Heading)).Heading);
+            Assert.Equal(0, chance % ChancesPerCard);
+            game.Click("Continue");
+        }
+
+        Assert.Equal(Tip.All.Select(tip => tip.Heading).Order(), seen.Order());
+        game.Architecture.SendCommand(new ShowRvCommand("RV_coin", () => callbacks++));
+        game.RunUntil(game.IsShown<UIHouseCard>);
+        Assert.Contains(Tip.All, tip => game.Shows(tip.Heading));
+    }
+
+    [Fact]
+    public void AReturnToTheGameBringsACardOnlyWhenOneIsDue()
+    {
+        game.User.LevelId = 30;
+        Assert.False(Return());
+        Assert.False(Return());
+        for (var chance = 1; chance <= ChancesPerCard; chance++)
+            Assert.Equal(chance == ChancesPerCard, AskBetweenScreens());
+        game.Click("Continue");
+
+        // A return brings the card that the next chance would have brought, and it counts as that chance.
+        for (var chance = 1; chance < ChancesPerCard; chance++)
+        {
+            Assert.False(AskBetweenScreens());
+            Assert.Equal(chance == ChancesPerCard - 1, Return());
+        }
+        Assert.False(AskBetweenScreens());
+
+        bool Return()
+        {
+            AdsController.Instance.OnPauseChanged(paused: false);
+            game.Run(1);
+            var isShown = game.IsShown<UIHouseCard>();
+            if (isShown)
+                game.Click("Continue");
+            return isShown;
+        }
     }
 
     [Theory]
@@ -146,6 +195,16 @@ public sealed class OfflineServicesTests : IDisposable
 
         NativeLogic.Instance.UnScheduleNotifications();
         Assert.Empty(JArray.Parse(game.ReadSave("notifications")));
+    }
+
+    // Says whether a card came. The way home from the settings starts no pause between cards.
+    bool AskBetweenScreens()
+    {
+        var before = callbacks;
+        game.Architecture.SendCommand(new ShowInterAdCommand("inter_home", "test", () => callbacks++));
+        game.RunUntil(() => callbacks > before || game.IsShown<UIHouseCard>());
+        game.Run(0.1f);
+        return game.IsShown<UIHouseCard>();
     }
 
     void Start()

@@ -48,6 +48,23 @@ public sealed class SavedBoardTests : RulesTest
     }
 
     [Fact]
+    public void AWonTourLevelThatACrashLeftOpenIsNotPlayedAgain()
+    {
+        App.Now = GameHarness.TourSaturday;
+        App.JoinTour();
+        Start(EGameMode.Tour);
+        Rules.TryCompleteGridWord("CAT");
+        Rules.Save();
+        Win();
+        App.Tour.Save();
+
+        App.Kill();
+
+        Assert.Equal(2, App.Tour.LevelId);
+        Assert.Null(Rules.LoadHistoryLevelData(EGameMode.Tour));
+    }
+
+    [Fact]
     public void TheFileHoldsColumnsOfCellsUnderTheChallengesDate()
     {
         StartChallenge(Clock.Today);

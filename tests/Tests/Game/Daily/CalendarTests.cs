@@ -55,28 +55,44 @@ public sealed class CalendarTests : IDisposable
     }
 
     [Fact]
-    public void ADayAfterTodayCannotBeStarted()
+    public void TheWheelAndTheArrowKeysTurnTheMonthsAsFarAsTheArrowsGo()
     {
+        game.StartInLobby();
         game.Open<UIDailyChallenge>();
-        Assert.False(game.CanClick("Day11"));
+        game.Wheel(game.Button("Day1"), 1);
+        Assert.True(game.Shows("FEBRUARY 2027"));
+        game.Wheel(game.Button("Day1"), 1);
+        Assert.True(game.Shows("FEBRUARY 2027"));
 
-        game.Click("LastMonth");
-        game.Click("Day11");
-        Assert.True(game.CanClick("Go"));
-        game.Click("NextMonth");
-        Assert.Contains("Mar 11", game.Texts());
-        Assert.False(game.CanClick("Go"));
+        game.PressKey(Key.Right);
+        Assert.True(game.Shows("MARCH 2027"));
+        game.PressKey(Key.Left);
+        Assert.True(game.Shows("FEBRUARY 2027"));
     }
 
-    [Fact]
-    public void ADayBeyondTheMonthShowsItsLastDateAndCannotBeStarted()
+    [Theory]
+    [InlineData("2027-03-10", "Feb 10", 4, "Mar 4")]
+    [InlineData("2027-03-10", "Feb 10", 11, "Mar 10")]
+    [InlineData("2028-03-31", "Feb 29", 29, "Mar 29")]
+    public void ASwitchOfMonthMarksTheNearestDayThatTheDetailsShow(string today, string last, int day, string back)
     {
-        game.Now = new DateTime(2028, 3, 31);
-        game.Open<UIDailyChallenge>();
-        game.Click("LastMonth");
+        game.Now = DateTime.Parse(today);
+        var calendar = game.Open<UIDailyChallenge>();
+        Assert.False(game.CanClick($"Day{game.Now.Day + 1}"));
 
-        Assert.Superset(new HashSet<string> { "Tuesday", "Feb 29", "SOLVED" }, game.Texts().ToHashSet());
-        Assert.False(game.CanClick("Go"));
+        game.Click("LastMonth");
+        AssertMarked(last);
+        game.Click($"Day{day}");
+        game.Click("NextMonth");
+        AssertMarked(back);
+
+        void AssertMarked(string date)
+        {
+            var marked = Assert.Single(calendar.Node.GetComponentsInChildren<DailyItem>(), item => item.toggle.IsOn);
+            Assert.Equal(date.Split(' ')[1], game.Texts(marked).Single());
+            Assert.Contains(date, game.Texts());
+            Assert.True(game.CanClick("Go"));
+        }
     }
 
     [Fact]

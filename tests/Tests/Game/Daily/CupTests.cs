@@ -48,6 +48,12 @@ public sealed class CupTests : IDisposable
         game.Click("LastYear");
         game.Run(0.5f);
         Assert.Equal(0, pages[1].Node.CanvasPosition.X, tolerance: 1);
+        game.PressKey(Key.Left);
+        game.Run(0.5f);
+        Assert.Equal(0, pages[0].Node.CanvasPosition.X, tolerance: 1);
+        game.PressKey(Key.Right);
+        game.Run(0.5f);
+        Assert.Equal(0, pages[1].Node.CanvasPosition.X, tolerance: 1);
         Assert.Equal(["click_share"], game.EventsDuring(() => game.Click("ButtonShare")));
         game.Escape();
         Assert.IsType<UIDailyChallenge>(game.Top);

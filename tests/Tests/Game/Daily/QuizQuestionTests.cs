@@ -141,20 +141,26 @@ public sealed class QuizQuestionTests : IDisposable
     }
 
     [Fact]
-    public void AnOptionIsChosenWrongAndAfterAVideoRight()
+    public void AnOptionIsChosenWrongByItsKeyAndAfterAVideoRight()
     {
         var coins = OpenOptions();
-        game.Click("AnswerB");
+        game.PressKey(Key.B);
         game.Run(1.7f);
         Assert.Contains($"{coins}", game.Texts(game.Panel<UIDailyRori>()));
         game.Run(0.3f);
         Assert.Equal((2, coins + 2, true), (game.Quiz.AnswerDay, game.User.Coin, Today.GetBoolRv));
+        Assert.Equal("B wrong", Marks());
 
         Assert.False(Answer("AnswerA"));
+        game.Click("ButtonLeft");
+        game.Click("ButtonRight");
+        Assert.Equal("B wrong", Marks());
         game.Click("RETRY");
         game.Run(1);
+        Assert.Equal("", Marks());
         Assert.True(Answer("AnswerA"));
         Assert.Equal((true, coins + 2, 1), (Today.AnswerTureOrFalse, game.User.Coin, Videos));
+        Assert.Equal("A right", Marks());
 
         game.Escape();
         game.OpenQuiz();
@@ -238,6 +244,17 @@ public sealed class QuizQuestionTests : IDisposable
     }
 
     /// <summary>Taps an option, waits out the verdict, and tells whether the answer was accepted.</summary>
+    string Marks() =>
+        string.Join(
+            ", ",
+            from letter in "ABCD"
+            let signs = game.Button($"Answer{letter}").Node.GetComponentsInChildren<Image>()
+            from sign in signs.Where(image =>
+                image.Node.ActiveInHierarchy && image.Sprite?.Name.Contains("-bold") == true
+            )
+            select $"{letter} {(sign.Sprite!.Name.Contains("check") ? "right" : "wrong")}"
+        );
+
     bool Answer(string option)
     {
         game.Click(option);

@@ -124,7 +124,10 @@ public sealed class QuizStreakTests : IDisposable
 
         void Move(string arrow, int step)
         {
-            game.Click(arrow);
+            var leadsOn = selected + step >= 0 && selected + step <= streak;
+            Assert.Equal(leadsOn, game.CanClick(arrow));
+            if (leadsOn)
+                game.Click(arrow);
             game.Run(0.2f);
             selected = Math.Clamp(selected + step, 0, streak);
             var marked = Assert.Single(days, day => day.YellOutShow.IsRunning);

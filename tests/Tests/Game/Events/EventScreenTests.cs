@@ -3,6 +3,7 @@ using Quillon.Game.Events.Contests;
 using Quillon.Game.Events.Entry;
 using Quillon.Game.Events.Hunts;
 using Quillon.Game.Events.Stars;
+using Quillon.Game.Events.Weekly;
 using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Screens.Shop;
@@ -26,7 +27,12 @@ public sealed class EventScreenTests
     [InlineData("2026-01-07 12:00", 20, "Soon", EventLook.WordHuntIcon)]
     [InlineData("2027-03-07 09:00", 20, "Soon", "Stock/hourglass-not-done")]
     [InlineData(ThemeDay, 20, "Balloon Day", "ThemeDayItem/BlueBalloon")]
-    public void TheLobbyTileShowsTodaysEventOrTomorrows(string time, int level, string caption, string picture)
+    public void TheLobbyTileShowsTodaysEventOrTomorrowsAndAnswersAPress(
+        string time,
+        int level,
+        string caption,
+        string picture
+    )
     {
         using var game = At(time, level).StartInLobby();
         var tile = game.Button("Event");
@@ -36,6 +42,10 @@ public sealed class EventScreenTests
             Sprite.Load(picture),
             tile.Face!.GetComponentsInChildren<Image>().Select(image => image.Sprite)
         );
+        game.Click(tile);
+        game.Run(0.5f);
+        Assert.IsNotType<UILobby>(game.Top);
+        Assert.Equal(level < 20, game.Shows("Unlocked at level 20."));
     }
 
     [Theory]
@@ -175,7 +185,7 @@ public sealed class EventScreenTests
     }
 
     [Fact]
-    public void AHuntsPrizeThatIsLeftUnclaimedIsGone()
+    public void AHuntsPrizeOutlivesAKillAndIsGoneOnceClosed()
     {
         using var game = At(HuntDay);
         game.Schedule.CollectThursdayItem(200);
@@ -183,10 +193,45 @@ public sealed class EventScreenTests
         game.WaitFor<UIThursdayCoinReward>();
 
         game.Kill();
+        game.WaitFor<UIThursdayCoinReward>();
+        game.Escape();
+        game.Run(1);
+        game.Kill();
         game.Run(3);
+
         Assert.Equal((false, coins), (game.IsShown<UIThursdayCoinReward>(), game.User.Coin));
         game.Click("Event");
         Assert.Contains("COMPLETED", game.Texts(game.WaitFor<UIThursdayActivity>()));
+    }
+
+    [Theory]
+    [InlineData("2027-03-04 23:58", "Claim")]
+    [InlineData("2027-03-02 23:58", "Collect")]
+    public void APrizeEarnedBeforeMidnightIsPaidOnceAfterIt(string time, string claim)
+    {
+        using var game = At(time);
+        var type = game.Activity.CurrentActivityType;
+        game.StartInLobby();
+        if (type == EActivityType.Star)
+            game.Schedule.CollectStarItem(60);
+        else
+            game.Schedule.CollectThursdayItem(200);
+
+        game.Restart(TimeSpan.FromMinutes(3));
+        // A new day greets the player first.
+        for (var tries = 0; tries < 10 && !game.CanClick(claim); tries++)
+        {
+            game.Escape();
+            game.Run(3);
+        }
+        var coins = game.User.Coin;
+        game.Click(claim);
+        game.Run(6);
+        game.Restart();
+        game.Run(6);
+
+        Assert.Equal(coins + 100, game.User.Coin);
+        Assert.False(game.IsShown<UIThursdayCoinReward>() || game.IsShown<UIBoxToStar>());
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Quillon.Game.Events.Weekly;
+using Quillon.Game.Shell.Saving;
 using static Quillon.Game.Events.Weekly.EActivityType;
 
 namespace Quillon.Tests.Game.Events;
@@ -81,6 +82,51 @@ public class WeeklyEventTests
         Assert.True(game.Activity.ActivityStarData is { ItemCount: 280, Completed: true });
         RefreshAt(game, "2026-01-13 00:00");
         Assert.True(game.Activity.ActivityStarData is { ItemCount: 0, Completed: false });
+    }
+
+    [Theory]
+    [InlineData(ATuesday, 7, Star)]
+    [InlineData("2026-01-08 12:00", 14, Thursday)]
+    [InlineData("2026-01-15 12:00", 14, RainBow)]
+    public void AnUnpaidPrizeIsDueUntilPaidAndHoldsBackTheNextEventOfItsKind(string time, int days, EActivityType type)
+    {
+        using var game = StartAt(time);
+        Action<int> collect = type switch
+        {
+            Star => game.Schedule.CollectStarItem,
+            Thursday => game.Schedule.CollectThursdayItem,
+            _ => game.Schedule.CollectRainBowItem,
+        };
+        collect(200);
+
+        RefreshAt(game, DateTime.Parse(time).AddDays(1).Date.ToString("s"));
+        Assert.Equal((int)type, game.Schedule.CheckAndShowReward());
+        RefreshAt(game, DateTime.Parse(time).AddDays(days).ToString("s"));
+        Assert.Equal((int)type, game.Schedule.CheckAndShowReward());
+        Assert.Equal(None, game.Activity.CurrentActivityType);
+
+        game.Activity.ActivityStarData.RewardedCount = 1;
+        game.Activity.ActivityThursdayData.Rewarded = game.Activity.ActivityRainBowData.Rewarded = true;
+        game.Schedule.RefreshActivities();
+        Assert.Equal((type, 0), (game.Activity.CurrentActivityType, game.Schedule.CheckAndShowReward()));
+    }
+
+    [Fact]
+    public void AClockSetBackNeitherStartsAnEventAfreshNorEndsIt()
+    {
+        using var game = StartAt("2026-01-08 12:00");
+        game.Schedule.CollectThursdayItem(200);
+        game.Activity.ActivityThursdayData.Rewarded = true;
+
+        RefreshAt(game, "2026-01-07 12:00");
+        Assert.Equal((Thursday, false), (game.Activity.CurrentActivityType, game.Activity.IsInActivity(Thursday)));
+        RefreshAt(game, "2026-01-08 13:00");
+        Assert.True(game.Activity.ActivityThursdayData is { CollectCount: 200, Rewarded: true });
+        Assert.True(game.Activity.IsInActivity(Thursday));
+
+        RefreshAt(game, "2026-03-03 12:00");
+        RefreshAt(game, "2026-01-13 12:00");
+        Assert.True(game.Activity.IsInActivity(Star));
     }
 
     [Fact]
@@ -176,13 +222,19 @@ public class WeeklyEventTests
     [Fact]
     public void SundaysThemeIsDrawnOnceAndHoldsBeforeAndAfterItsHours()
     {
-        using var game = StartAt("2026-01-11 08:00");
+        using var game = new GameHarness(DateTime.Parse("2026-01-11 08:00"));
+        game.User.LevelId = 20;
+        Checkpoint.SaveAll();
+        game.Schedule.RefreshActivities();
+        var themeId = game.Activity.ActivityThemeDayData.ItemId;
+        Checkpoint.EndFrame();
+        game.Kill();
         var theme = game.Activity.ActivityThemeDayData;
-        var (themeId, board) = (theme.ItemId, theme.LeaderboardPlayerDatas);
+        var board = theme.LeaderboardPlayerDatas;
 
         foreach (var time in new[] { "08:05", "08:30", "09:15", "09:59", "10:00" })
             RefreshAt(game, $"2026-01-11 {time}");
-        Assert.Equal((themeId, board), (theme.ItemId, theme.LeaderboardPlayerDatas));
+        Assert.Equal((themeId, board), (theme.ItemId, game.Activity.ActivityThemeDayData.LeaderboardPlayerDatas));
         Assert.Equal((0, 0), (theme.LeaderboardRefreshCount, board[^1].ItemCount));
 
         RefreshAt(game, "2026-01-11 11:00");

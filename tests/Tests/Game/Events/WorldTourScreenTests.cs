@@ -222,7 +222,7 @@ public class WorldTourScreenTests
 
         Assert.Equal(stops[29].Node.CanvasPosition, marker.CanvasPosition);
         Assert.InRange(marker.CanvasPosition.Y, -500, 0);
-        Assert.Equal(["30", "Beijing"], stops[29..37].SelectMany(game.Texts));
+        Assert.Equal(["30", "Athens"], stops[29..37].SelectMany(game.Texts));
         Assert.Equal([-270, 270, -270], decorations.Take(3).Select(node => MathF.Round(node.CanvasPosition.X)));
         Assert.Equal("1", decorations[12].GetComponent<Image>()!.Sprite!.Name);
 
@@ -235,14 +235,14 @@ public class WorldTourScreenTests
     public void TheGalleryListsEachStampOnceByCountryAndLeadsBackIntoTheTour()
     {
         using var game = new GameHarness(Saturday).JoinTour();
-        game.Tour.Stamps.AddRange(["Tokyo", "Rome", "Venice"]);
+        game.Tour.Stamps.AddRange(["Rome", "Tokyo", "Venice"]);
         game.Tour.Badges.AddRange(["Peru", "Egypt"]);
         var gallery = game.Open<UIWorldTourGallery>();
         List<string> Page() => game.Texts(gallery.Node.GetComponentInChildren<ScrollView>());
 
-        Assert.Equal(["Italy", "Venice", "Rome", "Japan", "Tokyo"], Page());
+        Assert.Equal(["Japan", "Tokyo", "Italy", "Venice", "Rome"], Page());
         game.Click("Italy");
-        Assert.Equal(["Italy", "Japan", "Tokyo"], Page());
+        Assert.Equal(["Japan", "Tokyo", "Italy"], Page());
         game.Click("Italy");
         Assert.Contains("Rome", Page());
         game.Click("Badges");

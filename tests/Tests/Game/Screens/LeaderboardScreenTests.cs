@@ -39,6 +39,22 @@ public sealed class LeaderboardScreenTests : IDisposable
     }
 
     [Fact]
+    public void TheRowsFadeAtTheListsEdgesAndThePlayersOpensClearOfThem()
+    {
+        var screen = Open(Board("P", 30, ownRank: 12), Board("X", 0, 1));
+        game.Run(1);
+        var list = screen.Node.GetComponentInChildren<ScrollView>()!;
+        var fades = list.Node.Children.Where(node => node.Name == "EdgeFade").ToList();
+        var own = list.Content.Children.Single(row => game.Texts(row).Contains("P12"));
+
+        Assert.Equal([Top(list.Node), Bottom(list.Node)], [Top(fades[0]), Bottom(fades[1])]);
+        Assert.InRange(Top(own), Bottom(fades[0]) - RankItem.Height, Bottom(fades[0]));
+
+        static float Top(Node node) => node.CanvasPosition.Y + (1 - node.Pivot.Y) * node.Height;
+        static float Bottom(Node node) => node.CanvasPosition.Y - node.Pivot.Y * node.Height;
+    }
+
+    [Fact]
     public void TwentyExtraWordsUnlockTheirTabWhichReplacesTheWholeBoard()
     {
         game.ScoreRoad.extraWordGetNumber = 19;

@@ -107,6 +107,20 @@ public sealed class LuckyWheelTests : IDisposable
         Assert.Equal(0, game.User.FreeSpineCount);
     }
 
+    [Fact]
+    public void AClockSetBackAndForwardAgainBringsNoSecondFreeSpin()
+    {
+        game.User.FreeSpineCount = 0;
+        game.Now = game.Now.AddDays(-2);
+        OpenWheel();
+        game.Click("ButtonBack");
+        game.Restart(TimeSpan.FromDays(2));
+        game.Run(2);
+
+        Assert.Equal(0, game.User.FreeSpineCount);
+        Assert.False(game.IsShown<UILuckyWheel>());
+    }
+
     UILuckyWheel OpenWheel()
     {
         game.ClickWhenReady("Spin");

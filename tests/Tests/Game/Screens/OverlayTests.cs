@@ -1,4 +1,5 @@
 using Quillon.Game.Screens.Overlays;
+using Quillon.Game.Screens.Themes;
 
 namespace Quillon.Tests.Game.Screens;
 
@@ -64,5 +65,29 @@ public sealed class OverlayTests : IDisposable
 
         game.Run(0.5f);
         Assert.True(curtain.IsDestroyed);
+    }
+
+    [Theory]
+    [InlineData("{\"ThemeID\": 2, \"Coin\": 10}", 2)]
+    [InlineData("{\"ThemeID\": 4}", 0)]
+    [InlineData("{\"ThemeID\": ", 0)]
+    public void TheCurtainWearsTheSavedThemeBeforeTheGameStarts(string saved, int theme)
+    {
+        game.WriteSave("user_data", saved);
+        var curtain = Node.Create<LoadingController>();
+
+        Assert.Equal(ThemeCatalog.CoverOf(theme), curtain.Node.GetComponentInChildren<Image>()!.Sprite);
+        Assert.Equal(saved, game.ReadSave("user_data"));
+    }
+
+    [Fact]
+    public void TheCurtainShowsTheLandscapeOfThePlayersTheme()
+    {
+        game.User.ThemeID = 3;
+        var curtain = Node.Create<LoadingController>();
+        game.Root.Add(curtain);
+        game.Run(0.1f);
+
+        Assert.Equal(ThemeCatalog.CoverOf(3), curtain.Node.GetComponentInChildren<Image>()!.Sprite);
     }
 }

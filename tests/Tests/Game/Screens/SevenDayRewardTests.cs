@@ -11,13 +11,14 @@ public sealed class SevenDayRewardTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(2, "Claim 20", 20)]
-    [InlineData(2, "Claim 40", 40)]
-    [InlineData(6, "Claim 20", 20 + 140)]
-    public void ADayIsPaidAtOnceAndCannotBeClaimedAgain(int day, string button, int coins)
+    [InlineData(2, "Claim 20", 20, "Continue")]
+    [InlineData(2, "Claim 40", 40, "Escape")]
+    [InlineData(6, "Claim 20", 20 + 140, "Continue")]
+    public void ADayIsPaidAtOnceAndCannotBeClaimedAgain(int day, string button, int coins, string leave)
     {
         var balance = game.User.Coin;
         OpenOn(day);
+        game.Escape();
         game.Click(button);
         game.RunUntil(() => game.User.IsDailyRewardCollected(day));
         game.Kill();
@@ -25,7 +26,10 @@ public sealed class SevenDayRewardTests : IDisposable
         var screen = game.Open<UIDailyReward>();
         Assert.Null(game.FindButton(button));
         screen.OnButtonClaimClick();
-        game.Click("Continue");
+        if (leave == "Escape")
+            game.Escape();
+        else
+            game.Click(leave);
         Assert.True(game.IsShown<UILobby>());
         Assert.Equal(balance + coins, game.User.Coin);
     }

@@ -194,7 +194,43 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(balance + 100, game.User.Coin);
     }
 
+    [Fact]
+    public void AnInviteOnShowWhenTheGameIsKilledIsOfferedAgainUntilItIsClosed()
+    {
+        game.User.LastShowFriendTime = game.Now.AddDays(-1);
+        game.Click("Invite");
+        game.WaitFor<UICoinsShare>();
+        game.Minimize(TimeSpan.FromSeconds(1));
+        game.Kill();
+
+        game.ClickWhenReady("Invite");
+        game.WaitFor<UICoinsShare>();
+        game.Escape();
+        game.RunUntil(() => !game.IsShown<UICoinsShare>());
+        game.ClickWhenReady("Invite");
+        Assert.False(game.IsShown<UICoinsShare>());
+    }
+
     static int[] PayoutsOf(string productId) => TableProduct.Instance.Get(productId).Payouts;
+
+    [Fact]
+    public void TheListKeysScrollTheShopAsTheWheelDoes()
+    {
+        var list = OpenShop().Node.GetComponentInChildren<ScrollView>()!;
+        game.PressKey(Key.End);
+        game.Run(1);
+        Assert.Equal(list.Range, list.Offset, tolerance: 1);
+
+        game.PressKey(Key.Up);
+        game.Run(1);
+        Assert.InRange(list.Offset, list.Range - 200, list.Range - 100);
+        game.PressKey(Key.Home);
+        game.Run(1);
+        Assert.Equal(0, list.Offset, tolerance: 1);
+        game.PressKey(Key.Down);
+        game.Run(1);
+        Assert.InRange(list.Offset, 100, 200);
+    }
 
     UIShopPanel OpenShop()
     {

@@ -145,6 +145,26 @@ public class CheckpointTests
     }
 
     [Fact]
+    public void AKillAfterTheNewDayIsWrittenKeepsWhatTheDayBrings()
+    {
+        using var game = new GameHarness();
+        (game.User.LevelId, game.User.LastLoginDate) = (5, game.Now.Date);
+        (game.Quiz.AnswerDay, game.Quiz.DayNow, game.Quiz.GetTimeDay) = (1, true, game.Now);
+        Checkpoint.SaveAll();
+        FailingDisk? disk = null;
+        Use(disk = new FailingDisk(_ => disk!.Replaced.Contains("user_data")));
+
+        game.Now += TimeSpan.FromDays(3);
+        game.Architecture.SendCommand(new CheckDayRefreshCommand());
+        Checkpoint.EndFrame();
+        game.Kill();
+
+        Assert.Equal(game.Now.Date, game.User.LastLoginDate);
+        var (scoreRoad, quiz) = (game.ScoreRoad, game.Quiz);
+        Assert.Equal((true, 3, false), (scoreRoad.WelcomeBackShow, scoreRoad.WelcomeBackShowNumber, quiz.DayNow));
+    }
+
+    [Fact]
     public void PlayGoesOnWhenNothingCanBeWritten()
     {
         using var game = new GameHarness();

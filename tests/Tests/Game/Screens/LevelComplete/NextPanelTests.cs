@@ -55,6 +55,17 @@ public sealed class NextPanelTests : IDisposable
         Assert.Equal(0, player.Numberbooster + player.Extraword + player.PlayTime + player.Coinspent);
     }
 
+    [Fact]
+    public void TheTotalIsNamedAndTakesInTheRoundsPointsAfterTheirFlight()
+    {
+        game.Open<UINextPanel>();
+        var plate = game.Top!.Node.Descendants().Last(node => game.Texts(node) is ["Total score", _]);
+        Assert.Equal(["Total score", "100"], game.Texts(plate));
+
+        game.Run(3);
+        Assert.Equal(["Total score", "105"], game.Texts(plate));
+    }
+
     [Theory]
     [InlineData(2.5f, 200, 9, 9)]
     [InlineData(3.2f, 225, 0, 12)]

@@ -19,6 +19,7 @@ public sealed class LobbyTests : IDisposable
     [InlineData("Quiz", "UIDailyRori", true)]
     [InlineData("Invite", "UICoinsShare", true)]
     [InlineData("Chest", "UILobbyBoxPop", true)]
+    [InlineData("ChestProgress", "UILobbyBoxPop", true)]
     [InlineData("Spin", "UILuckyWheel", false)]
     [InlineData("Trophies", "UIBadgePanel", false)]
     [InlineData("Ranking", "UIRankingAndroidPanel", false)]
@@ -39,6 +40,7 @@ public sealed class LobbyTests : IDisposable
     [InlineData("DailyChallenge", 99, "Unlocked at level 15.")]
     [InlineData("Ranking", 99, "Score 100 points to unlock the leaderboard.")]
     [InlineData("Ranking", 100, "Something went wrong.")]
+    [InlineData("Event", 100, "Unlocked at level 20.")]
     public void WhatIsNotAvailableSaysWhy(string button, int score, string reason)
     {
         (game.User.LevelId, game.User.Score) = (14, score);

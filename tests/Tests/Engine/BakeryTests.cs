@@ -1,0 +1,55 @@
+using Quillon.Game.Ui;
+using static Quillon.Game.Ui.Kit;
+
+namespace Quillon.Tests.Engine;
+
+public sealed class BakeryTests
+{
+    /// <summary>Ten seconds of frames, and a little.</summary>
+    const int LongAfter = 700;
+
+    [Fact]
+    public void WhatAClosedScreenBakedIsLetGoOnceOtherFramesHaveDrawnForAWhile()
+    {
+        using var app = new HeadlessApp();
+        // Small enough to be quick to bake again, which a large image is not.
+        var (closed, moving) = (Card(300, 200).At(0, 300), Card(240, 160).At(0, -300));
+        app.Root.Add(closed, moving);
+        app.Draw();
+        var both = app.App.DrawingMemory;
+
+        closed.Node.Destroy();
+        DrawMoving(app, moving, LongAfter);
+
+        var after = app.App.DrawingMemory;
+        Assert.Equal(both.BakedCount - 1, after.BakedCount);
+        Assert.Equal(after.BakedInUse, after.Baked);
+    }
+
+    [Fact]
+    public void WhatAStillPictureOfTheScreenShowsIsKeptForWhenItIsDrawnAgain()
+    {
+        using var app = new HeadlessApp();
+        var still = Enumerable.Range(0, 30).Select(i => Card(200 + i, 100).At(0, 800 - i * 50)).ToArray();
+        var moving = Card(240, 160).At(0, -300);
+        app.Root.Add(still);
+        app.Root.Add(moving);
+        app.Draw();
+        var before = app.App.DrawingMemory.BakedCount;
+
+        DrawMoving(app, moving, LongAfter);
+
+        Assert.Equal(before, app.App.DrawingMemory.BakedCount);
+        Assert.True(app.App.DrawingMemory.Backdrop > 0);
+    }
+
+    static void DrawMoving(HeadlessApp app, Image moving, int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            moving.Node.At(i % 2, -300);
+            app.Step();
+            app.Draw();
+        }
+    }
+}
