@@ -14,6 +14,9 @@ sealed class Backdrop : IDisposable
     /// <summary>Fewer steps than this are not worth making a new image for.</summary>
     const int LeastGain = 24;
 
+    /// <summary>An image of a run is blended over the whole screen, which costs about as much as this many steps.</summary>
+    const int LeastRun = 4 * LeastGain;
+
     static readonly SKSamplingOptions sSharp = new(SKFilterMode.Nearest);
 
     readonly List<(DrawStep Step, int Since)> mHistory = [];
@@ -69,7 +72,7 @@ sealed class Backdrop : IDisposable
             if (start >= 0 && !steps[i].LeavesClip && i + 1 - start > best.Item2 - best.Item1)
                 best = (start, i + 1);
         }
-        return best.Item2 - best.Item1 >= LeastGain ? best : default;
+        return best.Item2 - best.Item1 >= LeastRun ? best : default;
     }
 
     /// <summary>Whether none of these steps has changed since that review.</summary>

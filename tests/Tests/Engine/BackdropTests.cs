@@ -42,7 +42,7 @@ public sealed class BackdropTests
     {
         using var app = new HeadlessApp();
         app.Resize(135, 240);
-        var tiles = Enumerable.Range(0, 30).Select(i => Pill(60, 60).At(i * 30 - 450, 400));
+        var tiles = Enumerable.Range(0, 100).Select(i => Pill(60, 60).At(i * 9 - 450, 400));
         var parts = new Parts(Card(0, 0).Stretch(), Texts.Strong("Word"), new Node().Sized(200), new Node().Sized(900));
         var behind = Pill(300, 300, Color.Hex(0x2582EE)).At(0, -500);
         app.Root.Add(
