@@ -29,7 +29,7 @@ sealed class Backdrop : IDisposable
     /// <summary>How many of the frame's first steps the image stands for.</summary>
     public int Length { get; private set; }
 
-    /// <summary>Drops the image if the frame has departed from it. Returns how many steps it ought to stand for.</summary>
+    /// <summary>Drops the image if the frame has departed from it. Returns how many steps have stood still long enough.</summary>
     public int Review(ReadOnlySpan<DrawStep> steps)
     {
         mFrame++;
@@ -52,8 +52,11 @@ sealed class Backdrop : IDisposable
         var settled = same;
         while (settled > 0 && (!IsSettled(settled - 1, steps) || steps[settled - 1].LeavesClip))
             settled--;
-        return settled >= Length + LeastGain ? settled : Length;
+        return settled;
     }
+
+    /// <summary>Whether an image of this many steps saves enough to be worth making, when the whole frame is drawn.</summary>
+    public bool Gains(int settled) => settled >= Length + LeastGain;
 
     /// <summary>The longest run of steps after the image that has stood still, and begins and ends outside any clip.</summary>
     public (int Start, int End) FindStillRun(ReadOnlySpan<DrawStep> steps)
