@@ -37,6 +37,16 @@ sealed class Player
             .MaxBy(level => level.Words.Count)!
             .LevelId;
 
+    /// <summary>
+    /// Makes the next board that of this level, started afresh. The board left open is forgotten, as the game would
+    /// otherwise rightly continue it, whatever level the player is said to be at.
+    /// </summary>
+    public void SetBackTo(int level)
+    {
+        Game.Rules.ClearNormalHistoryLevel();
+        Game.User.LevelId = level;
+    }
+
     public void FindWords(int leaving = 0)
     {
         Way.GoToBoard();

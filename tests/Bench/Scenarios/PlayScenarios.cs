@@ -42,7 +42,10 @@ static class PlayScenarios
         stage.Report.Breakdown(stage.Host);
     }
 
-    /// <summary>Every level between the two is really played, unseen, and then the early board is played once more.</summary>
+    /// <summary>
+    /// Every level between the two is really played, unseen, and then the early lobby and board are shown once more, so
+    /// that only what play has left behind can tell the two apart.
+    /// </summary>
     [Scenario]
     public static void EarlyAndLate(Stage stage)
     {
@@ -54,28 +57,35 @@ static class PlayScenarios
         stage.Play(Pace.Unseen, () => player.PlayLevels(LateLevel - player.Game.User.LevelId));
         var late = MeasureLobbyAndBoard(stage, player);
 
-        stage.Report.Target("lobby, level 2000 against 100", late.Lobby / early.Lobby, "times", noise);
-        stage.Report.Target("board, level 2000 against 100", late.Board / early.Board, "times", noise);
+        stage.Report.Target("lobby, after level 2000 against 100", late.Lobby / early.Lobby, "times", noise);
+        stage.Report.Target("board 100, after level 2000 against 100", late.Board / early.Board, "times", noise);
         // What could grow with play, for a change that finds the board slower.
-        stage.Report.Figure("nodes, level 100", early.Nodes, "");
-        stage.Report.Figure("nodes, level 2000", late.Nodes, "");
-        stage.Report.Figure("saves, level 100", early.SavedBytes / 1024.0, "kB");
-        stage.Report.Figure("saves, level 2000", late.SavedBytes / 1024.0, "kB");
-        stage.Report.Figure("kept by the drawing, level 100", early.DrawingBytes / Megabyte, "MB");
-        stage.Report.Figure("kept by the drawing, level 2000", late.DrawingBytes / Megabyte, "MB");
+        stage.Report.Figure("nodes, after level 100", early.Nodes, "");
+        stage.Report.Figure("nodes, after level 2000", late.Nodes, "");
+        stage.Report.Figure("saved records, after level 100", early.SavedBytes / 1024.0, "kB");
+        stage.Report.Figure("saved records, after level 2000", late.SavedBytes / 1024.0, "kB");
+        // The logs roll over at a fixed size, so they stop growing early in a long play.
+        stage.Report.Figure("logs, after level 100", early.LogBytes / 1024.0, "kB");
+        stage.Report.Figure("logs, after level 2000", late.LogBytes / 1024.0, "kB");
+        stage.Report.Figure("kept by the drawing, after level 100", early.DrawingBytes / Megabyte, "MB");
+        stage.Report.Figure("kept by the drawing, after level 2000", late.DrawingBytes / Megabyte, "MB");
     }
 
-    static (double Lobby, double Board, int Nodes, long SavedBytes, long DrawingBytes) MeasureLobbyAndBoard(
-        Stage stage,
-        Player player
-    )
+    static Visit MeasureLobbyAndBoard(Stage stage, Player player)
     {
+        player.SetBackTo(EarlyLevel);
         player.Way.GoToLobby();
         var lobby = stage.MeasureSteady(() => player.Game.Step());
-        player.Game.User.LevelId = EarlyLevel;
         var board = stage.Measure(() => player.PlayLevels(1));
-        var saved = new DirectoryInfo(player.Game.DataFolder).EnumerateFiles().Sum(file => file.Length);
+        var files = new DirectoryInfo(player.Game.DataFolder).EnumerateFiles().ToLookup(IsLog, file => file.Length);
         var drawing = stage.Host.Application.DrawingMemory.Baked + stage.Host.GraphicsCacheBytes;
-        return (lobby.MedianTimesBare, board.MedianTimesBare, player.Game.Root.Descendants().Count(), saved, drawing);
+        var nodes = player.Game.Root.Descendants().Count();
+        return new(lobby.MedianTimesBare, board.MedianTimesBare, nodes, files[false].Sum(), files[true].Sum(), drawing);
     }
+
+    // Saved records have bare names; the lines of the logs and the analytics go into files with an extension.
+    static bool IsLog(FileInfo file) => file.Extension is ".log" or ".jsonl";
 }
+
+/// <summary>A visit to the lobby and the early board, against bare, and what the game held after it.</summary>
+sealed record Visit(double Lobby, double Board, int Nodes, long SavedBytes, long LogBytes, long DrawingBytes);

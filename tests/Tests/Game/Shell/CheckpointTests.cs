@@ -1,3 +1,4 @@
+using Quillon.Game.Board.Play;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Shell.Player;
@@ -8,6 +9,8 @@ namespace Quillon.Tests.Game.Shell;
 public class CheckpointTests
 {
     const int StepsPerFile = 4;
+
+    static readonly string[] s_WaysOn = ["Collect", "Next", "Play"];
 
     static readonly string[] RewardFiles = ["user_data", "ScoreData", "activity", "world_tour"];
 
@@ -190,6 +193,51 @@ public class CheckpointTests
         game.RunUntil(() => !game.Shows("cannot be saved"));
 
         Assert.Throws<HarnessException>(() => game.RunUntil(() => game.Shows("cannot be saved")));
+    }
+
+    [Fact]
+    public void NoSavedRecordGrowsWithTheLevelsWon()
+    {
+        // Room for numbers that gain a digit, where a list that kept one entry for each level would need more.
+        const int slackBytes = 48;
+
+        using var game = new GameHarness();
+        (game.User.LevelId, game.User.CoinWordLevel) = (30, int.MaxValue);
+        game.StartInLobby().OpenBoard();
+        game.WinLevel();
+        var before = RecordSizes(game);
+        for (var level = 0; level < 20; level++)
+        {
+            GoOnToTheNextBoard(game);
+            game.WinLevel();
+        }
+
+        // Each time, the board that was won is saved without its cells, so that its size says nothing of the level.
+        Assert.All(RecordSizes(game), size => Assert.InRange(size.Value - before[size.Key], -slackBytes, slackBytes));
+
+        // A chest between two boards is collected, and a new scenery turned down.
+        static void GoOnToTheNextBoard(GameHarness game)
+        {
+            for (var tries = 0; !GameController.Instance.IsInGame; tries++)
+            {
+                Assert.True(tries < 60, $"No way leads on from {game.Top?.PanelName}.");
+                if (s_WaysOn.FirstOrDefault(game.CanClick) is { } way)
+                    game.Click(way);
+                else
+                    game.Escape();
+                game.Run(0.5f);
+            }
+        }
+
+        // The logs and the analytics roll over at a fixed size of their own.
+        static Dictionary<string, long> RecordSizes(GameHarness game)
+        {
+            Checkpoint.SaveAll();
+            return new DirectoryInfo(game.DataFolder)
+                .EnumerateFiles()
+                .Where(file => file.Extension == "")
+                .ToDictionary(file => file.Name, file => file.Length);
+        }
     }
 
     static FailingDisk Use(FailingDisk disk)
