@@ -77,7 +77,7 @@ sealed class BareWindow : IDisposable
     static void RunFrame(GameWindow window)
     {
         Paint(window.Surface.Canvas);
-        window.Present();
+        window.Present([window.Surface.Canvas.DeviceClipBounds]);
         window.Surface.Finish();
     }
 }

@@ -24,7 +24,9 @@ public sealed class DesktopHost : IDisposable
     readonly QuitSignals mSignals;
     readonly GameWindow mWindow;
     readonly EventPump mEvents;
-    readonly Action<SKCanvas> mDrawScene;
+
+    /// <summary>Frames of the scene shown since the window last showed anything else.</summary>
+    int mScenesInARow;
     readonly IReadOnlyList<string> mPreloadedSprites;
 
     /// <exception cref="HostException">There is no display or no OpenGL, or the data folder cannot be had.</exception>
@@ -54,7 +56,6 @@ public sealed class DesktopHost : IDisposable
             var sound = SoundDevice.Open(log) is { } device ? Own(device).Mixer : null;
             Application = Own(new Application(platform with { Sound = sound }));
             mEvents = new EventPump(mWindow, Application);
-            mDrawScene = Application.Draw;
 
             using var bitmap = icon.GetAwaiter().GetResult();
             mWindow.SetIcon(
@@ -114,18 +115,17 @@ public sealed class DesktopHost : IDisposable
         mWindow.ShowHand(Application.Input.IsOverButton);
         mWindow.AcceptText(Application.Input.WantsText);
         if (Application.NeedsRedraw)
-            Present(mDrawScene);
+            PresentScene();
     }
 
-    /// <summary>Paints one picture and shows it in the window.</summary>
+    /// <summary>Paints one picture of something other than the scene, and shows it in the window.</summary>
     public void Present(Action<SKCanvas> paint)
     {
-        paint(mWindow.Surface.Canvas);
-        mWindow.Present();
-        if (FramesDrawn++ == 0)
-            OnShown();
-        else if (FramesDrawn % FramesBetweenTrims == 0)
-            NativeHeap.TrimSoon();
+        var canvas = mWindow.Surface.Canvas;
+        paint(canvas);
+        mWindow.Present([canvas.DeviceClipBounds]);
+        mScenesInARow = 0;
+        CountFrame();
     }
 
     /// <summary>Runs frames in real time until the application is asked to quit.</summary>
@@ -160,7 +160,7 @@ public sealed class DesktopHost : IDisposable
         {
             load();
             // The first step starts the program, which is slow. What has been loaded shows before it.
-            Present(mDrawScene);
+            PresentScene();
             RunUntilQuit();
             Application.Shutdown();
         }
@@ -169,6 +169,26 @@ public sealed class DesktopHost : IDisposable
             PlatformLog.Exception(exception);
             throw;
         }
+    }
+
+    /// <summary>Paints only what has changed since the frame that the window's pixels hold, if they hold one of the scene.</summary>
+    void PresentScene()
+    {
+        var surface = mWindow.Surface;
+        var canvas = surface.Canvas;
+        var age = surface.Age <= mScenesInARow ? surface.Age : 0;
+        var areas = Application.Draw(canvas, age);
+        mWindow.Present(areas);
+        mScenesInARow++;
+        CountFrame();
+    }
+
+    void CountFrame()
+    {
+        if (FramesDrawn++ == 0)
+            OnShown();
+        else if (FramesDrawn % FramesBetweenTrims == 0)
+            NativeHeap.TrimSoon();
     }
 
     void OnShown()

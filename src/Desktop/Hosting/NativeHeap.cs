@@ -23,11 +23,13 @@ static partial class NativeHeap
             Call(static () => MallocOption(MostArenasOption, MostArenas));
     }
 
-    /// <summary>Runs on a worker, so that no frame waits for it.</summary>
+    static readonly Trimming sTrimming = new();
+
+    /// <summary>Runs on a worker, so that no frame waits for it. It allocates nothing, as it comes in a steady frame.</summary>
     public static void TrimSoon()
     {
         if (sIsGnu)
-            ThreadPool.QueueUserWorkItem(static _ => Call(static () => MallocTrim(0)));
+            ThreadPool.UnsafeQueueUserWorkItem(sTrimming, preferLocal: false);
     }
 
     static void Call(Func<int> function)
@@ -41,6 +43,11 @@ static partial class NativeHeap
             // Only the GNU C library has these; elsewhere the library looks after its spare memory by itself.
             sIsGnu = false;
         }
+    }
+
+    sealed class Trimming : IThreadPoolWorkItem
+    {
+        public void Execute() => Call(static () => MallocTrim(0));
     }
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]

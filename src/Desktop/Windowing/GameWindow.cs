@@ -64,11 +64,11 @@ sealed unsafe class GameWindow : IDisposable
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(mWindow);
 
     /// <summary>The window appears with its first frame, so that it is never seen empty.</summary>
-    public void Present()
+    public void Present(ReadOnlySpan<SKRectI> areas)
     {
         if (!mIsShown)
             mIsShown = SDL_ShowWindow(mWindow);
-        Surface.Present();
+        Surface.Present(areas);
     }
 
     public void MoveTo(int x, int y) => SDL_SetWindowPosition(mWindow, x, y);

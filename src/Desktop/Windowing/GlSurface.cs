@@ -36,6 +36,7 @@ sealed unsafe class GlSurface : IWindowSurface
 
     readonly SDL_Window* mWindow;
     readonly SDL_GLContextState* mGl;
+    readonly GlxBuffers? mBuffers;
     readonly GRGlInterface mFunctions;
     readonly GRContext mContext;
     GRBackendRenderTarget? mTarget;
@@ -47,6 +48,7 @@ sealed unsafe class GlSurface : IWindowSurface
         mWindow = window;
         mGl = gl;
         (mFunctions, mContext) = (functions, context);
+        mBuffers = GlxBuffers.Find(window, FindFunction, IsEmulated());
     }
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -93,6 +95,7 @@ sealed unsafe class GlSurface : IWindowSurface
         if (size == mTarget?.Size)
             return;
         ReleaseSurface();
+        mBuffers?.Forget();
         var backBuffer = new GRGlFramebufferInfo(0, ColorType.ToGlSizedFormat());
         mTarget = new GRBackendRenderTarget(
             Math.Max(1, size.Width),
@@ -115,10 +118,13 @@ sealed unsafe class GlSurface : IWindowSurface
         }
     }
 
-    public void Present()
+    public int Age => mBuffers?.Age ?? 0;
+
+    public void Present(ReadOnlySpan<SKRectI> areas)
     {
         mContext.Flush();
-        SDL_GL_SwapWindow(mWindow);
+        if (mBuffers?.TryShow(areas, mTarget?.Size.Height ?? 0) != true)
+            SDL_GL_SwapWindow(mWindow);
         if (++mFrames % FramesBetweenCleanups == 0)
             mContext.PurgeUnusedResources(UnusedMilliseconds);
     }

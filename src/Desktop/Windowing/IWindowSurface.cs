@@ -13,7 +13,11 @@ interface IWindowSurface : IDisposable
 
     void Resize(SKSizeI size);
 
-    void Present();
+    /// <summary>How many frames ago the canvas's pixels were shown, if it keeps them; 0 if they are unknown.</summary>
+    int Age { get; }
+
+    /// <summary>Shows the frame, of which only these areas, in pixels, need be new.</summary>
+    void Present(ReadOnlySpan<SKRectI> areas);
 
     /// <summary>Returns when everything drawn so far is finished.</summary>
     void Finish();

@@ -34,6 +34,7 @@ sealed unsafe class SoftwareSurface : IWindowSurface
                 mWrapped = (pixels->pixels, pixels->w, pixels->h);
                 var format = new SKImageInfo(pixels->w, pixels->h, ColorTypeOf(pixels->format), SKAlphaType.Premul);
                 mSurface = SKSurface.Create(format, pixels->pixels, pixels->pitch);
+                Age = 0;
             }
             return mSurface.Canvas;
         }
@@ -44,7 +45,24 @@ sealed unsafe class SoftwareSurface : IWindowSurface
     /// <summary>SDL replaces the pixels by itself, and the canvas follows them.</summary>
     public void Resize(SKSizeI size) { }
 
-    public void Present() => SDL_UpdateWindowSurface(mWindow);
+    /// <summary>The pixels are the window's own, and stay as they were drawn.</summary>
+    public int Age { get; private set; }
+
+    public void Present(ReadOnlySpan<SKRectI> areas)
+    {
+        Span<SDL_Rect> rects = stackalloc SDL_Rect[areas.Length];
+        for (var i = 0; i < areas.Length; i++)
+            rects[i] = new SDL_Rect
+            {
+                x = areas[i].Left,
+                y = areas[i].Top,
+                w = areas[i].Width,
+                h = areas[i].Height,
+            };
+        fixed (SDL_Rect* first = rects)
+            SDL_UpdateWindowSurfaceRects(mWindow, first, rects.Length);
+        Age = 1;
+    }
 
     public void Finish() { }
 

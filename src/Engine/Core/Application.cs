@@ -79,7 +79,11 @@ public sealed class Application : IDisposable
         SynchronizationContext.SetSynchronizationContext(outer);
     }
 
-    public void Draw(SKCanvas canvas) => mRenderer.Draw(canvas, Scene, Screen);
+    /// <param name="age">
+    /// How many frames ago the canvas's pixels were drawn by this call, if they are kept; 0 if they are unknown.
+    /// </param>
+    /// <returns>The parts of the canvas that were drawn, in pixels.</returns>
+    public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, int age = 0) => mRenderer.Draw(canvas, Scene, Screen, age);
 
     public void Resize(int width, int height)
     {

@@ -4,7 +4,7 @@ namespace Quillon.Engine.Drawing;
 
 /// <summary>
 /// The first steps of a frame as one image, for as long as they stand still: a whole screen under a pop-up
-/// then costs a single copy.
+/// then costs a single copy. It also tells which later steps stand still, for a <see cref="StillRun"/>.
 /// </summary>
 sealed class Backdrop : IDisposable
 {
@@ -13,6 +13,9 @@ sealed class Backdrop : IDisposable
 
     /// <summary>Fewer steps than this are not worth making a new image for.</summary>
     const int LeastGain = 24;
+
+    /// <summary>An image of a run is blended over the whole screen, which costs about as much as this many steps.</summary>
+    const int LeastRun = 4 * LeastGain;
 
     static readonly SKSamplingOptions sSharp = new(SKFilterMode.Nearest);
 
@@ -26,29 +29,66 @@ sealed class Backdrop : IDisposable
     /// <summary>How many of the frame's first steps the image stands for.</summary>
     public int Length { get; private set; }
 
-    /// <summary>Drops the image if the frame has departed from it. Returns how many steps it ought to stand for.</summary>
+    /// <summary>Drops the image if the frame has departed from it. Returns how many steps have stood still long enough.</summary>
     public int Review(ReadOnlySpan<DrawStep> steps)
     {
         mFrame++;
+        // Each place is compared on its own, so that what stands still behind a change is known too.
+        for (var i = 0; i < steps.Length; i++)
+        {
+            if (i == mHistory.Count)
+                mHistory.Add((steps[i], mFrame));
+            else if (mHistory[i].Step != steps[i] || FollowsAnotherNode(steps[i]))
+                mHistory[i] = (steps[i], mFrame);
+        }
+        mHistory.RemoveRange(steps.Length, mHistory.Count - steps.Length);
+
         var same = 0;
-        while (
-            same < steps.Length
-            && same < mHistory.Count
-            && mHistory[same].Step == steps[same]
-            && steps[same].Subject is not Graphic { FollowsAnotherNode: true }
-        )
+        while (same < steps.Length && mHistory[same].Since < mFrame)
             same++;
-        mHistory.RemoveRange(same, mHistory.Count - same);
-        foreach (var step in steps[same..])
-            mHistory.Add((step, mFrame));
         if (same < Length)
             Drop();
 
         var settled = same;
-        while (settled > 0 && (mFrame - mHistory[settled - 1].Since < SettlingFrames || steps[settled - 1].LeavesClip))
+        while (settled > 0 && (!IsSettled(settled - 1, steps) || steps[settled - 1].LeavesClip))
             settled--;
-        return settled >= Length + LeastGain ? settled : Length;
+        return settled;
     }
+
+    /// <summary>Whether an image of this many steps saves enough to be worth making, when the whole frame is drawn.</summary>
+    public bool Gains(int settled) => settled >= Length + LeastGain;
+
+    /// <summary>The longest run of steps after the image that has stood still, and begins and ends outside any clip.</summary>
+    public (int Start, int End) FindStillRun(ReadOnlySpan<DrawStep> steps)
+    {
+        var (best, start) = ((0, 0), -1);
+        for (var i = Length; i < steps.Length; i++)
+        {
+            var isOutsideClips = i == 0 || !steps[i - 1].LeavesClip;
+            if (!IsSettled(i, steps))
+                start = -1;
+            else if (start < 0 && isOutsideClips)
+                start = i;
+            if (start >= 0 && !steps[i].LeavesClip && i + 1 - start > best.Item2 - best.Item1)
+                best = (start, i + 1);
+        }
+        return best.Item2 - best.Item1 >= LeastRun ? best : default;
+    }
+
+    /// <summary>Whether none of these steps has changed since that review.</summary>
+    public bool HasStood(int start, int end, int sinceReview)
+    {
+        if (end > mHistory.Count)
+            return false;
+        for (var i = start; i < end; i++)
+        {
+            if (mHistory[i].Since > sinceReview)
+                return false;
+        }
+        return true;
+    }
+
+    public int ReviewCount => mFrame;
 
     public void Keep(SKImage image, int length)
     {
@@ -70,6 +110,12 @@ sealed class Backdrop : IDisposable
         Drop();
         mCopy.Dispose();
     }
+
+    static bool FollowsAnotherNode(in DrawStep step) => step.Subject is Graphic { FollowsAnotherNode: true };
+
+    /// <summary>A step that follows another node may change in any frame, and is never settled.</summary>
+    bool IsSettled(int index, ReadOnlySpan<DrawStep> steps) =>
+        mFrame - mHistory[index].Since >= SettlingFrames && !FollowsAnotherNode(steps[index]);
 
     void Drop()
     {

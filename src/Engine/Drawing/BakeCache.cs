@@ -74,11 +74,14 @@ sealed class BakeCache : IDisposable
             DropStale();
     }
 
-    /// <summary>The images of this frame stay while a picture of it shows, however long no frame draws them.</summary>
-    public void KeepThisFrame() => mKeptFrame = mFrame;
+    /// <summary>Counts the frames, and the images painted into a picture of the screen.</summary>
+    public int Frame => mFrame;
 
-    /// <summary>The picture of <see cref="KeepThisFrame"/> has gone.</summary>
-    public void ReleaseKeptFrame() => mKeptFrame = int.MaxValue;
+    /// <summary>
+    /// The images drawn since this frame stay while a picture of them shows, however long no frame draws them.
+    /// int.MaxValue when there is no such picture.
+    /// </summary>
+    public void KeepSince(int frame) => mKeptFrame = frame;
 
     /// <summary>Starts baking on a worker what a frame is about to ask for, so that the frame has less to do.</summary>
     /// <param name="subject">One that any thread may paint.</param>

@@ -53,11 +53,13 @@ sealed class Blitter : IDisposable
             if (left >= right)
                 continue;
             var row = target.Slice(y * stride + left, right - left);
-            start += left * step;
             if (isOnPixels)
-                BlendCopy(row, source.Slice((int)start.Y * size.Width + (int)start.X, row.Length), weights);
+            {
+                var corner = start + left * step;
+                BlendCopy(row, source.Slice((int)corner.Y * size.Width + (int)corner.X, row.Length), weights);
+            }
             else
-                BlendSamples(row, source, size, start, step, weights);
+                BlendSamples(row, source, size, start, left, step, weights);
         }
     }
 
@@ -88,14 +90,16 @@ sealed class Blitter : IDisposable
         ReadOnlySpan<uint> source,
         SKSizeI size,
         Vector2 start,
+        int first,
         Vector2 step,
         in PixelBlock.Tint tint
     )
     {
         // Measured from the middle of the first pixel, and kept short of the last, so that a neighbour always exists.
+        // Every place is counted from the row's first column, so that a pixel is sampled alike however the row is clipped.
         var (stepU, stepV) = ((int)(step.X * One), (int)(step.Y * One));
-        var u = Vector256.CreateSequence((int)((start.X - 0.5f) * One), stepU);
-        var v = Vector256.CreateSequence((int)((start.Y - 0.5f) * One), stepV);
+        var u = Vector256.CreateSequence((int)((start.X - 0.5f) * One) + first * stepU, stepU);
+        var v = Vector256.CreateSequence((int)((start.Y - 0.5f) * One) + first * stepV, stepV);
         var lastU = Vector256.Create((size.Width - 1) * One - 1);
         var lastV = Vector256.Create((size.Height - 1) * One - 1);
 

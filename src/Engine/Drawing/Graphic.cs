@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillon.Engine.Drawing;
 
 /// <summary>A component that shows something in its node's rectangle, under the node's children.</summary>
@@ -22,6 +24,9 @@ public abstract class Graphic : Component
     internal virtual bool FollowsAnotherNode => false;
 
     public virtual bool IsRaycastLocationValid(Vector2 screenPoint) => true;
+
+    /// <summary>The part of the screen, in pixels, that drawing with this matrix from the node's space can touch.</summary>
+    internal virtual SKRect Reach(in Matrix3x2 matrix) => Painter.Bound(Node.Rect, matrix);
 
     internal virtual void Draw(Painter painter) { }
 }

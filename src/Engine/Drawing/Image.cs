@@ -25,7 +25,12 @@ public enum FillMethod
 /// <summary>Shows a sprite tinted by its colour; without a sprite, a rectangle of that colour.</summary>
 public class Image : Graphic
 {
+    const float MostStretch = 0.12f;
+
     Vector2 mBakedSize;
+
+    /// <summary>The picture has yet to be drawn since it was shown or changed.</summary>
+    bool mIsDue;
     Vector2 mLastSize;
     bool mWasResizing;
     SKPath? mWedge;
@@ -37,7 +42,7 @@ public class Image : Graphic
         set
         {
             if (SetVisual(ref field, value) && IsRunning)
-                BakeAhead();
+                BakeAhead(isNew: true);
         }
     }
 
@@ -87,18 +92,28 @@ public class Image : Graphic
             painter.PopClip();
     }
 
-    /// <summary>A large picture is baked on a worker from the moment it appears, while the frame does the rest.</summary>
-    protected override void OnEnable() => BakeAhead();
+    /// <summary>A plate's shadow reaches past the rectangle, and more so while a bake is stretched to a new size.</summary>
+    internal override SKRect Reach(in Matrix3x2 matrix)
+    {
+        var margin = (Sprite?.Margin ?? 0) * (1 + 2 * MostStretch);
+        var rect = Node.Rect;
+        return Painter.Bound(new Rect(rect.Min - new Vector2(margin), rect.Size + new Vector2(2 * margin)), matrix);
+    }
 
+    /// <summary>A large picture is baked on a worker from the moment it appears, while the frame does the rest.</summary>
+    protected override void OnEnable() => BakeAhead(isNew: true);
+
+    /// <summary>Only until the first drawing: a picture that is made to grow is stretched, not baked anew.</summary>
     protected internal override void OnResize()
     {
         if (IsRunning)
-            BakeAhead();
+            BakeAhead(isNew: false);
     }
 
-    void BakeAhead()
+    void BakeAhead(bool isNew)
     {
-        if (Sprite is SvgSprite sprite && PictureSize(sprite, Node.Size) is var size && IsLarge(size))
+        mIsDue |= isNew;
+        if (mIsDue && Sprite is SvgSprite sprite && PictureSize(sprite, Node.Size) is var size && IsLarge(size))
             Application.Current.Bakery.BakeAhead(sprite, size, 0, Screen.Current.Scale);
     }
 
@@ -112,6 +127,7 @@ public class Image : Graphic
     {
         var size = PictureSize(sprite, painter.Size);
         var image = painter.Bakery.Get(sprite, SizeToBake(size), 0, painter.BakeScale);
+        mIsDue = false;
         var target = SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y);
         painter.DrawImage(image, target, Color, Grey);
     }
@@ -140,10 +156,9 @@ public class Image : Graphic
     /// <summary>While the size changes from frame to frame, a recent bake is stretched instead of making a new one.</summary>
     Vector2 SizeToBake(Vector2 size)
     {
-        const float mostStretch = 0.12f;
         var isResizing = size != mLastSize && mLastSize != default;
         var stretch = Vector2.Abs(size / mBakedSize - Vector2.One);
-        if (isResizing && mWasResizing && stretch is { X: < mostStretch, Y: < mostStretch })
+        if (isResizing && mWasResizing && stretch is { X: < MostStretch, Y: < MostStretch })
             Node.Invalidate();
         else
             mBakedSize = size;

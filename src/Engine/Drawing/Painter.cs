@@ -52,20 +52,16 @@ sealed class Painter : IDisposable
     /// <summary>From the node's own space, y upward, to the screen.</summary>
     public Matrix3x2 NodeMatrix { get; private set; }
 
-    public void Begin(SKCanvas canvas, Screen screen)
+    /// <summary>Paints only in this part of the screen, to which the canvas is clipped.</summary>
+    public void Begin(SKCanvas canvas, Screen screen, SKRect area)
     {
         (Canvas, PixelScale) = (canvas, screen.Scale);
-        Bakery.BeginFrame(canvas);
         mBlitter.Begin(canvas);
         mClips.Clear();
-        mClips.Push(new SKRect(0, 0, screen.Width, screen.Height));
+        mClips.Push(area);
     }
 
-    public void End()
-    {
-        Canvas.ResetMatrix();
-        Bakery.EndFrame();
-    }
+    public void End() => Canvas.ResetMatrix();
 
     public void Enter(Node node, in Matrix3x2 matrix, float opacity, bool grey)
     {
@@ -195,6 +191,18 @@ sealed class Painter : IDisposable
 
     public static SKMatrix ToSkia(in Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
+    /// <summary>The upright box, in pixels, around a rectangle of a node's space that is drawn with this matrix.</summary>
+    public static SKRect Bound(Rect rect, in Matrix3x2 matrix)
+    {
+        var middle = Vector2.Transform(rect.Center, matrix);
+        var reach =
+            (
+                Vector2.Abs(new(matrix.M11, matrix.M12)) * rect.Size.X
+                + Vector2.Abs(new(matrix.M21, matrix.M22)) * rect.Size.Y
+            ) / 2;
+        return new SKRect(middle.X - reach.X, middle.Y - reach.Y, middle.X + reach.X, middle.Y + reach.Y);
+    }
+
     /// <summary>In software only a whole image is copied quickly.</summary>
     bool IsQuickerInPieces(BakedImage baked) => mBlitter.IsSoftware ? baked.Core == baked.Bounds : !baked.Core.IsEmpty;
 
@@ -230,14 +238,5 @@ sealed class Painter : IDisposable
         mImagePaint.Color = Color.White.ToSkia(tint.A * mOpacity);
     }
 
-    SKRect ToScreen(SKRect rect)
-    {
-        var middle = Vector2.Transform(new Vector2(rect.MidX, rect.MidY), mMatrix);
-        var reach =
-            (
-                Vector2.Abs(new(mMatrix.M11, mMatrix.M12)) * rect.Width
-                + Vector2.Abs(new(mMatrix.M21, mMatrix.M22)) * rect.Height
-            ) / 2;
-        return new SKRect(middle.X - reach.X, middle.Y - reach.Y, middle.X + reach.X, middle.Y + reach.Y);
-    }
+    SKRect ToScreen(SKRect rect) => Bound(new Rect(new(rect.Left, rect.Top), new(rect.Width, rect.Height)), mMatrix);
 }

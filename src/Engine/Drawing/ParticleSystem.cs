@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Quillon.Engine.Drawing;
 
@@ -102,6 +103,22 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
             );
         }
         stamps.Flush();
+    }
+
+    /// <summary>Particles fly out of the node's rectangle; one that leaves a trail lives on the screen, not in the node.</summary>
+    internal override SKRect Reach(in Matrix3x2 matrix)
+    {
+        if (mParticles.Count == 0)
+            return SKRect.Empty;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref var particle in CollectionsMarshal.AsSpan(mParticles))
+            (low, high) = (Vector2.Min(low, particle.Position), Vector2.Max(high, particle.Position));
+
+        // Half the diagonal of the largest stamp, whichever way it is turned.
+        var side = style.Size.Max * Math.Max(1, style.Aspect) + 2 * (mSprite?.Margin ?? style.Size.Max);
+        var reach = new Vector2(side * Math.Max(1, style.EndScale) * MathF.Sqrt(2) / 2);
+        var space = style.LeavesTrail ? Screen.Current.CanvasToScreenMatrix : matrix;
+        return Painter.Bound(new Rect(low - reach, high - low + 2 * reach), space);
     }
 
     static Plate Flake(Vector2 size) =>

@@ -3,14 +3,28 @@ using SkiaSharp;
 
 namespace Quillon.Engine.Drawing;
 
-/// <summary>Lists the scene from back to front and paints the list, in a window or on a picture in memory alike.</summary>
+/// <summary>
+/// Lists the scene from back to front and paints the list, in a window or on a picture in memory alike. On the
+/// pixels of an earlier frame it paints only where something has changed since.
+/// </summary>
 sealed class Renderer : IDisposable
 {
     const float Invisible = 1f / 512;
 
+    /// <summary>Skia smooths the edges of a shape up to about this many pixels across by another rule when a clip cuts it.</summary>
+    const int SmallShape = 64;
+
     readonly Painter mPainter = new();
     readonly Backdrop mBackdrop = new();
-    readonly List<DrawStep> mSteps = [];
+    readonly Damage mDamage = new();
+    readonly StepChanges mChanges = new();
+    readonly StillRun mStillRun = new();
+    List<DrawStep> mSteps = [];
+
+    /// <summary>The bakery's frames in which the two images were painted, whose bakes they still show.</summary>
+    int mBackdropBakes = int.MaxValue;
+
+    int mStillRunBakes = int.MaxValue;
 
     public BakeCache Bakery => mPainter.Bakery;
 
@@ -19,36 +33,77 @@ sealed class Renderer : IDisposable
             mPainter.Bakery.Bytes,
             mPainter.Bakery.BytesInUse,
             mPainter.Bakery.Count,
-            mBackdrop.Bytes,
+            mBackdrop.Bytes + mStillRun.Bytes,
             SvgSprite.PictureBytes
         );
 
-    public void Draw(SKCanvas canvas, Scene scene, Screen screen)
+    /// <param name="age">How many frames ago the canvas's pixels were drawn here; 0 if they are unknown.</param>
+    /// <returns>The areas that were painted, in pixels.</returns>
+    public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, Scene scene, Screen screen, int age = 0)
     {
         scene.ArrangeLayouts();
-        scene.IsDirty = false;
+        mDamage.Begin(new SKSizeI(screen.Width, screen.Height));
+        if (scene.NeedsWholeFrame)
+            mDamage.AddWhole();
+        (scene.IsDirty, scene.NeedsWholeFrame) = (false, false);
+        mSteps = mChanges.Swap(mSteps);
         mSteps.Clear();
         List(scene.Root, screen.CanvasToScreenMatrix, 1, grey: false, inClip: false);
+        var steps = CollectionsMarshal.AsSpan(mSteps);
+        mChanges.Compare(steps, mDamage);
 
-        var settled = mBackdrop.Review(CollectionsMarshal.AsSpan(mSteps));
-        if (settled > mBackdrop.Length)
+        mPainter.Bakery.BeginFrame(canvas);
+        var whole = new SKRectI(0, 0, screen.Width, screen.Height);
+        var settled = mBackdrop.Review(steps);
+        if (settled > mBackdrop.Length && (mBackdrop.Gains(settled) || LiesUnderChanges(settled)))
         {
-            var format = new SKImageInfo(screen.Width, screen.Height);
-            using var surface = canvas.Context is { } context
-                ? SKSurface.Create(context, false, format)
-                : SKSurface.Create(format);
-            Paint(surface.Canvas, screen, settled);
+            using var surface = NewSurface(canvas, screen);
+            mBackdrop.Draw(surface.Canvas);
+            Paint(surface.Canvas, screen, mBackdrop.Length, settled, whole);
             mBackdrop.Keep(surface.Snapshot(), settled);
-            mPainter.Bakery.KeepThisFrame();
+            mBackdropBakes = mPainter.Bakery.Frame;
         }
         else if (mBackdrop.Length == 0)
-            mPainter.Bakery.ReleaseKeptFrame();
-        Paint(canvas, screen, mSteps.Count);
+            mBackdropBakes = int.MaxValue;
+
+        mStillRun.Review(mBackdrop);
+        if (mStillRun.IsEmpty && mBackdrop.FindStillRun(steps) is var run && run.End > 0)
+        {
+            using var surface = NewSurface(canvas, screen);
+            surface.Canvas.Clear(SKColors.Transparent);
+            Paint(surface.Canvas, screen, run.Start, run.End, whole);
+            mStillRun.Keep(surface.Snapshot(), run, mBackdrop.ReviewCount);
+            mStillRunBakes = mPainter.Bakery.Frame;
+        }
+        else if (mStillRun.IsEmpty)
+            mStillRunBakes = int.MaxValue;
+        mPainter.Bakery.KeepSince(Math.Min(mBackdropBakes, mStillRunBakes));
+
+        var areas = mDamage.Redrawn(age);
+        foreach (ref var area in areas)
+        {
+            area = Enclose(area);
+            canvas.Save();
+            canvas.ClipRect(area);
+            mBackdrop.Draw(canvas);
+            if (mStillRun.IsEmpty)
+                Paint(canvas, screen, mBackdrop.Length, steps.Length, area);
+            else
+            {
+                Paint(canvas, screen, mBackdrop.Length, mStillRun.Start, area);
+                mStillRun.Draw(canvas);
+                Paint(canvas, screen, mStillRun.End, steps.Length, area);
+            }
+            canvas.Restore();
+        }
+        mPainter.Bakery.EndFrame();
+        return areas;
     }
 
     public void Dispose()
     {
         mBackdrop.Dispose();
+        mStillRun.Dispose();
         mPainter.Dispose();
     }
 
@@ -87,19 +142,69 @@ sealed class Renderer : IDisposable
             mSteps.Add(new DrawStep { LeavesClip = inClip });
     }
 
-    void Paint(SKCanvas canvas, Screen screen, int stepCount)
+    /// <summary>
+    /// Whether a step that has come to rest would be drawn again under what moves, in a frame that is not redrawn as a
+    /// whole. Kept in the image, it costs a single copy until it changes.
+    /// </summary>
+    bool LiesUnderChanges(int settled)
     {
-        mBackdrop.Draw(canvas);
-        mPainter.Begin(canvas, screen);
-        foreach (ref var step in CollectionsMarshal.AsSpan(mSteps)[mBackdrop.Length..stepCount])
+        var reaches = mChanges.Reaches;
+        for (var i = mBackdrop.Length; i < settled; i++)
         {
-            if (step.Subject is { } subject)
-                mPainter.Enter(subject.Node, step.Matrix, step.Opacity, step.Grey);
+            foreach (var area in mDamage.Latest)
+            {
+                if (reaches[i].IntersectsWith(area))
+                    return true;
+            }
+        }
+        return false;
+    }
 
+    /// <summary>Takes in every small shape that the area cuts, so that each is drawn as in a whole frame.</summary>
+    SKRectI Enclose(SKRectI area)
+    {
+        var reaches = mChanges.Reaches;
+        for (var isGrown = true; isGrown; )
+        {
+            isGrown = false;
+            for (var i = mBackdrop.Length; i < mSteps.Count; i++)
+            {
+                var pixels = mDamage.ToPixels(reaches[i]);
+                if (pixels.Width > SmallShape || pixels.Height > SmallShape || !pixels.IntersectsWith(area))
+                    continue;
+                var grown = SKRectI.Union(area, pixels);
+                (isGrown, area) = (isGrown || grown != area, grown);
+            }
+        }
+        return area;
+    }
+
+    static SKSurface NewSurface(SKCanvas canvas, Screen screen)
+    {
+        var format = new SKImageInfo(screen.Width, screen.Height);
+        return canvas.Context is { } context ? SKSurface.Create(context, false, format) : SKSurface.Create(format);
+    }
+
+    /// <summary>Paints the steps from one to another that reach into the area, to which the canvas is clipped.</summary>
+    void Paint(SKCanvas canvas, Screen screen, int start, int end, SKRectI area)
+    {
+        mPainter.Begin(canvas, screen, area);
+        var reaches = mChanges.Reaches;
+        for (var i = start; i < end; i++)
+        {
+            ref var step = ref CollectionsMarshal.AsSpan(mSteps)[i];
             if (step.Subject is Graphic graphic)
+            {
+                if (!reaches[i].IntersectsWith(area))
+                    continue;
+                mPainter.Enter(graphic.Node, step.Matrix, step.Opacity, step.Grey);
                 PlatformLog.Guard((graphic, mPainter), static call => call.graphic.Draw(call.mPainter));
+            }
             else if (step.Subject is Clip clip)
+            {
+                mPainter.Enter(clip.Node, step.Matrix, step.Opacity, step.Grey);
                 mPainter.PushClip(clip.Radius);
+            }
             else
                 mPainter.PopClip();
         }

@@ -124,7 +124,7 @@ public sealed partial class Node : ISceneItem
     {
         Revision++;
         if (ActiveInHierarchy)
-            Scene!.Invalidate();
+            Scene!.MarkChanged();
     }
 
     public override string ToString() => Parent is null || Parent.mIsRoot ? Name : $"{Parent}/{Name}";

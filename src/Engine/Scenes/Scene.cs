@@ -27,6 +27,9 @@ public sealed class Scene
 
     internal bool IsDirty { get; set; } = true;
 
+    /// <summary>Whether the next frame is drawn whole, even where nothing in the scene has changed.</summary>
+    internal bool NeedsWholeFrame { get; set; } = true;
+
     /// <summary>The first active node of this name.</summary>
     public Node? Find(string name) =>
         Root.Descendants().FirstOrDefault(node => node.ActiveInHierarchy && node.Name == name);
@@ -35,7 +38,11 @@ public sealed class Scene
     public T? Find<T>()
         where T : class => Root.GetComponentInChildren<T>();
 
-    public void Invalidate() => IsDirty = true;
+    /// <summary>Asks for the whole screen to be drawn again.</summary>
+    public void Invalidate() => (IsDirty, NeedsWholeFrame) = (true, true);
+
+    /// <summary>Asks for a frame, in which only what has changed is drawn again.</summary>
+    internal void MarkChanged() => IsDirty = true;
 
     internal void Run(Component component)
     {

@@ -88,13 +88,23 @@ public class Label : Graphic
             Refresh();
     }
 
+    /// <summary>Text may stand out of its rectangle, and its outline and shadow further.</summary>
+    internal override SKRect Reach(in Matrix3x2 matrix)
+    {
+        if (Text.Length == 0)
+            return SKRect.Empty;
+        var (area, _) = InkArea();
+        var topLeft = Node.Rect.PointAt(Anchor.TopLeft);
+        var size = new Vector2(area.Width, area.Height);
+        return Painter.Bound(new Rect(new(topLeft.X + area.Left, topLeft.Y - area.Bottom), size), matrix);
+    }
+
     internal override void Draw(Painter painter)
     {
         if (Text.Length == 0)
             return;
         var (block, corner) = (Block, Corner);
-        var margin = MathF.Ceiling(block.FontSize * (Style.Outline + Style.Drop + 0.15f));
-        var area = SKRect.Inflate(SKRect.Create(corner.X, corner.Y, block.Size.X, block.Size.Y), margin, margin);
+        var (area, margin) = InkArea();
         if (!painter.CanSee(area))
             return;
 
@@ -112,6 +122,14 @@ public class Label : Graphic
             mLettering = new Lettering(block, Text, Style, Alignment.X, opaque);
         var image = painter.Bakery.Get(mLettering, block.Size, margin, painter.BakeScale);
         painter.DrawImage(image, area, Color.White.WithAlpha(Alpha));
+    }
+
+    /// <summary>Where the text and its outline may draw, from the rectangle's top left corner, y downward.</summary>
+    (SKRect Area, float Margin) InkArea()
+    {
+        var (block, corner) = (Block, Corner);
+        var margin = MathF.Ceiling(block.FontSize * (Style.Outline + Style.Drop + 0.15f));
+        return (SKRect.Inflate(SKRect.Create(corner.X, corner.Y, block.Size.X, block.Size.Y), margin, margin), margin);
     }
 
     private protected virtual List<Letter> Letters() => RichText.Parse(Text);

@@ -21,30 +21,45 @@ public sealed class BackdropTests
 
     public static TheoryData<string> Changes => [.. sChanges.Keys];
 
+    public static TheoryData<string, bool> ChangesBeforeAndBehind =>
+        [.. sChanges.Keys.SelectMany(change => new[] { (change, false), (change, true) })];
+
+    /// <summary>Behind, something moves all along, so that what stands still in front of it is kept as well.</summary>
     [Theory]
-    [MemberData(nameof(Changes))]
-    public void AChangeAfterALongStillShowsLikeOneInTheFirstFrame(string change)
+    [MemberData(nameof(ChangesBeforeAndBehind))]
+    public void AChangeAfterALongStillShowsLikeOneInTheFirstFrame(string change, bool isMovingBehind)
     {
         const int rounding = 2;
-        var (fresh, afterStill) = (Pixels(change, stillFrames: 0), Pixels(change, stillFrames: 30));
+        var (fresh, afterStill) = (
+            Pixels(change, stillFrames: 0, isMovingBehind),
+            Pixels(change, stillFrames: 30, isMovingBehind)
+        );
 
         Assert.InRange(fresh.Zip(afterStill, (one, other) => Math.Abs(one - other)).Max(), 0, rounding);
     }
 
-    static byte[] Pixels(string change, int stillFrames)
+    static byte[] Pixels(string change, int stillFrames, bool isMovingBehind)
     {
         using var app = new HeadlessApp();
         app.Resize(135, 240);
-        var tiles = Enumerable.Range(0, 30).Select(i => Pill(60, 60).At(i * 30 - 450, 400));
+        var tiles = Enumerable.Range(0, 100).Select(i => Pill(60, 60).At(i * 9 - 450, 400));
         var parts = new Parts(Card(0, 0).Stretch(), Texts.Strong("Word"), new Node().Sized(200), new Node().Sized(900));
+        var behind = Pill(300, 300, Color.Hex(0x2582EE)).At(0, -500);
         app.Root.Add(
+            behind,
             parts.Parent.With(parts.Card, parts.Label, Group().Sized(850).Having(new Clip()).With(tiles)),
             new Node().AddComponent(new Dimmer { Hole = parts.Hole, Color = Color.Black.WithAlpha(0.5f) }).Stretch(),
             parts.Hole
         );
         for (var i = 0; i < stillFrames; i++)
+        {
+            behind.Node.Rotated(isMovingBehind ? i % 2 * 20 : 0);
             app.Draw();
+        }
 
+        // Only the still part in front can have been kept, as the steps behind have changed in every frame.
+        Assert.Equal(stillFrames > 0, app.App.DrawingMemory.Backdrop > 0);
+        behind.Node.Rotated(0);
         sChanges[change](parts);
         using var image = app.Draw().Snapshot();
         using var pixels = SKBitmap.FromImage(image);

@@ -6,14 +6,18 @@ namespace Quillon.Desktop.Services.Ads;
 /// </summary>
 sealed class CardPacing(TipDeck deck)
 {
-    /// <summary>A chance is a level, daily puzzle or tour level begun, or the way home from the settings.</summary>
+    /// <summary>
+    /// A chance is a level, daily puzzle or tour level begun, or the way home from the settings. A return to the game
+    /// may bring the card that the next chance would have brought.
+    /// </summary>
     public const int ChancesPerCard = 4;
 
-    int mChancesSinceCard;
+    int mChancesWithoutCard;
 
-    public bool IsDue => mChancesSinceCard >= ChancesPerCard && deck.HasUnseen;
+    /// <summary>This chance may bring a card: the ones since the last card have passed without one.</summary>
+    public bool IsDue => mChancesWithoutCard >= ChancesPerCard - 1 && deck.HasUnseen;
 
-    public void CountChance() => mChancesSinceCard++;
+    public void ChancePassed() => mChancesWithoutCard++;
 
-    public void CardShown() => mChancesSinceCard = 0;
+    public void CardShown() => mChancesWithoutCard = 0;
 }

@@ -14,6 +14,9 @@ public sealed class HouseAdNetwork : IAdNetwork, IAdQualityService
     readonly TipDeck mCardTips = new();
     readonly CardPacing mPacing;
 
+    // The first interstitial of the run is loaded before any chance, and the one after a card that was shown.
+    bool mIsNextLoadNoChance = true;
+
     public HouseAdNetwork() => mPacing = new CardPacing(mCardTips);
 
     public void Start(Action onStarted) => Reply.NextFrame(onStarted);
@@ -22,16 +25,22 @@ public sealed class HouseAdNetwork : IAdNetwork, IAdQualityService
 
     public void Load(EAdFormat format, string adUnitId, Action<IFullScreenAd?> onDone)
     {
-        // The game loads a new interstitial after every chance to show one, whether a card came or not.
-        if (format == EAdFormat.Inter)
-            mPacing.CountChance();
-        Reply.NextFrame(() => onDone(format == EAdFormat.Rv ? new HouseAd(mCardTips) : Unasked()));
+        // The game loads a new interstitial after every chance to show one, and so tells of a chance without a card.
+        if (format == EAdFormat.Inter && !mIsNextLoadNoChance)
+            mPacing.ChancePassed();
+        else if (format == EAdFormat.Inter)
+            mIsNextLoadNoChance = false;
+        Reply.NextFrame(() => onDone(format == EAdFormat.Rv ? new HouseAd(mCardTips) : Unasked(format)));
     }
 
-    HouseAd Unasked()
+    HouseAd Unasked(EAdFormat format)
     {
         var card = new HouseAd(mCardTips, () => mPacing.IsDue);
-        card.Opened += mPacing.CardShown;
+        card.Opened += () =>
+        {
+            mPacing.CardShown();
+            mIsNextLoadNoChance |= format == EAdFormat.Inter;
+        };
         return card;
     }
 

@@ -102,10 +102,10 @@ public sealed record Tip(string Line, string Picture, string Heading, string Tex
             "Now and then a word on the list carries a coin. Find it, and 25 coins are yours at once."
         ),
         new(
-            "every win brings the lobby's gift closer.",
-            "Stock/wrapped-gift",
+            "every win brings the lobby's chest closer.",
+            "Art/ChestGoldClosed",
             "Something inside",
-            "Each level you win fills the bar under the gift in the lobby. When the bar is full, the gift opens."
+            "Each level you win fills the bar under the chest in the lobby. When the bar is full, the chest opens."
         ),
         new(
             "your score moves you along the score road.",
@@ -129,7 +129,7 @@ public sealed record Tip(string Line, string Picture, string Heading, string Tex
             "daily puzzles open the month's four boxes.",
             "Stock/package",
             "Four boxes a month",
-            "Solve 7, 14, 22 and 29 daily puzzles in one month to open each of its four boxes in turn."
+            "Solve 7, 14 and 22 daily puzzles in a month, and then every one of its days, to open its four boxes."
         ),
         new(
             "weekly events start at level 20.",

@@ -48,10 +48,14 @@ public sealed partial class UIGamePanel
     }
 
     public void ShowEffectStarCollect(GridItemController itemGrid) =>
-        FlyFromCell(StarOutImage(), itemGrid, swell: 1.05f);
+        FlyFrom(StarOutImage(), itemGrid.Node.Position, itemGrid.GetCellSize(), swell: 1.05f);
 
-    public void ShowEffectFeatherCollect(GridItemController itemGrid) =>
-        FlyFromCell(FeatherImage(), itemGrid, swell: 1.5f);
+    // A feather takes off from its corner of the cell, where the player saw it.
+    public void ShowEffectFeatherCollect(GridItemController itemGrid)
+    {
+        var (centre, size) = itemGrid.FeatherPlace();
+        FlyFrom(FeatherImage(), centre, size, swell: 1.5f);
+    }
 
     public void PlayThemeDayItemCollect(Vector2 position, int count)
     {
@@ -83,10 +87,10 @@ public sealed partial class UIGamePanel
     static TweenSequence FlyStraight(Node token, Vector2 to, float seconds) =>
         Tween.Sequence(token).Append(token.TweenMove(to, seconds).SetEase(Ease.Linear)).AppendCallback(token.Destroy);
 
-    void FlyFromCell(Image token, GridItemController cell, float swell)
+    void FlyFrom(Image token, Vector2 from, float size, float swell)
     {
-        var (from, to) = (cell.Node.Position, EventButtonPosition);
-        var node = Stage.Put(token.Sized(cell.GetCellSize()), from).Node;
+        var to = EventButtonPosition;
+        var node = Stage.Put(token.Sized(size), from).Node;
         var seconds = Math.Min(LongestTokenFlight, Vector2.Distance(from, to) * TokenSecondsPerUnit);
         Tween
             .Sequence(node)

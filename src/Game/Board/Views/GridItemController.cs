@@ -110,6 +110,13 @@ public sealed class GridItemController : ViewControllerBase
 
     public float GetCellSize() => Node.Width;
 
+    /// <summary>Where the cell's feather sits, in world units, and how wide it is.</summary>
+    public (Vector2 Centre, float Size) FeatherPlace() =>
+        (
+            m_ImageFeatherOut.Node.LocalToWorld(m_ImageFeatherOut.Node.Rect.PointAt(Anchor.Center)),
+            m_ImageFeatherOut.Node.Width
+        );
+
     public string GetTextValue() => m_Text.Text;
 
     public Label InstantiateTextComponent() => Texts.Strong(m_Text.Text, m_Text.FontSize).Tinted(m_Text.Color);

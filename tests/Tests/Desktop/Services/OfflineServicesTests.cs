@@ -58,6 +58,35 @@ public sealed class OfflineServicesTests : IDisposable
         Assert.Contains(Tip.All, tip => game.Shows(tip.Heading));
     }
 
+    [Fact]
+    public void AReturnToTheGameBringsACardOnlyWhenOneIsDue()
+    {
+        game.User.LevelId = 30;
+        Assert.False(Return());
+        Assert.False(Return());
+        for (var chance = 1; chance <= ChancesPerCard; chance++)
+            Assert.Equal(chance == ChancesPerCard, AskBetweenScreens());
+        game.Click("Continue");
+
+        // A return brings the card that the next chance would have brought, and it counts as that chance.
+        for (var chance = 1; chance < ChancesPerCard; chance++)
+        {
+            Assert.False(AskBetweenScreens());
+            Assert.Equal(chance == ChancesPerCard - 1, Return());
+        }
+        Assert.False(AskBetweenScreens());
+
+        bool Return()
+        {
+            AdsController.Instance.OnPauseChanged(paused: false);
+            game.Run(1);
+            var isShown = game.IsShown<UIHouseCard>();
+            if (isShown)
+                game.Click("Continue");
+            return isShown;
+        }
+    }
+
     [Theory]
     [InlineData(4.8f, "ButtonClose", 0)]
     [InlineData(4.8f, "escape", 0)]

@@ -81,6 +81,21 @@ public sealed class BoardRewardTests
             var centre = offset + pivotToCentre;
             Assert.True(centre.X > cell.GetWordSize() / 4 && centre.Y > cell.GetWordSize() / 4, $"{centre}");
         }
+
+        // Collected, the feather takes off from where it sat.
+        var (collected, _) = feathers[0];
+        var word = game.OpenWords.First(word =>
+            game.Board.GridsOf(word).Any(grid => (grid.X, grid.Y) == (collected.PosX, collected.PosY))
+        );
+        var seat = collected.FeatherPlace().Centre;
+        game.Swipe(word.Word);
+        var flying = game
+            .Root.GetComponentsInChildren<Image>()
+            .Where(image => image.Sprite?.Name.Contains("IconFeather") == true && image.Node.ActiveInHierarchy)
+            .Except(cells.SelectMany(cell => cell.Node.GetComponentsInChildren<Image>()));
+        // The cell's pop on the find moves its corner a little.
+        var nearby = collected.GetCellSize() / Screen.CanvasUnitsPerWorldUnit / 10;
+        Assert.Contains(flying, image => Vector2.Distance(image.Node.Position, seat) < nearby);
     }
 
     [Theory]

@@ -1,0 +1,123 @@
+using Quillon.Game.Ui;
+using SkiaSharp;
+using static Quillon.Game.Ui.Kit;
+
+namespace Quillon.Tests.Engine;
+
+public sealed class PartialRedrawTests
+{
+    const int Frames = 48;
+    const int ResizeFrame = 30;
+
+    /// <summary>A window that shows its buffers in turn hands back, for each frame, the one drawn that many frames ago.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void OnlyWhatChangedIsRedrawnAndTheFrameIsTheSameAsAWholeOne(int buffers)
+    {
+        using var app = new HeadlessApp();
+        var scene = Build(app);
+        var (size, kept, drawn) = (new SKSizeI(270, 480), new SKSurface?[buffers], new List<int>());
+
+        for (var frame = 0; frame < Frames; frame++)
+        {
+            if (frame == ResizeFrame)
+            {
+                size = new SKSizeI(300, 400);
+                app.Resize(size.Width, size.Height);
+            }
+            scene.Change(frame);
+            app.Step();
+
+            var slot = frame % buffers;
+            var isNew = kept[slot]?.Canvas.DeviceClipBounds.Size != size;
+            if (isNew)
+            {
+                kept[slot]?.Dispose();
+                kept[slot] = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            }
+            var buffer = kept[slot]!;
+            var areas = app.App.Draw(buffer.Canvas, isNew ? 0 : buffers);
+            drawn.Add(areas.ToArray().Sum(area => area.Width * area.Height) * 100 / (size.Width * size.Height));
+
+            // Between the frames of one kept buffer, a whole frame would stand in the place of the other.
+            if (buffers == 1 || frame == Frames - 1)
+                AssertSame(buffer, Whole(app, size), frame);
+        }
+
+        Assert.Contains(drawn, share => share is > 0 and < 50);
+    }
+
+    static SKSurface Whole(HeadlessApp app, SKSizeI size)
+    {
+        var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        app.App.Draw(surface.Canvas);
+        return surface;
+    }
+
+    static void AssertSame(SKSurface kept, SKSurface whole, int frame)
+    {
+        using (whole)
+        {
+            using var one = kept.PeekPixels();
+            using var other = whole.PeekPixels();
+            var (left, right) = (one.GetPixelSpan<uint>().ToArray(), other.GetPixelSpan<uint>().ToArray());
+            var wrong = Enumerable.Range(0, left.Length).Where(i => left[i] != right[i]).ToList();
+            Assert.True(
+                wrong is [],
+                $"In frame {frame}, {wrong.Count} pixels differ, the first at {wrong.FirstOrDefault() % one.Width}, "
+                    + $"{wrong.FirstOrDefault() / one.Width}."
+            );
+        }
+    }
+
+    /// <summary>Something keeps moving in every corner, and now and then the still parts change.</summary>
+    static Scene Build(HeadlessApp app)
+    {
+        var tiles = Enumerable.Range(0, 12).Select(i => Pill(60, 60).At(i * 80 - 450, 400));
+        var parts = new Scene(
+            Texts.Strong("Still"),
+            Pill(240, 90).Pulsing().With(Texts.Outlined("Play", 50)),
+            Card(300, 200),
+            Texts.Body("Moves")
+        );
+        app.Root.Add(
+            Card(0, 0).Stretch(),
+            Group().Sized(900, 300).Having(new Clip { Radius = 60 }).With(tiles),
+            Effects.Sunburst(500).At(-200, 450),
+            parts.Label.Node.At(0, 100),
+            Effects.Twinkle(300, 200).At(250, -500),
+            parts.Button.Node.At(0, -200),
+            parts.Card.Node.At(-250, -600),
+            parts.Mover.Node.At(-300, 0)
+        );
+        return parts;
+    }
+
+    sealed record Scene(Label Label, Image Button, Image Card, Label Mover)
+    {
+        public void Change(int frame)
+        {
+            Mover.Node.AnchoredPosition = new Vector2(-300 + 9 * frame, 10 * MathF.Sin(frame));
+            switch (frame)
+            {
+                case 8:
+                    Label.Text = "Changed, and longer";
+                    break;
+                case 12:
+                    Card.Node.SetActive(false);
+                    break;
+                case 16:
+                    Card.Node.SetActive(true);
+                    Card.Color = Color.Hex(0x55B6FF);
+                    break;
+                case 20:
+                    Card.Node.SetAsFirstSibling();
+                    break;
+                case 24:
+                    Card.Node.SetAsLastSibling();
+                    break;
+            }
+        }
+    }
+}
