@@ -35,7 +35,7 @@ public sealed partial class UIGuide
                 .Having(new FillScreen()),
             m_ImageHole,
             Box(out m_TextHint).Named("HintBox").OutNode(out m_RectTransHint),
-            Box(out m_TextHintComplete, Buttons.Primary("Got it!", ClickComplete).Sized(480, 150))
+            Box(out m_TextHintComplete, Buttons.Primary("Got it!", ClickComplete).Sized(480, 150).Answering(Key.Enter))
                 .OutNode(out m_HintComplete),
             Group(Picture("Board/Arrow", 130, 150).Dock(Anchor.Bottom, y: 14).Bobbing(34, 0.45f))
                 .Sized(0)

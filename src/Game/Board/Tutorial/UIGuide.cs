@@ -64,6 +64,9 @@ public sealed partial class UIGuide : UIPanel
         m_HintComplete.Show();
     }
 
+    /// <summary>The back key closes the last lesson's box as its button does; a lesson that waits for a swipe or a booster holds.</summary>
+    public override void OnEscape() => PressShortcut(Key.Enter);
+
     public void ClickComplete()
     {
         Orvo.UI.HidePanel<UIGuide>();

@@ -38,6 +38,32 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.Escape)]
+    public void TheKeyboardClosesTheLastLessonsBoxButNotALessonThatWaitsForASwipe(Key key)
+    {
+        using var game = new GameHarness().Start();
+        game.ClickWhenReady("Play");
+        foreach (var word in new[] { "WORD", "WIN", "PLAY" })
+        {
+            game.WaitFor<UIGuide>();
+            game.Run(1);
+            game.PressKey(key);
+            game.Run(1);
+            Assert.True(game.IsShown<UIGuide>());
+
+            game.Swipe(word);
+            game.RunUntil(() => !game.IsShown<UIGuide>());
+        }
+        game.RunUntil(() => game.CanClick("Got it!"));
+
+        game.PressKey(key);
+        game.RunUntil(() => !game.IsShown<UIGuide>());
+        game.Swipe("FIND");
+        game.WaitFor<UINextPanel>();
+    }
+
+    [Theory]
     [InlineData(0.5f)]
     [InlineData(2)]
     public void TheOverlayNeverShowsOnTheScreenAfterTheBoard(float secondsOnBoard)
