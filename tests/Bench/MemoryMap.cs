@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 
 namespace Quillon.Bench;
 
@@ -67,23 +66,15 @@ sealed class MemoryMap
         (".so", "other libraries"),
     ];
 
-    /// <summary>The flag in a block's size field that says that the C library mapped the block alone.</summary>
-    const long MappedAloneFlag = 2;
-
-    const long SizeFlags = 7;
-
     readonly List<Mapping> mMappings;
-    readonly bool mIsOwn;
 
-    MemoryMap(List<Mapping> mappings, bool isOwn) => (mMappings, mIsOwn) = (mappings, isOwn);
+    MemoryMap(List<Mapping> mappings) => mMappings = mappings;
 
     /// <summary>Null where the kernel keeps no such list.</summary>
     public static MemoryMap? Read(int processId)
     {
         var path = $"/proc/{processId}/smaps";
-        return File.Exists(path)
-            ? new MemoryMap(Parse(File.ReadLines(path)), processId == Environment.ProcessId)
-            : null;
+        return File.Exists(path) ? new MemoryMap(Parse(File.ReadLines(path))) : null;
     }
 
     /// <summary>Resident bytes by group, the largest first.</summary>
@@ -119,12 +110,11 @@ sealed class MemoryMap
             return sFileGroups.FirstOrDefault(group => mapping.Path.Contains(group.Part)).Group ?? "other files";
         if (gcAddress != 0 && IsInRunOf(index, gcAddress))
             return "managed heap's range";
-        if (IsBlockMappedAlone(mapping))
-            return "C library's large blocks";
         if (IsArena(index))
             return "C library's thread arenas";
         if (IsThreadStack(index))
             return "threads' stacks";
+        // The runtime's own heaps, the driver's compiled shaders, and blocks that the C library mapped alone.
         return "other anonymous";
     }
 
@@ -155,16 +145,6 @@ sealed class MemoryMap
         if (index + 1 < mMappings.Count && mMappings[index + 1].Start == end && mMappings[index + 1].Path is "")
             end = mMappings[index + 1].End;
         return end - start == ArenaBytes;
-    }
-
-    /// <summary>Whether the mapping begins with the C library's header of a block that fills it.</summary>
-    /// <remarks>Only this process's own memory can be read, and only where it may be written.</remarks>
-    bool IsBlockMappedAlone(Mapping mapping)
-    {
-        if (!mIsOwn || !mapping.Permissions.StartsWith("rw", StringComparison.Ordinal))
-            return false;
-        var size = Marshal.ReadInt64((nint)mapping.Start, sizeof(long));
-        return (size & MappedAloneFlag) != 0 && (size & ~SizeFlags) == mapping.End - mapping.Start;
     }
 
     bool IsThreadStack(int index)

@@ -24,6 +24,12 @@ static class MemoryUse
         Row("Skia's cache", SKGraphics.GetResourceCacheTotalBytesUsed());
         Row("graphics driver's cache", host.GraphicsCacheBytes);
 
+        if (GlObjects.Count() is var (programs, shaders, textures))
+        {
+            report.Figure("graphics driver's programs", programs, "");
+            report.Figure("  and shaders", shaders, "");
+            report.Figure("graphics driver's textures", textures, "");
+        }
         if (CHeap.Read() is var (inUse, free, mapped))
         {
             Row("C library's heaps, in use", inUse);
