@@ -14,7 +14,7 @@ interface IBakeable
 /// and goes too, unless it was large and so slow to bake; when the cache outgrows its budget, the small go before the
 /// large, and those unused for longest first.
 /// </summary>
-sealed class BakeCache : IDisposable
+sealed partial class BakeCache : IDisposable
 {
     const int LongestSide = 4096;
     const long SmallestBudget = 8 << 20;
@@ -91,8 +91,12 @@ sealed class BakeCache : IDisposable
             return;
         var key = KeyOf(subject, size, margin, pixelScale);
         // While a picture grows or shrinks, only its first size is baked ahead.
-        if (!mEntries.ContainsKey(key) && !IsBakingAhead(subject))
-            mAhead[key] = (Task.Run(() => Paint(key, size, margin)), mFrame);
+        if (mEntries.ContainsKey(key) || IsBakingAhead(subject))
+            return;
+        var bake = TryTakePacked(key, out var packed)
+            ? Task.Run(async () => Unpack(key, await packed))
+            : Task.Run(() => Paint(key, size, margin));
+        mAhead[key] = (bake, mFrame);
     }
 
     /// <param name="margin">Canvas units around the rectangle that shadows and outlines may reach into.</param>
@@ -101,8 +105,9 @@ sealed class BakeCache : IDisposable
         var key = KeyOf(subject, size, margin, pixelScale);
         if (!mEntries.TryGetValue(key, out var entry))
         {
-            var raster = mAhead.Remove(key, out var ahead)
-                ? ahead.Raster.GetAwaiter().GetResult()
+            var raster =
+                mAhead.Remove(key, out var ahead) ? ahead.Raster.GetAwaiter().GetResult()
+                : TryTakePacked(key, out var packed) ? Unpack(key, packed.GetAwaiter().GetResult())
                 : Paint(key, size, margin);
             mEntries[key] = entry = new Entry(new BakedImage(raster, mContext), key.IsLarge);
             mBytes += key.Bytes;
@@ -122,6 +127,7 @@ sealed class BakeCache : IDisposable
         foreach (var (raster, _) in mAhead.Values)
             DisposeWhenDone(raster);
         mAhead.Clear();
+        DropPacked();
     }
 
     bool IsBakingAhead(IBakeable subject)
@@ -178,8 +184,14 @@ sealed class BakeCache : IDisposable
         {
             if (mBytes < Budget * 3 / 4)
                 break;
-            if (entry.LastUsed != mFrame)
-                Remove(key, entry);
+            if (entry.LastUsed == mFrame)
+                continue;
+            mEntries.Remove(key);
+            mBytes -= key.Bytes;
+            if (entry.IsLarge)
+                Pack(key, entry.Image);
+            else
+                entry.Image.Dispose();
         }
     }
 
