@@ -15,6 +15,17 @@ sealed partial class BakeCache
     readonly Dictionary<Key, Task<byte[]>> mPacked = [];
     readonly List<Key> mPackedOrder = [];
 
+    long PackedBytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var packed in mPacked.Values)
+                bytes += packed.IsCompletedSuccessfully ? packed.Result.Length : 0;
+            return bytes;
+        }
+    }
+
     /// <summary>Lets go of a large image, keeping it squeezed; the image is freed once it is.</summary>
     void Pack(Key key, BakedImage image)
     {

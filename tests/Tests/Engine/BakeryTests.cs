@@ -44,6 +44,38 @@ public sealed class BakeryTests
     }
 
     [Fact]
+    public void ScreensOpenedWithoutFramesBetweenThemHoldNoMoreBakedAheadThanTheBudget()
+    {
+        const long fourScreens = 540 * 960 * 4 * 4;
+        string[] pictures =
+        [
+            "Owl",
+            "Rays",
+            "Glow",
+            "Wheel",
+            "WheelDisc",
+            "Crown",
+            "Jar",
+            "JarFull",
+            "MedalGold",
+            "Star",
+        ];
+        using var app = new HeadlessApp();
+        app.Draw();
+
+        // Every picture is large, and each screen is closed before a frame draws it, as a long unseen play does.
+        foreach (var picture in pictures)
+        {
+            var image = Picture("Art/" + picture, 1600);
+            app.Root.Add(image);
+            app.Step();
+            image.Node.Destroy();
+        }
+
+        Assert.InRange(app.App.DrawingMemory.Baked, 1, fourScreens);
+    }
+
+    [Fact]
     public void ALargeImageLetGoForTheBudgetComesBackAsItWas()
     {
         using var app = new HeadlessApp();
