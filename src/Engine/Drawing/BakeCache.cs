@@ -34,9 +34,14 @@ sealed partial class BakeCache : IDisposable
     /// <summary>An image of this many pixels takes several milliseconds to bake, and is kept for its screen's next visit.</summary>
     public const int LargePixels = 256 * 256;
 
+    /// <summary>The small go before the large, and those unused for longest first.</summary>
+    static readonly Comparison<Entry> s_ByWorth = static (a, b) =>
+        a.IsLarge != b.IsLarge ? a.IsLarge.CompareTo(b.IsLarge) : a.LastUsed.CompareTo(b.LastUsed);
+
     readonly Dictionary<Key, Entry> mEntries = [];
     readonly Dictionary<Key, (Task<SKImage> Raster, int Frame)> mAhead = [];
     readonly List<Key> mDoomed = [];
+    readonly List<Entry> mByWorth = [];
     GRContext? mContext;
     SKSizeI mScreenSize;
     long mBytes;
@@ -122,7 +127,7 @@ sealed partial class BakeCache : IDisposable
                 raster = Unpack(key, packed.GetAwaiter().GetResult());
             else
                 raster = Paint(key, size, margin);
-            mEntries[key] = entry = new Entry(new BakedImage(raster, mContext), key.IsLarge);
+            mEntries[key] = entry = new Entry(key, new BakedImage(raster, mContext));
             mBytes += key.Bytes;
         }
         if (entry.LastUsed != mFrame)
@@ -213,13 +218,18 @@ sealed partial class BakeCache : IDisposable
 
     void Evict()
     {
-        var byWorth = mEntries.OrderBy(pair => pair.Value.IsLarge).ThenBy(pair => pair.Value.LastUsed).ToArray();
-        foreach (var (key, entry) in byWorth)
+        // A list of the entries themselves, not of pairs with their keys: sorting those would first have to be
+        // compiled, which once took a whole frame's time.
+        foreach (var entry in mEntries.Values)
+            mByWorth.Add(entry);
+        mByWorth.Sort(s_ByWorth);
+        foreach (var entry in mByWorth)
         {
             if (mBytes < Budget * 3 / 4)
                 break;
             if (entry.LastUsed == mFrame)
                 continue;
+            var key = entry.Key;
             mEntries.Remove(key);
             mBytes -= key.Bytes;
             if (entry.IsLarge)
@@ -227,6 +237,7 @@ sealed partial class BakeCache : IDisposable
             else
                 entry.Image.Dispose();
         }
+        mByWorth.Clear();
     }
 
     void DropStale()
@@ -269,11 +280,13 @@ sealed partial class BakeCache : IDisposable
         public bool IsLarge => Width * Height >= LargePixels;
     }
 
-    sealed class Entry(BakedImage image, bool isLarge)
+    sealed class Entry(Key key, BakedImage image)
     {
+        public Key Key => key;
+
         public BakedImage Image => image;
 
-        public bool IsLarge => isLarge;
+        public bool IsLarge => key.IsLarge;
 
         public int LastUsed { get; set; }
     }
