@@ -43,7 +43,9 @@ sealed class Blitter : IDisposable
         var source = image.Pixels;
         var (stride, size, weights) = (mTarget.RowBytes / sizeof(uint), image.Size, new PixelBlock.Tint(tint, grey));
         var step = new Vector2(toImage.M11, toImage.M12);
-        var isOnPixels = toScreen == Matrix3x2.CreateTranslation(Vector2.Round(toScreen.Translation));
+        var isOnPixels =
+            toScreen.Translation == Vector2.Round(toScreen.Translation)
+            && toScreen is { M12: 0, M21: 0, M11: 1 or -1, M22: 1 or -1 };
 
         for (var y = area.Top; y < area.Bottom; y++)
         {
@@ -55,8 +57,13 @@ sealed class Blitter : IDisposable
             var row = target.Slice(y * stride + left, right - left);
             if (isOnPixels)
             {
+                // The middle of the image's pixel under the row's first, from which the row runs right or left.
                 var corner = start + left * step;
-                BlendCopy(row, source.Slice((int)corner.Y * size.Width + (int)corner.X, row.Length), weights);
+                var first = (int)corner.Y * size.Width + (int)corner.X;
+                if (step.X > 0)
+                    BlendCopy(row, source.Slice(first, row.Length), weights);
+                else
+                    BlendMirrored(row, source.Slice(first - row.Length + 1, row.Length), weights);
             }
             else
                 BlendSamples(row, source, size, start, left, step, weights);
@@ -82,6 +89,14 @@ sealed class Blitter : IDisposable
     {
         for (var i = 0; i < row.Length; i += PixelBlock.Length)
             PixelBlock.Read(source[i..]).Tinted(tint).BlendOnto(row[i..]);
+    }
+
+    /// <summary>Blends the source onto the row from its end to its start.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void BlendMirrored(Span<uint> row, ReadOnlySpan<uint> source, in PixelBlock.Tint tint)
+    {
+        for (var i = 0; i < row.Length; i += PixelBlock.Length)
+            PixelBlock.ReadBackward(source[..(row.Length - i)]).Tinted(tint).BlendOnto(row[i..]);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
