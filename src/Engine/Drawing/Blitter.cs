@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Quillon.Engine.Drawing;
@@ -88,7 +89,10 @@ sealed class Blitter : IDisposable
     static void BlendCopy(Span<uint> row, ReadOnlySpan<uint> source, in PixelBlock.Tint tint)
     {
         for (var i = 0; i < row.Length; i += PixelBlock.Length)
-            PixelBlock.Read(source[i..]).Tinted(tint).BlendOnto(row[i..]);
+        {
+            if (PixelBlock.Read(source[i..]) is { IsClear: false } block)
+                block.Tinted(tint).BlendOnto(row[i..]);
+        }
     }
 
     /// <summary>Blends the source onto the row from its end to its start.</summary>
@@ -96,7 +100,10 @@ sealed class Blitter : IDisposable
     static void BlendMirrored(Span<uint> row, ReadOnlySpan<uint> source, in PixelBlock.Tint tint)
     {
         for (var i = 0; i < row.Length; i += PixelBlock.Length)
-            PixelBlock.ReadBackward(source[..(row.Length - i)]).Tinted(tint).BlendOnto(row[i..]);
+        {
+            if (PixelBlock.ReadBackward(source[..(row.Length - i)]) is { IsClear: false } block)
+                block.Tinted(tint).BlendOnto(row[i..]);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -126,8 +133,9 @@ sealed class Blitter : IDisposable
             v += Vector256.Create(stepV * PixelBlock.Length);
 
             var places = (y >> FractionBits) * size.Width + (x >> FractionBits);
-            var (aboveLeft, aboveRight) = PairsAt(source, places);
-            var (belowLeft, belowRight) = PairsAt(source[size.Width..], places);
+            var (aboveLeft, aboveRight, belowLeft, belowRight) = Avx2.IsSupported
+                ? GatherAt(source, places, size.Width)
+                : PairsAt(source, places, size.Width);
             if ((aboveLeft | aboveRight | belowLeft | belowRight) == Vector256<uint>.Zero)
                 continue;
 
@@ -135,6 +143,39 @@ sealed class Blitter : IDisposable
             var above = PixelBlock.Mix(new(aboveLeft), new(aboveRight), across);
             var below = PixelBlock.Mix(new(belowLeft), new(belowRight), across);
             PixelBlock.Mix(above, below, WeightsOf(y)).Tinted(tint).BlendOnto(row[i..]);
+        }
+    }
+
+    /// <summary>The pixels at eight places, and their neighbours to the right, below, and below to the right.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<uint>, Vector256<uint>, Vector256<uint>, Vector256<uint>) PairsAt(
+        ReadOnlySpan<uint> pixels,
+        Vector256<int> at,
+        int width
+    )
+    {
+        var (aboveLeft, aboveRight) = PairsAt(pixels, at);
+        var (belowLeft, belowRight) = PairsAt(pixels[width..], at);
+        return (aboveLeft, aboveRight, belowLeft, belowRight);
+    }
+
+    /// <summary>As <see cref="PairsAt(ReadOnlySpan{uint}, Vector256{int}, int)"/>, with the processor's gathering loads.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe (Vector256<uint>, Vector256<uint>, Vector256<uint>, Vector256<uint>) GatherAt(
+        ReadOnlySpan<uint> pixels,
+        Vector256<int> at,
+        int width
+    )
+    {
+        // Every place has been clamped to leave a neighbour to the right and below inside the image.
+        fixed (uint* first = pixels)
+        {
+            return (
+                Avx2.GatherVector256(first, at, sizeof(uint)),
+                Avx2.GatherVector256(first + 1, at, sizeof(uint)),
+                Avx2.GatherVector256(first + width, at, sizeof(uint)),
+                Avx2.GatherVector256(first + width + 1, at, sizeof(uint))
+            );
         }
     }
 

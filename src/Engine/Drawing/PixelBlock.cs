@@ -31,6 +31,13 @@ readonly struct PixelBlock(Vector256<ushort> redAndBlue, Vector256<ushort> green
     public static PixelBlock Read(ReadOnlySpan<uint> pixels) =>
         new(pixels.Length >= Length ? Vector256.Create(pixels) : ReadFew(pixels));
 
+    /// <summary>Whether all eight are wholly transparent, and so leave what they cover as it is.</summary>
+    public bool IsClear
+    {
+        [MethodImpl(Inline)]
+        get => (mRedAndBlue | mGreenAndAlpha) == Vector256<ushort>.Zero;
+    }
+
     /// <summary>The last eight pixels, or as many as there are, from the last to the first.</summary>
     [MethodImpl(Inline)]
     public static PixelBlock ReadBackward(ReadOnlySpan<uint> pixels) =>
