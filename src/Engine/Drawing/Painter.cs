@@ -128,7 +128,8 @@ sealed class Painter : IDisposable
     }
 
     /// <summary>Draws a baked image into a rectangle of the space.</summary>
-    public void DrawImage(BakedImage baked, SKRect target, Color tint, bool grey = false)
+    /// <returns>Whether it was copied onto whole pixels, upright or mirrored, at full opacity.</returns>
+    public bool DrawImage(BakedImage baked, SKRect target, Color tint, bool grey = false)
     {
         var (source, pixels) = (baked.Bounds, ToScreen(target));
         var isCopy =
@@ -139,11 +140,12 @@ sealed class Painter : IDisposable
                 * mMatrix;
 
         grey |= mGrey;
+        var isOpaqueCopy = isCopy && tint.A * mOpacity >= 1;
         var isPlainCopy = isCopy && IsAtRest && !grey && tint.WithAlpha(1) == Color.White;
         if (!isPlainCopy && mBlitter.CanDraw(baked))
         {
             mBlitter.Draw(baked, toScreen, tint.WithAlpha(tint.A * mOpacity), grey);
-            return;
+            return isOpaqueCopy;
         }
 
         PrepareImagePaint(tint, grey);
@@ -155,6 +157,7 @@ sealed class Painter : IDisposable
             CopyInPieces(baked);
         else
             Copy(baked.Image, source);
+        return isOpaqueCopy;
     }
 
     /// <summary>Begins many copies of a baked image in the space. They show when the batch is flushed.</summary>
