@@ -44,6 +44,7 @@ sealed class Blitter : IDisposable
         var source = image.Pixels;
         var (stride, size, weights) = (mTarget.RowBytes / sizeof(uint), image.Size, new PixelBlock.Tint(tint, grey));
         var step = new Vector2(toImage.M11, toImage.M12);
+        var across = Vector2.One / step;
         var isOnPixels =
             toScreen.Translation == Vector2.Round(toScreen.Translation)
             && toScreen is { M12: 0, M21: 0, M11: 1 or -1, M22: 1 or -1 };
@@ -51,8 +52,8 @@ sealed class Blitter : IDisposable
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toImage);
-            var (left, right) = Within(size.Width, start.X, step.X, (area.Left, area.Right));
-            (left, right) = Within(size.Height, start.Y, step.Y, (left, right));
+            var (left, right) = Within(size.Width, start.X, across.X, (area.Left, area.Right));
+            (left, right) = Within(size.Height, start.Y, across.Y, (left, right));
             if (left >= right)
                 continue;
             var row = target.Slice(y * stride + left, right - left);
@@ -74,11 +75,12 @@ sealed class Blitter : IDisposable
     public void Dispose() => mTarget.Dispose();
 
     /// <summary>Narrows a run of columns to those where <c>start + column * step</c> lies between 0 and the length.</summary>
-    static (int Left, int Right) Within(int length, float start, float step, (int Left, int Right) run)
+    /// <param name="perStep">The inverse of the step, which a row's every call shares, infinite for no step.</param>
+    static (int Left, int Right) Within(int length, float start, float perStep, (int Left, int Right) run)
     {
-        if (step == 0)
+        if (float.IsInfinity(perStep))
             return start >= 0 && start < length ? run : default;
-        var (first, last) = (-start / step, (length - start) / step);
+        var (first, last) = (-start * perStep, (length - start) * perStep);
         return (
             Math.Max(run.Left, (int)MathF.Ceiling(Math.Min(first, last))),
             Math.Min(run.Right, (int)MathF.Ceiling(Math.Max(first, last)))
