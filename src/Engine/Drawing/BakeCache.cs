@@ -40,12 +40,14 @@ sealed class BakeCache : IDisposable
     GRContext? mContext;
     SKSizeI mScreenSize;
     long mBytes;
+    long mAheadBytes;
     int mFrame;
 
     /// <summary>The frame that was painted into an image which still shows, or int.MaxValue.</summary>
     int mKeptFrame = int.MaxValue;
 
-    public long Bytes => mBytes;
+    /// <summary>The images kept, and those baked ahead that no frame has asked for yet.</summary>
+    public long Bytes => mBytes + mAheadBytes;
 
     public int Count => mEntries.Count;
 
@@ -91,8 +93,14 @@ sealed class BakeCache : IDisposable
             return;
         var key = KeyOf(subject, size, margin, pixelScale);
         // While a picture grows or shrinks, only its first size is baked ahead.
-        if (!mEntries.ContainsKey(key) && !IsBakingAhead(subject))
-            mAhead[key] = (Task.Run(() => Paint(key, size, margin)), mFrame);
+        if (mEntries.ContainsKey(key) || IsBakingAhead(subject))
+            return;
+        // Screens opened one after another with few frames between them would otherwise pile up bakes that no
+        // frame has asked for: the oldest give way, as the frames that asked for them are the longest gone.
+        while (mAhead.Count > 0 && mAheadBytes + key.Bytes > Budget)
+            RemoveAhead(OldestAhead());
+        mAhead[key] = (Task.Run(() => Paint(key, size, margin)), mFrame);
+        mAheadBytes += key.Bytes;
     }
 
     /// <param name="margin">Canvas units around the rectangle that shadows and outlines may reach into.</param>
@@ -101,9 +109,14 @@ sealed class BakeCache : IDisposable
         var key = KeyOf(subject, size, margin, pixelScale);
         if (!mEntries.TryGetValue(key, out var entry))
         {
-            var raster = mAhead.Remove(key, out var ahead)
-                ? ahead.Raster.GetAwaiter().GetResult()
-                : Paint(key, size, margin);
+            SKImage raster;
+            if (mAhead.Remove(key, out var ahead))
+            {
+                raster = ahead.Raster.GetAwaiter().GetResult();
+                mAheadBytes -= key.Bytes;
+            }
+            else
+                raster = Paint(key, size, margin);
             mEntries[key] = entry = new Entry(new BakedImage(raster, mContext), key.IsLarge);
             mBytes += key.Bytes;
         }
@@ -122,6 +135,27 @@ sealed class BakeCache : IDisposable
         foreach (var (raster, _) in mAhead.Values)
             DisposeWhenDone(raster);
         mAhead.Clear();
+        mAheadBytes = 0;
+    }
+
+    Key OldestAhead()
+    {
+        var (oldest, frame) = (default(Key), int.MaxValue);
+        foreach (var (key, ahead) in mAhead)
+        {
+            if (ahead.Frame < frame)
+                (oldest, frame) = (key, ahead.Frame);
+        }
+        return oldest;
+    }
+
+    void RemoveAhead(Key key)
+    {
+        if (mAhead.Remove(key, out var ahead))
+        {
+            mAheadBytes -= key.Bytes;
+            DisposeWhenDone(ahead.Raster);
+        }
     }
 
     bool IsBakingAhead(IBakeable subject)
@@ -202,10 +236,7 @@ sealed class BakeCache : IDisposable
                 mDoomed.Add(key);
         }
         foreach (var key in mDoomed)
-        {
-            if (mAhead.Remove(key, out var ahead))
-                DisposeWhenDone(ahead.Raster);
-        }
+            RemoveAhead(key);
         mDoomed.Clear();
     }
 

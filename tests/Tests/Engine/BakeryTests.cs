@@ -43,6 +43,38 @@ public sealed class BakeryTests
         Assert.True(app.App.DrawingMemory.Backdrop > 0);
     }
 
+    [Fact]
+    public void ScreensOpenedWithoutFramesBetweenThemHoldNoMoreBakedAheadThanTheBudget()
+    {
+        const long fourScreens = 540 * 960 * 4 * 4;
+        string[] pictures =
+        [
+            "Owl",
+            "Rays",
+            "Glow",
+            "Wheel",
+            "WheelDisc",
+            "Crown",
+            "Jar",
+            "JarFull",
+            "MedalGold",
+            "Star",
+        ];
+        using var app = new HeadlessApp();
+        app.Draw();
+
+        // Every picture is large, and each screen is closed before a frame draws it, as a long unseen play does.
+        foreach (var picture in pictures)
+        {
+            var image = Picture("Art/" + picture, 1600);
+            app.Root.Add(image);
+            app.Step();
+            image.Node.Destroy();
+        }
+
+        Assert.InRange(app.App.DrawingMemory.Baked, 1, fourScreens);
+    }
+
     static void DrawMoving(HeadlessApp app, Image moving, int frames)
     {
         for (var i = 0; i < frames; i++)
