@@ -20,8 +20,8 @@ public abstract class Graphic : Component
     /// <summary>Whether the graphic keeps the pointer from what lies beneath it.</summary>
     public bool RaycastTarget { get; set; }
 
-    /// <summary>Whether its look can change while its own node does not.</summary>
-    internal virtual bool FollowsAnotherNode => false;
+    /// <summary>Counts the changes to its look that its own node does not see, such as a move of another node it follows.</summary>
+    internal virtual int OutsideRevision => 0;
 
     public virtual bool IsRaycastLocationValid(Vector2 screenPoint) => true;
 

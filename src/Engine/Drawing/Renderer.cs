@@ -136,8 +136,8 @@ sealed class Renderer : IDisposable
 
         foreach (var component in node.Components)
         {
-            if (component is Graphic { Enabled: true, Alpha: > Invisible })
-                mSteps.Add(step with { Subject = component });
+            if (component is Graphic { Enabled: true, Alpha: > Invisible } graphic)
+                mSteps.Add(step with { Subject = component, Revision = step.Revision + graphic.OutsideRevision });
         }
         for (var i = 0; i < node.Children.Count; i++)
         {
