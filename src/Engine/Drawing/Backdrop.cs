@@ -38,7 +38,7 @@ sealed class Backdrop : IDisposable
         {
             if (i == mHistory.Count)
                 mHistory.Add((steps[i], mFrame));
-            else if (mHistory[i].Step != steps[i] || FollowsAnotherNode(steps[i]))
+            else if (mHistory[i].Step != steps[i])
                 mHistory[i] = (steps[i], mFrame);
         }
         mHistory.RemoveRange(steps.Length, mHistory.Count - steps.Length);
@@ -50,7 +50,7 @@ sealed class Backdrop : IDisposable
             Drop();
 
         var settled = same;
-        while (settled > 0 && (!IsSettled(settled - 1, steps) || steps[settled - 1].LeavesClip))
+        while (settled > 0 && (!IsSettled(settled - 1) || steps[settled - 1].LeavesClip))
             settled--;
         return settled;
     }
@@ -65,7 +65,7 @@ sealed class Backdrop : IDisposable
         for (var i = Length; i < steps.Length; i++)
         {
             var isOutsideClips = i == 0 || !steps[i - 1].LeavesClip;
-            if (!IsSettled(i, steps))
+            if (!IsSettled(i))
                 start = -1;
             else if (start < 0 && isOutsideClips)
                 start = i;
@@ -111,11 +111,7 @@ sealed class Backdrop : IDisposable
         mCopy.Dispose();
     }
 
-    static bool FollowsAnotherNode(in DrawStep step) => step.Subject is Graphic { FollowsAnotherNode: true };
-
-    /// <summary>A step that follows another node may change in any frame, and is never settled.</summary>
-    bool IsSettled(int index, ReadOnlySpan<DrawStep> steps) =>
-        mFrame - mHistory[index].Since >= SettlingFrames && !FollowsAnotherNode(steps[index]);
+    bool IsSettled(int index) => mFrame - mHistory[index].Since >= SettlingFrames;
 
     void Drop()
     {

@@ -16,11 +16,15 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
     readonly Random mRandom = new(Time.FrameCount + sMade.Value++);
 
     Sprite? mSprite;
+    Lull mLull;
     Vector2 mLastOrigin;
     float mAge;
     float mOwed;
 
     public bool PlayOnEnable { get; set; } = true;
+
+    /// <summary>Whether it is idle decoration, whose births thin out to none while the player is away (<see cref="Lull"/>).</summary>
+    public bool Lulls { get; set; }
 
     /// <summary>Replaces the style's colours for particles born from now on.</summary>
     public Color? StartColor { get; set; }
@@ -49,6 +53,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
 
     protected override void OnEnable()
     {
+        mLull.Wake();
         if (PlayOnEnable)
             Play();
     }
@@ -63,7 +68,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
     {
         var delta = Time.DeltaTime;
         if (IsEmitting)
-            EmitAlongTheWay(delta);
+            EmitAlongTheWay(Lulls ? delta * mLull.Step() : delta);
         if (mParticles.Count == 0)
             return;
 

@@ -47,7 +47,7 @@ sealed class StepChanges
             {
                 mMatched[place] = true;
                 (isReordered, latestPlace) = (isReordered || place < latestPlace, place);
-                if (mLast[place] == step && subject is not Graphic { FollowsAnotherNode: true })
+                if (mLast[place] == step)
                 {
                     mReaches.Add(mLastReaches[place]);
                     continue;

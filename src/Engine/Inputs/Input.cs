@@ -22,6 +22,9 @@ public sealed class Input
         Text,
     }
 
+    /// <summary>When the player last did anything, a move of the pointer included, in unscaled seconds.</summary>
+    public double LastActivity { get; private set; }
+
     /// <summary>Whether the host should report typed text and repeated keys.</summary>
     public bool WantsText => mFocus is not null;
 
@@ -70,6 +73,8 @@ public sealed class Input
         mKeysDown.Clear();
         if (mFocus is Component { IsRunning: false })
             Focus(null);
+        if (mQueue.Count > 0)
+            LastActivity = Time.UnscaledElapsed;
         while (mQueue.TryDequeue(out var report))
         {
             // The report before this one may have opened a screen, which must be ready to take it.

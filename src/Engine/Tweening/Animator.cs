@@ -5,11 +5,25 @@ public sealed class Animator : Component
 {
     readonly Dictionary<string, Func<Tween>> mStates = [];
     Tween? mPlaying;
+    Lull mLull;
+    float mLullSpeed = 1;
 
     /// <summary>Plays whenever the animator is switched on.</summary>
     public string? DefaultState { get; init; }
 
     public string? CurrentState { get; private set; }
+
+    /// <summary>Whether it plays idle decoration, which winds down while the player is away (<see cref="Lull"/>).</summary>
+    public bool Lulls
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                ApplySpeed(mLullSpeed = 1);
+        }
+    }
 
     /// <summary>How fast the states play; 0 holds the pose.</summary>
     public float Speed
@@ -18,7 +32,7 @@ public sealed class Animator : Component
         set
         {
             field = value;
-            mPlaying?.Speed = value;
+            ApplySpeed(mLullSpeed);
         }
     } = 1;
 
@@ -33,7 +47,7 @@ public sealed class Animator : Component
         Stop();
         CurrentState = state;
         mPlaying = mStates[state]();
-        mPlaying.Speed = Speed;
+        ApplySpeed(mLullSpeed);
     }
 
     public void Stop()
@@ -44,9 +58,19 @@ public sealed class Animator : Component
 
     protected override void OnEnable()
     {
+        mLull.Wake();
+        mLullSpeed = 1;
         if (DefaultState is not null)
             Play(DefaultState);
     }
 
+    protected override void Update()
+    {
+        if (Lulls && mPlaying is { IsActive: true } && mLull.Step() is var speed && speed != mLullSpeed)
+            ApplySpeed(mLullSpeed = speed);
+    }
+
     protected override void OnDisable() => Stop();
+
+    void ApplySpeed(float lullSpeed) => mPlaying?.Speed = Speed * lullSpeed;
 }

@@ -46,8 +46,12 @@ public static class Effects
         Particles(s_Sparkle with { Burst = 18, Speed = (reach * 1.5f, reach * 4.5f), Drag = 4 });
 
     /// <summary>Sparkles that keep twinkling over an area.</summary>
-    public static ParticleSystem Twinkle(float width, float height) =>
-        Particles(s_Sparkle with { Rate = 7, FromArea = true }).Sized(width, height);
+    public static ParticleSystem Twinkle(float width, float height)
+    {
+        var sparkles = Particles(s_Sparkle with { Rate = 7, FromArea = true }).Sized(width, height);
+        sparkles.Lulls = true;
+        return sparkles;
+    }
 
     /// <summary>Sparkles left behind by something that flies.</summary>
     public static ParticleSystem Trail() =>

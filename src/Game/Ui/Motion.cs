@@ -1,6 +1,8 @@
 namespace Quillon.Game.Ui;
 
-/// <summary>Small movements that draw the eye. Each runs whenever its item is shown.</summary>
+/// <summary>
+/// Small movements that draw the eye. Each runs whenever its item is shown, and comes to rest while the player is away.
+/// </summary>
 public static class Motion
 {
     const string Idle = "Idle";
@@ -41,8 +43,29 @@ public static class Motion
         /// <summary>Shows it anew, so that whatever plays when it appears starts over.</summary>
         public void Replay() => item.Hidden().Show();
 
+        /// <summary>
+        /// Keeps its idle motion going while the player is away, for what shows that the game is busy or what to do.
+        /// </summary>
+        public T Tireless()
+        {
+            foreach (var component in item.Node.Components)
+            {
+                if (component is Animator animator)
+                    animator.Lulls = false;
+            }
+            return item;
+        }
+
+        // Idle motion is decoration: it winds down when the player leaves the game alone.
         T Idling(Func<Node, Tween> play) =>
-            item.Having(new Animator { DefaultState = Idle, [Idle] = () => play(item.Node) });
+            item.Having(
+                new Animator
+                {
+                    DefaultState = Idle,
+                    [Idle] = () => play(item.Node),
+                    Lulls = true,
+                }
+            );
     }
 
     /// <summary>One shake from side to side, dying away.</summary>

@@ -14,6 +14,9 @@ static class ScreenScenarios
     const int TourLevelsWon = 30;
     const float SettlingSeconds = 4;
 
+    /// <summary>Long enough for idle decoration to wind down and the level-complete screen's offer rings to drain.</summary>
+    const float RestingSeconds = Lull.AwaySeconds + 8;
+
     [Scenario]
     public static void Lobby(Stage stage)
     {
@@ -75,23 +78,23 @@ static class ScreenScenarios
         stage.MeasureIdle(mostPercentOfCore: 3);
     }
 
-    /// <summary>A player who has put the game down in the lobby, where the chest bobs and sparkles.</summary>
+    /// <summary>A player who has put the game down in the lobby, once the chest has stopped bobbing and sparkling.</summary>
     [Scenario]
     public static void LobbyAtRest(Stage stage)
     {
         var player = new Player(stage, stage.Open(), Level);
-        stage.Play(Pace.RealTime, () => player.Game.Run(SettlingSeconds));
+        stage.Play(Pace.RealTime, () => player.Game.Run(RestingSeconds));
         stage.MeasureIdle(mostPercentOfCore: 3, isStill: false);
     }
 
-    /// <summary>A player who has put the game down after a win, under the turning rays.</summary>
+    /// <summary>A player who has put the game down after a win, once the celebration has wound down.</summary>
     [Scenario]
     public static void LevelCompleteAtRest(Stage stage)
     {
         var player = new Player(stage, stage.Open(), Level);
         player.FindWords();
         player.Game.RunUntil(() => player.Game.Top is UINextPanel);
-        stage.Play(Pace.RealTime, () => player.Game.Run(SettlingSeconds));
+        stage.Play(Pace.RealTime, () => player.Game.Run(RestingSeconds));
         stage.MeasureIdle(mostPercentOfCore: 3, isStill: false);
     }
 

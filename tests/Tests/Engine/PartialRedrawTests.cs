@@ -71,7 +71,10 @@ public sealed class PartialRedrawTests
         }
     }
 
-    /// <summary>Something keeps moving in every corner, and now and then the still parts change.</summary>
+    /// <summary>
+    /// Something keeps moving in every corner, and now and then the still parts change. A dimmer lies over most of it,
+    /// whose hole moves, goes and comes back.
+    /// </summary>
     static Scene Build(HeadlessApp app)
     {
         var tiles = Enumerable.Range(0, 12).Select(i => Pill(60, 60).At(i * 80 - 450, 400));
@@ -79,7 +82,8 @@ public sealed class PartialRedrawTests
             Texts.Strong("Still"),
             Pill(240, 90).Pulsing().With(Texts.Outlined("Play", 50)),
             Card(300, 200),
-            Texts.Body("Moves")
+            Texts.Body("Moves"),
+            Group().Sized(200, 150).At(150, -300)
         );
         app.Root.Add(
             Card(0, 0).Stretch(),
@@ -87,6 +91,8 @@ public sealed class PartialRedrawTests
             Effects.Sunburst(500).At(-200, 450),
             parts.Label.Node.At(0, 100),
             Effects.Twinkle(300, 200).At(250, -500),
+            Group().Stretch().Having(new Dimmer { Hole = parts.Hole, Color = Color.Hex(0x23406E).WithAlpha(0.5f) }),
+            parts.Hole,
             parts.Button.Node.At(0, -200),
             parts.Card.Node.At(-250, -600),
             parts.Mover.Node.At(-300, 0)
@@ -94,7 +100,7 @@ public sealed class PartialRedrawTests
         return parts;
     }
 
-    sealed record Scene(Label Label, Image Button, Image Card, Label Mover)
+    sealed record Scene(Label Label, Image Button, Image Card, Label Mover, Node Hole)
     {
         public void Change(int frame)
         {
@@ -116,6 +122,15 @@ public sealed class PartialRedrawTests
                     break;
                 case 24:
                     Card.Node.SetAsLastSibling();
+                    break;
+                case 36:
+                    Hole.AnchoredPosition = new Vector2(-150, 500);
+                    break;
+                case 40:
+                    Hole.SetActive(false);
+                    break;
+                case 44:
+                    Hole.SetActive(true);
                     break;
             }
         }

@@ -22,6 +22,47 @@ public sealed class TweenTests
         Assert.Equal(75, node.AnchoredPosition.Y, tolerance: 0.1);
     }
 
+    /// <summary>The turn slows to a stop when the player has been away, and picks up at a move, without a jump either way.</summary>
+    [Fact]
+    public void ALulledAnimatorWindsDownAndUpWithoutAJolt()
+    {
+        using var stage = new HeadlessApp();
+        var node = new Node();
+        stage.Root.Add(node);
+        node.AddComponent(
+            new Animator
+            {
+                DefaultState = "Turn",
+                ["Turn"] = () => node.TweenRotate(-360, 6).SetEase(Ease.Linear).SetLoops(Tween.Forever),
+                Lulls = true,
+            }
+        );
+        var fullStep = 360f / 6 * HeadlessApp.FrameSeconds;
+        List<float> Steps(float seconds)
+        {
+            var steps = new List<float>();
+            for (var frames = (int)(seconds / HeadlessApp.FrameSeconds); frames > 0; frames--)
+            {
+                var before = node.Rotation;
+                stage.Step();
+                steps.Add(((before - node.Rotation) % 360 + 360) % 360);
+            }
+            return steps;
+        }
+
+        var away = Steps(Lull.AwaySeconds + 3);
+        var windingDown = away.Skip((int)(Lull.AwaySeconds / HeadlessApp.FrameSeconds) - 1).ToList();
+        Assert.All(away.Take(60), step => Assert.Equal(fullStep, step, 0.01));
+        Assert.All(windingDown.Zip(windingDown.Skip(1)), pair => Assert.True(pair.Second <= pair.First + 1e-4f));
+        Assert.Equal(0, away[^1]);
+
+        stage.Move(new Vector2(10, 10));
+        var back = Steps(3);
+        Assert.True(back[0] < fullStep / 10, $"The turn leapt back at {back[0]}° a frame.");
+        Assert.All(back.Zip(back.Skip(1)), pair => Assert.True(pair.Second >= pair.First - 1e-4f));
+        Assert.Equal(fullStep, back[^1], 0.01);
+    }
+
     [Fact]
     public void ASequenceRunsItsStepsInOrderEachFromWhereTheLastEnded()
     {

@@ -37,7 +37,7 @@ public sealed partial class UIGuide
             Box(out m_TextHint).Named("HintBox").OutNode(out m_RectTransHint),
             Box(out m_TextHintComplete, Buttons.Primary("Got it!", ClickComplete).Sized(480, 150).Answering(Key.Enter))
                 .OutNode(out m_HintComplete),
-            Group(Picture("Board/Arrow", 130, 150).Dock(Anchor.Bottom, y: 14).Bobbing(34, 0.45f))
+            Group(Picture("Board/Arrow", 130, 150).Dock(Anchor.Bottom, y: 14).Bobbing(34, 0.45f).Tireless())
                 .Sized(0)
                 .OutNode(out m_RectTransArrow),
             Picture("Art/Hand", 200).Pivoted(s_Fingertip).OutNode(out m_RectTransHand)

@@ -85,7 +85,7 @@ public sealed class UIGamePropButton : ViewControllerBase
 
     Node BuildFace(string icon) =>
         Group(
-                Picture("Art/Glow", Size * 1.9f).Tinted(Palette.Gold).Pulsing(1.2f).OutNode(out m_GoGuideBg),
+                Picture("Art/Glow", Size * 1.9f).Tinted(Palette.Gold).Pulsing(1.2f).Tireless().OutNode(out m_GoGuideBg),
                 Disc(Tone.Blue, icon, Size).Having(m_Face = new AlphaGroup()),
                 CountBadge(out m_TextCount).Hidden().OutNode(out m_GoShowCount),
                 Surface(s_Tag)

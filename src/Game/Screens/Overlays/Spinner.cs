@@ -9,7 +9,7 @@ static class Spinner
     static readonly Plate s_Rim = new() { Shadow = 6 };
 
     public static Node Create() =>
-        Group(Palette.Festive.Select(Bead)).Named("Spinner").Sized(220).Spinning(SecondsPerTurn);
+        Group(Palette.Festive.Select(Bead)).Named("Spinner").Sized(220).Spinning(SecondsPerTurn).Tireless();
 
     static ISceneItem Bead(Color color, int index)
     {
