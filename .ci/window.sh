@@ -17,7 +17,8 @@ check_window() {
   check "no display gives one line and a failure" refuses "no display" env -u DISPLAY XDG_RUNTIME_DIR="$scratch"
 
   start_display
-  check "no OpenGL gives one line and a failure" refuses OpenGL env SDL_OPENGL_LIBRARY=missing
+  # Without a graphics card the game would not even look for OpenGL, and would draw in software.
+  check "no OpenGL gives one line and a failure" refuses OpenGL env QUILLON_GRAPHICS=OpenGl SDL_OPENGL_LIBRARY=missing
   # Left to itself the game would draw in software here, and most players have a graphics card.
   if check "the window opens upright, inside the screen" \
     opens QUILLON_GRAPHICS=OpenGl SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$heard"; then

@@ -26,6 +26,8 @@ sealed class BareWindow : IDisposable
 
     public long ResidentBytes => mProcess.WorkingSet64;
 
+    public int ProcessId => mProcess.Id;
+
     public static void Paint(SKCanvas canvas) => canvas.Clear(SKColors.Black);
 
     public static int ServeFrames()

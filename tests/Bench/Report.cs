@@ -24,5 +24,9 @@ sealed class Report(TextWriter output)
         Target($"{name} against bare", value / bare, "times", mostTimes);
     }
 
+    /// <summary>A figure of the game's beside the bare window's, where the two hold the same thing.</summary>
+    public void Beside(string name, double value, double bare, string unit) =>
+        output.WriteLine($"{Row(name, value, unit)} bare {bare, 8:0.##}");
+
     static string Row(string name, double value, string unit) => $"  {name, -40}{value, 10:0.##} {unit, -12}";
 }

@@ -8,32 +8,54 @@ namespace Quillon.Desktop.Hosting;
 /// </summary>
 static partial class NativeHeap
 {
+    /// <summary>The library's name for the size from which a block gets a mapping of its own.</summary>
+    const int OwnMappingOption = -3;
+
+    /// <summary>
+    /// An image or a texture of this size or more is mapped alone, and goes back to the system as soon as it is freed.
+    /// Left to itself the library raises the size to that of every large block freed, up to 32 MB, so that later images
+    /// go into the pools of the threads that baked them and stay there when they are given up.
+    /// </summary>
+    const int OwnMappingBytes = 256 << 10;
+
     static readonly Trimming sTrimming = new();
-    static bool sCanTrim = OperatingSystem.IsLinux();
+    static bool sIsGnu = OperatingSystem.IsLinux();
+
+    /// <summary>To be called before the window opens, so that the driver's first textures follow it too.</summary>
+    public static void MapLargeBlocksAlone()
+    {
+        if (sIsGnu)
+            Call(static () => MallocOption(OwnMappingOption, OwnMappingBytes));
+    }
 
     /// <summary>Runs on a worker, so that no frame waits for it. It allocates nothing, as it comes in a steady frame.</summary>
     public static void TrimSoon()
     {
-        if (sCanTrim)
+        if (sIsGnu)
             ThreadPool.UnsafeQueueUserWorkItem(sTrimming, preferLocal: false);
     }
+
+    static void Call(Func<int> function)
+    {
+        try
+        {
+            function();
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // Only the GNU C library has these; elsewhere the library looks after its spare memory by itself.
+            sIsGnu = false;
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallocOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int MallocTrim(nuint pad);
 
     sealed class Trimming : IThreadPoolWorkItem
     {
-        public void Execute()
-        {
-            try
-            {
-                MallocTrim(0);
-            }
-            catch (EntryPointNotFoundException)
-            {
-                // Only the GNU C library has it; elsewhere the library gives back its spare memory by itself.
-                sCanTrim = false;
-            }
-        }
+        public void Execute() => Call(static () => MallocTrim(0));
     }
 }

@@ -29,7 +29,7 @@ sealed unsafe class GameWindow : IDisposable
     {
         StartVideo(options.Title);
         var size = options.FitsDisplay ? FitToDisplay(options.WindowSize) : options.WindowSize;
-        if (options.Graphics != Graphics.Software && OpenWithGl(options, size, out mWindow) is { } gl)
+        if (IsOpenGlWorthTrying(options.Graphics) && OpenWithGl(options, size, out mWindow) is { } gl)
             Surface = gl;
         else
         {
@@ -111,6 +111,9 @@ sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(mWindow);
         SDL_Quit();
     }
+
+    static bool IsOpenGlWorthTrying(Graphics graphics) =>
+        graphics == Graphics.OpenGl || graphics == Graphics.Automatic && GraphicsDevices.MayBePresent;
 
     /// <summary>Leaves no window behind when it returns null.</summary>
     static GlSurface? OpenWithGl(HostOptions options, Vector2 size, out SDL_Window* window)

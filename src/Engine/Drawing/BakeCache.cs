@@ -14,7 +14,7 @@ interface IBakeable
 /// and goes too, unless it was large and so slow to bake; when the cache outgrows its budget, the small go before the
 /// large, and those unused for longest first.
 /// </summary>
-sealed class BakeCache : IDisposable
+sealed partial class BakeCache : IDisposable
 {
     const int LongestSide = 4096;
     const long SmallestBudget = 8 << 20;
@@ -34,9 +34,14 @@ sealed class BakeCache : IDisposable
     /// <summary>An image of this many pixels takes several milliseconds to bake, and is kept for its screen's next visit.</summary>
     public const int LargePixels = 256 * 256;
 
+    /// <summary>The small go before the large, and those unused for longest first.</summary>
+    static readonly Comparison<Entry> s_ByWorth = static (a, b) =>
+        a.IsLarge != b.IsLarge ? a.IsLarge.CompareTo(b.IsLarge) : a.LastUsed.CompareTo(b.LastUsed);
+
     readonly Dictionary<Key, Entry> mEntries = [];
     readonly Dictionary<Key, (Task<SKImage> Raster, int Frame)> mAhead = [];
     readonly List<Key> mDoomed = [];
+    readonly List<Entry> mByWorth = [];
     GRContext? mContext;
     SKSizeI mScreenSize;
     long mBytes;
@@ -46,8 +51,8 @@ sealed class BakeCache : IDisposable
     /// <summary>The frame that was painted into an image which still shows, or int.MaxValue.</summary>
     int mKeptFrame = int.MaxValue;
 
-    /// <summary>The images kept, and those baked ahead that no frame has asked for yet.</summary>
-    public long Bytes => mBytes + mAheadBytes;
+    /// <summary>The images kept, those baked ahead that no frame has asked for yet, and those kept squeezed.</summary>
+    public long Bytes => mBytes + mAheadBytes + PackedBytes;
 
     public int Count => mEntries.Count;
 
@@ -99,7 +104,10 @@ sealed class BakeCache : IDisposable
         // frame has asked for: the oldest give way, as the frames that asked for them are the longest gone.
         while (mAhead.Count > 0 && mAheadBytes + key.Bytes > Budget)
             RemoveAhead(OldestAhead());
-        mAhead[key] = (Task.Run(() => Paint(key, size, margin)), mFrame);
+        var bake = TryTakePacked(key, out var packed)
+            ? Task.Run(async () => Unpack(key, await packed))
+            : Task.Run(() => Paint(key, size, margin));
+        mAhead[key] = (bake, mFrame);
         mAheadBytes += key.Bytes;
     }
 
@@ -115,9 +123,11 @@ sealed class BakeCache : IDisposable
                 raster = ahead.Raster.GetAwaiter().GetResult();
                 mAheadBytes -= key.Bytes;
             }
+            else if (TryTakePacked(key, out var packed))
+                raster = Unpack(key, packed.GetAwaiter().GetResult());
             else
                 raster = Paint(key, size, margin);
-            mEntries[key] = entry = new Entry(new BakedImage(raster, mContext), key.IsLarge);
+            mEntries[key] = entry = new Entry(key, new BakedImage(raster, mContext));
             mBytes += key.Bytes;
         }
         if (entry.LastUsed != mFrame)
@@ -136,6 +146,7 @@ sealed class BakeCache : IDisposable
             DisposeWhenDone(raster);
         mAhead.Clear();
         mAheadBytes = 0;
+        DropPacked();
     }
 
     Key OldestAhead()
@@ -207,14 +218,26 @@ sealed class BakeCache : IDisposable
 
     void Evict()
     {
-        var byWorth = mEntries.OrderBy(pair => pair.Value.IsLarge).ThenBy(pair => pair.Value.LastUsed).ToArray();
-        foreach (var (key, entry) in byWorth)
+        // A list of the entries themselves, not of pairs with their keys: sorting those would first have to be
+        // compiled, which once took a whole frame's time.
+        foreach (var entry in mEntries.Values)
+            mByWorth.Add(entry);
+        mByWorth.Sort(s_ByWorth);
+        foreach (var entry in mByWorth)
         {
             if (mBytes < Budget * 3 / 4)
                 break;
-            if (entry.LastUsed != mFrame)
-                Remove(key, entry);
+            if (entry.LastUsed == mFrame)
+                continue;
+            var key = entry.Key;
+            mEntries.Remove(key);
+            mBytes -= key.Bytes;
+            if (entry.IsLarge)
+                Pack(key, entry.Image);
+            else
+                entry.Image.Dispose();
         }
+        mByWorth.Clear();
     }
 
     void DropStale()
@@ -257,11 +280,13 @@ sealed class BakeCache : IDisposable
         public bool IsLarge => Width * Height >= LargePixels;
     }
 
-    sealed class Entry(BakedImage image, bool isLarge)
+    sealed class Entry(Key key, BakedImage image)
     {
+        public Key Key => key;
+
         public BakedImage Image => image;
 
-        public bool IsLarge => isLarge;
+        public bool IsLarge => key.IsLarge;
 
         public int LastUsed { get; set; }
     }

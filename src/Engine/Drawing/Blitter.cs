@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 
 namespace Quillon.Engine.Drawing;
@@ -43,20 +44,28 @@ sealed class Blitter : IDisposable
         var source = image.Pixels;
         var (stride, size, weights) = (mTarget.RowBytes / sizeof(uint), image.Size, new PixelBlock.Tint(tint, grey));
         var step = new Vector2(toImage.M11, toImage.M12);
-        var isOnPixels = toScreen == Matrix3x2.CreateTranslation(Vector2.Round(toScreen.Translation));
+        var across = Vector2.One / step;
+        var isOnPixels =
+            toScreen.Translation == Vector2.Round(toScreen.Translation)
+            && toScreen is { M12: 0, M21: 0, M11: 1 or -1, M22: 1 or -1 };
 
         for (var y = area.Top; y < area.Bottom; y++)
         {
             var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toImage);
-            var (left, right) = Within(size.Width, start.X, step.X, (area.Left, area.Right));
-            (left, right) = Within(size.Height, start.Y, step.Y, (left, right));
+            var (left, right) = Within(size.Width, start.X, across.X, (area.Left, area.Right));
+            (left, right) = Within(size.Height, start.Y, across.Y, (left, right));
             if (left >= right)
                 continue;
             var row = target.Slice(y * stride + left, right - left);
             if (isOnPixels)
             {
+                // The middle of the image's pixel under the row's first, from which the row runs right or left.
                 var corner = start + left * step;
-                BlendCopy(row, source.Slice((int)corner.Y * size.Width + (int)corner.X, row.Length), weights);
+                var first = (int)corner.Y * size.Width + (int)corner.X;
+                if (step.X > 0)
+                    BlendCopy(row, source.Slice(first, row.Length), weights);
+                else
+                    BlendMirrored(row, source.Slice(first - row.Length + 1, row.Length), weights);
             }
             else
                 BlendSamples(row, source, size, start, left, step, weights);
@@ -66,11 +75,12 @@ sealed class Blitter : IDisposable
     public void Dispose() => mTarget.Dispose();
 
     /// <summary>Narrows a run of columns to those where <c>start + column * step</c> lies between 0 and the length.</summary>
-    static (int Left, int Right) Within(int length, float start, float step, (int Left, int Right) run)
+    /// <param name="perStep">The inverse of the step, which a row's every call shares, infinite for no step.</param>
+    static (int Left, int Right) Within(int length, float start, float perStep, (int Left, int Right) run)
     {
-        if (step == 0)
+        if (float.IsInfinity(perStep))
             return start >= 0 && start < length ? run : default;
-        var (first, last) = (-start / step, (length - start) / step);
+        var (first, last) = (-start * perStep, (length - start) * perStep);
         return (
             Math.Max(run.Left, (int)MathF.Ceiling(Math.Min(first, last))),
             Math.Min(run.Right, (int)MathF.Ceiling(Math.Max(first, last)))
@@ -81,7 +91,21 @@ sealed class Blitter : IDisposable
     static void BlendCopy(Span<uint> row, ReadOnlySpan<uint> source, in PixelBlock.Tint tint)
     {
         for (var i = 0; i < row.Length; i += PixelBlock.Length)
-            PixelBlock.Read(source[i..]).Tinted(tint).BlendOnto(row[i..]);
+        {
+            if (PixelBlock.Read(source[i..]) is { IsClear: false } block)
+                block.Tinted(tint).BlendOnto(row[i..]);
+        }
+    }
+
+    /// <summary>Blends the source onto the row from its end to its start.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void BlendMirrored(Span<uint> row, ReadOnlySpan<uint> source, in PixelBlock.Tint tint)
+    {
+        for (var i = 0; i < row.Length; i += PixelBlock.Length)
+        {
+            if (PixelBlock.ReadBackward(source[..(row.Length - i)]) is { IsClear: false } block)
+                block.Tinted(tint).BlendOnto(row[i..]);
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -111,8 +135,9 @@ sealed class Blitter : IDisposable
             v += Vector256.Create(stepV * PixelBlock.Length);
 
             var places = (y >> FractionBits) * size.Width + (x >> FractionBits);
-            var (aboveLeft, aboveRight) = PairsAt(source, places);
-            var (belowLeft, belowRight) = PairsAt(source[size.Width..], places);
+            var (aboveLeft, aboveRight, belowLeft, belowRight) = Avx2.IsSupported
+                ? GatherAt(source, places, size.Width)
+                : PairsAt(source, places, size.Width);
             if ((aboveLeft | aboveRight | belowLeft | belowRight) == Vector256<uint>.Zero)
                 continue;
 
@@ -120,6 +145,39 @@ sealed class Blitter : IDisposable
             var above = PixelBlock.Mix(new(aboveLeft), new(aboveRight), across);
             var below = PixelBlock.Mix(new(belowLeft), new(belowRight), across);
             PixelBlock.Mix(above, below, WeightsOf(y)).Tinted(tint).BlendOnto(row[i..]);
+        }
+    }
+
+    /// <summary>The pixels at eight places, and their neighbours to the right, below, and below to the right.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<uint>, Vector256<uint>, Vector256<uint>, Vector256<uint>) PairsAt(
+        ReadOnlySpan<uint> pixels,
+        Vector256<int> at,
+        int width
+    )
+    {
+        var (aboveLeft, aboveRight) = PairsAt(pixels, at);
+        var (belowLeft, belowRight) = PairsAt(pixels[width..], at);
+        return (aboveLeft, aboveRight, belowLeft, belowRight);
+    }
+
+    /// <summary>As <see cref="PairsAt(ReadOnlySpan{uint}, Vector256{int}, int)"/>, with the processor's gathering loads.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe (Vector256<uint>, Vector256<uint>, Vector256<uint>, Vector256<uint>) GatherAt(
+        ReadOnlySpan<uint> pixels,
+        Vector256<int> at,
+        int width
+    )
+    {
+        // Every place has been clamped to leave a neighbour to the right and below inside the image.
+        fixed (uint* first = pixels)
+        {
+            return (
+                Avx2.GatherVector256(first, at, sizeof(uint)),
+                Avx2.GatherVector256(first + 1, at, sizeof(uint)),
+                Avx2.GatherVector256(first + width, at, sizeof(uint)),
+                Avx2.GatherVector256(first + width + 1, at, sizeof(uint))
+            );
         }
     }
 

@@ -28,5 +28,31 @@ public abstract class Graphic : Component
     /// <summary>The part of the screen, in pixels, that drawing with this matrix from the node's space can touch.</summary>
     internal virtual SKRect Reach(in Matrix3x2 matrix) => Painter.Bound(Node.Rect, matrix);
 
+    /// <summary>
+    /// Whole pixels that drawing with this matrix at full opacity paints over with opaque colour; empty where that is
+    /// not known. What lies wholly beneath such pixels need not be drawn.
+    /// </summary>
+    internal virtual SKRectI Covers(in Matrix3x2 matrix) => SKRectI.Empty;
+
+    /// <summary>The pixels wholly inside an area, which an opaque fill of the area covers however it smooths its edges.</summary>
+    /// <param name="isSnapped">
+    /// Whether the area is moved onto whole pixels first, as a copy is: then a pixel less is counted on the far side of
+    /// an area that does not lie on whole pixels already.
+    /// </param>
+    private protected static SKRectI Inside(SKRect area, bool isSnapped = false)
+    {
+        static int FarEdge(float start, float end, bool isSnapped) =>
+            (int)MathF.Floor(end) - (isSnapped && (!IsWhole(start) || !IsWhole(end)) ? 1 : 0);
+
+        return new(
+            (int)MathF.Ceiling(area.Left),
+            (int)MathF.Ceiling(area.Top),
+            FarEdge(area.Left, area.Right, isSnapped),
+            FarEdge(area.Top, area.Bottom, isSnapped)
+        );
+    }
+
+    static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < 1e-3f;
+
     internal virtual void Draw(Painter painter) { }
 }

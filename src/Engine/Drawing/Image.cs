@@ -29,6 +29,9 @@ public class Image : Graphic
 
     Vector2 mBakedSize;
 
+    /// <summary>The node's size and scale on the screen when its picture was last drawn as an opaque copy of its whole rectangle.</summary>
+    (Vector2 Size, float ScaleX, float ScaleY)? mOpaqueAt;
+
     /// <summary>The picture has yet to be drawn since it was shown or changed.</summary>
     bool mIsDue;
     Vector2 mLastSize;
@@ -41,7 +44,10 @@ public class Image : Graphic
         get;
         set
         {
-            if (SetVisual(ref field, value) && IsRunning)
+            if (!SetVisual(ref field, value))
+                return;
+            mOpaqueAt = null;
+            if (IsRunning)
                 BakeAhead(isNew: true);
         }
     }
@@ -100,6 +106,20 @@ public class Image : Graphic
         return Painter.Bound(new Rect(rect.Min - new Vector2(margin), rect.Size + new Vector2(2 * margin)), matrix);
     }
 
+    /// <summary>
+    /// A flat rectangle, or a picture that was last drawn as an opaque copy at this size and is drawn alike again. A
+    /// copy lands on whole pixels around its place, so the pixels inside the place are covered either way.
+    /// </summary>
+    internal override SKRectI Covers(in Matrix3x2 matrix)
+    {
+        if (FillAmount < 1 || Color.A < 1 || matrix.M12 != 0 || matrix.M21 != 0)
+            return SKRectI.Empty;
+        var place = Painter.Bound(Node.Rect, matrix);
+        if (Sprite is null || Sprite is Plate { IsFlat: true } plate && plate.RadiusAt(Node.Size) == 0)
+            return Inside(place);
+        return mOpaqueAt == (Node.Size, matrix.M11, matrix.M22) ? Inside(place, isSnapped: true) : SKRectI.Empty;
+    }
+
     /// <summary>A large picture is baked on a worker from the moment it appears, while the frame does the rest.</summary>
     protected override void OnEnable() => BakeAhead(isNew: true);
 
@@ -129,7 +149,11 @@ public class Image : Graphic
         var image = painter.Bakery.Get(sprite, SizeToBake(size), 0, painter.BakeScale);
         mIsDue = false;
         var target = SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y);
-        painter.DrawImage(image, target, Color, Grey);
+        var isOpaqueCopy = painter.DrawImage(image, target, Color, Grey) && target == area;
+        mOpaqueAt =
+            isOpaqueCopy && image.Core == SKRectI.Create(image.Size)
+                ? (painter.Size, painter.NodeMatrix.M11, painter.NodeMatrix.M22)
+                : null;
     }
 
     void DrawPlate(Painter painter, Plate plate, SKRect area)

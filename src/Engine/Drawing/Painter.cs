@@ -82,6 +82,17 @@ sealed class Painter : IDisposable
             < Exact;
     }
 
+    /// <summary>
+    /// Whether a pixel of the node lands on a pixel of the screen, perhaps mirrored, as a map's road that turns
+    /// one way and then the other.
+    /// </summary>
+    bool IsUpright =>
+        Math.Abs(Math.Abs(mMatrix.M11) - PixelScale)
+            + Math.Abs(Math.Abs(mMatrix.M22) - PixelScale)
+            + Math.Abs(mMatrix.M12)
+            + Math.Abs(mMatrix.M21)
+        < Exact;
+
     public bool CanSee(SKRect rect) => ToScreen(rect).IntersectsWith(Visible);
 
     /// <summary>Hands the space to the canvas, for drawing on it directly.</summary>
@@ -117,22 +128,24 @@ sealed class Painter : IDisposable
     }
 
     /// <summary>Draws a baked image into a rectangle of the space.</summary>
-    public void DrawImage(BakedImage baked, SKRect target, Color tint, bool grey = false)
+    /// <returns>Whether it was copied onto whole pixels, upright or mirrored, at full opacity.</returns>
+    public bool DrawImage(BakedImage baked, SKRect target, Color tint, bool grey = false)
     {
         var (source, pixels) = (baked.Bounds, ToScreen(target));
         var isCopy =
-            IsAtRest && Math.Abs(pixels.Width - source.Width) <= 1 && Math.Abs(pixels.Height - source.Height) <= 1;
+            IsUpright && Math.Abs(pixels.Width - source.Width) <= 1 && Math.Abs(pixels.Height - source.Height) <= 1;
         var toScreen = isCopy
-            ? Matrix3x2.CreateTranslation(MathF.Round(pixels.Left), MathF.Round(pixels.Top))
+            ? OnPixels(pixels, source)
             : new Matrix3x2(target.Width / source.Width, 0, 0, target.Height / source.Height, target.Left, target.Top)
                 * mMatrix;
 
         grey |= mGrey;
-        var isPlainCopy = isCopy && !grey && tint.WithAlpha(1) == Color.White;
+        var isOpaqueCopy = isCopy && tint.A * mOpacity >= 1;
+        var isPlainCopy = isCopy && IsAtRest && !grey && tint.WithAlpha(1) == Color.White;
         if (!isPlainCopy && mBlitter.CanDraw(baked))
         {
             mBlitter.Draw(baked, toScreen, tint.WithAlpha(tint.A * mOpacity), grey);
-            return;
+            return isOpaqueCopy;
         }
 
         PrepareImagePaint(tint, grey);
@@ -144,6 +157,7 @@ sealed class Painter : IDisposable
             CopyInPieces(baked);
         else
             Copy(baked.Image, source);
+        return isOpaqueCopy;
     }
 
     /// <summary>Begins many copies of a baked image in the space. They show when the batch is flushed.</summary>
@@ -236,6 +250,21 @@ sealed class Painter : IDisposable
         if (filter != mCurrentFilter)
             mImagePaint.ColorFilter = mCurrentFilter = filter;
         mImagePaint.Color = Color.White.ToSkia(tint.A * mOpacity);
+    }
+
+    /// <summary>From an image's pixels to the screen's whole ones around these, mirrored as the node is.</summary>
+    Matrix3x2 OnPixels(SKRect pixels, SKRect source)
+    {
+        var (left, top) = (MathF.Round(pixels.Left), MathF.Round(pixels.Top));
+        var (acrossX, acrossY) = (MathF.Sign(mMatrix.M11), MathF.Sign(mMatrix.M22));
+        return new Matrix3x2(
+            acrossX,
+            0,
+            0,
+            acrossY,
+            acrossX > 0 ? left : left + source.Width,
+            acrossY > 0 ? top : top + source.Height
+        );
     }
 
     SKRect ToScreen(SKRect rect) => Bound(new Rect(new(rect.Left, rect.Top), new(rect.Width, rect.Height)), mMatrix);

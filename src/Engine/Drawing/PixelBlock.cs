@@ -17,6 +17,8 @@ readonly struct PixelBlock(Vector256<ushort> redAndBlue, Vector256<ushort> green
     const int ChannelBits = 16;
     const MethodImplOptions Inline = MethodImplOptions.AggressiveInlining;
 
+    static readonly Vector256<uint> sBackward = Vector256.Create(7u, 6, 5, 4, 3, 2, 1, 0);
+
     readonly Vector256<ushort> mRedAndBlue = redAndBlue;
     readonly Vector256<ushort> mGreenAndAlpha = greenAndAlpha;
 
@@ -28,6 +30,22 @@ readonly struct PixelBlock(Vector256<ushort> redAndBlue, Vector256<ushort> green
     [MethodImpl(Inline)]
     public static PixelBlock Read(ReadOnlySpan<uint> pixels) =>
         new(pixels.Length >= Length ? Vector256.Create(pixels) : ReadFew(pixels));
+
+    /// <summary>Whether all eight are wholly transparent, and so leave what they cover as it is.</summary>
+    public bool IsClear
+    {
+        [MethodImpl(Inline)]
+        get => (mRedAndBlue | mGreenAndAlpha) == Vector256<ushort>.Zero;
+    }
+
+    /// <summary>The last eight pixels, or as many as there are, from the last to the first.</summary>
+    [MethodImpl(Inline)]
+    public static PixelBlock ReadBackward(ReadOnlySpan<uint> pixels) =>
+        new(
+            pixels.Length >= Length
+                ? Vector256.Shuffle(Vector256.Create(pixels[^Length..]), sBackward)
+                : ReadFewBackward(pixels)
+        );
 
     [MethodImpl(Inline)]
     public static PixelBlock Mix(in PixelBlock from, in PixelBlock to, Vector256<uint> weights)
@@ -71,6 +89,15 @@ readonly struct PixelBlock(Vector256<ushort> redAndBlue, Vector256<ushort> green
     {
         Span<uint> block = stackalloc uint[Length];
         pixels.CopyTo(block);
+        return Vector256.Create<uint>(block);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static Vector256<uint> ReadFewBackward(ReadOnlySpan<uint> pixels)
+    {
+        Span<uint> block = stackalloc uint[Length];
+        pixels.CopyTo(block);
+        block[..pixels.Length].Reverse();
         return Vector256.Create<uint>(block);
     }
 

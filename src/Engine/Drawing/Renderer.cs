@@ -19,6 +19,7 @@ sealed class Renderer : IDisposable
     readonly Damage mDamage = new();
     readonly StepChanges mChanges = new();
     readonly StillRun mStillRun = new();
+    readonly Overdraw mOverdraw = new();
     List<DrawStep> mSteps = [];
 
     /// <summary>The bakery's frames in which the two images were painted, whose bakes they still show.</summary>
@@ -85,12 +86,18 @@ sealed class Renderer : IDisposable
             area = Enclose(area);
             canvas.Save();
             canvas.ClipRect(area);
-            mBackdrop.Draw(canvas);
+            var beneath = mStillRun.IsEmpty ? steps.Length : mStillRun.Start;
+            var first = mOverdraw.FirstSeen(steps, mBackdrop.Length, beneath, area);
+            if (first < 0)
+            {
+                mBackdrop.Draw(canvas);
+                first = mBackdrop.Length;
+            }
             if (mStillRun.IsEmpty)
-                Paint(canvas, screen, mBackdrop.Length, steps.Length, area);
+                Paint(canvas, screen, first, steps.Length, area);
             else
             {
-                Paint(canvas, screen, mBackdrop.Length, mStillRun.Start, area);
+                Paint(canvas, screen, first, mStillRun.Start, area);
                 mStillRun.Draw(canvas);
                 Paint(canvas, screen, mStillRun.End, steps.Length, area);
             }

@@ -39,7 +39,7 @@ static class PlayScenarios
             stage.Bare.TakeTurn();
         var resident = Environment.WorkingSet;
         stage.Report.AgainstBare("resident memory", resident / Megabyte, stage.Bare.ResidentBytes / Megabyte, "MB", 2);
-        stage.Report.Breakdown(stage.Host);
+        stage.Report.Breakdown(stage.Host, stage.Bare);
     }
 
     /// <summary>

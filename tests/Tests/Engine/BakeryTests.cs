@@ -75,6 +75,29 @@ public sealed class BakeryTests
         Assert.InRange(app.App.DrawingMemory.Baked, 1, fourScreens);
     }
 
+    [Fact]
+    public void ALargeImageLetGoForTheBudgetComesBackAsItWas()
+    {
+        using var app = new HeadlessApp();
+        // Each nearly fills the window, so that a few outgrow the budget.
+        var cards = Enumerable.Range(0, 6).Select(i => Card(1000, 1800 - 20 * i).Tinted(Palette.Gold)).ToArray();
+        app.Root.Add(cards);
+        var first = ShowAlone(app, cards, 0);
+        for (var i = 1; i < cards.Length; i++)
+            ShowAlone(app, cards, i);
+        Assert.True(app.App.DrawingMemory.BakedCount < cards.Length);
+
+        Assert.Equal(first, ShowAlone(app, cards, 0));
+    }
+
+    static byte[] ShowAlone(HeadlessApp app, Image[] cards, int shown)
+    {
+        for (var i = 0; i < cards.Length; i++)
+            cards[i].Node.Shown(i == shown);
+        app.Step();
+        return app.Draw().PeekPixels().GetPixelSpan().ToArray();
+    }
+
     static void DrawMoving(HeadlessApp app, Image moving, int frames)
     {
         for (var i = 0; i < frames; i++)

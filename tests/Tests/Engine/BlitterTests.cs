@@ -15,6 +15,9 @@ public sealed class BlitterTests
     [InlineData(90, -1, 1, 0, true)]
     [InlineData(200, 4, 4, 500, false)]
     [InlineData(10, 0.02f, 1, -530, false)]
+    [InlineData(0, -1, 1, 0.3f, false)]
+    [InlineData(0, 1, -1, -0.7f, true)]
+    [InlineData(0, -1, -1, 200.4f, false)]
     public void AnImageLooksAsSkiaWouldDrawIt(float degrees, float scaleX, float scaleY, float x, bool grey)
     {
         using var app = new HeadlessApp();

@@ -11,12 +11,28 @@ public static partial class GameUtility
     static readonly AppLocal<Dictionary<string, Dictionary<int, LevelConfig?>>> s_LevelFiles = new(() => []);
     static readonly AppLocal<Dictionary<string, HashSet<string>>> s_WordLists = new(() => []);
 
+    // Level files that a worker is reading ahead of the board that needs them.
+    static readonly AppLocal<Dictionary<string, Task<Dictionary<int, LevelConfig?>>>> s_LevelFilesAhead = new(() => []);
+
+    /// <summary>
+    /// Starts reading a level's file on a worker, for a board that is likely to open soon: a file of thousands of
+    /// levels takes a good part of a frame to read.
+    /// </summary>
+    public static void ReadAhead(string bundleName, int levelId)
+    {
+        var path = LevelResources.LevelFile(bundleName, levelId);
+        if (s_LevelFiles.Value.ContainsKey(path) || s_LevelFilesAhead.Value.ContainsKey(path))
+            return;
+        var text = Orvo.Res.Load<TextAsset>(path)?.Text ?? "";
+        s_LevelFilesAhead.Value[path] = Task.Run(() => ParseLevelFile(text));
+    }
+
     /// <summary>A fresh copy of a level, or null when it is missing or defective.</summary>
     public static LevelData? LoadLevelData(string bundleName, int levelId)
     {
         try
         {
-            var records = Cached(s_LevelFiles.Value, LevelResources.LevelFile(bundleName, levelId), ParseLevelFile);
+            var records = LevelFile(LevelResources.LevelFile(bundleName, levelId));
             var level = records.GetValueOrDefault(levelId)?.ParseToLevelData();
             if (level != null)
                 RequirePlayable(level);
@@ -59,6 +75,14 @@ public static partial class GameUtility
     }
 
     public static T GetAndRemoveRandomItem<T>(IList<T> list) => list.GetAndRemoveRandomItem();
+
+    static Dictionary<int, LevelConfig?> LevelFile(string path)
+    {
+        if (!s_LevelFilesAhead.Value.Remove(path, out var ahead))
+            return Cached(s_LevelFiles.Value, path, ParseLevelFile);
+        // A defective file is reported, like one read now, and read again by the next board that asks.
+        return s_LevelFiles.Value[path] = ahead.GetAwaiter().GetResult();
+    }
 
     /// <summary>Parses a text resource once; a missing one counts as empty.</summary>
     static T Cached<T>(Dictionary<string, T> cache, string path, Func<string, T> parse) =>

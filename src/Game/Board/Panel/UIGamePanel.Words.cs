@@ -15,11 +15,17 @@ public sealed partial class UIGamePanel
 
     readonly List<RowLayout> m_LayoutsTargetWords = [];
 
-    /// <summary>The definitions of this level's words.</summary>
-    List<DicData> m_AllClose = [];
+    List<string> m_Words = [];
+    List<DicData>? m_AllClose;
+
+    /// <summary>
+    /// The definitions of this level's words, looked up when the dictionary is first opened: reading a word length's
+    /// table for the first time would hold up the board's opening.
+    /// </summary>
+    List<DicData> AllClose => m_AllClose ??= [.. m_Words.Select(LookUp).OfType<DicData>()];
 
     /// <summary>Despite its name, the dictionary has something to show.</summary>
-    bool m_CanNotDic => m_AllClose.Count > 0;
+    bool m_CanNotDic => AllClose.Count > 0;
 
     /// <summary>Gives the chips the largest font that fits, and deals them to the rows.</summary>
     public void LayoutTargetWord(List<TargetWordController> targetWordControllers)
@@ -32,7 +38,7 @@ public sealed partial class UIGamePanel
             m_LayoutsTargetWords[row].With(chip);
         m_LayoutsTargetWords.ForEach(SpreadWords);
         m_ParentTargetWord.RebuildLayout();
-        m_AllClose = [.. chips.Select(chip => LookUp(chip.Word)).OfType<DicData>()];
+        (m_Words, m_AllClose) = ([.. chips.Select(chip => chip.Word)], null);
 
         float[] MeasureChips(int font)
         {
@@ -50,7 +56,7 @@ public sealed partial class UIGamePanel
             return;
         }
         LogManager.LogEvent(EventConst.dic_yes);
-        Orvo.UI.OpenPanel<UIDictionanyPop>(UILayer.Popup, new UIDictionanyPopData { tmpAllNew = [.. m_AllClose] });
+        Orvo.UI.OpenPanel<UIDictionanyPop>(UILayer.Popup, new UIDictionanyPopData { tmpAllNew = [.. AllClose] });
     }
 
     static DicData? LookUp(string word) =>

@@ -25,6 +25,10 @@ public sealed partial class GameSystem : AbstractSystem
     public LevelData? LoadLevelData(EGameMode gameMode, int levelId) =>
         GameUtility.LoadLevelData(LevelResources.FolderOf(gameMode), levelId);
 
+    /// <summary>Starts reading the file of a level that is likely to be played soon.</summary>
+    public void ReadAheadLevel(EGameMode gameMode, int levelId) =>
+        GameUtility.ReadAhead(LevelResources.FolderOf(gameMode), levelId);
+
     public void NewGame(EGameMode gameMode, LevelData levelData)
     {
         Board.GameMode = gameMode;

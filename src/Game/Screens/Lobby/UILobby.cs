@@ -1,4 +1,5 @@
 using Quillon.Game.Board.Commands;
+using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Challenge;
 using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
@@ -35,6 +36,8 @@ public sealed partial class UILobby : UIPanel
         Appear(data.FadeIn);
         ChestProgress.Show(Player, m_FillImage, m_FillText);
         m_LevelText.Text = $"Level {Player.LevelId}";
+        // The player is likely to play it next.
+        this.GetSystem<GameSystem>().ReadAheadLevel(EGameMode.Normal, Player.LevelId);
         this.SendCommand(new BgOutOrCloseCommand(false));
         m_DailyChallengPanelB.Shown(TodaysChallenge.IsLocked);
         if (!TodaysChallenge.IsLocked)
