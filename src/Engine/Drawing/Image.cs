@@ -133,7 +133,7 @@ public class Image : Graphic
     void BakeAhead(bool isNew)
     {
         mIsDue |= isNew;
-        if (mIsDue && Sprite is SvgSprite sprite && PictureSize(sprite, Node.Size) is var size && IsLarge(size))
+        if (mIsDue && Sprite is PictureSprite sprite && PictureSize(sprite, Node.Size) is var size && IsLarge(size))
             Application.Current.Bakery.BakeAhead(sprite, size, 0, Screen.Current.Scale);
     }
 
