@@ -98,7 +98,8 @@ sealed partial class BakeCache : IDisposable
     /// </param>
     public void BakeAhead(IBakeable subject, Vector2 size, float margin, float pixelScale, bool isShared = false)
     {
-        if (mScreenSize.IsEmpty)
+        // On OpenGL the driver's own threads draw the frame, and shared subjects baked beside them measured slower.
+        if (mScreenSize.IsEmpty || (isShared && mContext is not null))
             return;
         var key = KeyOf(subject, size, margin, pixelScale);
         if (mEntries.ContainsKey(key) || mAhead.ContainsKey(key) || (!isShared && IsBakingAhead(subject)))
