@@ -109,7 +109,7 @@ public sealed class DesktopHost : IDisposable
         if (Application.IsInBackground)
         {
             if (!wasInBackground)
-                NativeHeap.TrimSoon();
+                GiveBackMemory();
             return;
         }
         mWindow.ShowHand(Application.Input.IsOverButton);
@@ -188,7 +188,13 @@ public sealed class DesktopHost : IDisposable
         if (FramesDrawn++ == 0)
             OnShown();
         else if (FramesDrawn % FramesBetweenTrims == 0)
-            NativeHeap.TrimSoon();
+            GiveBackMemory();
+    }
+
+    void GiveBackMemory()
+    {
+        mWindow.Surface.GiveBackIdle();
+        NativeHeap.TrimSoon();
     }
 
     void OnShown()

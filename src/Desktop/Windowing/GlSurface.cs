@@ -39,6 +39,7 @@ sealed unsafe class GlSurface : IWindowSurface
     readonly GlxBuffers? mBuffers;
     readonly GRGlInterface mFunctions;
     readonly GRContext mContext;
+    readonly ShaderCompiler mCompiler;
     GRBackendRenderTarget? mTarget;
     SKSurface? mSurface;
     int mFrames;
@@ -48,6 +49,7 @@ sealed unsafe class GlSurface : IWindowSurface
         mWindow = window;
         mGl = gl;
         (mFunctions, mContext) = (functions, context);
+        mCompiler = new ShaderCompiler(functions, FindFunction);
         mBuffers = GlxBuffers.Find(window, FindFunction, IsEmulated());
     }
 
@@ -79,7 +81,8 @@ sealed unsafe class GlSurface : IWindowSurface
         }
 
         SDL_GL_SetSwapInterval(options.VerticalSync ? 1 : 0);
-        var functions = GRGlInterface.CreateOpenGl(FindFunction) ?? throw Unavailable();
+        var functions =
+            GRGlInterface.CreateOpenGl(name => ShaderCompiler.Watch(name, FindFunction(name))) ?? throw Unavailable();
         var context = GRContext.CreateGl(
             functions,
             new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes }
@@ -130,6 +133,8 @@ sealed unsafe class GlSurface : IWindowSurface
     }
 
     public void Finish() => mContext.Submit(synchronous: true);
+
+    public void GiveBackIdle() => mCompiler.ReleaseIfIdle();
 
     public void Dispose()
     {

@@ -21,4 +21,7 @@ interface IWindowSurface : IDisposable
 
     /// <summary>Returns when everything drawn so far is finished.</summary>
     void Finish();
+
+    /// <summary>Lets the driver give back what it keeps for work that has not come up since the last call.</summary>
+    void GiveBackIdle();
 }

@@ -66,6 +66,8 @@ sealed unsafe class SoftwareSurface : IWindowSurface
 
     public void Finish() { }
 
+    public void GiveBackIdle() { }
+
     public void Dispose() => mSurface?.Dispose();
 
     static SKColorType ColorTypeOf(SDL_PixelFormat format) =>
