@@ -84,17 +84,21 @@ public class Image : Graphic
         var isClipped = FillAmount < 1;
         if (isClipped && Sprite is Plate && FillMethod == FillMethod.Horizontal)
             (area.Right, isClipped) = (Math.Max(area.Width * FillAmount, Math.Min(area.Width, area.Height)), false);
-        if (isClipped)
+        // A flat disc is drawn as its wedge, which a graphics card does without first drawing the wedge as a mask.
+        var isWedge = isClipped && FillMethod == FillMethod.Radial && Sprite is Plate disc && IsFlatDisc(disc, area);
+        if (isClipped && !isWedge)
             ClipToFill(painter, area);
 
         if (Sprite is null)
             painter.FillRect(area, 0, Color);
+        else if (isWedge)
+            painter.FillWedge(area, FillAmount, FlatColor((Plate)Sprite));
         else if (Sprite is Plate plate)
             DrawPlate(painter, plate, area);
         else
             DrawPicture(painter, Sprite, area);
 
-        if (isClipped)
+        if (isClipped && !isWedge)
             painter.PopClip();
     }
 
@@ -166,13 +170,7 @@ public class Image : Graphic
         var size = new Vector2(area.Width, area.Height);
         if (plate.IsFlat)
         {
-            var color = new Color(
-                plate.Top.R * Color.R,
-                plate.Top.G * Color.G,
-                plate.Top.B * Color.B,
-                plate.Top.A * Color.A
-            );
-            painter.FillRect(area, plate.RadiusAt(size), Grey ? TintFilters.Greyed(color) : color);
+            painter.FillRect(area, plate.RadiusAt(size), FlatColor(plate));
             return;
         }
 
@@ -181,6 +179,20 @@ public class Image : Graphic
         var margin = plate.Margin * size / baked;
         painter.DrawImage(image, SKRect.Inflate(area, margin.X, margin.Y), Color, Grey);
     }
+
+    Color FlatColor(Plate plate)
+    {
+        var color = new Color(
+            plate.Top.R * Color.R,
+            plate.Top.G * Color.G,
+            plate.Top.B * Color.B,
+            plate.Top.A * Color.A
+        );
+        return Grey ? TintFilters.Greyed(color) : color;
+    }
+
+    static bool IsFlatDisc(Plate plate, SKRect area) =>
+        plate.IsFlat && area.Width == area.Height && plate.RadiusAt(new Vector2(area.Width)) * 2 == area.Width;
 
     /// <summary>While the size changes from frame to frame, a recent bake is stretched instead of making a new one.</summary>
     Vector2 SizeToBake(Vector2 size)

@@ -127,6 +127,10 @@ sealed class Painter : IDisposable
             canvas.DrawRoundRect(rect, radius, radius, paint);
     }
 
+    /// <summary>Fills the part of the oval that a hand sweeps clockwise from the top, through a share of a turn.</summary>
+    public void FillWedge(SKRect oval, float turn, Color color) =>
+        Transformed().DrawArc(oval, -90, 360 * turn, useCenter: true, Paint(color));
+
     /// <summary>Draws a baked image into a rectangle of the space.</summary>
     /// <returns>Whether it was copied onto whole pixels, upright or mirrored, at full opacity.</returns>
     public bool DrawImage(BakedImage baked, SKRect target, Color tint, bool grey = false)

@@ -9,10 +9,19 @@ public sealed class DrawingTests
     static readonly Color Red = new(1, 0, 0);
 
     [Theory]
-    [InlineData(FillMethod.Horizontal, -150, 0, 50, 0)]
-    [InlineData(FillMethod.Vertical, 0, -150, 0, 50)]
-    [InlineData(FillMethod.Radial, 100, 100, 100, -100)]
-    public void AQuarterFilledImageShowsOnlyItsQuarter(FillMethod method, float inX, float inY, float outX, float outY)
+    [InlineData(FillMethod.Horizontal, -150, 0, 50, 0, false)]
+    [InlineData(FillMethod.Vertical, 0, -150, 0, 50, false)]
+    [InlineData(FillMethod.Radial, 100, 100, 100, -100, false)]
+    [InlineData(FillMethod.Radial, 100, 100, 100, -100, true)]
+    [InlineData(FillMethod.Radial, 100, 100, -100, 100, true)]
+    public void AQuarterFilledImageShowsOnlyItsQuarter(
+        FillMethod method,
+        float inX,
+        float inY,
+        float outX,
+        float outY,
+        bool isDisc
+    )
     {
         using var app = new HeadlessApp();
         app.Root.Add(
@@ -21,6 +30,7 @@ public sealed class DrawingTests
                 .AddComponent(
                     new Image
                     {
+                        Sprite = isDisc ? Sprite.Capsule : null,
                         Color = Red,
                         FillMethod = method,
                         FillAmount = 0.25f,
