@@ -15,6 +15,7 @@ sealed class BakedImage : IDisposable
     const uint AlphaBits = 0xFF000000;
 
     readonly SKPixmap mPixels;
+    float? mReach;
 
     /// <summary>Takes over an image in memory, and moves it to the graphics card if there is one.</summary>
     public BakedImage(SKImage raster, GRContext? context)
@@ -40,6 +41,12 @@ sealed class BakedImage : IDisposable
     /// <summary>Row by row; none once the image is on a graphics card.</summary>
     public ReadOnlySpan<uint> Pixels => mPixels.GetPixelSpan<uint>();
 
+    /// <summary>
+    /// How far from the middle its farthest pixel with any colour lies, measured between the pixels' middles; found the
+    /// first time that it is asked for. A round picture that is turned need not be sampled outside that circle.
+    /// </summary>
+    public float Reach => mReach ??= FindReach(Pixels, Size);
+
     /// <summary>Wholly opaque; empty if there is no such part worth the trouble.</summary>
     public SKRectI Core { get; }
 
@@ -50,6 +57,23 @@ sealed class BakedImage : IDisposable
     {
         mPixels.Dispose();
         Image.Dispose();
+    }
+
+    static float FindReach(ReadOnlySpan<uint> pixels, SKSizeI size)
+    {
+        // In each row the pixel farthest from the middle is its first or its last with colour.
+        var middle = new Vector2(size.Width, size.Height) / 2;
+        var farthest = 0f;
+        for (var y = 0; y < size.Height; y++)
+        {
+            var row = pixels.Slice(y * size.Width, size.Width);
+            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
+            {
+                var across = Math.Max(middle.X - (first + 0.5f), row.LastIndexOfAnyExcept(0u) + 0.5f - middle.X);
+                farthest = Math.Max(farthest, new Vector2(across, y + 0.5f - middle.Y).Length());
+            }
+        }
+        return farthest;
     }
 
     static SKRectI FindCore(SKPixmap pixels)
