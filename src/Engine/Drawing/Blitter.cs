@@ -22,6 +22,9 @@ sealed class Blitter : IDisposable
     /// </summary>
     const float SampleReach = 2;
 
+    /// <summary>A shorter run of columns is sampled whole, as narrowing it would cost more than it could save.</summary>
+    const int ShortestNarrowedRun = 64;
+
     readonly SKPixmap mTarget = new();
     SKCanvas? mCanvas;
 
@@ -59,7 +62,7 @@ sealed class Blitter : IDisposable
             var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toImage);
             var (left, right) = Within(size.Width, start.X, across.X, (area.Left, area.Right));
             (left, right) = Within(size.Height, start.Y, across.Y, (left, right));
-            if (!isOnPixels)
+            if (!isOnPixels && right - left >= ShortestNarrowedRun)
                 (left, right) = WithinReach(image, start, step, (left, right));
             if (left >= right)
                 continue;
