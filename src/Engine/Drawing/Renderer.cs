@@ -73,7 +73,7 @@ sealed class Renderer : IDisposable
             using var surface = NewSurface(canvas, screen);
             surface.Canvas.Clear(SKColors.Transparent);
             Paint(surface.Canvas, screen, run.Start, run.End, whole);
-            mStillRun.Keep(surface.Snapshot(), run, mBackdrop.ReviewCount);
+            mStillRun.Keep(surface.Snapshot(), run, mBackdrop.ReviewCount, ReachOf(run));
             mStillRunBakes = mPainter.Bakery.Frame;
         }
         else if (mStillRun.IsEmpty)
@@ -165,6 +165,18 @@ sealed class Renderer : IDisposable
             }
         }
         return false;
+    }
+
+    /// <summary>The pixels that the steps from one to another can paint.</summary>
+    SKRectI ReachOf((int Start, int End) run)
+    {
+        var reach = SKRectI.Empty;
+        for (var i = run.Start; i < run.End; i++)
+        {
+            if (mDamage.ToPixels(mChanges.Reaches[i]) is { IsEmpty: false } pixels)
+                reach = reach.IsEmpty ? pixels : SKRectI.Union(reach, pixels);
+        }
+        return reach;
     }
 
     /// <summary>Takes in every small shape that the area cuts, so that each is drawn as in a whole frame.</summary>
