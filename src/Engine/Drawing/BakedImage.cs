@@ -15,6 +15,10 @@ sealed class BakedImage : IDisposable
     const uint AlphaBits = 0xFF000000;
 
     readonly SKPixmap mPixels;
+
+    /// <summary>Kept, so that drawing does not ask Skia for them each time.</summary>
+    readonly (IntPtr Start, int Length) mPixelSpan;
+
     float? mReach;
 
     /// <summary>Takes over an image in memory, and moves it to the graphics card if there is one.</summary>
@@ -27,7 +31,10 @@ sealed class BakedImage : IDisposable
             CoreColor = mPixels.GetPixelColor(Core.Left, Core.Top);
         Image = (context is null ? null : raster.ToTextureImage(context)) ?? raster;
         if (Image == raster)
+        {
+            mPixelSpan = (mPixels.GetPixels(), mPixels.BytesSize / sizeof(uint));
             return;
+        }
         mPixels.Reset();
         raster.Dispose();
     }
@@ -39,7 +46,7 @@ sealed class BakedImage : IDisposable
     public SKRect Bounds => SKRect.Create(Size);
 
     /// <summary>Row by row; none once the image is on a graphics card.</summary>
-    public ReadOnlySpan<uint> Pixels => mPixels.GetPixelSpan<uint>();
+    public unsafe ReadOnlySpan<uint> Pixels => new((void*)mPixelSpan.Start, mPixelSpan.Length);
 
     /// <summary>
     /// How far from the middle its farthest pixel with any colour lies, measured between the pixels' middles; found the

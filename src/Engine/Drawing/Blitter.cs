@@ -28,29 +28,43 @@ sealed class Blitter : IDisposable
     readonly SKPixmap mTarget = new();
     SKCanvas? mCanvas;
 
+    // Each of these is a call into Skia, which would cost a small sparkle as much as its pixels.
+    (IntPtr Start, int Length, int Stride) mPixels;
+    SKRectI mClip;
+
     /// <summary>Whether the frame is drawn in memory, in the format of the baked images.</summary>
     public bool IsSoftware => mCanvas is not null;
 
     /// <summary>To be called once Skia has drawn on the canvas, which is when it parts the pixels from any snapshot.</summary>
-    public void Begin(SKCanvas canvas) =>
+    public void Begin(SKCanvas canvas)
+    {
         mCanvas =
             canvas.Surface?.PeekPixels(mTarget) == true && mTarget.ColorType == SKImageInfo.PlatformColorType
                 ? canvas
                 : null;
+        if (mCanvas is not null)
+            mPixels = (mTarget.GetPixels(), mTarget.BytesSize / sizeof(uint), mTarget.RowBytes / sizeof(uint));
+    }
 
-    public bool CanDraw(BakedImage image) =>
-        mCanvas is { IsClipRect: true } && image.Size is { Width: > 1, Height: > 1 };
+    /// <summary>Also takes the canvas's clip, which stays for every drawing until the next call.</summary>
+    public bool CanDraw(BakedImage image)
+    {
+        if (mCanvas is not { IsClipRect: true } || image.Size is not { Width: > 1, Height: > 1 })
+            return false;
+        mClip = mCanvas.DeviceClipBounds;
+        return true;
+    }
 
     /// <param name="toScreen">From the image's pixels to the screen's.</param>
-    public void Draw(BakedImage image, in Matrix3x2 toScreen, Color tint, bool grey)
+    public unsafe void Draw(BakedImage image, in Matrix3x2 toScreen, Color tint, bool grey)
     {
         if (!Matrix3x2.Invert(toScreen, out var toImage))
             return;
-        var reach = SKRectI.Ceiling(Painter.ToSkia(toScreen).MapRect(image.Bounds), outwards: true);
-        var area = SKRectI.Intersect(reach, mCanvas!.DeviceClipBounds);
-        var target = MemoryMarshal.Cast<byte, uint>(mTarget.GetPixelSpan());
+        var (stride, size, weights) = (mPixels.Stride, image.Size, new PixelBlock.Tint(tint, grey));
+        var reach = Painter.Bound(new Rect(Vector2.Zero, new Vector2(size.Width, size.Height)), toScreen);
+        var area = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), mClip);
+        var target = new Span<uint>((void*)mPixels.Start, mPixels.Length);
         var source = image.Pixels;
-        var (stride, size, weights) = (mTarget.RowBytes / sizeof(uint), image.Size, new PixelBlock.Tint(tint, grey));
         var step = new Vector2(toImage.M11, toImage.M12);
         var across = Vector2.One / step;
         var isOnPixels =
