@@ -18,10 +18,16 @@ public sealed partial class UIWorldTour
 
     protected override void BuildLayout()
     {
+        // What lies still on the map is kept as tiles, which scrolling only copies; the stops and the marker move.
         LevelNodeContent = Group(
-                m_Scenery = Node.Create<TourScenery>().Stretch(),
-                m_Decorations = Group().Stretch(),
-                m_Roads = Group().Stretch(),
+                Group(
+                        m_Scenery = Node.Create<TourScenery>().Stretch(),
+                        m_Decorations = Group().Stretch(),
+                        m_Roads = Group().Stretch()
+                    )
+                    .Named("Land")
+                    .Stretch()
+                    .Having(new TileLayer()),
                 m_Stops = Group().Stretch(),
                 LevelLocation = Group(Picture("WorldTour/Pin", 120, 150).At(0, 128).Bobbing()).Named("LevelLocation")
             )
