@@ -25,6 +25,12 @@ public sealed class Animator : Component
         }
     }
 
+    /// <summary>
+    /// For a lulled animation that pauses in a pose of rest, such as a wiggle between swings: it stops there at once when
+    /// the player is away, and goes on at once when they are back, instead of slowing down in the middle of a movement.
+    /// </summary>
+    public Func<bool>? IsResting { get; init; }
+
     /// <summary>How fast the states play; 0 holds the pose.</summary>
     public float Speed
     {
@@ -66,7 +72,12 @@ public sealed class Animator : Component
 
     protected override void Update()
     {
-        if (Lulls && mPlaying is { IsActive: true } && mLull.Step() is var speed && speed != mLullSpeed)
+        if (!Lulls || mPlaying is not { IsActive: true })
+            return;
+        var speed = mLull.Step();
+        if (IsResting is { } isResting)
+            speed = mLull.IsAway && (mLullSpeed == 0 || isResting()) ? 0 : 1;
+        if (speed != mLullSpeed)
             ApplySpeed(mLullSpeed = speed);
     }
 

@@ -15,6 +15,9 @@ public struct Lull
     double mWokenAt;
     float mPace;
 
+    /// <summary>Whether the player was away at the last step.</summary>
+    public bool IsAway { get; private set; }
+
     /// <summary>Starts lively, as when its item is shown.</summary>
     public void Wake() => (mWokenAt, mPace) = (Time.UnscaledElapsed, 1);
 
@@ -22,7 +25,8 @@ public struct Lull
     public float Step()
     {
         var sinceActive = Time.UnscaledElapsed - Math.Max(mWokenAt, Application.Current.Input.LastActivity);
-        var goal = sinceActive < AwaySeconds ? 1 : 0;
+        IsAway = sinceActive >= AwaySeconds;
+        var goal = IsAway ? 0 : 1;
         var change = Time.UnscaledDeltaTime / EaseSeconds;
         mPace = goal > mPace ? Math.Min(goal, mPace + change) : Math.Max(goal, mPace - change);
         return mPace * mPace * (3 - 2 * mPace);

@@ -33,8 +33,17 @@ public static class Motion
             });
         }
 
+        /// <summary>Wiggles now and then; left alone, it stops upright between two wiggles.</summary>
         public T Wiggling(float pause = 2) =>
-            item.Idling(node => Wiggle(node).AppendInterval(pause).SetLoops(Tween.Forever));
+            item.Having(
+                new Animator
+                {
+                    DefaultState = Idle,
+                    [Idle] = () => Wiggle(item.Node).AppendInterval(pause).SetLoops(Tween.Forever),
+                    Lulls = true,
+                    IsResting = () => item.Node.Rotation == 0,
+                }
+            );
 
         /// <summary>Springs up from nothing each time it is shown.</summary>
         public T PoppingIn(float delay = 0) =>

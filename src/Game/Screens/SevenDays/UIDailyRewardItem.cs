@@ -46,8 +46,9 @@ public sealed class UIDailyRewardItem(int day, int coins) : Component
         m_Animator = Node.AddComponent(
             new Animator
             {
-                // Today's wiggle only draws the eye; it comes to rest with the rest of the screen.
+                // Today's wiggle only draws the eye; it comes to rest, upright, with the rest of the screen.
                 Lulls = true,
+                IsResting = () => Node.Rotation == 0,
                 [Today] = () =>
                     Pose(Tone.Orange).Append(Motion.Wiggle(Node, 4)).AppendInterval(1.4f).SetLoops(Tween.Forever),
                 [Collected] = () => Pose(Tone.Green),

@@ -1,5 +1,7 @@
 using Quillon.Game.Screens.LevelComplete;
 using Quillon.Game.Screens.Lobby;
+using Quillon.Game.Ui;
+using static Quillon.Game.Ui.Kit;
 
 namespace Quillon.Tests.Game.Ui;
 
@@ -16,6 +18,23 @@ public sealed class RestTests : IDisposable
     }
 
     public void Dispose() => game.Dispose();
+
+    /// <summary>Left alone in the middle of a swing, a wiggle finishes it rather than freezing askew.</summary>
+    [Fact]
+    public void AWiggleLeftAloneStopsUpright()
+    {
+        var picture = Picture("Art/Coin", 100).Wiggling(pause: 0.2f);
+        game.Root.Add(picture);
+        var tilts = new List<float>();
+        for (var frames = (int)((Lull.AwaySeconds + 3) / HeadlessApp.FrameSeconds); frames > 0; frames--)
+        {
+            game.Step();
+            tilts.Add(picture.Node.Rotation);
+        }
+
+        Assert.Contains(tilts, tilt => tilt != 0);
+        Assert.All(tilts.TakeLast(60), tilt => Assert.Equal(0, tilt));
+    }
 
     [Theory]
     [InlineData(nameof(UILobby))]
