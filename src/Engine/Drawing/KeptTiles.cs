@@ -12,8 +12,14 @@ sealed class KeptTiles : Graphic, IDisposable
     /// <summary>A tile is a quarter of the window high, so that scrolling brings in little at a time.</summary>
     const int RowsInWindow = 4;
 
-    /// <summary>Rows kept beyond each edge of the window, for a map that is dragged back and forth.</summary>
-    const int RowsAround = 1;
+    /// <summary>
+    /// Rows kept beyond each edge of the window, for a map that is dragged back and forth: with those in the window,
+    /// at most nine rows, a little over two windows of pixels.
+    /// </summary>
+    const int RowsAround = 2;
+
+    /// <summary>A node a little wider than the window, as one whose pictures run past its edges, is kept in one column.</summary>
+    const float WidestColumn = 1.25f;
 
     static readonly SKSamplingOptions sSharp = new(SKFilterMode.Nearest);
 
@@ -61,7 +67,6 @@ sealed class KeptTiles : Graphic, IDisposable
             return;
         (mSteps, mListing) = (mListing, mSteps);
         mScreen = screen;
-        mTile = new SKSizeI(screen.Width, (screen.Height + RowsInWindow - 1) / RowsInWindow);
         mReaches.Clear();
         mBounds = SKRect.Empty;
         foreach (var step in Steps)
@@ -77,6 +82,8 @@ sealed class KeptTiles : Graphic, IDisposable
                 mBounds = mBounds.IsEmpty ? reach : SKRect.Union(mBounds, reach);
         }
         mExtent = mBounds.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(mBounds, outwards: true), 1, 1);
+        var width = Math.Max(screen.Width, Math.Min(mExtent.Width, (int)(screen.Width * WidestColumn)));
+        mTile = new SKSizeI(width, (screen.Height + RowsInWindow - 1) / RowsInWindow);
         DropAll();
         Revision++;
     }
