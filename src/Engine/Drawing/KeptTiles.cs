@@ -23,6 +23,8 @@ sealed class KeptTiles : Graphic, IDisposable
 
     static readonly SKSamplingOptions sSharp = new(SKFilterMode.Nearest);
 
+    readonly SKPaint mCopy = new() { BlendMode = SKBlendMode.Src };
+
     readonly Dictionary<(int Column, int Row), SKImage> mImages = [];
     readonly Dictionary<(int Column, int Row), bool> mOpaque = [];
     readonly List<(int Column, int Row)> mGone = [];
@@ -161,6 +163,7 @@ sealed class KeptTiles : Graphic, IDisposable
     public void Draw(SKCanvas canvas, SKRectI area)
     {
         canvas.ResetMatrix();
+        var inside = Inside(mBounds);
         var tiles = TilesIn(InLayer(area));
         for (var row = tiles.Top; row < tiles.Bottom; row++)
         {
@@ -169,12 +172,42 @@ sealed class KeptTiles : Graphic, IDisposable
                 if (!mImages.TryGetValue((column, row), out var image))
                     continue;
                 var rect = TileRect((column, row));
-                canvas.DrawImage(image, rect.Left + Corner.X, rect.Top + Corner.Y, sSharp);
+                var opaque = IsOpaque((column, row), inside) ? SKRectI.Intersect(rect, inside) : SKRectI.Empty;
+                // Copied over what lies beneath, an opaque part costs less than when blended with it.
+                if (opaque.IsEmpty)
+                    Copy(canvas, image, rect, rect, null);
+                else
+                    CopyAround(canvas, image, rect, opaque);
             }
         }
     }
 
-    public void Dispose() => DropAll();
+    /// <summary>Copies a part of a tile, given in pixels from the node's corner, to its place on the screen.</summary>
+    void Copy(SKCanvas canvas, SKImage image, SKRectI tile, SKRectI part, SKPaint? paint)
+    {
+        if (part.IsEmpty)
+            return;
+        var source = part;
+        source.Offset(-tile.Left, -tile.Top);
+        var target = SKRect.Create(part.Left + Corner.X, part.Top + Corner.Y, part.Width, part.Height);
+        canvas.DrawImage(image, source, target, sSharp, paint);
+    }
+
+    /// <summary>Copies the opaque part of a tile over what lies beneath, and blends the strips around it.</summary>
+    void CopyAround(SKCanvas canvas, SKImage image, SKRectI tile, SKRectI opaque)
+    {
+        Copy(canvas, image, tile, opaque, mCopy);
+        Copy(canvas, image, tile, new SKRectI(tile.Left, tile.Top, tile.Right, opaque.Top), null);
+        Copy(canvas, image, tile, new SKRectI(tile.Left, opaque.Bottom, tile.Right, tile.Bottom), null);
+        Copy(canvas, image, tile, new SKRectI(tile.Left, opaque.Top, opaque.Left, opaque.Bottom), null);
+        Copy(canvas, image, tile, new SKRectI(opaque.Right, opaque.Top, tile.Right, opaque.Bottom), null);
+    }
+
+    public void Dispose()
+    {
+        DropAll();
+        mCopy.Dispose();
+    }
 
     SKRectI InLayer(SKRectI screenArea)
     {

@@ -30,6 +30,12 @@ sealed class Renderer : IDisposable
     /// <summary>Whether the steps being listed are those of a node kept as tiles, inside which none is kept again.</summary>
     bool mIsListingTiles;
 
+    /// <summary>
+    /// Tiles are kept only when drawing without a graphics card: with one, the copies of their textures cost more than
+    /// drawing the pictures that they show.
+    /// </summary>
+    bool mKeepsTiles;
+
     /// <summary>The bakery's frames in which the two images were painted, whose bakes they still show.</summary>
     int mBackdropBakes = int.MaxValue;
 
@@ -51,7 +57,11 @@ sealed class Renderer : IDisposable
     public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, Scene scene, Screen screen, int age = 0)
     {
         scene.ArrangeLayouts();
-        (mScreenSize, mFrame) = (new SKSizeI(screen.Width, screen.Height), mFrame + 1);
+        (mScreenSize, mFrame, mKeepsTiles) = (
+            new SKSizeI(screen.Width, screen.Height),
+            mFrame + 1,
+            canvas.Context is null
+        );
         mDamage.Begin(mScreenSize);
         if (scene.NeedsWholeFrame)
             mDamage.AddWhole();
@@ -141,7 +151,8 @@ sealed class Renderer : IDisposable
             (matrix.M31, matrix.M32) = (Painter.ToWhole(matrix.M31), Painter.ToWhole(matrix.M32));
         var step = new DrawStep(clip, node.Revision, node.Rect, matrix, opacity, grey, inClip || clip is not null);
         if (
-            layer is { KeepsTiles: true }
+            mKeepsTiles
+            && layer is { KeepsTiles: true }
             && clip is null
             && opacity >= 1
             && !grey
