@@ -92,13 +92,17 @@ sealed partial class BakeCache : IDisposable
 
     /// <summary>Starts baking on a worker what a frame is about to ask for, so that the frame has less to do.</summary>
     /// <param name="subject">One that any thread may paint.</param>
-    public void BakeAhead(IBakeable subject, Vector2 size, float margin, float pixelScale)
+    /// <param name="isShared">
+    /// Other images draw the same subject at other sizes, as the panels of one style do, so that baking one of them
+    /// ahead says nothing of the others. Otherwise, while a picture grows or shrinks, only its first size is baked ahead.
+    /// </param>
+    public void BakeAhead(IBakeable subject, Vector2 size, float margin, float pixelScale, bool isShared = false)
     {
-        if (mScreenSize.IsEmpty)
+        // On OpenGL the driver's own threads draw the frame, and shared subjects baked beside them measured slower.
+        if (mScreenSize.IsEmpty || (isShared && mContext is not null))
             return;
         var key = KeyOf(subject, size, margin, pixelScale);
-        // While a picture grows or shrinks, only its first size is baked ahead.
-        if (mEntries.ContainsKey(key) || IsBakingAhead(subject))
+        if (mEntries.ContainsKey(key) || mAhead.ContainsKey(key) || (!isShared && IsBakingAhead(subject)))
             return;
         // Screens opened one after another with few frames between them would otherwise pile up bakes that no
         // frame has asked for: the oldest give way, as the frames that asked for them are the longest gone.

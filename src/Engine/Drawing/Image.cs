@@ -120,7 +120,7 @@ public class Image : Graphic
         return mOpaqueAt == (Node.Size, matrix.M11, matrix.M22) ? Inside(place, isSnapped: true) : SKRectI.Empty;
     }
 
-    /// <summary>A large picture is baked on a worker from the moment it appears, while the frame does the rest.</summary>
+    /// <summary>A large picture or plate is baked on a worker from the moment it appears, while the frame does the rest.</summary>
     protected override void OnEnable() => BakeAhead(isNew: true);
 
     /// <summary>Only until the first drawing: a picture that is made to grow is stretched, not baked anew.</summary>
@@ -133,8 +133,13 @@ public class Image : Graphic
     void BakeAhead(bool isNew)
     {
         mIsDue |= isNew;
-        if (mIsDue && Sprite is SvgSprite sprite && PictureSize(sprite, Node.Size) is var size && IsLarge(size))
+        if (!mIsDue)
+            return;
+        if (Sprite is SvgSprite sprite && PictureSize(sprite, Node.Size) is var size && IsLarge(size))
             Application.Current.Bakery.BakeAhead(sprite, size, 0, Screen.Current.Scale);
+        // The panels of a screen that opens bake side by side, instead of one after another in its first frame.
+        else if (Sprite is Plate { IsFlat: false } plate && IsLarge(Node.Size))
+            Application.Current.Bakery.BakeAhead(plate, Node.Size, plate.Margin, Screen.Current.Scale, isShared: true);
     }
 
     static bool IsLarge(Vector2 size) =>
