@@ -18,7 +18,6 @@ public sealed partial class UIWorldTour
 
     protected override void BuildLayout()
     {
-        // What lies still on the map is kept as tiles, which scrolling only copies; the stops and the marker move.
         LevelNodeContent = Group(
                 Group(
                         m_Scenery = Node.Create<TourScenery>().Stretch(),
@@ -26,8 +25,7 @@ public sealed partial class UIWorldTour
                         m_Roads = Group().Stretch()
                     )
                     .Named("Land")
-                    .Stretch()
-                    .Having(new TileLayer()),
+                    .Stretch(),
                 m_Stops = Group().Stretch(),
                 LevelLocation = Group(Picture("WorldTour/Pin", 120, 150).At(0, 128).Bobbing()).Named("LevelLocation")
             )
