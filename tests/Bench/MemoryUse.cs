@@ -19,7 +19,7 @@ static class MemoryUse
         Row($"baked images ({drawing.BakedCount})", drawing.Baked);
         Row("  of which the last frame drew", drawing.BakedInUse);
         Row("backdrop", drawing.Backdrop);
-        Row("parsed pictures", drawing.Pictures);
+        Row("pictures read", drawing.Pictures);
         Row("glyph cache", SKGraphics.GetFontCacheUsed());
         Row("Skia's cache", SKGraphics.GetResourceCacheTotalBytesUsed());
         Row("graphics driver's cache", host.GraphicsCacheBytes);

@@ -22,11 +22,7 @@ public sealed partial class GameHarness
 
     public string SavePath(string save) => Path.Join(DataFolder, save);
 
-    public string ReadSave(string save)
-    {
-        Settle();
-        return File.ReadAllText(SavePath(save));
-    }
+    public string ReadSave(string save) => File.ReadAllText(SavePath(save));
 
     public JObject ReadSaveJson(string save) => JObject.Parse(ReadSave(save));
 

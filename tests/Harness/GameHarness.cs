@@ -4,7 +4,6 @@ using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Services;
 using Quillon.Game.Shell;
 using Quillon.Game.Shell.Player;
-using Quillon.Game.Shell.Saving;
 using Quillon.Harness.Services;
 
 namespace Quillon.Harness;
@@ -78,11 +77,6 @@ public sealed partial class GameHarness : HeadlessApp
         return WaitFor<T>();
     }
 
-    // Held, because a test framework may end the test in the flow of execution that began it, before any relaunch.
-    DataSaveManager? mSaves;
-
-    public override void Settle() => mSaves?.Flush();
-
     protected override void OnRelaunched()
     {
         LoadModules();
@@ -95,7 +89,6 @@ public sealed partial class GameHarness : HeadlessApp
 
     void LoadModules()
     {
-        mSaves = DataSaveManager.Instance;
         Services = new FakeServices();
         PlatformServices.Current = Services.Bundle();
         RegisterReplacedResources();

@@ -52,7 +52,6 @@ public partial class HeadlessApp : IDisposable
         {
             mTime.Advance(TimeSpan.FromSeconds(FrameSeconds));
             mHost.RunFrame(App, FrameSeconds);
-            Settle();
         }
     }
 
@@ -110,7 +109,6 @@ public partial class HeadlessApp : IDisposable
     /// <summary>Ends the application between two frames, without a word, and starts a new one on the same data folder.</summary>
     public void Kill(TimeSpan absence = default)
     {
-        Settle();
         App.Dispose();
         Now += absence;
         Launch();
@@ -148,7 +146,6 @@ public partial class HeadlessApp : IDisposable
     public void Dispose()
     {
         App.Shutdown();
-        Settle();
         App.Dispose();
         mSurface?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
@@ -157,12 +154,6 @@ public partial class HeadlessApp : IDisposable
     }
 
     protected virtual void OnRelaunched() { }
-
-    /// <summary>
-    /// Lets what the game handed to its workers in the last frame finish, so that a test sees one outcome of the race,
-    /// the one in which the workers keep up.
-    /// </summary>
-    public virtual void Settle() { }
 
     /// <summary>A logged exception is the likelier cause of any failure, so it comes first.</summary>
     protected HarnessException Failure(string message)

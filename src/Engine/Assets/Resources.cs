@@ -43,11 +43,11 @@ public sealed class Resources(string folder)
         where T : class =>
         Load<T>(path) ?? throw new FileNotFoundException($"No {typeof(T).Name} at the resource path \"{path}\".");
 
-    /// <summary>Parses every sprite of a folder, so that no frame has to. Any thread may call this.</summary>
+    /// <summary>Reads every sprite of a folder, so that no frame has to. Any thread may call this.</summary>
     public void PreloadSprites(string path)
     {
-        foreach (var file in Directory.EnumerateFiles(Path.Combine(folder, path), "*.svg"))
-            _ = new SvgSprite(folder, $"{path}/{Path.GetFileNameWithoutExtension(file)}").Size;
+        foreach (var file in Directory.EnumerateFiles(Path.Combine(folder, path), "*" + PictureSprite.Extension))
+            _ = new PictureSprite(folder, $"{path}/{Path.GetFileNameWithoutExtension(file)}").Size;
     }
 
     object? Read(Type type, string path)
@@ -57,10 +57,10 @@ public sealed class Resources(string folder)
             return sTextExtensions.Select(extension => stem + extension).FirstOrDefault(File.Exists) is { } file
                 ? new TextAsset(File.ReadAllText(file))
                 : null;
-        if (type == typeof(Sprite) && File.Exists(stem + ".svg"))
-            return new SvgSprite(folder, path);
+        if (type == typeof(Sprite) && File.Exists(stem + PictureSprite.Extension))
+            return new PictureSprite(folder, path);
         if (type == typeof(SpriteAtlas) && Directory.Exists(stem))
-            return new SpriteAtlas(this, path, Directory.GetFiles(stem, "*.svg").Length);
+            return new SpriteAtlas(this, path, Directory.GetFiles(stem, "*" + PictureSprite.Extension).Length);
         if (type == typeof(AudioClip) && File.Exists(stem + ".ogg"))
             return new AudioClip(Path.GetFileName(path), stem + ".ogg");
         if (type == typeof(Font) && File.Exists(stem + ".ttf"))

@@ -197,7 +197,8 @@ sealed partial class BakeCache : IDisposable
 
     static SKImage Paint(Key key, Vector2 size, float margin)
     {
-        var bands = key.IsLarge && key.Subject is SvgSprite ? Math.Clamp(Environment.ProcessorCount, 1, MostBands) : 1;
+        var bands =
+            key.IsLarge && key.Subject is PictureSprite ? Math.Clamp(Environment.ProcessorCount, 1, MostBands) : 1;
         using var pixels = new SKBitmap(new SKImageInfo(key.Width, key.Height));
         pixels.Erase(SKColors.Transparent);
         var pixelsAt = pixels.GetPixels();

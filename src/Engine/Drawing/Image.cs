@@ -135,7 +135,7 @@ public class Image : Graphic
         mIsDue |= isNew;
         if (!mIsDue)
             return;
-        if (Sprite is SvgSprite sprite && PictureSize(sprite, Node.Size) is var size && IsLarge(size))
+        if (Sprite is PictureSprite sprite && PictureSize(sprite, Node.Size) is var size && IsLarge(size))
             Application.Current.Bakery.BakeAhead(sprite, size, 0, Screen.Current.Scale);
         // The panels of a screen that opens bake side by side, instead of one after another in its first frame.
         else if (Sprite is Plate { IsFlat: false } plate && IsLarge(Node.Size))

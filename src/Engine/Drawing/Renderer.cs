@@ -49,7 +49,7 @@ sealed class Renderer : IDisposable
             mPainter.Bakery.BytesInUse,
             mPainter.Bakery.Count,
             mBackdrop.Bytes + mStillRun.Bytes + TileBytes,
-            SvgSprite.PictureBytes
+            PictureSprite.PictureBytes
         );
 
     /// <param name="age">How many frames ago the canvas's pixels were drawn here; 0 if they are unknown.</param>

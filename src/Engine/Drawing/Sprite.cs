@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quillon.Engine.Drawing;
 
-/// <summary>A picture that is sharp at any size: an SVG among the resources, or a <see cref="Plate"/>.</summary>
+/// <summary>A picture that is sharp at any size: one compiled from an SVG among the resources, or a <see cref="Plate"/>.</summary>
 public abstract record Sprite : IBakeable
 {
     /// <summary>Flat white with round ends, to be tinted.</summary>

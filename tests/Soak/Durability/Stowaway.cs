@@ -7,8 +7,7 @@ namespace Quillon.Soak.Durability;
 
 /// <summary>
 /// Rides inside the unchanged executable, plays it by pointer, and tells the <see cref="GameProcess"/> outside what
-/// the player holds: after each frame that changes it, once the disk holds it too, and as each file is handed to the
-/// writer.
+/// the player holds: after each frame that changes it, and before each file is written.
 /// </summary>
 sealed class Stowaway(int seed, double curiosity, string[] errand)
 {
@@ -54,10 +53,9 @@ sealed class Stowaway(int seed, double curiosity, string[] errand)
         QuillonArchitecture.Interface.RegisterEvent<PurchaseSuccessEvent>(_ => Console.WriteLine(Bought));
     }
 
-    // While the writer is busy, the files may yet hold an older state than the frame's, so that is not told.
     void EndFrame()
     {
-        if (!DataSaveManager.Instance.IsWriting && Ledger.OfRunningGame().ToString() is var ledger && ledger != mTold)
+        if (Ledger.OfRunningGame().ToString() is var ledger && ledger != mTold)
             Console.WriteLine($"{Holding} {mTold = ledger}");
 
         if (mFramesPlayed == 0 && Scene.Current.Find<LoadingController>() is not null)
@@ -80,8 +78,11 @@ sealed class Stowaway(int seed, double curiosity, string[] errand)
 
     sealed class TellingDisk : SaveDisk
     {
-        // On the game's thread, where the state can be read, and before the writer can begin the file.
-        public override void Handing(string file) => Console.WriteLine($"{Writing} {Ledger.OfRunningGame()}");
+        protected override FileStream Create(string file)
+        {
+            Console.WriteLine($"{Writing} {Ledger.OfRunningGame()}");
+            return base.Create(file);
+        }
 
         // A real write is over in microseconds, too soon for a kill to find a file half written.
         protected override void Write(FileStream stream, byte[] bytes)

@@ -24,9 +24,7 @@ public enum SavedFile
     Log,
 }
 
-/// <summary>
-/// Hands the whole saved state to the writer at the end of every frame in which the player gained or spent something.
-/// </summary>
+/// <summary>Writes the whole saved state at the end of every frame in which the player gained or spent something.</summary>
 public static class Checkpoint
 {
     const double RetrySeconds = 5;
@@ -59,12 +57,11 @@ public static class Checkpoint
     /// <summary>The last step of a frame. Costs nothing when nothing has changed.</summary>
     public static void EndFrame()
     {
-        DataSaveManager.Instance.ReportFailures();
         var state = s_State.Value;
         if (Time.UnscaledElapsed >= state.RetryAt)
             Retry();
         else if (state.Requested)
-            HandAll();
+            SaveAll();
         else
         {
             if (state.Pending != 0)
@@ -74,17 +71,8 @@ public static class Checkpoint
         }
     }
 
-    /// <summary>
-    /// Writes every file whose text has changed, and returns when they are on the disk: for going to the background,
-    /// for quitting, and for what must not wait.
-    /// </summary>
+    /// <summary>Writes every file whose text has changed, now: for going to the background and for quitting.</summary>
     public static void SaveAll()
-    {
-        HandAll();
-        DataSaveManager.Instance.Flush();
-    }
-
-    static void HandAll()
     {
         s_State.Value.Requested = false;
         s_State.Value.RetryAt = null;

@@ -2,14 +2,9 @@ using System.Text;
 
 namespace Quillon.Game.Shell.Saving;
 
-/// <summary>
-/// Keeps records as JSON files in the data folder. A frame takes the text; the writer puts it on the disk.
-/// Trouble with a file is logged and never stops the game.
-/// </summary>
+/// <summary>Keeps records as JSON files in the data folder. Trouble with a file is logged and never stops the game.</summary>
 public sealed class DataSaveManager : Singleton<DataSaveManager>
 {
-    readonly SaveWriter m_Writer = new();
-
     readonly Dictionary<string, string> m_WrittenTexts = [];
 
     // Reused, because most saves only find out that a file, which may be large, has not changed.
@@ -24,13 +19,7 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
 
     public SaveDisk Disk { get; set; } = new();
 
-    /// <summary>True while some record is handed over and not yet on the disk.</summary>
-    public bool IsWriting => m_Writer.IsBusy;
-
-    /// <summary>
-    /// Hands a record to the writer unless the file already holds its text, or will. After a failure the old file is
-    /// still whole.
-    /// </summary>
+    /// <summary>Writes a record unless the file already holds its text. After a failure the old file is still whole.</summary>
     public void Save<T>(string path, T obj)
     {
         if (m_Batch is not null)
@@ -47,35 +36,15 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
             return;
 
         var text = m_Draft.ToString();
-        Disk.Handing(file);
-        m_Writer.Hand(new SaveWrite(path, file, text, m_Unreadable.Remove(file), Disk));
-        m_WrittenTexts[file] = text;
-    }
-
-    /// <summary>Waits until every record handed over is on the disk, and reports what could not be written.</summary>
-    public void Flush()
-    {
-        m_Writer.Wait();
-        ReportFailures();
-    }
-
-    /// <summary>Logs what the writer could not write, so that it is written again. Costs nothing when all went well.</summary>
-    public void ReportFailures()
-    {
-        while (m_Writer.TryTakeFailure(out var failure))
+        try
         {
-            var (write, error) = failure;
-            if (m_WrittenTexts.TryGetValue(write.File, out var written) && ReferenceEquals(written, write.Text))
-                m_WrittenTexts.Remove(write.File);
-            if (write.SetAsideFirst && File.Exists(write.File))
-                m_Unreadable.Add(write.File);
-
-            if (!IsDiskError(error))
-            {
-                Log.Exception(error);
-                continue;
-            }
-            Log.Error($"Could not save {write.Path}: {error.Message}");
+            KeepIfUnreadable(file);
+            Disk.Replace(file, text);
+            m_WrittenTexts[file] = text;
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Error($"Could not save {path}: {error.Message}");
             Checkpoint.RetrySoon();
         }
     }
@@ -105,7 +74,6 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
         where T : class
     {
         var file = InDataFolder(path);
-        m_Writer.Wait();
         m_WrittenTexts.Remove(file);
         try
         {
@@ -130,7 +98,6 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
         where T : class
     {
         var file = InDataFolder(path);
-        m_Writer.Wait();
         if (!File.Exists(file))
             return null;
         try

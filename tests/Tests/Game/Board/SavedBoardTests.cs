@@ -69,7 +69,6 @@ public sealed class SavedBoardTests : RulesTest
     {
         StartChallenge(Clock.Today);
         Rules.Save();
-        App.Settle();
 
         var file = JObject.Parse(File.ReadAllText(SaveFile));
         var board = file["ChallengeModeLevels"]!["2027-03-01T00:00:00"]!;
@@ -134,7 +133,6 @@ public sealed class SavedBoardTests : RulesTest
         Rules.Save();
         Start(EGameMode.Normal);
         Rules.Save();
-        App.Settle();
         var file = JObject.Parse(File.ReadAllText(SaveFile));
         file.SelectToken($"NormalModeLevel.{member}")!.Replace(JToken.Parse(value));
         File.WriteAllText(SaveFile, file.ToString());
@@ -180,7 +178,6 @@ public sealed class SavedBoardTests : RulesTest
         Assert.False(Rules.OutNowListGet(sMonday));
         Assert.False(Rules.IsChallengeCompleted(sSunday));
         Assert.True(Rules.IsChallengeCompleted(sMonday));
-        App.Settle();
         Assert.Equal(["2027_2"], JObject.Parse(File.ReadAllText(SaveFile))["CupGetDateTimes"]!.Values<string>());
     }
 }

@@ -50,38 +50,6 @@ public class CheckpointTests
             (player.Coin, player.GetPropCount(PropType.Hint), player.LevelId, player.Numberbooster);
     }
 
-    // Two frames are handed over while the disk is still busy with a first: a hunt's item collected, which is the
-    // activity's file alone, then coins paid for the hunt's prize, which is claimed in the same file. The kill comes
-    // after some of the files that waited have landed: they land as the frames would have written them, the prize's
-    // pay before its claim, and none is passed over for its file's newer text.
-    [Theory]
-    [InlineData(1, 200, 0, false)]
-    [InlineData(2, 200, 1, false)]
-    [InlineData(3, 250, 1, false)]
-    [InlineData(4, 250, 1, true)]
-    public void FramesThatWaitForTheDiskLandInTheirOrder(int landed, int coins, int collected, bool rewarded)
-    {
-        using var game = new GameHarness();
-        Checkpoint.SaveAll();
-        using var gate = new ManualResetEventSlim();
-        var disk = Use(new FailingDisk(step => step >= StepsPerFile * landed, gate));
-
-        game.ScoreRoad.IsGoLobby = false;
-        Checkpoint.EndFrame();
-        Assert.True(disk.Held.Wait(TimeSpan.FromMinutes(1), TestContext.Current.CancellationToken));
-        game.Activity.ActivityThursdayData.CollectCount++;
-        Checkpoint.Request(SavedFile.Activity);
-        Checkpoint.EndFrame();
-        game.Architecture.SendCommand(new AddCoinCommand(50));
-        game.Activity.ActivityThursdayData.Rewarded = true;
-        Checkpoint.EndFrame();
-        gate.Set();
-        game.Kill();
-
-        var hunt = game.Activity.ActivityThursdayData;
-        Assert.Equal((coins, collected, rewarded), (game.User.Coin, hunt.CollectCount, hunt.Rewarded));
-    }
-
     [Fact]
     public void OnlyChangedFilesAreWrittenAndAQuietFrameIsFree()
     {
@@ -93,7 +61,6 @@ public class CheckpointTests
         Checkpoint.EndFrame();
         game.ScoreRoad.IsGoLobby = false;
         Checkpoint.EndFrame();
-        DataSaveManager.Instance.Flush();
         Assert.Equal(["user_data", "ScoreData"], disk.Replaced);
 
         game.User.PlayTime++;
@@ -163,7 +130,6 @@ public class CheckpointTests
         var disk = Use(new FailingDisk(_ => false));
 
         AdsController.Instance.OnAdRevenuePaid(new(0.5, "USD", EAdFormat.Banner, "unknown", EAdsSdkType.AdMob));
-        DataSaveManager.Instance.Flush();
 
         Assert.Equal(["world_InmobiData"], disk.Replaced);
         Assert.Equal(1, (int)game.ReadSaveJson("world_InmobiData")["DayNumberUseBanner"]!);

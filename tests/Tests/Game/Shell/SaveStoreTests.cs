@@ -87,7 +87,6 @@ public class SaveStoreTests
         Store.Save("sample", sample);
         Store.Save("copy", Store.Load<Sample>("sample"));
         Store.Save("now", Clock.Now);
-        game.Settle();
 
         Assert.Equal(System.Text.Encoding.UTF8.GetBytes(expected), File.ReadAllBytes(game.SavePath("sample")));
         Assert.Equal(expected, game.ReadSave("copy"));
