@@ -1,3 +1,4 @@
+using Quillon.Desktop.Hosting;
 using Quillon.Soak.Playing;
 
 namespace Quillon.Soak.Bots;
@@ -30,6 +31,9 @@ static class BotTrial
     public static void Run(Options options)
     {
         var (levels, days) = (options["levels"], options["days"]);
+        // The game's executable sets the C library's heap up so before its first image; without it the resident
+        // figure would be the default heap's, not the game's.
+        NativeHeap.MapLargeBlocksAlone();
         using var game = new GameHarness(seed: options["seed"]);
         var screens = new ScreenTally();
         var bot = new Bot(game.Start(), new Wayfinder(game, screens), new Random(options["seed"]));
