@@ -21,8 +21,6 @@ sealed class KeptTiles : Graphic, IDisposable
     /// <summary>A node a little wider than the window, as one whose pictures run past its edges, is kept in one column.</summary>
     const float WidestColumn = 1.25f;
 
-    static readonly SKSamplingOptions sSharp = new(SKFilterMode.Nearest);
-
     readonly SKPaint mCopy = new() { BlendMode = SKBlendMode.Src };
 
     readonly Dictionary<(int Column, int Row), SKImage> mImages = [];
@@ -183,14 +181,18 @@ sealed class KeptTiles : Graphic, IDisposable
     }
 
     /// <summary>Copies a part of a tile, given in pixels from the node's corner, to its place on the screen.</summary>
+    /// <remarks>
+    /// The whole tile is drawn into a clip around the part: without a graphics card, Skia copies a whole image's rows
+    /// as they stand, but samples a part of one pixel by pixel, many times slower.
+    /// </remarks>
     void Copy(SKCanvas canvas, SKImage image, SKRectI tile, SKRectI part, SKPaint? paint)
     {
         if (part.IsEmpty)
             return;
-        var source = part;
-        source.Offset(-tile.Left, -tile.Top);
-        var target = SKRect.Create(part.Left + Corner.X, part.Top + Corner.Y, part.Width, part.Height);
-        canvas.DrawImage(image, source, target, sSharp, paint);
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(part.Left + Corner.X, part.Top + Corner.Y, part.Width, part.Height));
+        canvas.DrawImage(image, tile.Left + Corner.X, tile.Top + Corner.Y, SKSamplingOptions.Default, paint);
+        canvas.Restore();
     }
 
     /// <summary>Copies the opaque part of a tile over what lies beneath, and blends the strips around it.</summary>

@@ -18,6 +18,7 @@ public sealed partial class UIWorldTour
 
     protected override void BuildLayout()
     {
+        // What lies still on the map is kept as tiles, which scrolling only copies; the stops and the marker move.
         LevelNodeContent = Group(
                 Group(
                         m_Scenery = Node.Create<TourScenery>().Stretch(),
@@ -25,7 +26,8 @@ public sealed partial class UIWorldTour
                         m_Roads = Group().Stretch()
                     )
                     .Named("Land")
-                    .Stretch(),
+                    .Stretch()
+                    .Having(new TileLayer()),
                 m_Stops = Group().Stretch(),
                 LevelLocation = Group(Picture("WorldTour/Pin", 120, 150).At(0, 128).Bobbing()).Named("LevelLocation")
             )
