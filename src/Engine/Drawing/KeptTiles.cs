@@ -187,7 +187,8 @@ sealed class KeptTiles : Graphic, IDisposable
     /// </remarks>
     void Copy(SKCanvas canvas, SKImage image, SKRectI tile, SKRectI part, SKPaint? paint)
     {
-        if (part.IsEmpty)
+        // Skia's rectangles are empty only when all zero, and the strips around a core are often none at all.
+        if (part.Width <= 0 || part.Height <= 0)
             return;
         canvas.Save();
         canvas.ClipRect(SKRect.Create(part.Left + Corner.X, part.Top + Corner.Y, part.Width, part.Height));
