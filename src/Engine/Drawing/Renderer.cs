@@ -20,6 +20,7 @@ sealed class Renderer : IDisposable
     readonly StepChanges mChanges = new();
     readonly StillRun mStillRun = new();
     readonly Overdraw mOverdraw = new();
+    readonly SeenChildren mSeenChildren = new();
     readonly Dictionary<TileLayer, KeptTiles> mTiles = [];
     readonly List<TileLayer> mTilesGone = [];
     readonly List<(int Column, int Row)> mTilesWanted = [];
@@ -63,6 +64,7 @@ sealed class Renderer : IDisposable
             canvas.Context is null
         );
         mDamage.Begin(mScreenSize);
+        mSeenChildren.BeginFrame(mFrame);
         if (scene.NeedsWholeFrame)
             mDamage.AddWhole();
         (scene.IsDirty, scene.NeedsWholeFrame) = (false, false);
@@ -72,6 +74,7 @@ sealed class Renderer : IDisposable
         DropUnlistedTiles();
         var steps = CollectionsMarshal.AsSpan(mSteps);
         mChanges.Compare(steps, mDamage);
+        mSeenChildren.Keep(CollectionsMarshal.AsSpan(mChanges.Reaches));
 
         mPainter.Bakery.BeginFrame(canvas);
         MakeTiles(canvas, screen);
@@ -174,14 +177,31 @@ sealed class Renderer : IDisposable
             if (component is Graphic { Enabled: true, Alpha: > Invisible } graphic)
                 mSteps.Add(step with { Subject = component, Revision = step.Revision + graphic.OutsideRevision });
         }
+        // Kept tiles show what lies off the screen too.
+        var culls =
+            node.Children.Count > 0 && !mIsListingTiles && node.GetComponent<CullsChildren>() is { Enabled: true };
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is { ActiveSelf: true } child)
+            if (node.Children[i] is not { ActiveSelf: true } child)
+                continue;
+            if (culls)
+                ListUnlessOffScreen(child, step.Matrix, opacity, grey, step.LeavesClip);
+            else
                 List(child, step.Matrix, opacity, grey, step.LeavesClip);
         }
 
         if (clip is not null)
             mSteps.Add(new DrawStep { LeavesClip = inClip });
+    }
+
+    void ListUnlessOffScreen(Node child, in Matrix3x2 parentMatrix, float opacity, bool grey, bool inClip)
+    {
+        var matrix = child.LocalMatrix * parentMatrix;
+        if (mSeenChildren.IsOffScreen(child, matrix, new SKRectI(0, 0, mScreenSize.Width, mScreenSize.Height)))
+            return;
+        var start = mSteps.Count;
+        List(child, parentMatrix, opacity, grey, inClip);
+        mSeenChildren.Listed(child, start, mSteps.Count, matrix);
     }
 
     /// <summary>
