@@ -25,6 +25,10 @@ static class Builds
     public static void Publish()
     {
         Require("node", "build/publish", sRuntime);
+        // A publish keeps the files in place that are newer than its own, so those of a build compiled otherwise would
+        // stay beside the new ones, which the runtime refuses to load.
+        if (Directory.Exists(BenchFolder))
+            Directory.Delete(BenchFolder, recursive: true);
         Require(
             "dotnet",
             "publish",

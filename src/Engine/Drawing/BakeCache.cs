@@ -39,7 +39,7 @@ sealed partial class BakeCache : IDisposable
         a.IsLarge != b.IsLarge ? a.IsLarge.CompareTo(b.IsLarge) : a.LastUsed.CompareTo(b.LastUsed);
 
     readonly Dictionary<Key, Entry> mEntries = [];
-    readonly Dictionary<Key, (Task<SKImage> Raster, int Frame)> mAhead = [];
+    readonly Dictionary<Key, (AheadBake Bake, int Frame)> mAhead = [];
     readonly List<Key> mDoomed = [];
     readonly List<Entry> mByWorth = [];
     GRContext? mContext;
@@ -104,15 +104,19 @@ sealed partial class BakeCache : IDisposable
         var key = KeyOf(subject, size, margin, pixelScale);
         if (mEntries.ContainsKey(key) || mAhead.ContainsKey(key) || (!isShared && IsBakingAhead(subject)))
             return;
-        // Screens opened one after another with few frames between them would otherwise pile up bakes that no
-        // frame has asked for: the oldest give way, as the frames that asked for them are the longest gone.
-        while (mAhead.Count > 0 && mAheadBytes + key.Bytes > Budget)
-            RemoveAhead(OldestAhead());
-        var bake = TryTakePacked(key, out var packed)
-            ? Task.Run(async () => Unpack(key, await packed))
-            : Task.Run(() => Paint(key, size, margin));
-        mAhead[key] = (bake, mFrame);
-        mAheadBytes += key.Bytes;
+        Start(key, size, margin);
+    }
+
+    /// <summary>
+    /// Starts baking on a worker what a step of the frame being drawn will ask for, so that the images that a screen
+    /// brings are baked side by side rather than one after another as the frame reaches them.
+    /// </summary>
+    /// <param name="subject">One that any thread may paint.</param>
+    public void BakeSoon(IBakeable subject, Vector2 size, float margin, float pixelScale)
+    {
+        var key = KeyOf(subject, size, margin, pixelScale);
+        if (!mScreenSize.IsEmpty && !mEntries.ContainsKey(key) && !mAhead.ContainsKey(key))
+            Start(key, size, margin);
     }
 
     /// <param name="margin">Canvas units around the rectangle that shadows and outlines may reach into.</param>
@@ -124,7 +128,7 @@ sealed partial class BakeCache : IDisposable
             SKImage raster;
             if (mAhead.Remove(key, out var ahead))
             {
-                raster = ahead.Raster.GetAwaiter().GetResult();
+                raster = ahead.Bake.Take();
                 mAheadBytes -= key.Bytes;
             }
             else if (TryTakePacked(key, out var packed))
@@ -146,11 +150,24 @@ sealed partial class BakeCache : IDisposable
             entry.Image.Dispose();
         mEntries.Clear();
         mBytes = 0;
-        foreach (var (raster, _) in mAhead.Values)
-            DisposeWhenDone(raster);
+        foreach (var (bake, _) in mAhead.Values)
+            bake.Drop();
         mAhead.Clear();
         mAheadBytes = 0;
         DropPacked();
+    }
+
+    void Start(Key key, Vector2 size, float margin)
+    {
+        // Screens opened one after another with few frames between them would otherwise pile up bakes that no
+        // frame has asked for: the oldest give way, as the frames that asked for them are the longest gone.
+        while (mAhead.Count > 0 && mAheadBytes + key.Bytes > Budget)
+            RemoveAhead(OldestAhead());
+        var bake = TryTakePacked(key, out var packed)
+            ? AheadBake.Start(() => Unpack(key, packed.GetAwaiter().GetResult()))
+            : AheadBake.Start(() => Paint(key, size, margin));
+        mAhead[key] = (bake, mFrame);
+        mAheadBytes += key.Bytes;
     }
 
     Key OldestAhead()
@@ -169,7 +186,7 @@ sealed partial class BakeCache : IDisposable
         if (mAhead.Remove(key, out var ahead))
         {
             mAheadBytes -= key.Bytes;
-            DisposeWhenDone(ahead.Raster);
+            ahead.Bake.Drop();
         }
     }
 
@@ -267,9 +284,6 @@ sealed partial class BakeCache : IDisposable
             RemoveAhead(key);
         mDoomed.Clear();
     }
-
-    static void DisposeWhenDone(Task<SKImage> bake) =>
-        bake.ContinueWith(static done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 
     void Remove(Key key, Entry entry)
     {

@@ -16,6 +16,11 @@ sealed class BakedImage : IDisposable
 
     readonly SKPixmap mPixels;
 
+    /// <summary>Kept, so that drawing does not ask Skia for them each time.</summary>
+    readonly (IntPtr Start, int Length) mPixelSpan;
+
+    float? mReach;
+
     /// <summary>Takes over an image in memory, and moves it to the graphics card if there is one.</summary>
     public BakedImage(SKImage raster, GRContext? context)
     {
@@ -26,7 +31,10 @@ sealed class BakedImage : IDisposable
             CoreColor = mPixels.GetPixelColor(Core.Left, Core.Top);
         Image = (context is null ? null : raster.ToTextureImage(context)) ?? raster;
         if (Image == raster)
+        {
+            mPixelSpan = (mPixels.GetPixels(), mPixels.BytesSize / sizeof(uint));
             return;
+        }
         mPixels.Reset();
         raster.Dispose();
     }
@@ -38,7 +46,13 @@ sealed class BakedImage : IDisposable
     public SKRect Bounds => SKRect.Create(Size);
 
     /// <summary>Row by row; none once the image is on a graphics card.</summary>
-    public ReadOnlySpan<uint> Pixels => mPixels.GetPixelSpan<uint>();
+    public unsafe ReadOnlySpan<uint> Pixels => new((void*)mPixelSpan.Start, mPixelSpan.Length);
+
+    /// <summary>
+    /// How far from the middle its farthest pixel with any colour lies, measured between the pixels' middles; found the
+    /// first time that it is asked for. A round picture that is turned need not be sampled outside that circle.
+    /// </summary>
+    public float Reach => mReach ??= FindReach(Pixels, Size);
 
     /// <summary>Wholly opaque; empty if there is no such part worth the trouble.</summary>
     public SKRectI Core { get; }
@@ -50,6 +64,23 @@ sealed class BakedImage : IDisposable
     {
         mPixels.Dispose();
         Image.Dispose();
+    }
+
+    static float FindReach(ReadOnlySpan<uint> pixels, SKSizeI size)
+    {
+        // In each row the pixel farthest from the middle is its first or its last with colour.
+        var middle = new Vector2(size.Width, size.Height) / 2;
+        var farthest = 0f;
+        for (var y = 0; y < size.Height; y++)
+        {
+            var row = pixels.Slice(y * size.Width, size.Width);
+            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
+            {
+                var across = Math.Max(middle.X - (first + 0.5f), row.LastIndexOfAnyExcept(0u) + 0.5f - middle.X);
+                farthest = Math.Max(farthest, new Vector2(across, y + 0.5f - middle.Y).Length());
+            }
+        }
+        return farthest;
     }
 
     static SKRectI FindCore(SKPixmap pixels)

@@ -17,32 +17,54 @@ sealed class Blitter : IDisposable
 
     const int One = 1 << FractionBits;
 
+    /// <summary>
+    /// How far from a sample the pixels that it blends may lie: less than a pixel across and down, with room for rounding.
+    /// </summary>
+    const float SampleReach = 2;
+
+    /// <summary>A shorter run of columns is sampled whole, as narrowing it would cost more than it could save.</summary>
+    const int ShortestNarrowedRun = 64;
+
     readonly SKPixmap mTarget = new();
     SKCanvas? mCanvas;
+
+    // Each of these is a call into Skia, which would cost a small sparkle as much as its pixels.
+    (IntPtr Start, int Length, int Stride) mPixels;
+    SKRectI mClip;
 
     /// <summary>Whether the frame is drawn in memory, in the format of the baked images.</summary>
     public bool IsSoftware => mCanvas is not null;
 
     /// <summary>To be called once Skia has drawn on the canvas, which is when it parts the pixels from any snapshot.</summary>
-    public void Begin(SKCanvas canvas) =>
+    public void Begin(SKCanvas canvas)
+    {
         mCanvas =
             canvas.Surface?.PeekPixels(mTarget) == true && mTarget.ColorType == SKImageInfo.PlatformColorType
                 ? canvas
                 : null;
+        if (mCanvas is not null)
+            mPixels = (mTarget.GetPixels(), mTarget.BytesSize / sizeof(uint), mTarget.RowBytes / sizeof(uint));
+    }
 
-    public bool CanDraw(BakedImage image) =>
-        mCanvas is { IsClipRect: true } && image.Size is { Width: > 1, Height: > 1 };
+    /// <summary>Also takes the canvas's clip, which stays for every drawing until the next call.</summary>
+    public bool CanDraw(BakedImage image)
+    {
+        if (mCanvas is not { IsClipRect: true } || image.Size is not { Width: > 1, Height: > 1 })
+            return false;
+        mClip = mCanvas.DeviceClipBounds;
+        return true;
+    }
 
     /// <param name="toScreen">From the image's pixels to the screen's.</param>
-    public void Draw(BakedImage image, in Matrix3x2 toScreen, Color tint, bool grey)
+    public unsafe void Draw(BakedImage image, in Matrix3x2 toScreen, Color tint, bool grey)
     {
         if (!Matrix3x2.Invert(toScreen, out var toImage))
             return;
-        var reach = SKRectI.Ceiling(Painter.ToSkia(toScreen).MapRect(image.Bounds), outwards: true);
-        var area = SKRectI.Intersect(reach, mCanvas!.DeviceClipBounds);
-        var target = MemoryMarshal.Cast<byte, uint>(mTarget.GetPixelSpan());
+        var (stride, size, weights) = (mPixels.Stride, image.Size, new PixelBlock.Tint(tint, grey));
+        var reach = Painter.Bound(new Rect(Vector2.Zero, new Vector2(size.Width, size.Height)), toScreen);
+        var area = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), mClip);
+        var target = new Span<uint>((void*)mPixels.Start, mPixels.Length);
         var source = image.Pixels;
-        var (stride, size, weights) = (mTarget.RowBytes / sizeof(uint), image.Size, new PixelBlock.Tint(tint, grey));
         var step = new Vector2(toImage.M11, toImage.M12);
         var across = Vector2.One / step;
         var isOnPixels =
@@ -54,6 +76,8 @@ sealed class Blitter : IDisposable
             var start = Vector2.Transform(new Vector2(0.5f, y + 0.5f), toImage);
             var (left, right) = Within(size.Width, start.X, across.X, (area.Left, area.Right));
             (left, right) = Within(size.Height, start.Y, across.Y, (left, right));
+            if (!isOnPixels && right - left >= ShortestNarrowedRun)
+                (left, right) = WithinReach(image, start, step, (left, right));
             if (left >= right)
                 continue;
             var row = target.Slice(y * stride + left, right - left);
@@ -84,6 +108,26 @@ sealed class Blitter : IDisposable
         return (
             Math.Max(run.Left, (int)MathF.Ceiling(Math.Min(first, last))),
             Math.Min(run.Right, (int)MathF.Ceiling(Math.Max(first, last)))
+        );
+    }
+
+    /// <summary>
+    /// Narrows a run of columns to those whose samples, at <c>start + column * step</c> in the image, may take in a pixel
+    /// within the image's reach.
+    /// </summary>
+    static (int Left, int Right) WithinReach(BakedImage image, Vector2 start, Vector2 step, (int Left, int Right) run)
+    {
+        var reach = image.Reach + SampleReach;
+        var offset = start - new Vector2(image.Size.Width, image.Size.Height) / 2;
+        // The columns where the offset plus column times step is as long as the reach, found as the roots of a square.
+        var (squared, half) = (step.LengthSquared(), Vector2.Dot(offset, step));
+        var rest = half * half - squared * (offset.LengthSquared() - reach * reach);
+        if (rest <= 0)
+            return default;
+        var root = MathF.Sqrt(rest);
+        return (
+            Math.Max(run.Left, (int)MathF.Floor((-half - root) / squared)),
+            Math.Min(run.Right, (int)MathF.Ceiling((-half + root) / squared) + 1)
         );
     }
 
@@ -136,7 +180,7 @@ sealed class Blitter : IDisposable
 
             var places = (y >> FractionBits) * size.Width + (x >> FractionBits);
             var (aboveLeft, aboveRight, belowLeft, belowRight) = Avx2.IsSupported
-                ? GatherAt(source, places, size.Width)
+                ? SquaresAt(source, places, size.Width)
                 : PairsAt(source, places, size.Width);
             if ((aboveLeft | aboveRight | belowLeft | belowRight) == Vector256<uint>.Zero)
                 continue;
@@ -161,25 +205,51 @@ sealed class Blitter : IDisposable
         return (aboveLeft, aboveRight, belowLeft, belowRight);
     }
 
-    /// <summary>As <see cref="PairsAt(ReadOnlySpan{uint}, Vector256{int}, int)"/>, with the processor's gathering loads.</summary>
+    /// <summary>
+    /// As <see cref="PairsAt(ReadOnlySpan{uint}, Vector256{int}, int)"/>, with a square of four pixels to a place, which is
+    /// quicker than the processor's gathering loads.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static unsafe (Vector256<uint>, Vector256<uint>, Vector256<uint>, Vector256<uint>) GatherAt(
+    static unsafe (Vector256<uint>, Vector256<uint>, Vector256<uint>, Vector256<uint>) SquaresAt(
         ReadOnlySpan<uint> pixels,
         Vector256<int> at,
         int width
     )
     {
         // Every place has been clamped to leave a neighbour to the right and below inside the image.
-        fixed (uint* first = pixels)
+        fixed (uint* above = pixels)
         {
+            var below = above + width;
+            var (first, second) = (
+                Vector256.Create(SquareAt(above, below, at[0]), SquareAt(above, below, at[4])),
+                Vector256.Create(SquareAt(above, below, at[1]), SquareAt(above, below, at[5]))
+            );
+            var (third, fourth) = (
+                Vector256.Create(SquareAt(above, below, at[2]), SquareAt(above, below, at[6])),
+                Vector256.Create(SquareAt(above, below, at[3]), SquareAt(above, below, at[7]))
+            );
+            // Each half holds the squares of four places, which are sorted into their four corners.
+            var (aboves, belows) = (
+                Avx2.UnpackLow(first, second).AsUInt64(),
+                Avx2.UnpackHigh(first, second).AsUInt64()
+            );
+            var (nextAboves, nextBelows) = (
+                Avx2.UnpackLow(third, fourth).AsUInt64(),
+                Avx2.UnpackHigh(third, fourth).AsUInt64()
+            );
             return (
-                Avx2.GatherVector256(first, at, sizeof(uint)),
-                Avx2.GatherVector256(first + 1, at, sizeof(uint)),
-                Avx2.GatherVector256(first + width, at, sizeof(uint)),
-                Avx2.GatherVector256(first + width + 1, at, sizeof(uint))
+                Avx2.UnpackLow(aboves, nextAboves).AsUInt32(),
+                Avx2.UnpackHigh(aboves, nextAboves).AsUInt32(),
+                Avx2.UnpackLow(belows, nextBelows).AsUInt32(),
+                Avx2.UnpackHigh(belows, nextBelows).AsUInt32()
             );
         }
     }
+
+    /// <summary>The pixel at a place and its neighbour to the right, followed by the two below them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static unsafe Vector128<uint> SquareAt(uint* above, uint* below, int place) =>
+        Sse.LoadHigh(Sse2.LoadScalarVector128((double*)(above + place)).AsSingle(), (float*)(below + place)).AsUInt32();
 
     /// <summary>The pixels at eight places, and their neighbours to the right.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -55,4 +55,10 @@ public abstract class Graphic : Component
     static bool IsWhole(float value) => MathF.Abs(value - MathF.Round(value)) < 1e-3f;
 
     internal virtual void Draw(Painter painter) { }
+
+    /// <summary>
+    /// Before any step of a frame draws, starts on a worker what <see cref="Draw"/> will bake in this frame with the
+    /// painter as it is now, so that the graphics that come on together bake side by side.
+    /// </summary>
+    internal virtual void BakeAhead(Painter painter) { }
 }

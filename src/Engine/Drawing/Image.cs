@@ -71,19 +71,10 @@ public class Image : Graphic
 
     internal override void Draw(Painter painter)
     {
-        var margin = Sprite?.Margin ?? 0;
-        var area = painter.Bounds;
-        if (
-            FillAmount <= 0
-            || area.Width <= 0
-            || area.Height <= 0
-            || !painter.CanSee(SKRect.Inflate(area, margin, margin))
-        )
+        if (!IsShown(painter))
             return;
 
-        var isClipped = FillAmount < 1;
-        if (isClipped && Sprite is Plate && FillMethod == FillMethod.Horizontal)
-            (area.Right, isClipped) = (Math.Max(area.Width * FillAmount, Math.Min(area.Width, area.Height)), false);
+        var (area, isClipped) = FilledArea(painter.Bounds);
         if (isClipped)
             ClipToFill(painter, area);
 
@@ -96,6 +87,22 @@ public class Image : Graphic
 
         if (isClipped)
             painter.PopClip();
+    }
+
+    /// <summary>Starts the bake that drawing would wait for, at the size that drawing would bake.</summary>
+    internal override void BakeAhead(Painter painter)
+    {
+        if (Sprite is null or Plate { IsFlat: true } || !IsShown(painter))
+            return;
+        if (Sprite is Plate plate)
+        {
+            var (area, _) = FilledArea(painter.Bounds);
+            var size = new Vector2(area.Width, area.Height);
+            if (!IsStretched(size))
+                painter.Bakery.BakeSoon(plate, size, plate.Margin, painter.PixelScale);
+        }
+        else if (PictureSize(Sprite, painter.Size) is var size && !IsStretched(size))
+            painter.Bakery.BakeSoon(Sprite, size, 0, painter.BakeScale);
     }
 
     /// <summary>A plate's shadow reaches past the rectangle, and more so while a bake is stretched to a new size.</summary>
@@ -182,17 +189,41 @@ public class Image : Graphic
         painter.DrawImage(image, SKRect.Inflate(area, margin.X, margin.Y), Color, Grey);
     }
 
+    bool IsShown(Painter painter)
+    {
+        var (margin, area) = (Sprite?.Margin ?? 0, painter.Bounds);
+        return FillAmount > 0
+            && area.Width > 0
+            && area.Height > 0
+            && painter.CanSee(SKRect.Inflate(area, margin, margin));
+    }
+
+    /// <summary>The part of the rectangle to fill, and whether it is cut out of the picture by a clip.</summary>
+    (SKRect Area, bool IsClipped) FilledArea(SKRect area)
+    {
+        var isClipped = FillAmount < 1;
+        if (isClipped && Sprite is Plate && FillMethod == FillMethod.Horizontal)
+            (area.Right, isClipped) = (Math.Max(area.Width * FillAmount, Math.Min(area.Width, area.Height)), false);
+        return (area, isClipped);
+    }
+
     /// <summary>While the size changes from frame to frame, a recent bake is stretched instead of making a new one.</summary>
     Vector2 SizeToBake(Vector2 size)
     {
-        var isResizing = size != mLastSize && mLastSize != default;
-        var stretch = Vector2.Abs(size / mBakedSize - Vector2.One);
-        if (isResizing && mWasResizing && stretch is { X: < MostStretch, Y: < MostStretch })
+        if (IsStretched(size))
             Node.Invalidate();
         else
             mBakedSize = size;
-        (mLastSize, mWasResizing) = (size, isResizing);
+        (mLastSize, mWasResizing) = (size, size != mLastSize && mLastSize != default);
         return mBakedSize;
+    }
+
+    /// <summary>Whether a picture drawn at this size now would stretch its last bake rather than bake anew.</summary>
+    bool IsStretched(Vector2 size)
+    {
+        var isResizing = size != mLastSize && mLastSize != default;
+        var stretch = Vector2.Abs(size / mBakedSize - Vector2.One);
+        return isResizing && mWasResizing && stretch is { X: < MostStretch, Y: < MostStretch };
     }
 
     void ClipToFill(Painter painter, SKRect area)

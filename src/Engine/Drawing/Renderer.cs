@@ -24,6 +24,7 @@ sealed class Renderer : IDisposable
     readonly Dictionary<TileLayer, KeptTiles> mTiles = [];
     readonly List<TileLayer> mTilesGone = [];
     readonly List<(int Column, int Row)> mTilesWanted = [];
+    readonly Stack<SKRect> mClipsAhead = new();
     List<DrawStep> mSteps = [];
     SKSizeI mScreenSize;
     int mFrame;
@@ -79,6 +80,7 @@ sealed class Renderer : IDisposable
         mPainter.Bakery.BeginFrame(canvas);
         MakeTiles(canvas, screen);
         var whole = new SKRectI(0, 0, screen.Width, screen.Height);
+        BakeChangesAhead(canvas, screen, whole);
         var settled = mBackdrop.Review(steps);
         if (settled > mBackdrop.Length && (mBackdrop.Gains(settled) || LiesUnderChanges(settled)))
         {
@@ -97,7 +99,7 @@ sealed class Renderer : IDisposable
             using var surface = NewSurface(canvas, screen);
             surface.Canvas.Clear(SKColors.Transparent);
             Paint(surface.Canvas, screen, run.Start, run.End, whole);
-            mStillRun.Keep(surface.Snapshot(), run, mBackdrop.ReviewCount);
+            mStillRun.Keep(surface.Snapshot(), run, mBackdrop.ReviewCount, ReachOf(run));
             mStillRunBakes = mPainter.Bakery.Frame;
         }
         else if (mStillRun.IsEmpty)
@@ -277,6 +279,40 @@ sealed class Renderer : IDisposable
     }
 
     /// <summary>
+    /// Starts the bakes of the graphics that have come or changed, all at once on workers, before the first of them
+    /// is drawn: a screen that opens would otherwise bake its pictures and texts one after another in its first frame.
+    /// </summary>
+    void BakeChangesAhead(SKCanvas canvas, Screen screen, SKRect whole)
+    {
+        var changed = mChanges.Changed;
+        if (changed.Count == 0)
+            return;
+        var steps = CollectionsMarshal.AsSpan(mSteps);
+        var (reaches, next) = (mChanges.Reaches, 0);
+        mPainter.Begin(canvas, screen, whole);
+        mClipsAhead.Push(whole);
+        for (var i = 0; i < steps.Length && next < changed.Count; i++)
+        {
+            ref var step = ref steps[i];
+            if (step.Subject is Clip)
+                mClipsAhead.Push(SKRect.Intersect(mClipsAhead.Peek(), reaches[i]));
+            else if (step.Subject is null)
+                mClipsAhead.Pop();
+            else if (changed[next] == i && step.Subject is Graphic graphic)
+            {
+                next++;
+                // Kept tiles have been drawn already, and with them what they show.
+                if (graphic is KeptTiles || !reaches[i].IntersectsWith(mClipsAhead.Peek()))
+                    continue;
+                mPainter.Enter(graphic.Node, step.Matrix, step.Opacity, step.Grey);
+                PlatformLog.Guard((graphic, mPainter), static call => call.graphic.BakeAhead(call.mPainter));
+            }
+        }
+        mClipsAhead.Clear();
+        mPainter.End();
+    }
+
+    /// <summary>
     /// Whether a step that has come to rest would be drawn again under what moves, in a frame that is not redrawn as a
     /// whole. Kept in the image, it costs a single copy until it changes.
     /// </summary>
@@ -292,6 +328,18 @@ sealed class Renderer : IDisposable
             }
         }
         return false;
+    }
+
+    /// <summary>The pixels that the steps from one to another can paint.</summary>
+    SKRectI ReachOf((int Start, int End) run)
+    {
+        var reach = SKRectI.Empty;
+        for (var i = run.Start; i < run.End; i++)
+        {
+            if (mDamage.ToPixels(mChanges.Reaches[i]) is { IsEmpty: false } pixels)
+                reach = reach.IsEmpty ? pixels : SKRectI.Union(reach, pixels);
+        }
+        return reach;
     }
 
     /// <summary>Takes in every small shape that the area cuts, so that each is drawn as in a whole frame.</summary>

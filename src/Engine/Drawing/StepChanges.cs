@@ -15,6 +15,9 @@ sealed class StepChanges
     /// <summary>In pixels, by step of the frame last compared; empty for the end of a clip.</summary>
     public List<SKRect> Reaches => mReaches;
 
+    /// <summary>The graphics' steps of the frame last compared that have come or changed since the frame before, in order.</summary>
+    public List<int> Changed { get; } = [];
+
     /// <summary>Keeps the list of the frame just drawn, and hands back the one before it to be filled again.</summary>
     public List<DrawStep> Swap(List<DrawStep> drawn)
     {
@@ -29,6 +32,7 @@ sealed class StepChanges
     {
         mReaches.Clear();
         mPlaces.Clear();
+        Changed.Clear();
         if (mMatched.Length < mLast.Count)
             mMatched = new bool[mLast.Count * 2];
         Array.Clear(mMatched, 0, mLast.Count);
@@ -54,7 +58,14 @@ sealed class StepChanges
                 }
                 damage.Add(mLastReaches[place]);
             }
-            var reach = subject is Graphic graphic ? graphic.Reach(step.Matrix) : Painter.Bound(step.Area, step.Matrix);
+            SKRect reach;
+            if (subject is Graphic graphic)
+            {
+                reach = graphic.Reach(step.Matrix);
+                Changed.Add(i);
+            }
+            else
+                reach = Painter.Bound(step.Area, step.Matrix);
             mReaches.Add(reach);
             damage.Add(reach);
         }

@@ -11,6 +11,7 @@ sealed class StillRun : IDisposable
     static readonly SKSamplingOptions sSharp = new(SKFilterMode.Nearest);
 
     SKImage? mImage;
+    SKRect mReach;
     int mMadeAt;
 
     public int Start { get; private set; }
@@ -28,17 +29,25 @@ sealed class StillRun : IDisposable
             Drop();
     }
 
-    public void Keep(SKImage image, (int Start, int End) run, int review)
+    /// <param name="reach">The pixels that the steps can paint; the rest of the image is clear.</param>
+    public void Keep(SKImage image, (int Start, int End) run, int review, SKRectI reach)
     {
         Drop();
-        (mImage, Start, End, mMadeAt) = (image, run.Start, run.End, review);
+        (mImage, Start, End, mMadeAt, mReach) = (image, run.Start, run.End, review, reach);
     }
 
-    /// <summary>Over what has been drawn so far, which is as the steps would have been drawn.</summary>
+    /// <summary>
+    /// Over what has been drawn so far, which is as the steps would have been drawn. Only the part that they reach is
+    /// blended: the clear rest would cost as much, in memory or on an emulated graphics card.
+    /// </summary>
     public void Draw(SKCanvas canvas)
     {
+        // A clip keeps the quick copy of a whole image, which drawing a part of the image would lose in software.
+        canvas.Save();
         canvas.ResetMatrix();
+        canvas.ClipRect(mReach);
         canvas.DrawImage(mImage, 0, 0, sSharp);
+        canvas.Restore();
     }
 
     public void Dispose() => Drop();

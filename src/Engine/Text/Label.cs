@@ -117,11 +117,30 @@ public class Label : Graphic
             return;
         }
 
+        var image = painter.Bakery.Get(LookToBake(block), block.Size, margin, painter.BakeScale);
+        painter.DrawImage(image, area, Color.White.WithAlpha(Alpha));
+    }
+
+    internal override void BakeAhead(Painter painter)
+    {
+        if (Text.Length == 0 || (painter.IsAtRest && Style.Outline == 0))
+            return;
+        var (area, margin) = InkArea();
+        if (!painter.CanSee(area))
+            return;
+        // The worker only reads the shaped runs, which are shaped here.
+        var block = Block;
+        _ = block.Runs;
+        painter.Bakery.BakeSoon(LookToBake(block), block.Size, margin, painter.BakeScale);
+    }
+
+    /// <summary>The look to bake, which stays the same while only the label's opacity changes.</summary>
+    Lettering LookToBake(TextBlock block)
+    {
         var opaque = Color.WithAlpha(1);
         if (mLettering?.Color != opaque)
             mLettering = new Lettering(block, Text, Style, Alignment.X, opaque);
-        var image = painter.Bakery.Get(mLettering, block.Size, margin, painter.BakeScale);
-        painter.DrawImage(image, area, Color.White.WithAlpha(Alpha));
+        return mLettering;
     }
 
     /// <summary>Where the text and its outline may draw, from the rectangle's top left corner, y downward.</summary>

@@ -43,6 +43,33 @@ public sealed class BakeryTests
         Assert.True(app.App.DrawingMemory.Backdrop > 0);
     }
 
+    /// <summary>
+    /// Everything that comes on at once is baked side by side before the frame draws it: a bake for another size, or
+    /// for what no frame draws, would be work and memory for nothing.
+    /// </summary>
+    [Fact]
+    public void WhatAFrameBakesAheadIsWhatItDraws()
+    {
+        using var app = new HeadlessApp();
+        app.Draw();
+        var bar = Card(400, 80).At(0, -400);
+        (bar.FillMethod, bar.FillAmount) = (FillMethod.Horizontal, 0.4f);
+        app.Root.Add(
+            Card(300, 200).At(0, 500),
+            Picture("Art/Coin", 100).At(-300, 200),
+            Picture("Art/Star", 80).At(300, 200).Scaled(2),
+            Texts.Outlined("Well done").At(0, 0),
+            bar,
+            Picture("Art/Crown", 100).At(0, 3000)
+        );
+
+        app.Draw();
+
+        var memory = app.App.DrawingMemory;
+        Assert.Equal(5, memory.BakedCount);
+        Assert.Equal(memory.BakedInUse, memory.Baked);
+    }
+
     [Fact]
     public void ScreensOpenedWithoutFramesBetweenThemHoldNoMoreBakedAheadThanTheBudget()
     {

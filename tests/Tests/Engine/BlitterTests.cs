@@ -18,10 +18,22 @@ public sealed class BlitterTests
     [InlineData(0, -1, 1, 0.3f, false)]
     [InlineData(0, 1, -1, -0.7f, true)]
     [InlineData(0, -1, -1, 200.4f, false)]
-    public void AnImageLooksAsSkiaWouldDrawIt(float degrees, float scaleX, float scaleY, float x, bool grey)
+    // Clear between its rays and round: only a circle of it need be sampled, which must take in all its colour.
+    [InlineData(27, 1.3f, 1.3f, 0, false, "Art/Rays")]
+    [InlineData(141, 0.7f, 1.1f, 210.6f, true, "Art/Rays")]
+    // Coloured into its corners, as far from its middle as a picture can be.
+    [InlineData(45, 0.3f, 0.3f, 0, false, "Landscape/Dusk")]
+    public void AnImageLooksAsSkiaWouldDrawIt(
+        float degrees,
+        float scaleX,
+        float scaleY,
+        float x,
+        bool grey,
+        string sprite = "Art/Coin"
+    )
     {
         using var app = new HeadlessApp();
-        var coin = Picture("Art/Coin", 404).Tinted(new Color(1, 0.7f, 0.4f, 0.8f)).At(x, 0).Rotated(degrees);
+        var coin = Picture(sprite, 404).Tinted(new Color(1, 0.7f, 0.4f, 0.8f)).At(x, 0).Rotated(degrees);
         (coin.Node.Scale, coin.Grey) = (new(scaleX, scaleY), grey);
         var window = Group(coin).Sized(1200, 300).Having(new Clip());
         app.Root.Add(Surface().Tinted(new Color(0.1f, 0.5f, 0.9f)).Stretch(), window);

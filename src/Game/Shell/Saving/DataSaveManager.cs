@@ -73,6 +73,7 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
     public T? Load<T>(string path)
         where T : class
     {
+        SaveJson.Prepare(typeof(T));
         var file = InDataFolder(path);
         m_WrittenTexts.Remove(file);
         try

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
@@ -10,6 +11,7 @@ public static class SaveJson
 {
     static readonly CultureInfo s_Invariant = CultureInfo.InvariantCulture;
     static readonly Contracts s_Contracts = new();
+    static readonly ConcurrentDictionary<Type, byte> s_Prepared = new();
     static readonly JsonSerializerSettings s_WriteSettings = new()
     {
         ContractResolver = s_Contracts,
@@ -32,6 +34,45 @@ public static class SaveJson
 
     public static T? Read<T>(string text)
         where T : class => JsonConvert.DeserializeObject<T>(text, s_ReadSettings);
+
+    /// <summary>
+    /// Finds out on a worker, once for each kind of record, what its first writing would otherwise find out within a
+    /// frame: the members of every type in it, and the compiled code that reads each member.
+    /// </summary>
+    public static void Prepare(Type type)
+    {
+        if (s_Prepared.TryAdd(type, 0))
+            Task.Run(() => PlatformLog.Guard(type, static type => Prepare(type, [])));
+    }
+
+    static void Prepare(Type type, HashSet<Type> seen)
+    {
+        if (!seen.Add(type))
+            return;
+        switch (s_Contracts.ResolveContract(type))
+        {
+            case JsonObjectContract record:
+                // The members of a new record are read as well, which compiles their readers.
+                var sample = record.DefaultCreatorNonPublic ? null : record.DefaultCreator?.Invoke();
+                foreach (var member in record.Properties)
+                {
+                    if (sample is not null && member is { Readable: true, Ignored: false })
+                        member.ValueProvider?.GetValue(sample);
+                    if (member.PropertyType is { } memberType)
+                        Prepare(memberType, seen);
+                }
+                break;
+            case JsonArrayContract list when list.CollectionItemType is { } item:
+                Prepare(item, seen);
+                break;
+            case JsonDictionaryContract map:
+                if (map.DictionaryKeyType is { } key)
+                    Prepare(key, seen);
+                if (map.DictionaryValueType is { } value)
+                    Prepare(value, seen);
+                break;
+        }
+    }
 
     static string Digits(double value)
     {
