@@ -11,6 +11,9 @@ static partial class NativeHeap
     /// <summary>The library's name for the size from which a block gets a mapping of its own.</summary>
     const int OwnMappingOption = -3;
 
+    /// <summary>The library's name for how much may lie free at the top of the heap before it goes back to the system.</summary>
+    const int KeptTopOption = -1;
+
     /// <summary>
     /// An image or a texture of this size or more is mapped alone, and goes back to the system as soon as it is freed.
     /// Left to itself the library raises the size to that of every large block freed, up to 32 MB, so that later images
@@ -18,14 +21,23 @@ static partial class NativeHeap
     /// </summary>
     const int OwnMappingBytes = 256 << 10;
 
+    /// <summary>
+    /// Once the size above is set, the library no longer raises this from its 128 KB either. An emulated graphics
+    /// driver lists each frame's drawing in a few megabytes that it frees once the frame is drawn: given back each time,
+    /// they were faulted in again page by page in the next frame, which took as long as drawing it.
+    /// </summary>
+    const int KeptTopBytes = 16 << 20;
+
     static readonly Trimming sTrimming = new();
     static bool sIsGnu = OperatingSystem.IsLinux();
 
     /// <summary>To be called before the window opens, so that the driver's first textures follow it too.</summary>
     public static void MapLargeBlocksAlone()
     {
-        if (sIsGnu)
-            Call(static () => MallocOption(OwnMappingOption, OwnMappingBytes));
+        if (!sIsGnu)
+            return;
+        Call(static () => MallocOption(OwnMappingOption, OwnMappingBytes));
+        Call(static () => MallocOption(KeptTopOption, KeptTopBytes));
     }
 
     /// <summary>Runs on a worker, so that no frame waits for it. It allocates nothing, as it comes in a steady frame.</summary>

@@ -28,13 +28,22 @@ sealed class AheadBake
         return mDone.Task.GetAwaiter().GetResult();
     }
 
-    /// <summary>Frees the image once it is baked. One that no worker has begun is not baked at all.</summary>
+    /// <summary>
+    /// Frees the image once it is baked, and logs the failure of a bake that nobody will take. One that no worker has
+    /// begun is not baked at all.
+    /// </summary>
     public void Drop()
     {
         if (Interlocked.Exchange(ref mIsBegun, 1) == 1)
             mDone.Task.ContinueWith(
-                static done => done.Result.Dispose(),
-                TaskContinuationOptions.OnlyOnRanToCompletion
+                static done =>
+                {
+                    if (done.IsFaulted)
+                        PlatformLog.Exception(done.Exception.InnerException ?? done.Exception);
+                    else
+                        done.Result.Dispose();
+                },
+                TaskContinuationOptions.ExecuteSynchronously
             );
     }
 

@@ -45,10 +45,11 @@ sealed class Damage
     }
 
     /// <summary>The pixels that drawing in the area may change.</summary>
-    public SKRectI ToPixels(SKRect area) =>
-        area.IsEmpty
-            ? SKRectI.Empty
-            : SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(area, outwards: true), Edge, Edge), mScreen);
+    public SKRectI ToPixels(SKRect area) => SKRectI.Intersect(Around(area), mScreen);
+
+    /// <summary>The pixels that drawing in the area may change, on a canvas of any size.</summary>
+    public static SKRectI Around(SKRect area) =>
+        area.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(area, outwards: true), Edge, Edge);
 
     public void AddWhole() => (mFrames[mLatest][0], mCounts[mLatest]) = (mScreen, 1);
 

@@ -100,7 +100,7 @@ sealed class Painter : IDisposable
     {
         var matrix = ToSkia(mMatrix);
         if (snapped)
-            (matrix.TransX, matrix.TransY) = (MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
+            (matrix.TransX, matrix.TransY) = (ToWhole(matrix.TransX), ToWhole(matrix.TransY));
         Canvas.SetMatrix(in matrix);
         return Canvas;
     }
@@ -259,7 +259,7 @@ sealed class Painter : IDisposable
     /// <summary>From an image's pixels to the screen's whole ones around these, mirrored as the node is.</summary>
     Matrix3x2 OnPixels(SKRect pixels, SKRect source)
     {
-        var (left, top) = (MathF.Round(pixels.Left), MathF.Round(pixels.Top));
+        var (left, top) = (ToWhole(pixels.Left), ToWhole(pixels.Top));
         var (acrossX, acrossY) = (MathF.Sign(mMatrix.M11), MathF.Sign(mMatrix.M22));
         return new Matrix3x2(
             acrossX,
@@ -270,6 +270,12 @@ sealed class Painter : IDisposable
             acrossY > 0 ? top : top + source.Height
         );
     }
+
+    /// <summary>
+    /// The nearest whole pixel, halves going up wherever they lie: rounded to even, a picture that moves by a whole
+    /// pixel could move by none or by two.
+    /// </summary>
+    public static float ToWhole(float value) => MathF.Floor(value + 0.5f);
 
     SKRect ToScreen(SKRect rect) => Bound(new Rect(new(rect.Left, rect.Top), new(rect.Width, rect.Height)), mMatrix);
 }

@@ -20,8 +20,23 @@ sealed class Renderer : IDisposable
     readonly StepChanges mChanges = new();
     readonly StillRun mStillRun = new();
     readonly Overdraw mOverdraw = new();
+    readonly SeenChildren mSeenChildren = new();
+    readonly Dictionary<TileLayer, KeptTiles> mTiles = [];
+    readonly List<TileLayer> mTilesGone = [];
+    readonly List<(int Column, int Row)> mTilesWanted = [];
     readonly Stack<SKRect> mClipsAhead = new();
     List<DrawStep> mSteps = [];
+    SKSizeI mScreenSize;
+    int mFrame;
+
+    /// <summary>Whether the steps being listed are those of a node kept as tiles, inside which none is kept again.</summary>
+    bool mIsListingTiles;
+
+    /// <summary>
+    /// Tiles are kept only when drawing without a graphics card: with one, the copies of their textures cost more than
+    /// drawing the pictures that they show.
+    /// </summary>
+    bool mKeepsTiles;
 
     /// <summary>The bakery's frames in which the two images were painted, whose bakes they still show.</summary>
     int mBackdropBakes = int.MaxValue;
@@ -35,7 +50,7 @@ sealed class Renderer : IDisposable
             mPainter.Bakery.Bytes,
             mPainter.Bakery.BytesInUse,
             mPainter.Bakery.Count,
-            mBackdrop.Bytes + mStillRun.Bytes,
+            mBackdrop.Bytes + mStillRun.Bytes + TileBytes,
             PictureSprite.PictureBytes
         );
 
@@ -44,17 +59,26 @@ sealed class Renderer : IDisposable
     public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, Scene scene, Screen screen, int age = 0)
     {
         scene.ArrangeLayouts();
-        mDamage.Begin(new SKSizeI(screen.Width, screen.Height));
+        (mScreenSize, mFrame, mKeepsTiles) = (
+            new SKSizeI(screen.Width, screen.Height),
+            mFrame + 1,
+            canvas.Context is null
+        );
+        mDamage.Begin(mScreenSize);
+        mSeenChildren.BeginFrame(mFrame);
         if (scene.NeedsWholeFrame)
             mDamage.AddWhole();
         (scene.IsDirty, scene.NeedsWholeFrame) = (false, false);
         mSteps = mChanges.Swap(mSteps);
         mSteps.Clear();
         List(scene.Root, screen.CanvasToScreenMatrix, 1, grey: false, inClip: false);
+        DropUnlistedTiles();
         var steps = CollectionsMarshal.AsSpan(mSteps);
         mChanges.Compare(steps, mDamage);
+        mSeenChildren.Keep(CollectionsMarshal.AsSpan(mChanges.Reaches));
 
         mPainter.Bakery.BeginFrame(canvas);
+        MakeTiles(canvas, screen);
         var whole = new SKRectI(0, 0, screen.Width, screen.Height);
         BakeChangesAhead(canvas, screen, whole);
         var settled = mBackdrop.Review(steps);
@@ -111,6 +135,8 @@ sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        foreach (var tiles in mTiles.Values)
+            tiles.Dispose();
         mBackdrop.Dispose();
         mStillRun.Dispose();
         mPainter.Dispose();
@@ -124,15 +150,27 @@ sealed class Renderer : IDisposable
             return;
 
         var clip = node.GetComponent<Clip>() is { Enabled: true } found ? found : null;
-        var step = new DrawStep(
-            clip,
-            node.Revision,
-            node.Rect,
-            node.LocalMatrix * parentMatrix,
-            opacity,
-            grey,
-            inClip || clip is not null
-        );
+        var matrix = node.LocalMatrix * parentMatrix;
+        var layer = node.GetComponent<TileLayer>() is { Enabled: true } kept ? kept : null;
+        if (layer is not null)
+            (matrix.M31, matrix.M32) = (Painter.ToWhole(matrix.M31), Painter.ToWhole(matrix.M32));
+        var step = new DrawStep(clip, node.Revision, node.Rect, matrix, opacity, grey, inClip || clip is not null);
+        if (
+            mKeepsTiles
+            && layer is { KeepsTiles: true }
+            && clip is null
+            && opacity >= 1
+            && !grey
+            && !mIsListingTiles
+            && IsUpright(matrix)
+        )
+            ListTiles(layer, step);
+        else
+            ListInside(node, step, clip, opacity, grey, inClip);
+    }
+
+    void ListInside(Node node, in DrawStep step, Clip? clip, float opacity, bool grey, bool inClip)
+    {
         if (clip is not null)
             mSteps.Add(step);
 
@@ -141,14 +179,103 @@ sealed class Renderer : IDisposable
             if (component is Graphic { Enabled: true, Alpha: > Invisible } graphic)
                 mSteps.Add(step with { Subject = component, Revision = step.Revision + graphic.OutsideRevision });
         }
+        // Kept tiles show what lies off the screen too.
+        var culls =
+            node.Children.Count > 0 && !mIsListingTiles && node.GetComponent<CullsChildren>() is { Enabled: true };
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i] is { ActiveSelf: true } child)
+            if (node.Children[i] is not { ActiveSelf: true } child)
+                continue;
+            if (culls)
+                ListUnlessOffScreen(child, step.Matrix, opacity, grey, step.LeavesClip);
+            else
                 List(child, step.Matrix, opacity, grey, step.LeavesClip);
         }
 
         if (clip is not null)
             mSteps.Add(new DrawStep { LeavesClip = inClip });
+    }
+
+    void ListUnlessOffScreen(Node child, in Matrix3x2 parentMatrix, float opacity, bool grey, bool inClip)
+    {
+        var matrix = child.LocalMatrix * parentMatrix;
+        if (mSeenChildren.IsOffScreen(child, matrix, new SKRectI(0, 0, mScreenSize.Width, mScreenSize.Height)))
+            return;
+        var start = mSteps.Count;
+        List(child, parentMatrix, opacity, grey, inClip);
+        mSeenChildren.Listed(child, start, mSteps.Count, matrix);
+    }
+
+    /// <summary>
+    /// Lists the node's steps from its corner into its tiles, which stand for them in the frame as one step that
+    /// changes only when the node moves or something inside it changes.
+    /// </summary>
+    void ListTiles(TileLayer layer, in DrawStep step)
+    {
+        if (!mTiles.TryGetValue(layer, out var tiles))
+            mTiles.Add(layer, tiles = new KeptTiles());
+        var outer = mSteps;
+        (mSteps, mIsListingTiles) = (tiles.BeginListing(), true);
+        var fromCorner = step.Matrix with { M31 = 0, M32 = 0 };
+        ListInside(layer.Node, step with { Matrix = fromCorner, LeavesClip = false }, null, 1, false, false);
+        (mSteps, mIsListingTiles) = (outer, false);
+        tiles.EndListing(mScreenSize);
+        (tiles.ListedAt, tiles.Corner) = (mFrame, new Vector2(step.Matrix.M31, step.Matrix.M32));
+        mSteps.Add(step with { Subject = tiles, Revision = tiles.Revision });
+    }
+
+    /// <summary>Neither turned nor slanted, so that a tile lands on whole pixels.</summary>
+    static bool IsUpright(in Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
+
+    long TileBytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var tiles in mTiles.Values)
+                bytes += tiles.Bytes;
+            return bytes;
+        }
+    }
+
+    /// <summary>Lets go of the tiles of nodes that this frame has not listed as tiles.</summary>
+    void DropUnlistedTiles()
+    {
+        mTilesGone.Clear();
+        foreach (var (layer, tiles) in mTiles)
+        {
+            if (tiles.ListedAt != mFrame)
+                mTilesGone.Add(layer);
+        }
+        foreach (var layer in mTilesGone)
+        {
+            mTiles[layer].Dispose();
+            mTiles.Remove(layer);
+        }
+    }
+
+    /// <summary>Draws the tiles that have come into the window, and lets go of those that have gone far from it.</summary>
+    void MakeTiles(SKCanvas canvas, Screen screen)
+    {
+        foreach (var tiles in mTiles.Values)
+        {
+            mTilesWanted.Clear();
+            tiles.Review(mTilesWanted);
+            foreach (var key in mTilesWanted)
+            {
+                // Drawn whole, a small shape across the tile's edge is smoothed as in a frame that it lies within.
+                var (rect, drawn) = (
+                    tiles.TileRect(key),
+                    Enclose(tiles.TileRect(key), tiles.Reaches, 0, onScreen: false)
+                );
+                using var surface = NewSurface(canvas, drawn.Size);
+                surface.Canvas.Clear(SKColors.Transparent);
+                var area = new SKRectI(0, 0, drawn.Width, drawn.Height);
+                Paint(surface.Canvas, screen, tiles.Steps, tiles.Reaches, area, new Vector2(-drawn.Left, -drawn.Top));
+                rect.Offset(-drawn.Left, -drawn.Top);
+                tiles.Keep(key, surface.Snapshot(rect));
+            }
+        }
     }
 
     /// <summary>
@@ -174,7 +301,8 @@ sealed class Renderer : IDisposable
             else if (changed[next] == i && step.Subject is Graphic graphic)
             {
                 next++;
-                if (!reaches[i].IntersectsWith(mClipsAhead.Peek()))
+                // Kept tiles have been drawn already, and with them what they show.
+                if (graphic is KeptTiles || !reaches[i].IntersectsWith(mClipsAhead.Peek()))
                     continue;
                 mPainter.Enter(graphic.Node, step.Matrix, step.Opacity, step.Grey);
                 PlatformLog.Guard((graphic, mPainter), static call => call.graphic.BakeAhead(call.mPainter));
@@ -215,15 +343,21 @@ sealed class Renderer : IDisposable
     }
 
     /// <summary>Takes in every small shape that the area cuts, so that each is drawn as in a whole frame.</summary>
-    SKRectI Enclose(SKRectI area)
+    SKRectI Enclose(SKRectI area) =>
+        Enclose(area, CollectionsMarshal.AsSpan(mChanges.Reaches), mBackdrop.Length, onScreen: true);
+
+    /// <summary>
+    /// Takes in every small shape from the first given that the area cuts, the reaches being in pixels of the screen
+    /// or of a canvas without edges.
+    /// </summary>
+    SKRectI Enclose(SKRectI area, ReadOnlySpan<SKRect> reaches, int first, bool onScreen)
     {
-        var reaches = mChanges.Reaches;
         for (var isGrown = true; isGrown; )
         {
             isGrown = false;
-            for (var i = mBackdrop.Length; i < mSteps.Count; i++)
+            for (var i = first; i < reaches.Length; i++)
             {
-                var pixels = mDamage.ToPixels(reaches[i]);
+                var pixels = onScreen ? mDamage.ToPixels(reaches[i]) : Damage.Around(reaches[i]);
                 if (pixels.Width > SmallShape || pixels.Height > SmallShape || !pixels.IntersectsWith(area))
                     continue;
                 var grown = SKRectI.Union(area, pixels);
@@ -233,30 +367,59 @@ sealed class Renderer : IDisposable
         return area;
     }
 
-    static SKSurface NewSurface(SKCanvas canvas, Screen screen)
+    static SKSurface NewSurface(SKCanvas canvas, Screen screen) =>
+        NewSurface(canvas, new SKSizeI(screen.Width, screen.Height));
+
+    static SKSurface NewSurface(SKCanvas canvas, SKSizeI size)
     {
-        var format = new SKImageInfo(screen.Width, screen.Height);
+        var format = new SKImageInfo(size.Width, size.Height);
         return canvas.Context is { } context ? SKSurface.Create(context, false, format) : SKSurface.Create(format);
     }
 
     /// <summary>Paints the steps from one to another that reach into the area, to which the canvas is clipped.</summary>
-    void Paint(SKCanvas canvas, Screen screen, int start, int end, SKRectI area)
+    void Paint(SKCanvas canvas, Screen screen, int start, int end, SKRectI area) =>
+        Paint(
+            canvas,
+            screen,
+            CollectionsMarshal.AsSpan(mSteps)[start..end],
+            CollectionsMarshal.AsSpan(mChanges.Reaches)[start..end],
+            area,
+            Vector2.Zero
+        );
+
+    /// <summary>Paints the steps that reach into the area, moved by a shift in whole pixels.</summary>
+    void Paint(
+        SKCanvas canvas,
+        Screen screen,
+        ReadOnlySpan<DrawStep> steps,
+        ReadOnlySpan<SKRect> reaches,
+        SKRectI area,
+        Vector2 shift
+    )
     {
         mPainter.Begin(canvas, screen, area);
-        var reaches = mChanges.Reaches;
-        for (var i = start; i < end; i++)
+        var isShifted = shift != Vector2.Zero;
+        for (var i = 0; i < steps.Length; i++)
         {
-            ref var step = ref CollectionsMarshal.AsSpan(mSteps)[i];
-            if (step.Subject is Graphic graphic)
+            ref readonly var step = ref steps[i];
+            var matrix = isShifted ? step.Matrix * Matrix3x2.CreateTranslation(shift) : step.Matrix;
+            var reach = reaches[i];
+            reach.Offset(shift.X, shift.Y);
+            if (step.Subject is KeptTiles tiles)
             {
-                if (!reaches[i].IntersectsWith(area))
+                if (reach.IntersectsWith(area))
+                    tiles.Draw(canvas, area);
+            }
+            else if (step.Subject is Graphic graphic)
+            {
+                if (!reach.IntersectsWith(area))
                     continue;
-                mPainter.Enter(graphic.Node, step.Matrix, step.Opacity, step.Grey);
+                mPainter.Enter(graphic.Node, matrix, step.Opacity, step.Grey);
                 PlatformLog.Guard((graphic, mPainter), static call => call.graphic.Draw(call.mPainter));
             }
             else if (step.Subject is Clip clip)
             {
-                mPainter.Enter(clip.Node, step.Matrix, step.Opacity, step.Grey);
+                mPainter.Enter(clip.Node, matrix, step.Opacity, step.Grey);
                 mPainter.PushClip(clip.Radius);
             }
             else

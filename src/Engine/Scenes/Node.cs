@@ -31,6 +31,9 @@ public sealed partial class Node : ISceneItem
     /// <summary>Counts the changes to how the node looks.</summary>
     internal int Revision { get; private set; }
 
+    /// <summary>Counts the changes to how the node or any below it looks.</summary>
+    internal int TreeRevision { get; private set; }
+
     Node ISceneItem.Node => this;
 
     /// <summary>Known from the first time that the node is active in a scene.</summary>
@@ -123,6 +126,8 @@ public sealed partial class Node : ISceneItem
     public void Invalidate()
     {
         Revision++;
+        for (var node = this; node is not null; node = node.Parent)
+            node.TreeRevision++;
         if (ActiveInHierarchy)
             Scene!.MarkChanged();
     }

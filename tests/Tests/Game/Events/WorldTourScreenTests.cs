@@ -7,6 +7,7 @@ using Quillon.Game.Events.Tour.Map;
 using Quillon.Game.Events.Tour.Win;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Shell.Tables;
+using SkiaSharp;
 
 namespace Quillon.Tests.Game.Events;
 
@@ -16,6 +17,37 @@ public class WorldTourScreenTests
 
     static readonly DateTime Saturday = GameHarness.TourSaturday;
     static readonly DateTime Monday = Saturday.Date.AddDays(2);
+
+    /// <summary>Dragged up and down across a border, the map drawn from its tiles is the map drawn step by step.</summary>
+    [Fact]
+    public void TheMapDrawnFromTilesIsTheMapDrawnStepByStep()
+    {
+        var (tiled, stepped) = (DragMap(keepsTiles: true), DragMap(keepsTiles: false));
+        for (var frame = 0; frame < tiled.Count; frame++)
+        {
+            var differ = tiled[frame].Zip(stepped[frame]).Count(pair => pair.First != pair.Second);
+            Assert.True(differ == 0, $"In frame {frame}, {differ} pixels differ.");
+        }
+    }
+
+    static List<uint[]> DragMap(bool keepsTiles)
+    {
+        using var game = new GameHarness(Saturday).JoinTour(8);
+        var map = game.Open<UIWorldTour>();
+        map.Node.GetComponentInChildren<TileLayer>()!.KeepsTiles = keepsTiles;
+        game.Run(1);
+        var (middle, frames) = (game.PointOf(map), new List<uint[]>());
+        using var buffer = SKSurface.Create(new SKImageInfo(game.App.Screen.Width, game.App.Screen.Height));
+        game.Press(middle);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            game.Move(middle + Vector2.UnitY * 300 * MathF.Sin(frame * 0.3f));
+            game.App.Draw(buffer.Canvas, frame == 0 ? 0 : 1);
+            using var pixels = buffer.PeekPixels();
+            frames.Add(pixels.GetPixelSpan<uint>().ToArray());
+        }
+        return frames;
+    }
 
     [Fact]
     public void AWeekendIsPlayedToItsEndThroughARestart()

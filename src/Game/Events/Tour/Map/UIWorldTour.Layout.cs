@@ -18,11 +18,18 @@ public sealed partial class UIWorldTour
 
     protected override void BuildLayout()
     {
+        // What lies still on the map is kept as tiles, which scrolling only copies; the stops and the marker move. Of
+        // the many pictures and stops along the road, a frame lists only those in view.
         LevelNodeContent = Group(
-                m_Scenery = Node.Create<TourScenery>().Stretch(),
-                m_Decorations = Group().Stretch(),
-                m_Roads = Group().Stretch(),
-                m_Stops = Group().Stretch(),
+                Group(
+                        m_Scenery = Node.Create<TourScenery>().Stretch().Having(new CullsChildren()),
+                        m_Decorations = Group().Stretch().Having(new CullsChildren()),
+                        m_Roads = Group().Stretch().Having(new CullsChildren())
+                    )
+                    .Named("Land")
+                    .Stretch()
+                    .Having(new TileLayer()),
+                m_Stops = Group().Stretch().Having(new CullsChildren()),
                 LevelLocation = Group(Picture("WorldTour/Pin", 120, 150).At(0, 128).Bobbing()).Named("LevelLocation")
             )
             .Band(Anchor.Bottom, 0);
