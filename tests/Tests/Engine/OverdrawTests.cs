@@ -24,15 +24,7 @@ public sealed class OverdrawTests
                 Surface().Tinted(new Color(0.9f, 0.5f, 0.3f)).Band(Anchor.Bottom, 1500, 1000.3f)
             )
             .Stretch();
-        var land = Group().Stretch();
-        for (var i = 0; i < 4; i++)
-        {
-            var band = Picture("WorldTour/WorldTourGround/Greece", 0)
-                .Covering()
-                .Band(Anchor.Bottom, 840, i * 836 - 900);
-            band.Node.Scale = new Vector2(i % 2 == 0 ? 1 : -1, 1);
-            land.Add(band);
-        }
+        var land = TourLand.Bands(4, -900);
         var moving = isLand ? land : fields;
         app.Root.Add(Card(300, 300), moving, Card(500, 200).At(0, 300), Texts.Strong("On top"));
 

@@ -67,15 +67,7 @@ public sealed class TileLayerTests
 
     static Map Build(HeadlessApp app, bool keepsTiles)
     {
-        var land = Group().Stretch();
-        for (var i = 0; i < 5; i++)
-        {
-            var band = Picture("WorldTour/WorldTourGround/Greece", 0)
-                .Covering()
-                .Band(Anchor.Bottom, 840, i * 836 - 1700);
-            band.Node.Scale = new Vector2(i % 2 == 0 ? 1 : -1, 1);
-            land.Add(band);
-        }
+        var land = TourLand.Bands(5, -1700);
         for (var i = 0; i < 8; i++)
         {
             var road = Picture("WorldTour/Road", 440, 330).At(Anchor.Bottom, i % 2 == 0 ? -160 : 160, i * 210 - 600);
