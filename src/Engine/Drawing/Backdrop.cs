@@ -21,10 +21,10 @@ sealed class Backdrop : IDisposable
 
     readonly List<(DrawStep Step, int Since)> mHistory = [];
     readonly SKPaint mCopy = new() { BlendMode = SKBlendMode.Src };
-    SKImage? mImage;
+    readonly KeptSurface mKept = new();
     int mFrame;
 
-    public long Bytes => mImage is null ? 0 : (long)mImage.Info.BytesSize;
+    public long Bytes => mKept.Bytes;
 
     /// <summary>How many of the frame's first steps the image stands for.</summary>
     public int Length { get; private set; }
@@ -33,6 +33,7 @@ sealed class Backdrop : IDisposable
     public int Review(ReadOnlySpan<DrawStep> steps)
     {
         mFrame++;
+        mKept.Age();
         // Each place is compared on its own, so that what stands still behind a change is known too.
         for (var i = 0; i < steps.Length; i++)
         {
@@ -90,24 +91,41 @@ sealed class Backdrop : IDisposable
 
     public int ReviewCount => mFrame;
 
-    public void Keep(SKImage image, int length)
+    /// <summary>
+    /// A canvas that holds the image's steps, on which those after them are painted up to <see cref="Keep"/>; black
+    /// if there is no image, or the screen's size has changed, and then <see cref="Length"/> is 0.
+    /// </summary>
+    /// <param name="like">A canvas of the screen, in memory or on the graphics card.</param>
+    public SKCanvas Extend(SKCanvas like, SKSizeI size)
     {
-        Drop();
-        (mImage, Length) = (image, length);
+        var canvas = mKept.Open(like, size, out var isNew);
+        if (isNew || Length == 0)
+        {
+            Length = 0;
+            canvas.Clear(SKColors.Black);
+        }
+        return canvas;
+    }
+
+    /// <summary>Makes what has been painted since <see cref="Extend"/> the image of the first steps.</summary>
+    public void Keep(int length)
+    {
+        mKept.Close();
+        Length = length;
     }
 
     /// <summary>Covers the whole canvas, in black while there is no image.</summary>
     public void Draw(SKCanvas canvas)
     {
-        if (mImage is null)
-            canvas.Clear(SKColors.Black);
+        if (mKept.Image is { } image)
+            canvas.DrawImage(image, 0, 0, sSharp, mCopy);
         else
-            canvas.DrawImage(mImage, 0, 0, sSharp, mCopy);
+            canvas.Clear(SKColors.Black);
     }
 
     public void Dispose()
     {
-        Drop();
+        mKept.Dispose();
         mCopy.Dispose();
     }
 
@@ -115,7 +133,7 @@ sealed class Backdrop : IDisposable
 
     void Drop()
     {
-        mImage?.Dispose();
-        (mImage, Length) = (null, 0);
+        mKept.Drop();
+        Length = 0;
     }
 }

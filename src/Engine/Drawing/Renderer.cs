@@ -84,10 +84,9 @@ sealed class Renderer : IDisposable
         var settled = mBackdrop.Review(steps);
         if (settled > mBackdrop.Length && (mBackdrop.Gains(settled) || LiesUnderChanges(settled)))
         {
-            using var surface = NewSurface(canvas, screen);
-            mBackdrop.Draw(surface.Canvas);
-            Paint(surface.Canvas, screen, mBackdrop.Length, settled, whole);
-            mBackdrop.Keep(surface.Snapshot(), settled);
+            var backdrop = mBackdrop.Extend(canvas, mScreenSize);
+            Paint(backdrop, screen, mBackdrop.Length, settled, whole);
+            mBackdrop.Keep(settled);
             mBackdropBakes = mPainter.Bakery.Frame;
         }
         else if (mBackdrop.Length == 0)
@@ -96,10 +95,9 @@ sealed class Renderer : IDisposable
         mStillRun.Review(mBackdrop);
         if (mStillRun.IsEmpty && mBackdrop.FindStillRun(steps) is var run && run.End > 0)
         {
-            using var surface = NewSurface(canvas, screen);
-            surface.Canvas.Clear(SKColors.Transparent);
-            Paint(surface.Canvas, screen, run.Start, run.End, whole);
-            mStillRun.Keep(surface.Snapshot(), run, mBackdrop.ReviewCount, ReachOf(run));
+            var still = mStillRun.Begin(canvas, mScreenSize);
+            Paint(still, screen, run.Start, run.End, whole);
+            mStillRun.Keep(run, mBackdrop.ReviewCount, ReachOf(run));
             mStillRunBakes = mPainter.Bakery.Frame;
         }
         else if (mStillRun.IsEmpty)
@@ -367,10 +365,7 @@ sealed class Renderer : IDisposable
         return area;
     }
 
-    static SKSurface NewSurface(SKCanvas canvas, Screen screen) =>
-        NewSurface(canvas, new SKSizeI(screen.Width, screen.Height));
-
-    static SKSurface NewSurface(SKCanvas canvas, SKSizeI size)
+    public static SKSurface NewSurface(SKCanvas canvas, SKSizeI size)
     {
         var format = new SKImageInfo(size.Width, size.Height);
         return canvas.Context is { } context ? SKSurface.Create(context, false, format) : SKSurface.Create(format);

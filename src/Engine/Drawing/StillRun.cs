@@ -10,7 +10,7 @@ sealed class StillRun : IDisposable
 {
     static readonly SKSamplingOptions sSharp = new(SKFilterMode.Nearest);
 
-    SKImage? mImage;
+    readonly KeptSurface mKept = new();
     SKRect mReach;
     int mMadeAt;
 
@@ -18,22 +18,33 @@ sealed class StillRun : IDisposable
 
     public int End { get; private set; }
 
-    public bool IsEmpty => mImage is null;
+    public bool IsEmpty => mKept.Image is null;
 
-    public long Bytes => mImage is null ? 0 : (long)mImage.Info.BytesSize;
+    public long Bytes => mKept.Bytes;
 
     /// <summary>Drops the image if a step of it has changed, or the backdrop has grown into it.</summary>
     public void Review(Backdrop backdrop)
     {
-        if (mImage is not null && (Start < backdrop.Length || !backdrop.HasStood(Start, End, mMadeAt)))
+        mKept.Age();
+        if (!IsEmpty && (Start < backdrop.Length || !backdrop.HasStood(Start, End, mMadeAt)))
             Drop();
     }
 
-    /// <param name="reach">The pixels that the steps can paint; the rest of the image is clear.</param>
-    public void Keep(SKImage image, (int Start, int End) run, int review, SKRectI reach)
+    /// <summary>A clear canvas for the steps of the next image, to be painted up to <see cref="Keep"/>.</summary>
+    /// <param name="like">A canvas of the screen, in memory or on the graphics card.</param>
+    public SKCanvas Begin(SKCanvas like, SKSizeI size)
     {
         Drop();
-        (mImage, Start, End, mMadeAt, mReach) = (image, run.Start, run.End, review, reach);
+        var canvas = mKept.Open(like, size, out _);
+        canvas.Clear(SKColors.Transparent);
+        return canvas;
+    }
+
+    /// <param name="reach">The pixels that the steps can paint; the rest of the image is clear.</param>
+    public void Keep((int Start, int End) run, int review, SKRectI reach)
+    {
+        mKept.Close();
+        (Start, End, mMadeAt, mReach) = (run.Start, run.End, review, reach);
     }
 
     /// <summary>
@@ -46,15 +57,15 @@ sealed class StillRun : IDisposable
         canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(mReach);
-        canvas.DrawImage(mImage, 0, 0, sSharp);
+        canvas.DrawImage(mKept.Image, 0, 0, sSharp);
         canvas.Restore();
     }
 
-    public void Dispose() => Drop();
+    public void Dispose() => mKept.Dispose();
 
     void Drop()
     {
-        mImage?.Dispose();
-        (mImage, Start, End) = (null, 0, 0);
+        mKept.Drop();
+        (Start, End) = (0, 0);
     }
 }

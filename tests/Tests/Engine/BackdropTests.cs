@@ -38,6 +38,48 @@ public sealed class BackdropTests
         Assert.InRange(fresh.Zip(afterStill, (one, other) => Math.Abs(one - other)).Max(), 0, rounding);
     }
 
+    /// <summary>
+    /// The image of the still steps grows as more of them come to rest, and after a change it is painted again on the
+    /// same surface, where nothing of what it showed before may remain.
+    /// </summary>
+    [Fact]
+    public void ABackdropGrownInStagesAndPaintedAgainShowsLikeOneFrame()
+    {
+        const int rounding = 2;
+        using var app = new HeadlessApp();
+        app.Resize(135, 240);
+        var rows = new[] { Row(-300), Row(0), Row(300) };
+        app.Root.Add(rows);
+        // Each row comes to rest in its turn, long enough apart for the image to be grown by it.
+        for (var i = 0; i < 120; i++)
+        {
+            for (var row = 0; row < rows.Length; row++)
+                rows[row].Rotated(i < 30 * (row + 1) ? i % 2 * 10 : 0);
+            app.Draw();
+        }
+        Assert.True(app.App.DrawingMemory.Backdrop > 0);
+        rows[0].Hidden();
+        for (var i = 0; i < 40; i++)
+            app.Draw();
+
+        using var fresh = new HeadlessApp();
+        fresh.Resize(135, 240);
+        fresh.Root.Add(Row(-300).Hidden(), Row(0), Row(300));
+        var (kept, drawn) = (Bytes(app.Draw()), Bytes(fresh.Draw()));
+
+        Assert.InRange(kept.Zip(drawn, (one, other) => Math.Abs(one - other)).Max(), 0, rounding);
+
+        static Node Row(float y) =>
+            Group(Enumerable.Range(0, 40).Select(i => Pill(60, 60).At(i * 20 - 400, 0))).Sized(900, 200).At(0, y);
+    }
+
+    static byte[] Bytes(SKSurface surface)
+    {
+        using var image = surface.Snapshot();
+        using var pixels = SKBitmap.FromImage(image);
+        return pixels.Bytes;
+    }
+
     static byte[] Pixels(string change, int stillFrames, bool isMovingBehind)
     {
         using var app = new HeadlessApp();
@@ -61,9 +103,7 @@ public sealed class BackdropTests
         Assert.Equal(stillFrames > 0, app.App.DrawingMemory.Backdrop > 0);
         behind.Node.Rotated(0);
         sChanges[change](parts);
-        using var image = app.Draw().Snapshot();
-        using var pixels = SKBitmap.FromImage(image);
-        return pixels.Bytes;
+        return Bytes(app.Draw());
     }
 
     sealed record Parts(Image Card, Label Label, Node Hole, Node Parent);
