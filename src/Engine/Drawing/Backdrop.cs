@@ -33,7 +33,6 @@ sealed class Backdrop : IDisposable
     public int Review(ReadOnlySpan<DrawStep> steps)
     {
         mFrame++;
-        mKept.Age();
         // Each place is compared on its own, so that what stands still behind a change is known too.
         for (var i = 0; i < steps.Length; i++)
         {

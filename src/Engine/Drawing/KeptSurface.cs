@@ -3,38 +3,33 @@ using SkiaSharp;
 namespace Quillon.Engine.Drawing;
 
 /// <summary>
-/// An image of steps together with the surface that it was painted on, which is kept for the next image. A new surface
-/// is a new texture, whose first touch costs more than the painting on an emulated graphics card; and steps added to
-/// the kept surface need no copy of what it already holds.
+/// An image of steps together with the surface that it was painted on, so that more steps can be painted over it
+/// without a copy of what it shows: on an emulated graphics card, that copy into a new texture costs more than a
+/// frame's worth of steps.
 /// </summary>
 sealed class KeptSurface : IDisposable
 {
-    /// <summary>A surface that has shown no image for this many frames is given back.</summary>
-    const int IdleFrames = 120;
-
     SKSurface? mSurface;
-    SKImageInfo mInfo;
-    int mIdleFrames;
     int mSaved;
 
     /// <summary>What was last painted, until it is dropped.</summary>
     public SKImage? Image { get; private set; }
 
-    public long Bytes => mSurface is null ? 0 : mInfo.BytesSize64;
+    public long Bytes => Image is null ? 0 : Image.Info.BytesSize64;
 
     /// <summary>
-    /// A canvas on the surface, which holds what the last image showed unless <paramref name="isNew"/>. Drops the
-    /// image: while it is held, Skia would copy the whole surface before painting on it.
+    /// A canvas on the surface, which still shows the image unless <paramref name="isNew"/>, for painting on up to
+    /// <see cref="Close"/>. The image goes, as Skia would otherwise copy the surface for it before the painting.
     /// </summary>
     /// <param name="like">A canvas of the screen, in memory or on the graphics card.</param>
     public SKCanvas Open(SKCanvas like, SKSizeI size, out bool isNew)
     {
-        Drop();
-        isNew = mSurface is null || mInfo.Size != size;
+        Image?.Dispose();
+        Image = null;
+        isNew = mSurface is null || mSurface.Canvas.DeviceClipBounds.Size != size;
         if (isNew)
         {
             mSurface?.Dispose();
-            mInfo = new SKImageInfo(size.Width, size.Height);
             mSurface = Renderer.NewSurface(like, size);
         }
         mSaved = mSurface!.Canvas.Save();
@@ -42,32 +37,19 @@ sealed class KeptSurface : IDisposable
     }
 
     /// <summary>Makes what has been painted since <see cref="Open"/> the image.</summary>
-    public SKImage Close()
+    public void Close()
     {
         mSurface!.Canvas.RestoreToCount(mSaved);
-        return Image = mSurface.Snapshot();
+        Image = mSurface.Snapshot();
     }
 
+    /// <summary>Gives back the image and the surface alike.</summary>
     public void Drop()
     {
         Image?.Dispose();
-        (Image, mIdleFrames) = (null, 0);
-    }
-
-    /// <summary>Once a frame; gives the surface back once it has long shown nothing.</summary>
-    public void Age()
-    {
-        if (Image is null && mSurface is not null && ++mIdleFrames >= IdleFrames)
-        {
-            mSurface.Dispose();
-            mSurface = null;
-        }
-    }
-
-    public void Dispose()
-    {
-        Drop();
         mSurface?.Dispose();
-        mSurface = null;
+        (Image, mSurface) = (null, null);
     }
+
+    public void Dispose() => Drop();
 }

@@ -25,7 +25,6 @@ sealed class StillRun : IDisposable
     /// <summary>Drops the image if a step of it has changed, or the backdrop has grown into it.</summary>
     public void Review(Backdrop backdrop)
     {
-        mKept.Age();
         if (!IsEmpty && (Start < backdrop.Length || !backdrop.HasStood(Start, End, mMadeAt)))
             Drop();
     }

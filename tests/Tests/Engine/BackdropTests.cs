@@ -39,13 +39,12 @@ public sealed class BackdropTests
     }
 
     /// <summary>
-    /// The image of the still steps grows as more of them come to rest, and after a change it is painted again on the
-    /// same surface, where nothing of what it showed before may remain.
+    /// The image of the still steps grows as more of them come to rest, each time painted over itself, and after a
+    /// change it is painted afresh.
     /// </summary>
     [Fact]
-    public void ABackdropGrownInStagesAndPaintedAgainShowsLikeOneFrame()
+    public void ABackdropGrownInStagesAndPaintedAfreshShowsLikeOneFrame()
     {
-        const int rounding = 2;
         using var app = new HeadlessApp();
         app.Resize(135, 240);
         var rows = new[] { Row(-300), Row(0), Row(300) };
@@ -58,16 +57,22 @@ public sealed class BackdropTests
             app.Draw();
         }
         Assert.True(app.App.DrawingMemory.Backdrop > 0);
+        AssertShowsLikeOneFrame(app, hidesFirst: false);
+
         rows[0].Hidden();
         for (var i = 0; i < 40; i++)
             app.Draw();
+        AssertShowsLikeOneFrame(app, hidesFirst: true);
 
-        using var fresh = new HeadlessApp();
-        fresh.Resize(135, 240);
-        fresh.Root.Add(Row(-300).Hidden(), Row(0), Row(300));
-        var (kept, drawn) = (Bytes(app.Draw()), Bytes(fresh.Draw()));
-
-        Assert.InRange(kept.Zip(drawn, (one, other) => Math.Abs(one - other)).Max(), 0, rounding);
+        static void AssertShowsLikeOneFrame(HeadlessApp app, bool hidesFirst)
+        {
+            const int rounding = 2;
+            using var fresh = new HeadlessApp();
+            fresh.Resize(135, 240);
+            fresh.Root.Add(Row(-300).Shown(!hidesFirst), Row(0), Row(300));
+            var (kept, drawn) = (Bytes(app.Draw()), Bytes(fresh.Draw()));
+            Assert.InRange(kept.Zip(drawn, (one, other) => Math.Abs(one - other)).Max(), 0, rounding);
+        }
 
         static Node Row(float y) =>
             Group(Enumerable.Range(0, 40).Select(i => Pill(60, 60).At(i * 20 - 400, 0))).Sized(900, 200).At(0, y);
