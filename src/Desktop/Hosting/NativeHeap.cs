@@ -47,6 +47,13 @@ static partial class NativeHeap
             ThreadPool.UnsafeQueueUserWorkItem(sTrimming, preferLocal: false);
     }
 
+    /// <summary>Gives back at once what the heaps hold free, as <see cref="TrimSoon"/> does on a worker.</summary>
+    public static void Trim()
+    {
+        if (sIsGnu)
+            Call(static () => MallocTrim(0));
+    }
+
     static void Call(Func<int> function)
     {
         try
@@ -68,6 +75,6 @@ static partial class NativeHeap
 
     sealed class Trimming : IThreadPoolWorkItem
     {
-        public void Execute() => Call(static () => MallocTrim(0));
+        public void Execute() => Trim();
     }
 }

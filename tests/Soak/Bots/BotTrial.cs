@@ -49,6 +49,8 @@ static class BotTrial
             if ((day + 1) * Censuses / days == day * Censuses / days)
                 continue;
 
+            // The game gives back its spare native memory every few hundred frames that it draws; the bot draws few.
+            NativeHeap.Trim();
             var census = new Census(game.App);
             Console.WriteLine($"day {day + 1}, level {game.User.LevelId}: {census}");
             if (warm is not null)
