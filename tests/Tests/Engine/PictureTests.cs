@@ -31,6 +31,40 @@ public sealed class PictureTests : IDisposable
         Assert.Equal(sprites.Order(), Stems("*" + PictureCompiler.Extension).Order());
     }
 
+    /// <summary>
+    /// A long game shows more pictures than are worth keeping: those drawn longest ago are let go, and read again when
+    /// they are drawn again.
+    /// </summary>
+    [Fact]
+    public void PicturesDrawnLongAgoAreLetGoAndReadAgainAlike()
+    {
+        const double mostKeptMegabytes = 5;
+        var resources = new Resources(sAssets);
+        using var first = resources.Require<Sprite>("Art/Rays").ToBitmap(Side);
+        foreach (
+            var folder in new[]
+            {
+                "WorldTourStamp",
+                "WorldTour/WorldTourGround",
+                "WorldTour/Landmark",
+                "WorldTourBadge",
+                "Stock",
+            }
+        )
+        {
+            foreach (
+                var file in Directory.EnumerateFiles(Path.Combine(sAssets, folder), "*" + PictureCompiler.Extension)
+            )
+                resources.Require<Sprite>($"{folder}/{Path.GetFileNameWithoutExtension(file)}").ToBitmap(8).Dispose();
+        }
+        using var app = new HeadlessApp();
+        var kept = app.App.DrawingMemory.Pictures / (double)(1 << 20);
+        using var again = resources.Require<Sprite>("Art/Rays").ToBitmap(Side);
+
+        Assert.InRange(kept, 0, mostKeptMegabytes);
+        Assert.True(first.GetPixelSpan().SequenceEqual(again.GetPixelSpan()));
+    }
+
     [Fact]
     public void ShippedPicturesDrawTheSamePixelsAsTheirSvgParsedDirectly()
     {
