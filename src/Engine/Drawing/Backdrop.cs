@@ -21,7 +21,7 @@ sealed class Backdrop : IDisposable
 
     readonly List<(DrawStep Step, int Since)> mHistory = [];
     readonly SKPaint mCopy = new() { BlendMode = SKBlendMode.Src };
-    readonly KeptSurface mKept = new();
+    readonly KeptSurface mKept = new(isGrown: true);
     int mFrame;
 
     public long Bytes => mKept.Bytes;

@@ -3,12 +3,17 @@ using SkiaSharp;
 namespace Quillon.Engine.Drawing;
 
 /// <summary>
-/// An image of steps together with the surface that it was painted on, so that more steps can be painted over it
-/// without a copy of what it shows: on an emulated graphics card, that copy into a new texture costs more than a
-/// frame's worth of steps.
+/// An image of steps, to which more steps can be painted. On a graphics card the image keeps the surface that it was
+/// painted on, and the steps are painted over it in place: on an emulated card, a copy into a new texture costs more
+/// than a frame's worth of steps. In memory the copy is quick, and an image whose surface lived on was slower to draw
+/// (a still run's, by 0.4 ms a frame of the win play), so there the surface goes once the image is made.
 /// </summary>
-sealed class KeptSurface : IDisposable
+/// <param name="isGrown">Whether steps are painted over the image; otherwise each image is painted afresh.</param>
+sealed class KeptSurface(bool isGrown) : IDisposable
 {
+    static readonly SKSamplingOptions sSharp = new(SKFilterMode.Nearest);
+    static readonly SKPaint sCopy = new() { BlendMode = SKBlendMode.Src };
+
     SKSurface? mSurface;
     int mSaved;
 
@@ -18,21 +23,26 @@ sealed class KeptSurface : IDisposable
     public long Bytes => Image is null ? 0 : Image.Info.BytesSize64;
 
     /// <summary>
-    /// A canvas on the surface, which still shows the image unless <paramref name="isNew"/>, for painting on up to
-    /// <see cref="Close"/>. The image goes, as Skia would otherwise copy the surface for it before the painting.
+    /// A canvas that shows the image, unless there is none of this size and then <paramref name="isNew"/>, for
+    /// painting on up to <see cref="Close"/>. The image goes, as Skia would otherwise copy the surface for it first.
     /// </summary>
     /// <param name="like">A canvas of the screen, in memory or on the graphics card.</param>
     public SKCanvas Open(SKCanvas like, SKSizeI size, out bool isNew)
     {
-        Image?.Dispose();
-        Image = null;
-        isNew = mSurface is null || mSurface.Canvas.DeviceClipBounds.Size != size;
-        if (isNew)
+        if (mSurface?.Canvas.DeviceClipBounds.Size != size)
         {
             mSurface?.Dispose();
             mSurface = Renderer.NewSurface(like, size);
+            var shows = Image?.Width == size.Width && Image.Height == size.Height;
+            if (shows)
+                mSurface.Canvas.DrawImage(Image, 0, 0, sSharp, sCopy);
+            isNew = !shows;
         }
-        mSaved = mSurface!.Canvas.Save();
+        else
+            isNew = false;
+        Image?.Dispose();
+        Image = null;
+        mSaved = mSurface.Canvas.Save();
         return mSurface.Canvas;
     }
 
@@ -41,15 +51,23 @@ sealed class KeptSurface : IDisposable
     {
         mSurface!.Canvas.RestoreToCount(mSaved);
         Image = mSurface.Snapshot();
+        if (!isGrown || mSurface.Context is null)
+            ForgetSurface();
     }
 
     /// <summary>Gives back the image and the surface alike.</summary>
     public void Drop()
     {
         Image?.Dispose();
-        mSurface?.Dispose();
-        (Image, mSurface) = (null, null);
+        Image = null;
+        ForgetSurface();
     }
 
     public void Dispose() => Drop();
+
+    void ForgetSurface()
+    {
+        mSurface?.Dispose();
+        mSurface = null;
+    }
 }

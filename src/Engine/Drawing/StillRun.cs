@@ -10,7 +10,7 @@ sealed class StillRun : IDisposable
 {
     static readonly SKSamplingOptions sSharp = new(SKFilterMode.Nearest);
 
-    readonly KeptSurface mKept = new();
+    readonly KeptSurface mKept = new(isGrown: false);
     SKRect mReach;
     int mMadeAt;
 

@@ -39,7 +39,7 @@ public sealed class BackdropTests
     }
 
     /// <summary>
-    /// The image of the still steps grows as more of them come to rest, each time painted over itself, and after a
+    /// The image of the still steps grows as more of them come to rest, each time with what it showed, and after a
     /// change it is painted afresh.
     /// </summary>
     [Fact]
