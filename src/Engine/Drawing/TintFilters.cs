@@ -29,9 +29,7 @@ sealed class TintFilters : IDisposable
             return filter;
         if (mFilters.Count == Capacity)
             Dispose();
-        return mFilters[((uint)opaque, grey)] = grey
-            ? GreyFilter(tint)
-            : SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+        return mFilters[((uint)opaque, grey)] = grey ? GreyFilter(tint) : TintFilter(opaque);
     }
 
     public void Dispose()
@@ -39,6 +37,17 @@ sealed class TintFilters : IDisposable
         foreach (var filter in mFilters.Values)
             filter.Dispose();
         mFilters.Clear();
+    }
+
+    /// <summary>
+    /// As a matrix, like the grey one, rather than as a blend: the graphics driver then compiles one program for both
+    /// kinds of image, and keeps one.
+    /// </summary>
+    static SKColorFilter TintFilter(SKColor tint)
+    {
+        var (red, green, blue) = (tint.Red / 255f, tint.Green / 255f, tint.Blue / 255f);
+        float[] matrix = [red, 0, 0, 0, 0, 0, green, 0, 0, 0, 0, 0, blue, 0, 0, 0, 0, 0, 1, 0];
+        return SKColorFilter.CreateColorMatrix(matrix);
     }
 
     static SKColorFilter GreyFilter(Color tint)
