@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quillon.Desktop.Sound;
 using Quillon.Desktop.Storage;
 using Quillon.Desktop.Windowing;
@@ -28,6 +29,12 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Frames of the scene shown since the window last showed anything else.</summary>
     int mScenesInARow;
     readonly IReadOnlyList<string> mPreloadedSprites;
+
+    /// <summary>When the frame being run began, as the stopwatch counts.</summary>
+    long mFrameStart;
+
+    /// <summary>Spare memory is given back after the first frame quick enough for it, once it is due.</summary>
+    bool mIsGivingBackDue;
 
     /// <exception cref="HostException">There is no display or no OpenGL, or the data folder cannot be had.</exception>
     public DesktopHost(HostOptions options)
@@ -100,6 +107,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Hears the window, steps the application, and draws it if it has changed.</summary>
     public void RunFrame(float seconds)
     {
+        mFrameStart = Stopwatch.GetTimestamp();
         mEvents.Pump();
         if (mSignals.IsRaised)
             Application.Quit();
@@ -109,7 +117,11 @@ public sealed class DesktopHost : IDisposable
         if (Application.IsInBackground)
         {
             if (!wasInBackground)
-                GiveBackMemory();
+            {
+                // Nothing is drawn now, so the collection may take its time.
+                mWindow.Surface.GiveBackIdle();
+                SpareMemory.GiveBack(Stopwatch.GetTimestamp());
+            }
             return;
         }
         mWindow.ShowHand(Application.Input.IsOverButton);
@@ -121,6 +133,7 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Paints one picture of something other than the scene, and shows it in the window.</summary>
     public void Present(Action<SKCanvas> paint)
     {
+        mFrameStart = Stopwatch.GetTimestamp();
         var canvas = mWindow.Surface.Canvas;
         paint(canvas);
         mWindow.Present([canvas.DeviceClipBounds]);
@@ -188,13 +201,12 @@ public sealed class DesktopHost : IDisposable
         if (FramesDrawn++ == 0)
             OnShown();
         else if (FramesDrawn % FramesBetweenTrims == 0)
-            GiveBackMemory();
-    }
-
-    void GiveBackMemory()
-    {
-        mWindow.Surface.GiveBackIdle();
-        NativeHeap.TrimSoon();
+        {
+            mWindow.Surface.GiveBackIdle();
+            mIsGivingBackDue = true;
+        }
+        if (mIsGivingBackDue)
+            mIsGivingBackDue = !SpareMemory.GiveBack(mFrameStart);
     }
 
     void OnShown()
