@@ -120,7 +120,7 @@ public sealed class DesktopHost : IDisposable
             {
                 // Nothing is drawn now, so the collection may take its time.
                 mWindow.Surface.GiveBackIdle();
-                SpareMemory.GiveBack(Stopwatch.GetTimestamp());
+                SpareMemory.GiveBack(TimeSpan.Zero);
             }
             return;
         }
@@ -206,7 +206,7 @@ public sealed class DesktopHost : IDisposable
             mIsGivingBackDue = true;
         }
         if (mIsGivingBackDue)
-            mIsGivingBackDue = !SpareMemory.GiveBack(mFrameStart);
+            mIsGivingBackDue = !SpareMemory.GiveBack(Stopwatch.GetElapsedTime(mFrameStart));
     }
 
     void OnShown()

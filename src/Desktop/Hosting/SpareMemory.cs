@@ -1,12 +1,10 @@
-using System.Diagnostics;
-
 namespace Quillon.Desktop.Hosting;
 
 /// <summary>
 /// Gives back to the system what the game no longer uses but the runtime and the C library keep for their next
 /// requests.
 /// </summary>
-static class SpareMemory
+public static class SpareMemory
 {
     /// <summary>
     /// The collector keeps the regions that it has emptied committed for its next allocations: after a few levels that
@@ -23,13 +21,13 @@ static class SpareMemory
 
     static long sAllocatedWhenCollected;
 
-    /// <summary>Whether a collection was due and the frame that began then was quick enough for it.</summary>
-    public static bool GiveBack(long frameStart)
+    /// <summary>False if a collection is due but the frame, which has taken this long so far, was too slow for it.</summary>
+    public static bool GiveBack(TimeSpan frameSoFar)
     {
         var allocated = GC.GetTotalAllocatedBytes();
         if (allocated - sAllocatedWhenCollected >= AllocatedBetweenCollections)
         {
-            if (Stopwatch.GetElapsedTime(frameStart) > sQuickFrame)
+            if (frameSoFar > sQuickFrame)
                 return false;
             sAllocatedWhenCollected = allocated;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
