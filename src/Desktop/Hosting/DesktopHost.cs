@@ -54,7 +54,7 @@ public sealed class DesktopHost : IDisposable
                 Seed = options.Seed,
             };
 
-            NativeHeap.MapLargeBlocksAlone();
+            NativeHeap.Configure();
             // The first SVG is slow to load, and so is OpenGL: they load side by side.
             var icon = Task.Run(() =>
                 new Resources(platform.AssetFolder).Load<Sprite>(IconPath)?.ToBitmap(GameWindow.IconSide)

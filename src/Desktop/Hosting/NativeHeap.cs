@@ -28,16 +28,30 @@ static partial class NativeHeap
     /// </summary>
     const int KeptTopBytes = 16 << 20;
 
+    /// <summary>The library's name for how many heaps the threads may share out among them.</summary>
+    const int HeapsOption = -8;
+
+    /// <summary>
+    /// Left to itself the library gives each new thread a heap of its own, up to eight for each core: the workers that
+    /// bake, the runtime's and the driver's then held two dozen heaps, each mostly made of free pieces too small to give
+    /// back (20 MB resident for 13 MB in use). A few shared heaps reuse one another's pieces.
+    /// </summary>
+    const int Heaps = 4;
+
     static readonly Trimming sTrimming = new();
     static bool sIsGnu = OperatingSystem.IsLinux();
 
-    /// <summary>To be called before the window opens, so that the driver's first textures follow it too.</summary>
-    public static void MapLargeBlocksAlone()
+    /// <summary>
+    /// To be called before the window opens and the workers start, so that the driver's first textures and every
+    /// thread's first requests follow it too.
+    /// </summary>
+    public static void Configure()
     {
         if (!sIsGnu)
             return;
         Call(static () => MallocOption(OwnMappingOption, OwnMappingBytes));
         Call(static () => MallocOption(KeptTopOption, KeptTopBytes));
+        Call(static () => MallocOption(HeapsOption, Heaps));
     }
 
     /// <summary>Runs on a worker, so that no frame waits for it. It allocates nothing, as it comes in a steady frame.</summary>

@@ -33,7 +33,7 @@ static class BotTrial
         var (levels, days) = (options["levels"], options["days"]);
         // The game's executable sets the C library's heap up so before its first image; without it the resident
         // figure would be the default heap's, not the game's.
-        NativeHeap.MapLargeBlocksAlone();
+        NativeHeap.Configure();
         using var game = new GameHarness(seed: options["seed"]);
         var screens = new ScreenTally();
         var bot = new Bot(game.Start(), new Wayfinder(game, screens), new Random(options["seed"]));
