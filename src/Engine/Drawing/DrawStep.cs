@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quillon.Engine.Drawing;
 
 /// <summary>One thing to do in a frame. Two equal steps put the same pixels on the screen.</summary>
@@ -12,4 +14,14 @@ readonly record struct DrawStep(
     float Opacity,
     bool Grey,
     bool LeavesClip
-);
+)
+{
+    /// <summary>The pixels that the step can touch: a clip's are those it lets through; an end of a clip has none.</summary>
+    public SKRect Reach =>
+        Subject switch
+        {
+            Graphic graphic => graphic.Reach(Matrix),
+            null => SKRect.Empty,
+            _ => Painter.Bound(Area, Matrix),
+        };
+}

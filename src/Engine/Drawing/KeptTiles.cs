@@ -71,12 +71,7 @@ sealed class KeptTiles : Graphic, IDisposable
         mBounds = SKRect.Empty;
         foreach (var step in Steps)
         {
-            var reach = step.Subject switch
-            {
-                Graphic graphic => graphic.Reach(step.Matrix),
-                null => SKRect.Empty,
-                _ => Painter.Bound(step.Area, step.Matrix),
-            };
+            var reach = step.Reach;
             mReaches.Add(reach);
             if (step.Subject is Graphic && !reach.IsEmpty)
                 mBounds = mBounds.IsEmpty ? reach : SKRect.Union(mBounds, reach);

@@ -23,14 +23,19 @@ sealed class Renderer : IDisposable
     readonly SeenChildren mSeenChildren = new();
     readonly Dictionary<TileLayer, KeptTiles> mTiles = [];
     readonly List<TileLayer> mTilesGone = [];
+    readonly Dictionary<AlphaGroup, FadedGroup> mFaded = [];
+    readonly List<AlphaGroup> mFadedGone = [];
     readonly List<(int Column, int Row)> mTilesWanted = [];
     readonly Stack<SKRect> mClipsAhead = new();
     List<DrawStep> mSteps = [];
     SKSizeI mScreenSize;
     int mFrame;
 
-    /// <summary>Whether the steps being listed are those of a node kept as tiles, inside which none is kept again.</summary>
-    bool mIsListingTiles;
+    /// <summary>
+    /// Whether the steps being listed are those of a node kept as tiles or of a group faded as one, inside which none
+    /// is kept again.
+    /// </summary>
+    bool mIsListingKept;
 
     /// <summary>
     /// Tiles are kept only when drawing without a graphics card: with one, the copies of their textures cost more than
@@ -50,7 +55,7 @@ sealed class Renderer : IDisposable
             mPainter.Bakery.Bytes,
             mPainter.Bakery.BytesInUse,
             mPainter.Bakery.Count,
-            mBackdrop.Bytes + mStillRun.Bytes + TileBytes,
+            mBackdrop.Bytes + mStillRun.Bytes + TileBytes + FadedBytes,
             PictureSprite.PictureBytes
         );
 
@@ -72,7 +77,7 @@ sealed class Renderer : IDisposable
         mSteps = mChanges.Swap(mSteps);
         mSteps.Clear();
         List(scene.Root, screen.CanvasToScreenMatrix, 1, grey: false, inClip: false);
-        DropUnlistedTiles();
+        DropUnlisted();
         var steps = CollectionsMarshal.AsSpan(mSteps);
         mChanges.Compare(steps, mDamage);
         mSeenChildren.Keep(CollectionsMarshal.AsSpan(mChanges.Reaches));
@@ -80,6 +85,7 @@ sealed class Renderer : IDisposable
         mPainter.Bakery.BeginFrame(canvas);
         MakeTiles(canvas, screen);
         var whole = new SKRectI(0, 0, screen.Width, screen.Height);
+        PaintFadedGroups(canvas, screen, whole);
         BakeChangesAhead(canvas, screen, whole);
         var settled = mBackdrop.Review(steps);
         if (settled > mBackdrop.Length && (mBackdrop.Gains(settled) || LiesUnderChanges(settled)))
@@ -135,6 +141,8 @@ sealed class Renderer : IDisposable
     {
         foreach (var tiles in mTiles.Values)
             tiles.Dispose();
+        foreach (var faded in mFaded.Values)
+            faded.Dispose();
         mBackdrop.Dispose();
         mStillRun.Dispose();
         mPainter.Dispose();
@@ -142,12 +150,13 @@ sealed class Renderer : IDisposable
 
     void List(Node node, in Matrix3x2 parentMatrix, float opacity, bool grey, bool inClip)
     {
-        if (node.GetComponent<AlphaGroup>() is { Enabled: true } group)
+        var group = node.GetComponent<AlphaGroup>() is { Enabled: true } found ? found : null;
+        if (group is not null)
             (opacity, grey) = (opacity * group.Alpha, grey || group.Grey);
         if (opacity < Invisible || node.Scale.X == 0 || node.Scale.Y == 0)
             return;
 
-        var clip = node.GetComponent<Clip>() is { Enabled: true } found ? found : null;
+        var clip = node.GetComponent<Clip>() is { Enabled: true } clipping ? clipping : null;
         var matrix = node.LocalMatrix * parentMatrix;
         var layer = node.GetComponent<TileLayer>() is { Enabled: true } kept ? kept : null;
         if (layer is not null)
@@ -159,12 +168,31 @@ sealed class Renderer : IDisposable
             && clip is null
             && opacity >= 1
             && !grey
-            && !mIsListingTiles
+            && !mIsListingKept
             && IsUpright(matrix)
         )
             ListTiles(layer, step);
+        else if (group is { FadesAsOne: true } && opacity < 1 && !grey && !mIsListingKept && layer is null)
+            ListFaded(group, step, clip, inClip);
         else
             ListInside(node, step, clip, opacity, grey, inClip);
+    }
+
+    /// <summary>
+    /// Lists the group's steps at full opacity into its picture, which stands for them in the frame as one step that
+    /// changes only when its opacity does or something inside changes.
+    /// </summary>
+    void ListFaded(AlphaGroup group, in DrawStep step, Clip? clip, bool inClip)
+    {
+        if (!mFaded.TryGetValue(group, out var faded))
+            mFaded.Add(group, faded = new FadedGroup());
+        var outer = mSteps;
+        (mSteps, mIsListingKept) = (faded.BeginListing(), true);
+        ListInside(group.Node, step with { Opacity = 1, LeavesClip = clip is not null }, clip, 1, false, false);
+        (mSteps, mIsListingKept) = (outer, false);
+        faded.EndListing(mScreenSize);
+        faded.ListedAt = mFrame;
+        mSteps.Add(step with { Subject = faded, Revision = faded.Revision, LeavesClip = inClip });
     }
 
     void ListInside(Node node, in DrawStep step, Clip? clip, float opacity, bool grey, bool inClip)
@@ -179,7 +207,7 @@ sealed class Renderer : IDisposable
         }
         // Kept tiles show what lies off the screen too.
         var culls =
-            node.Children.Count > 0 && !mIsListingTiles && node.GetComponent<CullsChildren>() is { Enabled: true };
+            node.Children.Count > 0 && !mIsListingKept && node.GetComponent<CullsChildren>() is { Enabled: true };
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i] is not { ActiveSelf: true } child)
@@ -213,10 +241,10 @@ sealed class Renderer : IDisposable
         if (!mTiles.TryGetValue(layer, out var tiles))
             mTiles.Add(layer, tiles = new KeptTiles());
         var outer = mSteps;
-        (mSteps, mIsListingTiles) = (tiles.BeginListing(), true);
+        (mSteps, mIsListingKept) = (tiles.BeginListing(), true);
         var fromCorner = step.Matrix with { M31 = 0, M32 = 0 };
         ListInside(layer.Node, step with { Matrix = fromCorner, LeavesClip = false }, null, 1, false, false);
-        (mSteps, mIsListingTiles) = (outer, false);
+        (mSteps, mIsListingKept) = (outer, false);
         tiles.EndListing(mScreenSize);
         (tiles.ListedAt, tiles.Corner) = (mFrame, new Vector2(step.Matrix.M31, step.Matrix.M32));
         mSteps.Add(step with { Subject = tiles, Revision = tiles.Revision });
@@ -236,8 +264,8 @@ sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Lets go of the tiles of nodes that this frame has not listed as tiles.</summary>
-    void DropUnlistedTiles()
+    /// <summary>Lets go of the tiles and faded pictures of nodes that this frame has not listed as such.</summary>
+    void DropUnlisted()
     {
         mTilesGone.Clear();
         foreach (var (layer, tiles) in mTiles)
@@ -249,6 +277,41 @@ sealed class Renderer : IDisposable
         {
             mTiles[layer].Dispose();
             mTiles.Remove(layer);
+        }
+
+        mFadedGone.Clear();
+        foreach (var (group, faded) in mFaded)
+        {
+            if (faded.ListedAt != mFrame)
+                mFadedGone.Add(group);
+        }
+        foreach (var group in mFadedGone)
+        {
+            mFaded[group].Dispose();
+            mFaded.Remove(group);
+        }
+    }
+
+    long FadedBytes
+    {
+        get
+        {
+            var bytes = 0L;
+            foreach (var faded in mFaded.Values)
+                bytes += faded.Bytes;
+            return bytes;
+        }
+    }
+
+    /// <summary>Paints the pictures of the faded groups whose steps have changed, before any step draws them.</summary>
+    void PaintFadedGroups(SKCanvas canvas, Screen screen, SKRectI whole)
+    {
+        foreach (var faded in mFaded.Values)
+        {
+            if (faded.IsPainted)
+                continue;
+            Paint(faded.Begin(canvas), screen, faded.Steps, faded.Reaches, whole, Vector2.Zero);
+            faded.Keep();
         }
     }
 
@@ -300,7 +363,7 @@ sealed class Renderer : IDisposable
             {
                 next++;
                 // Kept tiles have been drawn already, and with them what they show.
-                if (graphic is KeptTiles || !reaches[i].IntersectsWith(mClipsAhead.Peek()))
+                if (graphic is KeptTiles or FadedGroup || !reaches[i].IntersectsWith(mClipsAhead.Peek()))
                     continue;
                 mPainter.Enter(graphic.Node, step.Matrix, step.Opacity, step.Grey);
                 PlatformLog.Guard((graphic, mPainter), static call => call.graphic.BakeAhead(call.mPainter));
@@ -404,6 +467,11 @@ sealed class Renderer : IDisposable
             {
                 if (reach.IntersectsWith(area))
                     tiles.Draw(canvas, area);
+            }
+            else if (step.Subject is FadedGroup faded)
+            {
+                if (reach.IntersectsWith(area))
+                    faded.Draw(canvas, step.Opacity);
             }
             else if (step.Subject is Graphic graphic)
             {

@@ -23,7 +23,9 @@ public sealed partial class UIGamePanel
     const float JarX = (UIGamePropButton.Size - CardWidth) / 2;
 
     readonly ChangeMainGameBg m_ChangeMainBgGame = new();
-    readonly AlphaGroup m_Mask = new();
+
+    /// <summary>The board fades away as one card when it is won, its letters not showing the tiles through them.</summary>
+    readonly AlphaGroup m_Mask = new() { FadesAsOne = true };
     readonly Sprite[] m_AllColorOut = [.. GameConst.GamePanelColor.Select(ColorWash)];
     Image m_BgColorOut = null!;
 
