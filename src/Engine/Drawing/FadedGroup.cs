@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillon.Engine.Drawing;
@@ -14,17 +13,14 @@ sealed class FadedGroup : Graphic, IDisposable
 
     readonly KeptSurface mKept = new(isGrown: false);
     readonly SKPaint mBlend = new();
-    readonly List<SKRect> mReaches = [];
-    List<DrawStep> mListing = [];
-    List<DrawStep> mSteps = [];
+    readonly ListedSteps mListed = new();
     SKRect mBounds = SKRect.Empty;
-    SKSizeI mScreen;
 
     /// <summary>What the picture shows, listed as the screen's own steps at full opacity.</summary>
-    public ReadOnlySpan<DrawStep> Steps => CollectionsMarshal.AsSpan(mSteps);
+    public ReadOnlySpan<DrawStep> Steps => mListed.Steps;
 
     /// <summary>In pixels of the screen, by step.</summary>
-    public ReadOnlySpan<SKRect> Reaches => CollectionsMarshal.AsSpan(mReaches);
+    public ReadOnlySpan<SKRect> Reaches => mListed.Reaches;
 
     public int Revision { get; private set; }
 
@@ -37,29 +33,14 @@ sealed class FadedGroup : Graphic, IDisposable
     public long Bytes => mKept.Bytes;
 
     /// <summary>An empty list for the group's steps of this frame.</summary>
-    public List<DrawStep> BeginListing()
-    {
-        mListing.Clear();
-        return mListing;
-    }
+    public List<DrawStep> BeginListing() => mListed.Begin();
 
     /// <summary>Drops the picture if what it shows has changed, or the screen has.</summary>
     public void EndListing(SKSizeI screen)
     {
-        if (screen == mScreen && Steps.SequenceEqual(CollectionsMarshal.AsSpan(mListing)))
+        if (!mListed.End(screen))
             return;
-        (mSteps, mListing) = (mListing, mSteps);
-        mScreen = screen;
-        mReaches.Clear();
-        mBounds = SKRect.Empty;
-        foreach (var step in Steps)
-        {
-            var reach = step.Reach;
-            mReaches.Add(reach);
-            if (step.Subject is Graphic && !reach.IsEmpty)
-                mBounds = mBounds.IsEmpty ? reach : SKRect.Union(mBounds, reach);
-        }
-        mBounds = SKRect.Intersect(mBounds, SKRect.Create(screen.Width, screen.Height));
+        mBounds = SKRect.Intersect(mListed.Bounds, SKRect.Create(screen.Width, screen.Height));
         mKept.Drop();
         Revision++;
     }
@@ -70,7 +51,7 @@ sealed class FadedGroup : Graphic, IDisposable
     /// <param name="like">A canvas of the screen, in memory or on the graphics card.</param>
     public SKCanvas Begin(SKCanvas like)
     {
-        var canvas = mKept.Open(like, mScreen, out _);
+        var canvas = mKept.Open(like, mListed.Screen, out _);
         canvas.Clear(SKColors.Transparent);
         return canvas;
     }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillon.Engine.Drawing;
@@ -27,21 +26,17 @@ sealed class KeptTiles : Graphic, IDisposable
     readonly Dictionary<(int Column, int Row), bool> mOpaque = [];
     readonly List<(int Column, int Row)> mGone = [];
     readonly Overdraw mOverdraw = new();
-    List<DrawStep> mListing = [];
-    List<DrawStep> mSteps = [];
-    readonly List<SKRect> mReaches = [];
-    SKRect mBounds = SKRect.Empty;
+    readonly ListedSteps mListed = new();
 
     /// <summary>Whole pixels around all that the steps can touch, from whose corner the tiles are laid.</summary>
     SKRectI mExtent = SKRectI.Empty;
-    SKSizeI mScreen;
     SKSizeI mTile;
 
     /// <summary>What the tiles show, listed from the node's corner.</summary>
-    public ReadOnlySpan<DrawStep> Steps => CollectionsMarshal.AsSpan(mSteps);
+    public ReadOnlySpan<DrawStep> Steps => mListed.Steps;
 
     /// <summary>In pixels from the node's corner, by step.</summary>
-    public ReadOnlySpan<SKRect> Reaches => CollectionsMarshal.AsSpan(mReaches);
+    public ReadOnlySpan<SKRect> Reaches => mListed.Reaches;
 
     public int Revision { get; private set; }
 
@@ -54,29 +49,15 @@ sealed class KeptTiles : Graphic, IDisposable
     public long Bytes => mImages.Count * (long)mTile.Width * mTile.Height * 4;
 
     /// <summary>An empty list for the node's steps of this frame.</summary>
-    public List<DrawStep> BeginListing()
-    {
-        mListing.Clear();
-        return mListing;
-    }
+    public List<DrawStep> BeginListing() => mListed.Begin();
 
     /// <summary>Drops the tiles if what they show has changed, or the window has.</summary>
     public void EndListing(SKSizeI screen)
     {
-        if (screen == mScreen && Steps.SequenceEqual(CollectionsMarshal.AsSpan(mListing)))
+        if (!mListed.End(screen))
             return;
-        (mSteps, mListing) = (mListing, mSteps);
-        mScreen = screen;
-        mReaches.Clear();
-        mBounds = SKRect.Empty;
-        foreach (var step in Steps)
-        {
-            var reach = step.Reach;
-            mReaches.Add(reach);
-            if (step.Subject is Graphic && !reach.IsEmpty)
-                mBounds = mBounds.IsEmpty ? reach : SKRect.Union(mBounds, reach);
-        }
-        mExtent = mBounds.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(mBounds, outwards: true), 1, 1);
+        var bounds = mListed.Bounds;
+        mExtent = bounds.IsEmpty ? SKRectI.Empty : SKRectI.Inflate(SKRectI.Ceiling(bounds, outwards: true), 1, 1);
         var width = Math.Max(screen.Width, Math.Min(mExtent.Width, (int)(screen.Width * WidestColumn)));
         mTile = new SKSizeI(width, (screen.Height + RowsInWindow - 1) / RowsInWindow);
         DropAll();
@@ -85,7 +66,7 @@ sealed class KeptTiles : Graphic, IDisposable
 
     internal override SKRect Reach(in Matrix3x2 matrix)
     {
-        var reach = mBounds;
+        var reach = mListed.Bounds;
         reach.Offset(matrix.M31, matrix.M32);
         return reach;
     }
@@ -93,8 +74,8 @@ sealed class KeptTiles : Graphic, IDisposable
     /// <summary>What the tiles in the window cover, when every one of them is opaque where the steps reach.</summary>
     internal override SKRectI Covers(in Matrix3x2 matrix)
     {
-        var inside = Inside(mBounds);
-        var seen = SKRectI.Intersect(inside, InLayer(new SKRectI(0, 0, mScreen.Width, mScreen.Height)));
+        var inside = Inside(mListed.Bounds);
+        var seen = SKRectI.Intersect(inside, InLayer(new SKRectI(0, 0, mListed.Screen.Width, mListed.Screen.Height)));
         if (seen.IsEmpty)
             return SKRectI.Empty;
         var tiles = TilesIn(seen);
@@ -113,7 +94,7 @@ sealed class KeptTiles : Graphic, IDisposable
     /// <summary>Lets go of the tiles far from the window, and tells those in it that are yet to be drawn.</summary>
     public void Review(List<(int Column, int Row)> wanted)
     {
-        var window = InLayer(new SKRectI(0, 0, mScreen.Width, mScreen.Height));
+        var window = InLayer(new SKRectI(0, 0, mListed.Screen.Width, mListed.Screen.Height));
         var near = SKRectI.Inflate(window, 0, RowsAround * mTile.Height);
         mGone.Clear();
         foreach (var key in mImages.Keys)
@@ -156,7 +137,7 @@ sealed class KeptTiles : Graphic, IDisposable
     public void Draw(SKCanvas canvas, SKRectI area)
     {
         canvas.ResetMatrix();
-        var inside = Inside(mBounds);
+        var inside = Inside(mListed.Bounds);
         var tiles = TilesIn(InLayer(area));
         for (var row = tiles.Top; row < tiles.Bottom; row++)
         {

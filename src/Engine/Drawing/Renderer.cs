@@ -267,28 +267,24 @@ sealed class Renderer : IDisposable
     /// <summary>Lets go of the tiles and faded pictures of nodes that this frame has not listed as such.</summary>
     void DropUnlisted()
     {
-        mTilesGone.Clear();
-        foreach (var (layer, tiles) in mTiles)
-        {
-            if (tiles.ListedAt != mFrame)
-                mTilesGone.Add(layer);
-        }
-        foreach (var layer in mTilesGone)
-        {
-            mTiles[layer].Dispose();
-            mTiles.Remove(layer);
-        }
+        DropUnlisted(mTiles, mTilesGone, static tiles => tiles.ListedAt);
+        DropUnlisted(mFaded, mFadedGone, static faded => faded.ListedAt);
+    }
 
-        mFadedGone.Clear();
-        foreach (var (group, faded) in mFaded)
+    void DropUnlisted<TKey, TKept>(Dictionary<TKey, TKept> kept, List<TKey> gone, Func<TKept, int> listedAt)
+        where TKey : notnull
+        where TKept : IDisposable
+    {
+        gone.Clear();
+        foreach (var (key, one) in kept)
         {
-            if (faded.ListedAt != mFrame)
-                mFadedGone.Add(group);
+            if (listedAt(one) != mFrame)
+                gone.Add(key);
         }
-        foreach (var group in mFadedGone)
+        foreach (var key in gone)
         {
-            mFaded[group].Dispose();
-            mFaded.Remove(group);
+            kept[key].Dispose();
+            kept.Remove(key);
         }
     }
 
