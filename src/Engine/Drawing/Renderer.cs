@@ -55,7 +55,7 @@ sealed class Renderer : IDisposable
             mPainter.Bakery.Bytes,
             mPainter.Bakery.BytesInUse,
             mPainter.Bakery.Count,
-            mBackdrop.Bytes + mStillRun.Bytes + TileBytes + FadedBytes,
+            mBackdrop.Bytes + mStillRun.Bytes + KeptBytes,
             PictureSprite.PictureBytes
         );
 
@@ -253,13 +253,16 @@ sealed class Renderer : IDisposable
     /// <summary>Neither turned nor slanted, so that a tile lands on whole pixels.</summary>
     static bool IsUpright(in Matrix3x2 matrix) => matrix.M12 == 0 && matrix.M21 == 0;
 
-    long TileBytes
+    /// <summary>What the kept tiles and the faded groups' pictures hold.</summary>
+    long KeptBytes
     {
         get
         {
             var bytes = 0L;
             foreach (var tiles in mTiles.Values)
                 bytes += tiles.Bytes;
+            foreach (var faded in mFaded.Values)
+                bytes += faded.Bytes;
             return bytes;
         }
     }
@@ -285,17 +288,6 @@ sealed class Renderer : IDisposable
         {
             kept[key].Dispose();
             kept.Remove(key);
-        }
-    }
-
-    long FadedBytes
-    {
-        get
-        {
-            var bytes = 0L;
-            foreach (var faded in mFaded.Values)
-                bytes += faded.Bytes;
-            return bytes;
         }
     }
 
