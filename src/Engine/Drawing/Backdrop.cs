@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quillon.Engine.Drawing;
@@ -19,41 +20,108 @@ sealed class Backdrop : IDisposable
 
     static readonly SKSamplingOptions sSharp = new(SKFilterMode.Nearest);
 
-    readonly List<(DrawStep Step, int Since)> mHistory = [];
+    /// <summary>Past this share of the screen, painting the changed parts again costs about as much as all of it.</summary>
+    const float MostMendedShare = 0.25f;
+
+    /// <summary>Changed parts of the image beyond this many are mended as one.</summary>
+    const int MostMends = 4;
+
+    List<(DrawStep Step, int Since, SKRect Reach)> mHistory = [];
+    List<(DrawStep Step, int Since, SKRect Reach)> mNext = [];
+    readonly List<SKRectI> mMends = [];
     readonly SKPaint mCopy = new() { BlendMode = SKBlendMode.Src };
     readonly KeptSurface mKept = new(isGrown: true);
     int mFrame;
+
+    /// <summary>
+    /// Frames in a row in which the image has been mended. Beyond <see cref="SettlingFrames"/> something in it has
+    /// begun to move for good, and the image is better made afresh without it.
+    /// </summary>
+    int mMendedFrames;
 
     public long Bytes => mKept.Bytes;
 
     /// <summary>How many of the frame's first steps the image stands for.</summary>
     public int Length { get; private set; }
 
-    /// <summary>Drops the image if the frame has departed from it. Returns how many steps have stood still long enough.</summary>
-    public int Review(ReadOnlySpan<DrawStep> steps)
+    /// <summary>
+    /// Drops the image if the frame has departed from it, unless only small parts of it have changed, which are then to
+    /// be painted again: see <see cref="Mends"/>. Returns how many steps have stood still long enough.
+    /// </summary>
+    public int Review(ReadOnlySpan<DrawStep> steps, StepChanges changes, SKSizeI screen)
     {
         mFrame++;
-        // Each place is compared on its own, so that what stands still behind a change is known too.
-        for (var i = 0; i < steps.Length; i++)
+        mMends.Clear();
+        mNext.Clear();
+        ShiftedFrom = int.MaxValue;
+        var reaches = CollectionsMarshal.AsSpan(changes.Reaches);
+        var (isMendable, length) = (true, -1);
+        // The steps are matched up with the last frame's, so that what stands still beside a step that has come, gone
+        // or changed is known too, and the image can stand for the same steps in their new places.
+        var (i, j) = (0, 0);
+        while (i < steps.Length || j < mHistory.Count)
         {
-            if (i == mHistory.Count)
-                mHistory.Add((steps[i], mFrame));
-            else if (mHistory[i].Step != steps[i])
-                mHistory[i] = (steps[i], mFrame);
+            if (j == Length && length < 0)
+                length = i;
+            var (hasNew, hasOld) = (i < steps.Length, j < mHistory.Count);
+            var was = hasOld ? mHistory[j] : default;
+            if (hasNew && hasOld && was.Step == steps[i])
+            {
+                mNext.Add(was);
+                (i, j) = (i + 1, j + 1);
+            }
+            else if (hasNew && hasOld && was.Step.Subject == steps[i].Subject)
+            {
+                if (j < Length)
+                    isMendable =
+                        isMendable
+                        && was.Step.LeavesClip == steps[i].LeavesClip
+                        && Mend(was.Step, was.Reach)
+                        && Mend(steps[i], reaches[i]);
+                mNext.Add((steps[i], mFrame, reaches[i]));
+                (i, j) = (i + 1, j + 1);
+            }
+            else if (!hasNew || (was.Step.Subject is { } subject && changes.PlaceOf(subject) < i))
+            {
+                // Gone, or gone on ahead of steps that were after it.
+                if (j < Length)
+                    isMendable = isMendable && Mend(was.Step, was.Reach);
+                ShiftedFrom = Math.Min(ShiftedFrom, i);
+                j++;
+            }
+            else
+            {
+                if (j < Length)
+                    isMendable = isMendable && Mend(steps[i], reaches[i]);
+                mNext.Add((steps[i], mFrame, reaches[i]));
+                ShiftedFrom = Math.Min(ShiftedFrom, i);
+                i++;
+            }
         }
-        mHistory.RemoveRange(steps.Length, mHistory.Count - steps.Length);
+        (mHistory, mNext) = (mNext, mHistory);
+        mMendedFrames = mMends.Count > 0 ? mMendedFrames + 1 : 0;
+        if (isMendable && IsSmall(mMends, screen) && mMendedFrames <= SettlingFrames)
+            Length = length < 0 ? i : length;
+        else
+            Drop();
 
         var same = 0;
         while (same < steps.Length && mHistory[same].Since < mFrame)
             same++;
-        if (same < Length)
-            Drop();
-
         var settled = same;
         while (settled > 0 && (!IsSettled(settled - 1) || steps[settled - 1].LeavesClip))
             settled--;
         return settled;
     }
+
+    /// <summary>Where the first step that has come or gone since the last frame stands, or int.MaxValue.</summary>
+    public int ShiftedFrom { get; private set; }
+
+    /// <summary>
+    /// The parts of the image, in pixels, in which steps that it stands for have changed since the last frame, to be
+    /// painted again from the first step up to <see cref="Length"/>, between <see cref="Extend"/> and <see cref="Keep"/>.
+    /// </summary>
+    public ReadOnlySpan<SKRectI> Mends => CollectionsMarshal.AsSpan(mMends);
 
     /// <summary>Whether an image of this many steps saves enough to be worth making, when the whole frame is drawn.</summary>
     public bool Gains(int settled) => settled >= Length + LeastGain;
@@ -78,7 +146,7 @@ sealed class Backdrop : IDisposable
     /// <summary>Whether none of these steps has changed since that review.</summary>
     public bool HasStood(int start, int end, int sinceReview)
     {
-        if (end > mHistory.Count)
+        if (end > mHistory.Count || ShiftedFrom < end)
             return false;
         for (var i = start; i < end; i++)
         {
@@ -130,9 +198,55 @@ sealed class Backdrop : IDisposable
 
     bool IsSettled(int index) => mFrame - mHistory[index].Since >= SettlingFrames;
 
+    /// <summary>
+    /// Notes where a graphic of the image has changed, come or gone. Any other step, a clip or its end, changes what the
+    /// steps after it show, so that the image cannot be mended.
+    /// </summary>
+    bool Mend(in DrawStep step, SKRect reach)
+    {
+        if (step.Subject is not Graphic)
+            return false;
+        AddMend(Damage.Around(reach));
+        return true;
+    }
+
+    void AddMend(SKRectI area)
+    {
+        if (area.IsEmpty)
+            return;
+        for (var i = mMends.Count - 1; i >= 0; i--)
+        {
+            if (!mMends[i].IntersectsWith(area))
+                continue;
+            area = SKRectI.Union(area, mMends[i]);
+            mMends.RemoveAt(i);
+            AddMend(area);
+            return;
+        }
+        if (mMends.Count < MostMends)
+        {
+            mMends.Add(area);
+            return;
+        }
+        foreach (var mend in mMends)
+            area = SKRectI.Union(area, mend);
+        mMends.Clear();
+        mMends.Add(area);
+    }
+
+    static bool IsSmall(List<SKRectI> areas, SKSizeI screen)
+    {
+        var pixels = 0L;
+        foreach (var area in areas)
+            pixels += (long)area.Width * area.Height;
+        return pixels <= MostMendedShare * screen.Width * screen.Height;
+    }
+
     void Drop()
     {
         mKept.Drop();
+        mMends.Clear();
+        mMendedFrames = 0;
         Length = 0;
     }
 }

@@ -87,8 +87,10 @@ sealed class Renderer : IDisposable
         var whole = new SKRectI(0, 0, screen.Width, screen.Height);
         PaintFadedGroups(canvas, screen, whole);
         BakeChangesAhead(canvas, screen, whole);
-        var settled = mBackdrop.Review(steps);
-        if (settled > mBackdrop.Length && (mBackdrop.Gains(settled) || LiesUnderChanges(settled)))
+        var settled = mBackdrop.Review(steps, mChanges, mScreenSize);
+        if (mBackdrop.Mends.Length > 0)
+            MendBackdrop(canvas, screen);
+        else if (settled > mBackdrop.Length && (mBackdrop.Gains(settled) || LiesUnderChanges(settled)))
         {
             var backdrop = mBackdrop.Extend(canvas, mScreenSize);
             Paint(backdrop, screen, mBackdrop.Length, settled, whole);
@@ -359,6 +361,37 @@ sealed class Renderer : IDisposable
         }
         mClipsAhead.Clear();
         mPainter.End();
+    }
+
+    /// <summary>Paints the parts of the backdrop again in which steps that it stands for have changed.</summary>
+    void MendBackdrop(SKCanvas canvas, Screen screen)
+    {
+        var (length, whole) = (mBackdrop.Length, new SKRectI(0, 0, screen.Width, screen.Height));
+        var backdrop = mBackdrop.Extend(canvas, mScreenSize);
+        // An image that has gone with a change of size is painted whole.
+        if (mBackdrop.Length < length)
+            MendBackdrop(backdrop, screen, length, whole);
+        else
+        {
+            foreach (var mend in mBackdrop.Mends)
+                MendBackdrop(backdrop, screen, length, SKRectI.Intersect(mend, whole));
+        }
+        mBackdrop.Keep(length);
+    }
+
+    void MendBackdrop(SKCanvas backdrop, Screen screen, int length, SKRectI mend)
+    {
+        var area = Enclose(mend, CollectionsMarshal.AsSpan(mChanges.Reaches)[..length], 0, onScreen: true);
+        backdrop.Save();
+        backdrop.ClipRect(area);
+        var first = mOverdraw.FirstSeen(CollectionsMarshal.AsSpan(mSteps), 0, length, area);
+        if (first < 0)
+        {
+            backdrop.Clear(SKColors.Black);
+            first = 0;
+        }
+        Paint(backdrop, screen, first, length, area);
+        backdrop.Restore();
     }
 
     /// <summary>

@@ -18,6 +18,9 @@ sealed class StepChanges
     /// <summary>The graphics' steps of the frame last compared that have come or changed since the frame before, in order.</summary>
     public List<int> Changed { get; } = [];
 
+    /// <summary>Where the subject's step stands in the frame last compared, or -1.</summary>
+    public int PlaceOf(Component subject) => mPlaces.TryGetValue(subject, out var place) ? place : -1;
+
     /// <summary>Keeps the list of the frame just drawn, and hands back the one before it to be filled again.</summary>
     public List<DrawStep> Swap(List<DrawStep> drawn)
     {

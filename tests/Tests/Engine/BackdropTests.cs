@@ -12,6 +12,13 @@ public sealed class BackdropTests
         ["tint"] = parts => parts.Card.Color = Color.Hex(0xFF0000),
         ["text"] = parts => parts.Label.Text = "Other",
         ["hide"] = parts => parts.Card.Hidden(),
+        ["add"] = parts => parts.Parent.With(Pill(120, 80, Color.Hex(0x33AA55)).At(-60, 150)),
+        ["add before"] = parts =>
+        {
+            var pill = Pill(120, 80, Color.Hex(0x33AA55)).At(-60, 150);
+            parts.Parent.Parent!.With(pill);
+            pill.Node.SetAsFirstSibling();
+        },
         ["order"] = parts => parts.Card.Node.SetAsLastSibling(),
         ["move the parent"] = parts => parts.Parent.At(40, 0),
         ["resize the parent"] = parts => parts.Parent.Sized(700),
@@ -78,6 +85,61 @@ public sealed class BackdropTests
             Group(Enumerable.Range(0, 40).Select(i => Pill(60, 60).At(i * 20 - 400, 0))).Sized(900, 200).At(0, y);
     }
 
+    /// <summary>
+    /// A part of the still screen that changes, comes or goes is painted again into its image where it lies, rather
+    /// than the image being made afresh from everything before it.
+    /// </summary>
+    [Theory]
+    [InlineData("tint")]
+    [InlineData("add")]
+    [InlineData("hide")]
+    public void AChangeToOnePartOfAStillScreenRedrawsThatPartAlone(string change)
+    {
+        const int rounding = 2;
+        using var app = new HeadlessApp();
+        app.Resize(270, 480);
+        var all = Cards();
+        app.Root.Add(all);
+        for (var i = 0; i < 30; i++)
+            app.Draw();
+        // Drawing every card again would take each of their bakes; the largest alone is a third of them.
+        var whole = app.App.DrawingMemory.Baked;
+
+        Change(all, change);
+        var kept = Bytes(app.Draw());
+
+        Assert.InRange(app.App.DrawingMemory.BakedInUse, 0, whole / 2);
+        using var fresh = new HeadlessApp();
+        fresh.Resize(270, 480);
+        fresh.Root.Add(Change(Cards(), change));
+        Assert.InRange(kept.Zip(Bytes(fresh.Draw()), (one, other) => Math.Abs(one - other)).Max(), 0, rounding);
+
+        // Enough to be kept as one image, and far enough apart for each to be painted alone.
+        static Node Cards() =>
+            new Node()
+                .Stretch()
+                .With(
+                    Enumerable.Range(0, 24).Select(i => Card(36 + i, 36 + i).At(i % 4 * 135 - 200, i / 4 * 150 - 375))
+                );
+
+        static Node Change(Node all, string change)
+        {
+            var last = all.Children[^1].GetComponent<Image>()!;
+            if (change == "tint")
+                last.Color = Color.Hex(0xFF0000);
+            else if (change == "add")
+            {
+                // Before the others, so that every step after it moves up a place.
+                var card = Card(50, 50).At(0, 420);
+                all.With(card);
+                card.Node.SetAsFirstSibling();
+            }
+            else
+                last.Hidden();
+            return all;
+        }
+    }
+
     static byte[] Bytes(SKSurface surface)
     {
         using var image = surface.Snapshot();
@@ -92,8 +154,9 @@ public sealed class BackdropTests
         var tiles = Enumerable.Range(0, 100).Select(i => Pill(60, 60).At(i * 9 - 450, 400));
         var parts = new Parts(Card(0, 0).Stretch(), Texts.Strong("Word"), new Node().Sized(200), new Node().Sized(900));
         var behind = Pill(300, 300, Color.Hex(0x2582EE)).At(0, -500);
+        // Behind in a clip of its own, whose end stands still right before the steps in front.
         app.Root.Add(
-            behind,
+            Group().Sized(900, 900).Having(new Clip()).With(behind),
             parts.Parent.With(parts.Card, parts.Label, Group().Sized(850).Having(new Clip()).With(tiles)),
             new Node().AddComponent(new Dimmer { Hole = parts.Hole, Color = Color.Black.WithAlpha(0.5f) }).Stretch(),
             parts.Hole
