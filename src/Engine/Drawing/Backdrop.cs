@@ -55,7 +55,7 @@ sealed class Backdrop : IDisposable
         mNext.Clear();
         ShiftedFrom = int.MaxValue;
         var reaches = CollectionsMarshal.AsSpan(changes.Reaches);
-        var (isMendable, length) = (true, -1);
+        var (isDeparted, isMendable, length) = (false, true, -1);
         // The steps are matched up with the last frame's, so that what stands still beside a step that has come, gone
         // or changed is known too, and the image can stand for the same steps in their new places.
         var (i, j) = (0, 0);
@@ -72,6 +72,7 @@ sealed class Backdrop : IDisposable
             }
             else if (hasNew && hasOld && was.Step.Subject == steps[i].Subject)
             {
+                isDeparted |= j < Length;
                 if (j < Length)
                     isMendable =
                         isMendable
@@ -84,6 +85,7 @@ sealed class Backdrop : IDisposable
             else if (!hasNew || (was.Step.Subject is { } subject && changes.PlaceOf(subject) < i))
             {
                 // Gone, or gone on ahead of steps that were after it.
+                isDeparted |= j < Length;
                 if (j < Length)
                     isMendable = isMendable && Mend(was.Step, was.Reach);
                 ShiftedFrom = Math.Min(ShiftedFrom, i);
@@ -91,6 +93,7 @@ sealed class Backdrop : IDisposable
             }
             else
             {
+                isDeparted |= j < Length;
                 if (j < Length)
                     isMendable = isMendable && Mend(steps[i], reaches[i]);
                 mNext.Add((steps[i], mFrame, reaches[i]));
@@ -100,7 +103,7 @@ sealed class Backdrop : IDisposable
         }
         (mHistory, mNext) = (mNext, mHistory);
         mMendedFrames = mMends.Count > 0 ? mMendedFrames + 1 : 0;
-        if (isMendable && IsSmall(mMends, screen) && mMendedFrames <= SettlingFrames)
+        if (!isDeparted || isMendable && IsSmall(mMends, screen) && mMendedFrames <= SettlingFrames)
             Length = length < 0 ? i : length;
         else
             Drop();

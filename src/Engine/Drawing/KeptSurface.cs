@@ -3,10 +3,11 @@ using SkiaSharp;
 namespace Quillon.Engine.Drawing;
 
 /// <summary>
-/// An image of steps, to which more steps can be painted. On a graphics card the image keeps the surface that it was
-/// painted on, and the steps are painted over it in place: on an emulated card, a copy into a new texture costs more
-/// than a frame's worth of steps. In memory the copy is quick, and an image whose surface lived on was slower to draw
-/// (a still run's, by 0.4 ms a frame of the win play), so there the surface goes once the image is made.
+/// An image of steps, to which more steps can be painted. An image that grows keeps the surface that it was painted
+/// on, and the steps are painted over it in place: on an emulated card a copy into a new texture costs more than a
+/// frame's worth of steps, and in memory a mend of a small part would first copy the whole. An image painted afresh
+/// each time lets its surface go once it is made: in memory, an image whose surface lived on was slower to blend (a
+/// still run's, by 0.4 ms a frame of the win play).
 /// </summary>
 /// <param name="isGrown">Whether steps are painted over the image; otherwise each image is painted afresh.</param>
 sealed class KeptSurface(bool isGrown) : IDisposable
@@ -51,7 +52,7 @@ sealed class KeptSurface(bool isGrown) : IDisposable
     {
         mSurface!.Canvas.RestoreToCount(mSaved);
         Image = mSurface.Snapshot();
-        if (!isGrown || mSurface.Context is null)
+        if (!isGrown)
             ForgetSurface();
     }
 
