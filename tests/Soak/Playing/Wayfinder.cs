@@ -31,8 +31,6 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
         "Next",
     ];
 
-    int mStuckPresses;
-
     public bool IsInLobby => game.Top is UILobby && CanPress("Play");
 
     public bool IsOnBoard => game.Top is UIGamePanel && CanSwipe() && CanPress("Settings");
@@ -59,7 +57,7 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
         {
             if (looks == MostLooks)
                 throw DeadEnd(what);
-            GoOn(looks);
+            GoOn(isStuck: looks >= PatientLooks);
             Wait(LookSeconds);
         }
     }
@@ -128,17 +126,12 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
         return false;
     }
 
-    /// <summary>
-    /// On a full screen, a button that is not known to lead on is tried only when waiting has not helped. Then the
-    /// buttons take turns, as a way on may lead nowhere: a tour's "Next Trip" once its weekend is over only says so.
-    /// </summary>
-    void GoOn(int looks)
+    /// <summary>On a full screen, a button that is not known to lead on is tried only when waiting has not helped.</summary>
+    void GoOn(bool isStuck)
     {
-        var (buttons, isStuck) = (game.LiveButtons(), looks >= PatientLooks);
+        var buttons = game.LiveButtons();
         if (buttons.Count == 0 && game.Top is UIGuide)
             TrySwipe();
-        else if (isStuck && buttons.Count > 0)
-            TryClick(buttons[mStuckPresses++ % buttons.Count]);
         else if (!sWaysOn.Any(name => TryClick(Find(name, buttons))) && (isStuck || game.Top is UIPop or UIGuide))
             TryClick(buttons.LastOrDefault());
     }
