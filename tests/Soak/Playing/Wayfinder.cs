@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Quillon.Framework.Modules;
 using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Panel;
 using Quillon.Game.Board.Play;
@@ -17,6 +18,9 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
     const int MostLooks = 480;
     const int MostSwipes = 100;
 
+    /// <summary>A button pressed this often in a row that is back in reach on the same screen has led nowhere.</summary>
+    const int TriesOfAWay = 3;
+
     /// <summary>The buttons that lead on, the most rewarding first.</summary>
     static readonly string[] sWaysOn =
     [
@@ -30,6 +34,12 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
         "Continue",
         "Next",
     ];
+
+    /// <summary>The buttons that have led nowhere on this way, each with the screen that was on top when it was pressed.</summary>
+    readonly HashSet<(UIPanelBase? Screen, Button Button)> mLedNowhere = [];
+
+    (UIPanelBase? Screen, Button? Button) mLastPress;
+    int mPressesInARow;
 
     public bool IsInLobby => game.Top is UILobby && CanPress("Play");
 
@@ -53,6 +63,8 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
     /// <summary>Takes one way on after another. Not arriving within two minutes of play is a dead end.</summary>
     public void Until(Func<bool> hasArrived, [CallerArgumentExpression(nameof(hasArrived))] string what = "")
     {
+        mLedNowhere.Clear();
+        ForgetLastPress();
         for (var looks = 0; !hasArrived(); looks++)
         {
             if (looks == MostLooks)
@@ -106,6 +118,7 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
         if (!CanSwipe())
             return false;
         game.Drag(game.PointOf(NextWord!.CellAt(0)), game.PointOf(NextWord.LastCell()));
+        ForgetLastPress();
         return true;
     }
 
@@ -126,10 +139,21 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
         return false;
     }
 
-    /// <summary>On a full screen, a button that is not known to lead on is tried only when waiting has not helped.</summary>
+    /// <summary>
+    /// On a full screen, a button that is not known to lead on is tried only when waiting has not helped. A way that
+    /// has led nowhere is left, and the back key taken instead: a tour's "Next Trip" once its weekend is over only says so.
+    /// </summary>
     void GoOn(bool isStuck)
     {
         var buttons = game.LiveButtons();
+        if (HasLedNowhere(buttons))
+        {
+            mLedNowhere.Add((mLastPress.Screen, mLastPress.Button!));
+            ForgetLastPress();
+            game.Escape();
+            return;
+        }
+        buttons.RemoveAll(button => mLedNowhere.Contains((game.Top, button)));
         if (buttons.Count == 0 && game.Top is UIGuide)
             TrySwipe();
         else if (!sWaysOn.Any(name => TryClick(Find(name, buttons))) && (isStuck || game.Top is UIPop or UIGuide))
@@ -139,12 +163,22 @@ sealed class Wayfinder(GameHarness game, ScreenTally screens)
     Button? Find(string nameOrCaption, List<Button> buttons) =>
         buttons.FindLast(button => button.Node.Name == nameOrCaption || game.Texts(button).Contains(nameOrCaption));
 
+    /// <summary>Whether the last button has been pressed again and again, and the same screen offers it once more.</summary>
+    bool HasLedNowhere(List<Button> buttons) =>
+        mPressesInARow == TriesOfAWay && mLastPress.Screen == game.Top && buttons.Contains(mLastPress.Button!);
+
     bool TryClick(Button? button)
     {
-        if (button is not null)
-            game.Click(button);
-        return button is not null;
+        if (button is null)
+            return false;
+        var press = (game.Top, button);
+        mPressesInARow = press == mLastPress ? mPressesInARow + 1 : 1;
+        mLastPress = press;
+        game.Click(button);
+        return true;
     }
+
+    void ForgetLastPress() => (mLastPress, mPressesInARow) = ((null, null), 0);
 
     HarnessException DeadEnd(string what) => new($"A dead end: it never came true that {what}. {game.Describe()}");
 }
