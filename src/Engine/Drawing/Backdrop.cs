@@ -23,6 +23,12 @@ sealed class Backdrop : IDisposable
     /// <summary>Past this share of the screen, painting the changed parts again costs about as much as all of it.</summary>
     const float MostMendedShare = 0.25f;
 
+    /// <summary>
+    /// Making the image afresh paints the whole screen once, and every frame after that paints what moves and what lies
+    /// over it; mending it for so many screens' worth of pixels costs about as much.
+    /// </summary>
+    const int MostMendedScreens = 4;
+
     /// <summary>Changed parts of the image beyond this many are mended as one.</summary>
     const int MostMends = 4;
 
@@ -34,10 +40,11 @@ sealed class Backdrop : IDisposable
     int mFrame;
 
     /// <summary>
-    /// Frames in a row in which the image has been mended. Beyond <see cref="SettlingFrames"/> something in it has
-    /// begun to move for good, and the image is better made afresh without it.
+    /// The pixels painted again into the image in the frames in a row in which it has been mended. Beyond
+    /// <see cref="MostMendedScreens"/> of them something in it moves for good, and the image is better made afresh
+    /// without it; a sparkle that dies away within a second is mended to its end.
     /// </summary>
-    int mMendedFrames;
+    long mMendedPixels;
 
     public long Bytes => mKept.Bytes;
 
@@ -102,8 +109,14 @@ sealed class Backdrop : IDisposable
             }
         }
         (mHistory, mNext) = (mNext, mHistory);
-        mMendedFrames = mMends.Count > 0 ? mMendedFrames + 1 : 0;
-        if (!isDeparted || isMendable && IsSmall(mMends, screen) && mMendedFrames <= SettlingFrames)
+        var (mended, screenPixels) = (PixelsOf(mMends), (long)screen.Width * screen.Height);
+        mMendedPixels = mended > 0 ? mMendedPixels + mended : 0;
+        if (
+            !isDeparted
+            || isMendable
+                && mended <= MostMendedShare * screenPixels
+                && mMendedPixels <= MostMendedScreens * screenPixels
+        )
             Length = length < 0 ? i : length;
         else
             Drop();
@@ -237,19 +250,19 @@ sealed class Backdrop : IDisposable
         mMends.Add(area);
     }
 
-    static bool IsSmall(List<SKRectI> areas, SKSizeI screen)
+    static long PixelsOf(List<SKRectI> areas)
     {
         var pixels = 0L;
         foreach (var area in areas)
             pixels += (long)area.Width * area.Height;
-        return pixels <= MostMendedShare * screen.Width * screen.Height;
+        return pixels;
     }
 
     void Drop()
     {
         mKept.Drop();
         mMends.Clear();
-        mMendedFrames = 0;
+        mMendedPixels = 0;
         Length = 0;
     }
 }

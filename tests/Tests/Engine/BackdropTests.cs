@@ -114,14 +114,6 @@ public sealed class BackdropTests
         fresh.Root.Add(Change(Cards(), change));
         Assert.InRange(kept.Zip(Bytes(fresh.Draw()), (one, other) => Math.Abs(one - other)).Max(), 0, rounding);
 
-        // Enough to be kept as one image, and far enough apart for each to be painted alone.
-        static Node Cards() =>
-            new Node()
-                .Stretch()
-                .With(
-                    Enumerable.Range(0, 24).Select(i => Card(36 + i, 36 + i).At(i % 4 * 135 - 200, i / 4 * 150 - 375))
-                );
-
         static Node Change(Node all, string change)
         {
             var last = all.Children[^1].GetComponent<Image>()!;
@@ -139,6 +131,36 @@ public sealed class BackdropTests
             return all;
         }
     }
+
+    /// <summary>A sparkle that dies away within a second is mended to its end, not made into a new image halfway.</summary>
+    [Fact]
+    public void AShortMovementInAStillScreenIsMendedToItsEnd()
+    {
+        const int sparkleFrames = 45;
+        using var app = new HeadlessApp();
+        app.Resize(270, 480);
+        var all = Cards();
+        app.Root.Add(all);
+        for (var i = 0; i < 30; i++)
+            app.Draw();
+        var whole = app.App.DrawingMemory.Baked;
+
+        var most = 0L;
+        for (var i = 0; i < sparkleFrames; i++)
+        {
+            all.Children[^1].Rotated(i % 2 * 10);
+            app.Draw();
+            most = Math.Max(most, app.App.DrawingMemory.BakedInUse);
+        }
+
+        Assert.InRange(most, 0, whole / 2);
+    }
+
+    /// <summary>Enough to be kept as one image, and far enough apart for each to be painted alone.</summary>
+    static Node Cards() =>
+        new Node()
+            .Stretch()
+            .With(Enumerable.Range(0, 24).Select(i => Card(36 + i, 36 + i).At(i % 4 * 135 - 200, i / 4 * 150 - 375)));
 
     static byte[] Bytes(SKSurface surface)
     {
