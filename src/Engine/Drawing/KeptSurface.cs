@@ -5,7 +5,9 @@ namespace Quillon.Engine.Drawing;
 /// <summary>
 /// An image of steps, to which more steps can be painted. An image that grows keeps the surface that it was painted
 /// on, and the steps are painted over it in place: on an emulated card a copy into a new texture costs more than a
-/// frame's worth of steps, and in memory a mend of a small part would first copy the whole. An image painted afresh
+/// frame's worth of steps, and in memory a mend of a small part would first copy the whole. It keeps the surface when
+/// the image is dropped too, for the next one: on an emulated card an image made on a new texture took a frame 1.5 ms
+/// longer, and in memory its pages would be given back and faulted in again. An image painted afresh
 /// each time lets its surface go once it is made: in memory, an image whose surface lived on was slower to blend (a
 /// still run's, by 0.4 ms a frame of the win play).
 /// </summary>
@@ -16,12 +18,14 @@ sealed class KeptSurface(bool isGrown) : IDisposable
     static readonly SKPaint sCopy = new() { BlendMode = SKBlendMode.Src };
 
     SKSurface? mSurface;
+    long mSurfaceBytes;
     int mSaved;
 
     /// <summary>What was last painted, until it is dropped.</summary>
     public SKImage? Image { get; private set; }
 
-    public long Bytes => Image is null ? 0 : Image.Info.BytesSize64;
+    /// <summary>The image's, or else those of the surface kept for the next one.</summary>
+    public long Bytes => Image?.Info.BytesSize64 ?? (mSurface is null ? 0 : mSurfaceBytes);
 
     /// <summary>
     /// A canvas that shows the image, unless there is none of this size and then <paramref name="isNew"/>, for
@@ -40,7 +44,7 @@ sealed class KeptSurface(bool isGrown) : IDisposable
             isNew = !shows;
         }
         else
-            isNew = false;
+            isNew = Image is null;
         Image?.Dispose();
         Image = null;
         mSaved = mSurface.Canvas.Save();
@@ -52,19 +56,25 @@ sealed class KeptSurface(bool isGrown) : IDisposable
     {
         mSurface!.Canvas.RestoreToCount(mSaved);
         Image = mSurface.Snapshot();
+        mSurfaceBytes = Image.Info.BytesSize64;
         if (!isGrown)
             ForgetSurface();
     }
 
-    /// <summary>Gives back the image and the surface alike.</summary>
+    /// <summary>Gives back the image, and the surface unless the image grows.</summary>
     public void Drop()
     {
         Image?.Dispose();
         Image = null;
-        ForgetSurface();
+        if (!isGrown)
+            ForgetSurface();
     }
 
-    public void Dispose() => Drop();
+    public void Dispose()
+    {
+        Drop();
+        ForgetSurface();
+    }
 
     void ForgetSurface()
     {
