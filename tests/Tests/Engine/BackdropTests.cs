@@ -96,12 +96,7 @@ public sealed class BackdropTests
     public void AChangeToOnePartOfAStillScreenRedrawsThatPartAlone(string change)
     {
         const int rounding = 2;
-        using var app = new HeadlessApp();
-        app.Resize(270, 480);
-        var all = Cards();
-        app.Root.Add(all);
-        for (var i = 0; i < 30; i++)
-            app.Draw();
+        using var app = StillCards(out var all);
         // Drawing every card again would take each of their bakes; the largest alone is a third of them.
         var whole = app.App.DrawingMemory.Baked;
 
@@ -137,12 +132,7 @@ public sealed class BackdropTests
     public void AShortMovementInAStillScreenIsMendedToItsEnd()
     {
         const int sparkleFrames = 45;
-        using var app = new HeadlessApp();
-        app.Resize(270, 480);
-        var all = Cards();
-        app.Root.Add(all);
-        for (var i = 0; i < 30; i++)
-            app.Draw();
+        using var app = StillCards(out var all);
         var whole = app.App.DrawingMemory.Baked;
 
         var most = 0L;
@@ -154,6 +144,17 @@ public sealed class BackdropTests
         }
 
         Assert.InRange(most, 0, whole / 2);
+    }
+
+    /// <summary>The cards on a screen that has stood still long enough for them to be kept as its image.</summary>
+    static HeadlessApp StillCards(out Node all)
+    {
+        var app = new HeadlessApp();
+        app.Resize(270, 480);
+        app.Root.Add(all = Cards());
+        for (var i = 0; i < 30; i++)
+            app.Draw();
+        return app;
     }
 
     /// <summary>Enough to be kept as one image, and far enough apart for each to be painted alone.</summary>
