@@ -34,6 +34,12 @@ public abstract class Graphic : Component
     /// </summary>
     internal virtual SKRectI Covers(in Matrix3x2 matrix) => SKRectI.Empty;
 
+    /// <summary>
+    /// Whether drawing with this matrix inside a clip that cuts it paints the pixels within the clip as it would
+    /// without one, so that a part of the screen can be redrawn through it without taking in all of it.
+    /// </summary>
+    internal virtual bool IsCutCleanly(in Matrix3x2 matrix, float pixelScale) => false;
+
     /// <summary>The pixels wholly inside an area, which an opaque fill of the area covers however it smooths its edges.</summary>
     /// <param name="isSnapped">
     /// Whether the area is moved onto whole pixels first, as a copy is: then a pixel less is counted on the far side of

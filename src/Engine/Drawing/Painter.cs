@@ -74,13 +74,19 @@ sealed class Painter : IDisposable
     public void Use(in Matrix3x2 matrix)
     {
         mMatrix = matrix;
-        IsAtRest =
-            Math.Abs(matrix.M11 - PixelScale)
-                + Math.Abs(matrix.M22 - PixelScale)
-                + Math.Abs(matrix.M12)
-                + Math.Abs(matrix.M21)
-            < Exact;
+        IsAtRest = IsAtRestIn(matrix, PixelScale);
     }
+
+    /// <summary>Whether drawing from a node's space, y upward, with this matrix is at rest: see <see cref="IsAtRest"/>.</summary>
+    public static bool IsNodeAtRest(in Matrix3x2 matrix, float pixelScale) =>
+        IsAtRestIn(new Matrix3x2(1, 0, 0, -1, 0, 0) * matrix, pixelScale);
+
+    static bool IsAtRestIn(in Matrix3x2 matrix, float pixelScale) =>
+        Math.Abs(matrix.M11 - pixelScale)
+            + Math.Abs(matrix.M22 - pixelScale)
+            + Math.Abs(matrix.M12)
+            + Math.Abs(matrix.M21)
+        < Exact;
 
     /// <summary>
     /// Whether a pixel of the node lands on a pixel of the screen, perhaps mirrored, as a map's road that turns

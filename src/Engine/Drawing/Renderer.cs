@@ -29,6 +29,7 @@ sealed class Renderer : IDisposable
     readonly Stack<SKRect> mClipsAhead = new();
     List<DrawStep> mSteps = [];
     SKSizeI mScreenSize;
+    float mPixelScale;
     int mFrame;
 
     /// <summary>
@@ -64,8 +65,9 @@ sealed class Renderer : IDisposable
     public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, Scene scene, Screen screen, int age = 0)
     {
         scene.ArrangeLayouts();
-        (mScreenSize, mFrame, mKeepsTiles) = (
+        (mScreenSize, mPixelScale, mFrame, mKeepsTiles) = (
             new SKSizeI(screen.Width, screen.Height),
+            screen.Scale,
             mFrame + 1,
             canvas.Context is null
         );
@@ -317,7 +319,7 @@ sealed class Renderer : IDisposable
                 // Drawn whole, a small shape across the tile's edge is smoothed as in a frame that it lies within.
                 var (rect, drawn) = (
                     tiles.TileRect(key),
-                    Enclose(tiles.TileRect(key), tiles.Reaches, 0, onScreen: false)
+                    Enclose(tiles.TileRect(key), tiles.Steps, tiles.Reaches, 0, onScreen: false)
                 );
                 using var surface = NewSurface(canvas, drawn.Size);
                 surface.Canvas.Clear(SKColors.Transparent);
@@ -381,7 +383,13 @@ sealed class Renderer : IDisposable
 
     void MendBackdrop(SKCanvas backdrop, Screen screen, int length, SKRectI mend)
     {
-        var area = Enclose(mend, CollectionsMarshal.AsSpan(mChanges.Reaches)[..length], 0, onScreen: true);
+        var area = Enclose(
+            mend,
+            CollectionsMarshal.AsSpan(mSteps),
+            CollectionsMarshal.AsSpan(mChanges.Reaches)[..length],
+            0,
+            onScreen: true
+        );
         backdrop.Save();
         backdrop.ClipRect(area);
         var first = mOverdraw.FirstSeen(CollectionsMarshal.AsSpan(mSteps), 0, length, area);
@@ -426,13 +434,19 @@ sealed class Renderer : IDisposable
 
     /// <summary>Takes in every small shape that the area cuts, so that each is drawn as in a whole frame.</summary>
     SKRectI Enclose(SKRectI area) =>
-        Enclose(area, CollectionsMarshal.AsSpan(mChanges.Reaches), mBackdrop.Length, onScreen: true);
+        Enclose(
+            area,
+            CollectionsMarshal.AsSpan(mSteps),
+            CollectionsMarshal.AsSpan(mChanges.Reaches),
+            mBackdrop.Length,
+            onScreen: true
+        );
 
     /// <summary>
-    /// Takes in every small shape from the first given that the area cuts, the reaches being in pixels of the screen
-    /// or of a canvas without edges.
+    /// Takes in every small shape from the first given that the area cuts and that a clip would not cut cleanly, the
+    /// reaches being in pixels of the screen or of a canvas without edges.
     /// </summary>
-    SKRectI Enclose(SKRectI area, ReadOnlySpan<SKRect> reaches, int first, bool onScreen)
+    SKRectI Enclose(SKRectI area, ReadOnlySpan<DrawStep> steps, ReadOnlySpan<SKRect> reaches, int first, bool onScreen)
     {
         for (var isGrown = true; isGrown; )
         {
@@ -441,6 +455,8 @@ sealed class Renderer : IDisposable
             {
                 var pixels = onScreen ? mDamage.ToPixels(reaches[i]) : Damage.Around(reaches[i]);
                 if (pixels.Width > SmallShape || pixels.Height > SmallShape || !pixels.IntersectsWith(area))
+                    continue;
+                if (steps[i].Subject is Graphic graphic && graphic.IsCutCleanly(steps[i].Matrix, mPixelScale))
                     continue;
                 var grown = SKRectI.Union(area, pixels);
                 (isGrown, area) = (isGrown || grown != area, grown);

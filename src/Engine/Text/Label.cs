@@ -99,6 +99,12 @@ public class Label : Graphic
         return Painter.Bound(new Rect(new(topLeft.X + area.Left, topLeft.Y - area.Bottom), size), matrix);
     }
 
+    /// <summary>The glyphs' own pixels are copied, and a clip only leaves some of them out.</summary>
+    internal override bool IsCutCleanly(in Matrix3x2 matrix, float pixelScale) =>
+        IsDrawnFromGlyphs(Painter.IsNodeAtRest(matrix, pixelScale));
+
+    bool IsDrawnFromGlyphs(bool isAtRest) => isAtRest && Style.Outline == 0;
+
     internal override void Draw(Painter painter)
     {
         if (Text.Length == 0)
@@ -109,7 +115,7 @@ public class Label : Graphic
             return;
 
         // Plain text at rest is quickest from the glyph atlas; outlines and moving text are quickest baked.
-        if (painter.IsAtRest && Style.Outline == 0)
+        if (IsDrawnFromGlyphs(painter.IsAtRest))
         {
             var canvas = painter.Transformed(snapped: true);
             foreach (var (blob, color) in block.Runs)
@@ -123,7 +129,7 @@ public class Label : Graphic
 
     internal override void BakeAhead(Painter painter)
     {
-        if (Text.Length == 0 || (painter.IsAtRest && Style.Outline == 0))
+        if (Text.Length == 0 || IsDrawnFromGlyphs(painter.IsAtRest))
             return;
         var (area, margin) = InkArea();
         if (!painter.CanSee(area))

@@ -73,7 +73,8 @@ public sealed class PartialRedrawTests
 
     /// <summary>
     /// Something keeps moving in every corner, and now and then the still parts change. A dimmer lies over most of it,
-    /// whose hole moves, goes and comes back.
+    /// whose hole moves, goes and comes back. The mover passes just under a row of short words at rest, which the parts
+    /// redrawn around it cut through.
     /// </summary>
     static Scene Build(HeadlessApp app)
     {
@@ -97,6 +98,8 @@ public sealed class PartialRedrawTests
             parts.Card.Node.At(-250, -600),
             parts.Mover.Node.At(-300, 0)
         );
+        foreach (var x in new[] { -220, -90, 40 })
+            app.Root.Add(Texts.Body("ink").At(x, 45));
         return parts;
     }
 
