@@ -2,7 +2,11 @@ using SkiaSharp;
 
 namespace Quillon.Engine.Drawing;
 
-/// <summary>Colour filters that tint and grey, kept so that a steady frame makes none.</summary>
+/// <summary>
+/// Colour filters that tint and grey, kept so that a steady frame makes none. A tint is a blend: a matrix takes the
+/// alpha out of every pixel and puts it back, which makes a tinted picture cost twice as much on an emulated graphics
+/// card. Grey needs the matrix, for the lift towards white.
+/// </summary>
 sealed class TintFilters : IDisposable
 {
     const int Capacity = 256;
@@ -29,7 +33,9 @@ sealed class TintFilters : IDisposable
             return filter;
         if (mFilters.Count == Capacity)
             Dispose();
-        return mFilters[((uint)opaque, grey)] = grey ? GreyFilter(tint) : TintFilter(opaque);
+        return mFilters[((uint)opaque, grey)] = grey
+            ? GreyFilter(tint)
+            : SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
     }
 
     public void Dispose()
@@ -37,17 +43,6 @@ sealed class TintFilters : IDisposable
         foreach (var filter in mFilters.Values)
             filter.Dispose();
         mFilters.Clear();
-    }
-
-    /// <summary>
-    /// As a matrix, like the grey one, rather than as a blend: the graphics driver then compiles one program for both
-    /// kinds of image, and keeps one.
-    /// </summary>
-    static SKColorFilter TintFilter(SKColor tint)
-    {
-        var (red, green, blue) = (tint.Red / 255f, tint.Green / 255f, tint.Blue / 255f);
-        float[] matrix = [red, 0, 0, 0, 0, 0, green, 0, 0, 0, 0, 0, blue, 0, 0, 0, 0, 0, 1, 0];
-        return SKColorFilter.CreateColorMatrix(matrix);
     }
 
     static SKColorFilter GreyFilter(Color tint)
