@@ -60,6 +60,7 @@ public sealed class DesktopHost : IDisposable
                 new Resources(platform.AssetFolder).Load<Sprite>(IconPath)?.ToBitmap(GameWindow.IconSide)
             );
             mWindow = Own(new GameWindow(options));
+            XErrors.Listen(log);
             var sound = SoundDevice.Open(log) is { } device ? Own(device).Mixer : null;
             Application = Own(new Application(platform with { Sound = sound }));
             mEvents = new EventPump(mWindow, Application);
