@@ -118,7 +118,7 @@ public class SaveStoreTests
     public void EveryUnreadableFileIsKept()
     {
         using var game = new GameHarness();
-        string[] damaged = ["{ \"Coin\": 5", "[1]", "{ \"Coin\": 1e40 }", "\0\0\0\0", "{} {}"];
+        string[] damaged = ["{ \"Coin\": 5", "[1]", "{ \"Coin\": 5 } }", "\0\0\0\0", "{} {}"];
 
         foreach (var text in damaged)
         {
