@@ -44,7 +44,7 @@ public sealed partial class UIDailyRori
             ItemNowRori = day;
             var answer = row.Answer.Replace(" ", "").ToUpperInvariant();
             UpdateAnswerItemAll(answer, record.AnswerTureOrFalse);
-            UpdateLetterItemAll(answer, record.AnswerTureOrFalse);
+            UpdateLetterItemAll(answer, record.AnswerTureOrFalse, record.MyTime);
         }
         DownPlaying.Show();
         TextQuestion.Text = row.Question;
@@ -67,11 +67,11 @@ public sealed partial class UIDailyRori
         AnswerItemBg.With(m_AllAnswerItem);
     }
 
-    void UpdateLetterItemAll(string answer, bool isRight)
+    void UpdateLetterItemAll(string answer, bool isRight, DateTime day)
     {
         LetterItemBg.Node.DestroyChildren();
         m_AllLetterItem.Clear();
-        foreach (var (letter, count) in WordPuzzle.DealTiles(answer, withFillers: !isRight))
+        foreach (var (letter, count) in WordPuzzle.DealTiles(answer, withFillers: !isRight, day))
         {
             var tile = ItemLetter(letter);
             m_AllLetterItem.Add(tile);
