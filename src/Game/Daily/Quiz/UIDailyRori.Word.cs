@@ -10,6 +10,9 @@ public sealed partial class UIDailyRori
     readonly List<DailyAnswerItemController> m_AllAnswerItem = [];
     readonly List<DailyLetterItemController> m_AllLetterItem = [];
 
+    /// <summary>The slots in the order that letters were placed in them, for Backspace.</summary>
+    readonly List<DailyAnswerItemController> m_PlacedInto = [];
+
     /// <summary>The day whose puzzle is built. Its progress lasts until another word day is shown.</summary>
     DailyRoriItemDayController? ItemNowRori;
 
@@ -31,9 +34,17 @@ public sealed partial class UIDailyRori
         slot.UpDateToMeNow();
         slot.ShowTrue(tile.LetterStr == slot.LetterStr, tile.LetterStr);
         tile.Use();
+        m_PlacedInto.Remove(slot);
+        m_PlacedInto.Add(slot);
         UpdateHintAll(slot);
         CheckMeWinToDay(ItemNowRori!);
     }
+
+    /// <summary>Takes back the last wrong letter that still stands, as a tap on its slot does.</summary>
+    bool TakeBackLastLetter() =>
+        DownPlaying.ActiveInHierarchy
+        && m_PlacedInto.AsEnumerable().Reverse().FirstOrDefault(slot => slot.HoldsWrongLetter) is { } slot
+        && slot.TryTap();
 
     void UpdateIdToNow(DailyRoriItemDayController day, DayToData record)
     {
@@ -56,6 +67,7 @@ public sealed partial class UIDailyRori
     {
         AnswerItemBg.Node.DestroyChildren();
         m_AllAnswerItem.Clear();
+        m_PlacedInto.Clear();
         var (side, fontSize) = WordPuzzle.SlotSize(answer.Length);
         foreach (var (index, letter) in answer.Index())
         {

@@ -74,7 +74,7 @@ public sealed class QuizQuestionTests : IDisposable
     }
 
     [Fact]
-    public void TheKeyboardSpellsAWordAndTheWheelAndArrowKeysWalkTheDays()
+    public void TheKeyboardSpellsAWordAndTakesBackALetterAndTheWheelAndArrowKeysWalkTheDays()
     {
         var coins = OpenWord();
         var strip = game.App.Scene.Find("Day2")!;
@@ -86,7 +86,19 @@ public sealed class QuizQuestionTests : IDisposable
         game.Run(0.5f);
         Assert.False(game.CanClick("RETRY"));
 
-        foreach (var letter in "SEABEE")
+        // A wrong E in the fourth slot, taken back.
+        foreach (var letter in "SEAE")
+            game.PressKey(Enum.Parse<Key>($"{letter}"));
+        game.PressKey(Key.Backspace);
+        Assert.Equal(
+            "SEA",
+            string.Concat(
+                game.Panel<UIDailyRori>()
+                    .Node.GetComponentsInChildren<DailyAnswerItemController>()
+                    .SelectMany(game.Texts)
+            )
+        );
+        foreach (var letter in "BEE")
             game.PressKey(Enum.Parse<Key>($"{letter}"));
         game.Run(2);
         Assert.Equal((true, coins + 2), (Today.AnswerTureOrFalse, game.User.Coin));
