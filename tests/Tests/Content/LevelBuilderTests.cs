@@ -32,6 +32,39 @@ public sealed class LevelBuilderTests : IDisposable
         Assert.Equal(Build(), Build());
     }
 
+    /// <summary>
+    /// A theme with barely enough long words for the largest board, whose last visit took most of them: the draw must
+    /// still reach the letters that the board needs, and bring more new words than it repeats.
+    /// </summary>
+    [Fact]
+    public void AThemeWhoseLongWordsWereUsedLastTimeStillFillsTheLargestBoard()
+    {
+        const string Words =
+            "MENU FRIES TIP ORDER CHECK GRAVY STOOL HASH MILKSHAKE COUNTER JUKEBOX SPECIAL REFILL MEATLOAF "
+            + "GRIDDLE WAITRESS BISCUIT PIE BURGER PANCAKE COFFEE OMELET SPATULA WAFFLE SUNDAE SODA";
+        var theme = Themes("# Diner\n" + Words.Replace(' ', '\n'))[0];
+        // The theme's last six visits, the latest last.
+        string[] visits =
+        [
+            "CHECK COFFEE COUNTER FRIES GRAVY GRIDDLE OMELET ORDER REFILL SPECIAL TIP",
+            "BISCUIT COUNTER GRIDDLE JUKEBOX MEATLOAF MENU MILKSHAKE OMELET PIE SODA SPECIAL STOOL SUNDAE WAFFLE WAITRESS",
+            "BISCUIT BURGER CHECK COFFEE FRIES GRAVY HASH JUKEBOX MEATLOAF MILKSHAKE ORDER PANCAKE REFILL SPATULA WAITRESS",
+            "BURGER COFFEE COUNTER GRIDDLE MEATLOAF MENU MILKSHAKE PANCAKE REFILL SPATULA SPECIAL STOOL SUNDAE TIP WAFFLE",
+            "BISCUIT CHECK COUNTER FRIES GRAVY GRIDDLE JUKEBOX MILKSHAKE OMELET ORDER PANCAKE PIE SODA SPATULA WAITRESS",
+            "BISCUIT BURGER GRAVY HASH JUKEBOX MEATLOAF MILKSHAKE OMELET REFILL SPECIAL STOOL SUNDAE TIP WAFFLE WAITRESS",
+        ];
+        var picker = new WordPicker(theme, new HashSet<string>());
+        foreach (string visit in visits)
+            picker.MarkUsed(visit.Split(' '));
+        var board = Difficulty.Ladder[^1];
+
+        var words = picker.Draws(board, new SubtractiveRandom(1878)).FirstOrDefault();
+
+        Assert.NotNull(words);
+        Assert.InRange(words.Sum(word => word.Length), board.LeastLetters, board.MostLetters);
+        Assert.True(2 * words.Intersect(visits[^1].Split(' ')).Count() < words.Count, string.Join(' ', words));
+    }
+
     [Fact]
     public void TheSearchGivesUpOnWordsThatCannotBeLaidOut()
     {
