@@ -1,3 +1,4 @@
+using System.Text;
 using Quillon.Content;
 using Quillon.Content.Levels;
 using Quillon.Content.Words;
@@ -72,7 +73,10 @@ public sealed class LevelBuilderTests : IDisposable
         var plan = new LevelPlan(EGameMode.Normal, 2, Difficulty.Ladder[0], theme, ["TRACTOR"]);
         var composer = Composer(theme);
 
-        Assert.Contains("level 2 (Farm)", Assert.Throws<ContentException>(() => composer.Compose(plan)).Message);
+        Assert.Contains(
+            "themes.txt:1: Normal level 2 (Farm): no layout found for 5x5",
+            Assert.Throws<ContentException>(() => composer.Compose(plan)).Message
+        );
     }
 
     [Theory]
@@ -125,6 +129,30 @@ public sealed class LevelBuilderTests : IDisposable
     public void AFaultInAThemeIsReportedWithItsPlace(string text, string expected)
     {
         var error = Assert.Throws<ContentException>(() => Glossary.Compile(Themes(text)).ToList());
+        Assert.Contains(expected, error.Message);
+    }
+
+    [Theory]
+    [InlineData(
+        "# Sea\n{20}\n# Empty Shelf\n\n# Farm\n{20}",
+        "a.txt:22: Empty Shelf has 0 words, and a theme needs at least 20"
+    )]
+    [InlineData(
+        "# Farm\nCOW\nPIG\nHEN\nHAY\nGOAT\n# Sea\n{20}",
+        "a.txt:1: Farm has 5 words, and a theme needs at least 20"
+    )]
+    [InlineData("# Sea\n{20}\n# Farm\n{19}", "a.txt:22: Farm has 19 words")]
+    [InlineData("# Caf\u00e9\n{20}", "a.txt:1: the line is not UTF-8 text")]
+    [InlineData("# Farm\nCOW\nPIG n A pink \u00e9 beast.\n{20}", "a.txt:3: the line is not UTF-8 text")]
+    [InlineData("#\n{20}", "a.txt:1: a theme needs a title")]
+    public void AThemeFileIsRefusedAtTheLineOfItsFault(string text, string expected)
+    {
+        var words = Enumerable.Range(0, 20).Select(i => $"WORD{(char)('A' + i)}").ToList();
+        string source = text.Replace("{20}", string.Join('\n', words)).Replace("{19}", string.Join('\n', words[1..]));
+        Directory.CreateDirectory(Path.Combine(mFolder.FullName, "themes"));
+        File.WriteAllText(Path.Combine(mFolder.FullName, "themes", "a.txt"), source, Encoding.Latin1);
+
+        var error = Assert.Throws<ContentException>(() => ThemeReader.ReadAll(new SourceFolder(mFolder.FullName)));
         Assert.Contains(expected, error.Message);
     }
 
