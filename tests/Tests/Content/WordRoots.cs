@@ -1,3 +1,8 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using Quillon.Content;
+using Quillon.Content.Words;
+
 namespace Quillon.Tests.Content;
 
 /// <summary>
@@ -5,10 +10,21 @@ namespace Quillon.Tests.Content;
 /// TIGRESS, FIGHT in FIGHTERS), and the words that a compound is made of (FIRE and FIGHTER in FIREFIGHTER).
 /// </summary>
 /// <param name="words">The known words, in small letters. A root or a part must be one of them.</param>
-public sealed class WordRoots(IReadOnlySet<string> words)
+public sealed partial class WordRoots(IReadOnlySet<string> words)
 {
     /// <summary>A shorter piece of a word is a sound, not a word that a player hears in it.</summary>
     public const int ShortestPart = 3;
+
+    /// <summary>A word hidden in a longer word of a text is heard from this length on: BALL in BASEBALL.</summary>
+    const int ShortestHeardPart = 4;
+
+    /// <summary>The everyday words of the game's own lists.</summary>
+    public static readonly WordRoots Everyday = new(
+        Vocabulary
+            .Everyday(new SourceFolder(Repository.Find().Content))
+            .Select(word => word.ToLowerInvariant())
+            .ToHashSet()
+    );
 
     /// <summary>
     /// Words so common in definitions, and so empty of the thing meant, that finding one of them in a compound gives
@@ -89,7 +105,7 @@ public sealed class WordRoots(IReadOnlySet<string> words)
         ["teeth"] = "tooth",
     };
 
-    readonly Dictionary<string, HashSet<string>> mRoots = [];
+    readonly ConcurrentDictionary<string, HashSet<string>> mRoots = new();
 
     /// <summary>The word and every root under it, in small letters.</summary>
     public IReadOnlySet<string> RootsOf(string word)
@@ -135,4 +151,31 @@ public sealed class WordRoots(IReadOnlySet<string> words)
     }
 
     bool IsWord(string piece) => words.Contains(piece) || RootsOf(piece).Count > 1;
+
+    /// <summary>
+    /// The word of a text that gives the answer away, with what is heard in it when that is less than the whole: the
+    /// answer itself or its root (LION for LIONESS), a word that a compound is made of (FIRE for FIREFIGHTER), or one
+    /// of these inside a longer word (BALL in BASEBALL for SOFTBALL). Null when the text keeps the answer to itself.
+    /// </summary>
+    public string? Giveaway(string answer, string text)
+    {
+        var word = answer.ToLowerInvariant();
+        var parts = PartsOf(word);
+        foreach (var token in Tokens(text))
+        {
+            if (token.StartsWith(word, StringComparison.Ordinal) || RootsOf(token).Overlaps(parts))
+                return token;
+            var inside = PartsOf(token).Intersect(parts).FirstOrDefault(part => part.Length >= ShortestHeardPart);
+            if (inside != null)
+                return $"{token} ({inside})";
+        }
+        return null;
+    }
+
+    /// <summary>The words and numbers of a text, in small letters.</summary>
+    public static IEnumerable<string> Tokens(string text) =>
+        NonLetters().Split(text.ToLowerInvariant()).Where(token => token.Length > 0);
+
+    [GeneratedRegex("[^a-z0-9]+")]
+    private static partial Regex NonLetters();
 }
