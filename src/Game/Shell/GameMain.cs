@@ -67,14 +67,25 @@ public sealed partial class GameMain : ViewControllerBase
         m_HasWarnedOfSaving = true;
     }
 
-    /// <summary>What the start found wrong with the saved files, said once, as it is with a failing save.</summary>
-    static void TellOfDamage()
+    /// <summary>
+    /// What the start found wrong with the saved files, said once, as it is with a failing save, and as soon as the
+    /// curtain has lifted from the screen.
+    /// </summary>
+    void TellOfDamage()
     {
         var store = DataSaveManager.Instance;
-        if (store.IsHeld)
-            Toast.Show(HeldText);
-        else if (store.HasSetAside)
-            Toast.Show(SetAsideText);
+        var text =
+            store.IsHeld ? HeldText
+            : store.HasSetAside ? SetAsideText
+            : null;
+        if (text is null)
+            return;
+        var curtain = Scene.Current.Find<LoadingController>();
+        ActionKit
+            .Sequence()
+            .Condition(() => curtain is null or { IsDestroyed: true })
+            .Callback(() => Toast.Show(text))
+            .Start(this);
     }
 
     void GoToBackground()
