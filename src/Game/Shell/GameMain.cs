@@ -63,7 +63,11 @@ public sealed partial class GameMain : ViewControllerBase
     void OnSavingFails(SavingFailsEvent e)
     {
         if (!m_HasWarnedOfSaving)
-            Toast.Show(SavingFailsText);
+            Toast.Show(
+                Folders.FileInPlaceOf(Application.Current.DataFolder) is { } file
+                    ? $"Your progress cannot be saved, because {file} is a file where a folder should be."
+                    : SavingFailsText
+            );
         m_HasWarnedOfSaving = true;
     }
 
