@@ -59,6 +59,13 @@ static class ServiceExhibits
         camera.Shoot(game, "UIHouseCard.Countdown");
         game.Run(4);
         camera.Shoot(game, "UIHouseCard.Earned");
+        game.Click("Collect");
+        game.Run(1);
+
+        var longest = Tip.All.MaxBy(tip => tip.Text.Length)!;
+        game.Open<UIHouseCard>(UILayer.Top, new UIHouseCardData(longest, false, _ => { }));
+        game.Run(1);
+        camera.Shoot(game, "UIHouseCard.Longest");
     }
 
     [Exhibit]

@@ -12,6 +12,10 @@ public sealed partial class GameMain : ViewControllerBase
     public const string Music = "BG";
 
     const string SavingFailsText = "Your progress cannot be saved. The disk may be full or read-only.";
+    const string SetAsideText =
+        "Part of your saved progress could not be read and was left out. A copy is kept in the game's data folder.";
+    const string HeldText =
+        "Your saved progress cannot be read just now. It is left as it was, and this game will not be saved.";
 
     /// <summary>A shorter absence is not greeted by an ad.</summary>
     static readonly TimeSpan s_LongAbsence = TimeSpan.FromSeconds(2);
@@ -61,6 +65,16 @@ public sealed partial class GameMain : ViewControllerBase
         if (!m_HasWarnedOfSaving)
             Toast.Show(SavingFailsText);
         m_HasWarnedOfSaving = true;
+    }
+
+    /// <summary>What the start found wrong with the saved files, said once, as it is with a failing save.</summary>
+    static void TellOfDamage()
+    {
+        var store = DataSaveManager.Instance;
+        if (store.IsHeld)
+            Toast.Show(HeldText);
+        else if (store.HasSetAside)
+            Toast.Show(SetAsideText);
     }
 
     void GoToBackground()

@@ -16,6 +16,11 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
     // Files that could not be read and still lie under their own names, where a save would destroy them.
     readonly HashSet<string> m_Unreadable = [];
 
+    const int ReadAttempts = 4;
+    const int MostDamageLogged = 10;
+
+    static readonly TimeSpan s_FirstReadPause = TimeSpan.FromMilliseconds(20);
+
     OrderedDictionary<string, object?>? m_Batch;
 
     DataSaveManager() => Writer = new SaveWriter(() => Disk);
@@ -23,6 +28,15 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
     public SaveDisk Disk { get; set; } = new();
 
     public SaveWriter Writer { get; }
+
+    /// <summary>A file, or a value in one, could not be read and was set aside since the game started.</summary>
+    public bool HasSetAside { get; private set; }
+
+    /// <summary>
+    /// A file could not be read at all. Nothing is written for the rest of the run, since the files must agree and
+    /// that one still holds what the player has.
+    /// </summary>
+    public bool IsHeld { get; private set; }
 
     /// <summary>
     /// Hands a record's text to the writer unless the file already holds it, or will. After a failure the old file is
@@ -35,6 +49,8 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
             m_Batch[path] = obj;
             return;
         }
+        if (IsHeld)
+            return;
 
         Checkpoint.BeforeWriting(path);
 
@@ -81,7 +97,7 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
         }
     }
 
-    /// <summary>Makes several changes that each save, and writes every file once, before it returns.</summary>
+    /// <summary>Makes several changes that each save, and hands every file over once, before it returns.</summary>
     public void Batch(Action changes)
     {
         var outer = m_Batch;
@@ -101,20 +117,29 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
     public T Load<T>(string path, T defaultValue)
         where T : class => Load<T>(path) ?? defaultValue;
 
-    /// <summary>The record in a file, or null. A file that holds no record is kept under another name.</summary>
+    /// <summary>
+    /// The record in a file, or null. A file that holds no record is kept under another name; a value that does not
+    /// fit takes its default, and a copy of the file as it was is kept.
+    /// </summary>
     public T? Load<T>(string path)
         where T : class
     {
         SaveJson.Prepare(typeof(T));
         var file = InDataFolder(path);
         m_WrittenTexts.Remove(file);
+        if (ReadFile(file) is not { } bytes)
+            return null;
         try
         {
-            var text = File.ReadAllText(file);
+            var text = Decode(bytes);
             if (text.Length == 0)
                 return null;
-            if (SaveJson.Read<T>(text) is { } record)
+            if (SaveJson.Read<T>(text, out var damage) is { } record)
+            {
+                if (damage.Count > 0)
+                    KeepDamaged(file, bytes, damage);
                 return record;
+            }
         }
         catch (Exception error)
         {
@@ -135,7 +160,7 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
             return null;
         try
         {
-            return SaveJson.Read<T>(File.ReadAllText(file));
+            return SaveJson.Read<T>(Decode(Disk.Read(file)));
         }
         // The load that follows says what is wrong with the file, and deals with it.
         catch (Exception)
@@ -144,11 +169,65 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
         }
     }
 
+    /// <summary>
+    /// The bytes of a file, or null when there is none or it cannot be read. Something else may hold a file for a
+    /// moment, such as a virus scanner, or a network folder may not answer at once: that is no damage, and is
+    /// tried again. Files are read as the game starts, before its first frame, so the short waits stall no play.
+    /// </summary>
+    byte[]? ReadFile(string file)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return Disk.Read(file);
+            }
+            catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+            {
+                Log.Warning(error.Message);
+                return null;
+            }
+            catch (Exception error) when (IsDiskError(error) && attempt < ReadAttempts)
+            {
+                Disk.Pause(s_FirstReadPause * (1 << (attempt - 1)));
+            }
+            catch (Exception error) when (IsDiskError(error))
+            {
+                Log.Error($"Could not read {Path.GetFileName(file)}: {error.Message}");
+                IsHeld = true;
+                return null;
+            }
+        }
+    }
+
+    void KeepDamaged(string file, byte[] bytes, IReadOnlyList<string> damage)
+    {
+        var name = Path.GetFileName(file);
+        foreach (var value in damage.Take(MostDamageLogged))
+            Log.Warning($"{name}, {value}");
+        if (damage.Count > MostDamageLogged)
+            Log.Warning($"{name}: {damage.Count - MostDamageLogged} more values could not be read.");
+        HasSetAside = true;
+        try
+        {
+            Disk.KeepCopy(file, bytes);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            Log.Error($"Could not keep a copy of {name}: {error.Message}");
+        }
+    }
+
+    // A byte-order mark of UTF-8 or UTF-16 is honoured, and taken off.
+    static string Decode(byte[] bytes) =>
+        new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true).ReadToEnd();
+
     void SetAside(string file)
     {
         if (!File.Exists(file))
             return;
 
+        HasSetAside = true;
         m_Unreadable.Add(file);
         try
         {

@@ -6,10 +6,23 @@ public static class SaveRepair
     /// <summary>More than any play can reach, with room left to add to it.</summary>
     public const int MaxCount = 999_999_999;
 
-    /// <summary>A clock that was set back leaves times ahead of it, but not this far.</summary>
+    /// <summary>A clock that was set back leaves times ahead of it, but not this far ahead of the latest day it showed.</summary>
     static readonly TimeSpan s_FarAhead = TimeSpan.FromDays(366);
 
-    public static DateTime LatestTime => Clock.Now + s_FarAhead;
+    static readonly AppLocal<DateTime> s_LatestDaySeen = new();
+
+    /// <summary>The player's latest day on the clock, which the player's record keeps. Other records are read after it.</summary>
+    public static DateTime LatestDaySeen
+    {
+        get => s_LatestDaySeen.Value;
+        set => s_LatestDaySeen.Value = value;
+    }
+
+    /// <summary>
+    /// The latest time that a record can hold. Times that the game has seen stay, however far the clock has been set
+    /// back since, or setting it right again would pay for those days a second time.
+    /// </summary>
+    public static DateTime LatestTime => (Clock.Now > LatestDaySeen ? Clock.Now : LatestDaySeen) + s_FarAhead;
 
     public static void Count(ref int value, int min = 0, int max = MaxCount) => value = Math.Clamp(value, min, max);
 

@@ -92,7 +92,7 @@ public class SaveRepairTests
             _ => [JValue.CreateNull()],
         };
 
-    static Dictionary<string, string> PlayAndSave(GameHarness game)
+    internal static Dictionary<string, string> PlayAndSave(GameHarness game)
     {
         game.User.LevelId = 30;
         Play(game);

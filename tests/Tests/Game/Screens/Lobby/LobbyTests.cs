@@ -66,6 +66,21 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void ALobbyLeftOpenOverMidnightDatesTheDailyPuzzleAnew()
+    {
+        game.User.LevelId = 15;
+        game.Now = game.Now.Date.AddDays(1).AddMinutes(-1);
+        var lobby = game.Open<UILobby>();
+        Assert.Contains("7", game.Texts(lobby));
+
+        game.Now += TimeSpan.FromMinutes(2);
+        game.Step();
+
+        Assert.Contains("8", game.Texts(lobby));
+        Assert.DoesNotContain("7", game.Texts(lobby));
+    }
+
+    [Fact]
     public void ReopeningShowsThePresentState()
     {
         var lobby = game.Open<UILobby>();
