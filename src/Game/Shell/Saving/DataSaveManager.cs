@@ -5,6 +5,11 @@ namespace Quillon.Game.Shell.Saving;
 /// <summary>Keeps records as JSON files in the data folder. Trouble with a file is logged and never stops the game.</summary>
 public sealed class DataSaveManager : Singleton<DataSaveManager>
 {
+    const int ReadAttempts = 4;
+    const int MostDamageLogged = 10;
+
+    static readonly TimeSpan s_FirstReadPause = TimeSpan.FromMilliseconds(20);
+
     readonly Dictionary<string, string> m_WrittenTexts = [];
 
     // Reused, because most saves only find out that a file, which may be large, has not changed.
@@ -12,11 +17,6 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
 
     // Files that could not be read and still lie under their own names, where a save would destroy them.
     readonly HashSet<string> m_Unreadable = [];
-
-    const int ReadAttempts = 4;
-    const int MostDamageLogged = 10;
-
-    static readonly TimeSpan s_FirstReadPause = TimeSpan.FromMilliseconds(20);
 
     OrderedDictionary<string, object?>? m_Batch;
 
