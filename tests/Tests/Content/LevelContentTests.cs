@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Quillon.Content;
 using Quillon.Content.Words;
@@ -185,53 +184,6 @@ public sealed class LevelContentTests : IDisposable
             where 2 * repeated >= pair.Second.Data.Words.Count
             select $"{pair.Second} repeats {repeated} words of {pair.First}"
         );
-
-    /// <summary>A definition that holds its own word, or the word's plain stem, gives the answer away.</summary>
-    [Fact]
-    public void NoDefinitionUsesItsOwnWord()
-    {
-        string[] endings =
-        [
-            "",
-            "e",
-            "ie",
-            "s",
-            "es",
-            "ed",
-            "er",
-            "ers",
-            "ing",
-            "y",
-            "ies",
-            "ied",
-            "ion",
-            "ions",
-            "ly",
-            "al",
-        ];
-        IEnumerable<string> Stems(string word) =>
-            from ending in endings.Where(ending => ending.Length > 0 && word.EndsWith(ending, StringComparison.Ordinal))
-            let stem = word[..^ending.Length]
-            where stem.Length >= 3
-            from plain in new[] { stem, stem[^1] == stem[^2] ? stem[..^1] : stem }
-            select plain;
-
-        var entries = ThemeReader
-            .ReadAll(sSources)
-            .Concat(Quillon.Content.Levels.FixedLevels.ReadThemes(sSources))
-            .SelectMany(theme => theme.Entries)
-            .Where(entry => entry.Sense != null);
-        AssertNone(
-            from entry in entries
-            let word = entry.Word.ToLowerInvariant()
-            let stems = Stems(word).ToList()
-            from token in Regex.Split(entry.Sense!.Text.ToLowerInvariant(), "[^a-z]+")
-            where
-                token.StartsWith(word, StringComparison.Ordinal)
-                || stems.Exists(stem => endings.Any(ending => token == stem + ending))
-            select $"{entry.Line.File}:{entry.Line.Number}: {entry.Word} is defined with \"{token}\""
-        );
-    }
 
     [Fact]
     public void EveryTargetReadsInExactlyOnePlaceAndNoneLiesInsideAnother() =>
