@@ -116,14 +116,30 @@ static class BoardExhibits
                 game.Swipe(word.Word);
             game.Run(0.55f);
             camera.Shoot(game, $"UIGamePanel.Event{game.Activity.CurrentActivityType}");
+            if (day == 5)
+            {
+                camera.Shoot(game, "UIGamePanel.EventFeatherDay.Wide", (1600, 900));
+                camera.Shoot(game, "UIGamePanel.EventFeatherDay.Tall", (360, 1000));
+            }
         }
     }
 
-    static GameHarness Open(int level, int theme = 0, DateTime? now = null)
+    /// <summary>The first coin word, which sits on a short word, at each shape of window.</summary>
+    [Exhibit]
+    static void CoinWord(Camera camera)
+    {
+        const int FirstCoinWordLevel = 15;
+        using var game = Open(FirstCoinWordLevel, coinWordLevel: FirstCoinWordLevel);
+        camera.Shoot(game, "UIGamePanel.CoinWord");
+        camera.Shoot(game, "UIGamePanel.CoinWord.Wide", (1600, 900));
+        camera.Shoot(game, "UIGamePanel.CoinWord.Tall", (360, 1000));
+    }
+
+    static GameHarness Open(int level, int theme = 0, DateTime? now = null, int coinWordLevel = MiddlingLevel)
     {
         var game = new GameHarness(now ?? sQuietMorning);
         (game.User.ThemeID, game.User.Coin) = (theme, 1240);
-        game.User.CoinWordLevel = MiddlingLevel;
+        game.User.CoinWordLevel = coinWordLevel;
         game.User.AddPropCount(PropType.Hint, 3);
         game.User.LevelId = level;
         game.Schedule.RefreshActivities();

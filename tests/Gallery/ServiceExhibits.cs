@@ -3,6 +3,7 @@ using Quillon.Desktop.Services.Ads;
 using Quillon.Desktop.Services.Device;
 using Quillon.Desktop.Services.Store;
 using Quillon.Framework.Modules;
+using Quillon.Framework.Util;
 using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.Purchases;
@@ -38,6 +39,21 @@ static class ServiceExhibits
         camera.Shoot(game, "LoadingController.Theme2");
     }
 
+    /// <summary>What the player is told at the start about a save that could not be read.</summary>
+    [Exhibit]
+    static void DamagedSaves(Camera camera)
+    {
+        using var game = new GameHarness();
+        var today = TimeUtility.GetTimeStamp(game.Now.Date);
+        game.WriteSave(
+            "user_data",
+            $$"""{ "LevelId": 12, "Coin": 3000000000, "HasPrivacy": false, "lastLoginDate": {{today}} }"""
+        );
+        game.Start();
+        game.Run(1);
+        camera.Shoot(game, "UIWarnPop.SetAside");
+    }
+
     [Exhibit]
     static void HouseCards(Camera camera)
     {
@@ -59,6 +75,13 @@ static class ServiceExhibits
         camera.Shoot(game, "UIHouseCard.Countdown");
         game.Run(4);
         camera.Shoot(game, "UIHouseCard.Earned");
+        game.Click("Collect");
+        game.Run(1);
+
+        var longest = Tip.All.MaxBy(tip => tip.Text.Length)!;
+        game.Open<UIHouseCard>(UILayer.Top, new UIHouseCardData(longest, false, _ => { }));
+        game.Run(1);
+        camera.Shoot(game, "UIHouseCard.Longest");
     }
 
     [Exhibit]

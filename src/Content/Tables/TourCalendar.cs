@@ -21,27 +21,57 @@ public static class TourCalendar
             select new DRWorldTour
             {
                 Id = week,
-                City = stop.City,
+                City = stop.Place.City,
                 Country = stop.Country,
                 LevelCount = stop.LevelCount,
-                Stamp = stop.City,
+                Stamp = stop.Place.Stamp,
                 Badge = stop.EndsCountry ? stop.Country : "",
             };
     }
 
-    static Dictionary<string, string[]> ReadCountries(SourceFolder sources)
+    /// <summary>
+    /// The plain letters of the names' accented ones. A stamp is kept in saves and names its sprite by the city's
+    /// name in plain letters, as it was before the names were spelled out.
+    /// </summary>
+    static readonly Dictionary<char, char> s_PlainLetters = new()
     {
-        var countries = new Dictionary<string, string[]>();
+        ['á'] = 'a',
+        ['ã'] = 'a',
+        ['ạ'] = 'a',
+        ['ç'] = 'c',
+        ['Č'] = 'C',
+        ['ế'] = 'e',
+        ['í'] = 'i',
+        ['ö'] = 'o',
+        ['ø'] = 'o',
+        ['ộ'] = 'o',
+        ['ú'] = 'u',
+        ['ý'] = 'y',
+    };
+
+    static Dictionary<string, Place[]> ReadCountries(SourceFolder sources)
+    {
+        var countries = new Dictionary<string, Place[]>();
         foreach (var line in sources.Lines("tour/countries.txt"))
         {
             var fields = line.Fields(2);
-            if (!countries.TryAdd(fields[0], fields[1].Split(',', StringSplitOptions.TrimEntries)))
+            var cities = fields[1].Split(',', StringSplitOptions.TrimEntries);
+            if (!countries.TryAdd(fields[0], [.. cities.Select(name => new Place(name, PlainName(line, name)))]))
                 throw line.Error($"{fields[0]} is listed twice");
         }
         return countries;
     }
 
-    static List<Stop> ReadRoute(SourceLine line, Dictionary<string, string[]> countries, List<int[]> legs)
+    static string PlainName(SourceLine line, string name) =>
+        string.Concat(
+            name.Select(letter =>
+                char.IsAscii(letter) ? letter
+                : s_PlainLetters.TryGetValue(letter, out var plain) ? plain
+                : throw line.Error($"{name}: the plain letter for '{letter}' is not known")
+            )
+        );
+
+    static List<Stop> ReadRoute(SourceLine line, Dictionary<string, Place[]> countries, List<int[]> legs)
     {
         var stops = new List<Stop>();
         foreach (var (leg, country) in line.Text.Split(',', StringSplitOptions.TrimEntries).Index())
@@ -58,5 +88,7 @@ public static class TourCalendar
         return stops;
     }
 
-    sealed record Stop(string City, string Country, int LevelCount, bool EndsCountry);
+    sealed record Place(string City, string Stamp);
+
+    sealed record Stop(Place Place, string Country, int LevelCount, bool EndsCountry);
 }

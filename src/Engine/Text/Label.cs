@@ -78,6 +78,18 @@ public class Label : Graphic
     /// <summary>The block's top left corner, from the rectangle's, y downward.</summary>
     private protected Vector2 Corner => (Node.Size - Block.Size) * new Vector2(Alignment.X, 1 - Alignment.Y);
 
+    /// <summary>Where the glyphs and their outline leave ink, in the node's space; empty for blank text.</summary>
+    public Rect GlyphInk()
+    {
+        var ink = Block.GlyphInk();
+        if (ink.IsEmpty)
+            return default;
+        ink.Offset(Corner.X, Corner.Y);
+        ink.Inflate(Block.FontSize * Style.Outline, Block.FontSize * Style.Outline);
+        var topLeft = Node.Rect.PointAt(Anchor.TopLeft);
+        return new(new(topLeft.X + ink.Left, topLeft.Y - ink.Bottom), new(ink.Width, ink.Height));
+    }
+
     internal float WidthOfFirst(int letters) => Block.Boxes().Take(letters).Sum(letter => letter.Box.Width);
 
     protected override void OnAttach() => Refresh();

@@ -49,6 +49,24 @@ sealed class TextBlock
         }
     }
 
+    /// <summary>Where the letters' own ink lies, tighter than their boxes; empty when the text is blank.</summary>
+    public SKRect GlyphInk()
+    {
+        var ink = SKRect.Empty;
+        foreach (var (index, box) in Boxes())
+        {
+            var font = FontOf(index);
+            using var sized = font.AtSize(FontSize);
+            ReadOnlySpan<ushort> glyph = [font.Glyph(mLetters[index].Value).Id];
+            sized.MeasureText(glyph, out var letter);
+            if (letter.IsEmpty)
+                continue;
+            letter.Offset(box.Left, box.Top + Baseline);
+            ink = ink.IsEmpty ? letter : SKRect.Union(ink, letter);
+        }
+        return ink;
+    }
+
     Font FontOf(int index) => mLetters[index].IsBold ? mBoldFont : mFont;
 
     float Advance(int index) => FontOf(index).Glyph(mLetters[index].Value).Advance * FontSize;

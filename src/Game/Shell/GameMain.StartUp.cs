@@ -41,6 +41,7 @@ public sealed partial class GameMain
         RegisterNewPlayer();
         InitAudio();
         this.RegisterEvent<SavingFailsEvent>(OnSavingFails);
+        TellOfDamage();
         Checkpoint.Request();
     }
 
@@ -87,9 +88,11 @@ public sealed partial class GameMain
 
     void InitScore()
     {
+        var scoreRoad = this.GetModel<IScoreUserDataModel>();
+        // A player's file that was damaged must not take the score road's score with it.
         if (Player.Score == NeverSet)
-            Player.Score = Player.LevelId - 1;
-        this.GetModel<IScoreUserDataModel>().Score = Player.Score;
+            Player.Score = Math.Max(Player.LevelId - 1, scoreRoad.Score);
+        scoreRoad.Score = Player.Score;
     }
 
     void OpenFirstScreens()

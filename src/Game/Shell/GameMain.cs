@@ -12,6 +12,10 @@ public sealed partial class GameMain : ViewControllerBase
     public const string Music = "BG";
 
     const string SavingFailsText = "Your progress cannot be saved. The disk may be full or read-only.";
+    const string SetAsideText =
+        "Part of your saved progress could not be read and was left out. A copy is kept in the game's data folder.";
+    const string HeldText =
+        "Your saved progress cannot be read just now. It is left as it was, and this game will not be saved.";
 
     /// <summary>A shorter absence is not greeted by an ad.</summary>
     static readonly TimeSpan s_LongAbsence = TimeSpan.FromSeconds(2);
@@ -59,8 +63,33 @@ public sealed partial class GameMain : ViewControllerBase
     void OnSavingFails(SavingFailsEvent e)
     {
         if (!m_HasWarnedOfSaving)
-            Toast.Show(SavingFailsText);
+            Toast.Show(
+                Folders.FileInPlaceOf(Application.Current.DataFolder) is { } file
+                    ? $"Your progress cannot be saved, because {file} is a file where a folder should be."
+                    : SavingFailsText
+            );
         m_HasWarnedOfSaving = true;
+    }
+
+    /// <summary>
+    /// What the start found wrong with the saved files, said once, as it is with a failing save, and as soon as the
+    /// curtain has lifted from the screen.
+    /// </summary>
+    void TellOfDamage()
+    {
+        var store = DataSaveManager.Instance;
+        var text =
+            store.IsHeld ? HeldText
+            : store.HasSetAside ? SetAsideText
+            : null;
+        if (text is null)
+            return;
+        var curtain = Scene.Current.Find<LoadingController>();
+        ActionKit
+            .Sequence()
+            .Condition(() => curtain is null or { IsDestroyed: true })
+            .Callback(() => Toast.Show(text))
+            .Start(this);
     }
 
     void GoToBackground()

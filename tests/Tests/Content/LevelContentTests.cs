@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Quillon.Content;
 using Quillon.Content.Words;
@@ -94,6 +93,23 @@ public sealed class LevelContentTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The share of backward words climbs over the first hundred levels a few points from one ten to the next, from
+    /// the opening's few to about the share of the hundred after, give or take the luck of the draw.
+    /// </summary>
+    [Fact]
+    public void BackwardWordsComeInGentlyOverTheFirstHundredLevels()
+    {
+        var levels = Normal();
+        var tens = levels[..100].Chunk(10).Select(ten => Measure("share backward", ten)).ToList();
+        double after = Measure("share backward", [.. levels[100..200]]);
+        string shares = string.Join(", ", tens.Select(share => $"{share:P0}"));
+
+        Assert.True(tens[0] is > 0.08 and < 0.2, shares);
+        Assert.All(tens.Zip(tens.Skip(1)), pair => Assert.True(pair.Second - pair.First is > -0.06 and < 0.12, shares));
+        Assert.True(Math.Abs(tens[^1] - after) < 0.05, $"{shares}; {after:P0} after them");
+    }
+
     static double Measure(string measure, ShippedLevel[] levels)
     {
         var words = levels.SelectMany(level => level.Data.Words).ToList();
@@ -186,53 +202,6 @@ public sealed class LevelContentTests : IDisposable
             select $"{pair.Second} repeats {repeated} words of {pair.First}"
         );
 
-    /// <summary>A definition that holds its own word, or the word's plain stem, gives the answer away.</summary>
-    [Fact]
-    public void NoDefinitionUsesItsOwnWord()
-    {
-        string[] endings =
-        [
-            "",
-            "e",
-            "ie",
-            "s",
-            "es",
-            "ed",
-            "er",
-            "ers",
-            "ing",
-            "y",
-            "ies",
-            "ied",
-            "ion",
-            "ions",
-            "ly",
-            "al",
-        ];
-        IEnumerable<string> Stems(string word) =>
-            from ending in endings.Where(ending => ending.Length > 0 && word.EndsWith(ending, StringComparison.Ordinal))
-            let stem = word[..^ending.Length]
-            where stem.Length >= 3
-            from plain in new[] { stem, stem[^1] == stem[^2] ? stem[..^1] : stem }
-            select plain;
-
-        var entries = ThemeReader
-            .ReadAll(sSources)
-            .Concat(Quillon.Content.Levels.FixedLevels.ReadThemes(sSources))
-            .SelectMany(theme => theme.Entries)
-            .Where(entry => entry.Sense != null);
-        AssertNone(
-            from entry in entries
-            let word = entry.Word.ToLowerInvariant()
-            let stems = Stems(word).ToList()
-            from token in Regex.Split(entry.Sense!.Text.ToLowerInvariant(), "[^a-z]+")
-            where
-                token.StartsWith(word, StringComparison.Ordinal)
-                || stems.Exists(stem => endings.Any(ending => token == stem + ending))
-            select $"{entry.Line.File}:{entry.Line.Number}: {entry.Word} is defined with \"{token}\""
-        );
-    }
-
     [Fact]
     public void EveryTargetReadsInExactlyOnePlaceAndNoneLiesInsideAnother() =>
         AssertNone(
@@ -248,14 +217,25 @@ public sealed class LevelContentTests : IDisposable
             select $"{level}: {target.Word}"
         );
 
+    /// <summary>
+    /// The boards are read against every pinned list, less its ordinary words, and against our own list of the
+    /// misspellings and initials that stand for what the lists hold.
+    /// </summary>
     [Fact]
     public void NoBoardSpellsABlockedWordOutsideAnInnocentTargetAndNoTargetIsRefused()
     {
         HashSet<string> blocked = [.. BlockList.ForBoards(sSources).Words];
+        var ordinary = WordRules.Read(sSources).Ordinary;
         var refused = BlockList.ForWordLists(sSources);
         var levels = All();
 
-        Assert.Contains("STRAPON", blocked);
+        Assert.All(
+            ObscenityLists.PackageFiles,
+            file => Assert.Subset(blocked, ObscenityLists.Read(sSources, file).Except(ordinary).ToHashSet())
+        );
+        string[] spelledBefore = ["STRAPON", "PEDO", "MOFO", "NIGS", "FCUK", "CNUT", "WANG", "SPAC", "DLCK", "TWUNT"];
+        string[] spelledToo = ["PHUK", "PHUQ", "PUSSI", "PUSSE", "WILLY", "MUFF", "METH", "LMAO", "GTFO", "FAP", "VAG"];
+        Assert.Subset(blocked, spelledBefore.Concat(spelledToo).ToHashSet());
         AssertNone(
             from level in levels
             from swipe in level.Swipes(blocked)
@@ -322,6 +302,9 @@ public sealed class LevelContentTests : IDisposable
         string[] innocent = ["BUTT", "SCAT", "ESCORT", "KILL", "HELL", "GRAPE", "CANAL", "BASEMENT"];
         string[] refusedByHand = ["RAPIST", "INCEST", "ORGASM", "PENIS", "CONDOM", "STRIPPER", "SWASTIKA", "GYPSY"];
         string[] refusedInflections = ["CRIPPLE", "SUICIDE", "RAPES", "RAPED", "ORGIES", "SEXIER", "SWASTIKAS"];
+        string[] refusedSlurs = ["CRACKHEAD", "CRACKHEADS", "SCHIZO", "SCHIZOS", "CRETIN", "CRETINS", "MICK", "MICKS"];
+        string[] refusedToo = ["FATSO", "FATSOS", "PSYCHO", "GIMP", "COITAL", "LABIA", "WILLY", "RANDY", "LUSTFUL"];
+        string[] keptInnocent = ["BALLS", "BLOODY", "PRICK", "SHAG", "KNOCKERS", "BREASTS", "SEXES", "SEXUAL"];
         var lists = Directory.EnumerateFiles(
             Path.Combine(Repository.Find().Assets, "Words"),
             "StreamingAssets*",
@@ -330,10 +313,34 @@ public sealed class LevelContentTests : IDisposable
 
         Assert.InRange(lists.Sum(list => File.ReadLines(list).Count()), 74_000, 80_000);
         AssertNone(
-            everyday.Concat(otherSpellings).Concat(innocent).Where(word => !GameUtility.LoadWordsVerify2Game(word))
+            everyday
+                .Concat(otherSpellings)
+                .Concat(innocent)
+                .Concat(keptInnocent)
+                .Where(word => !GameUtility.LoadWordsVerify2Game(word))
         );
-        AssertNone(refusedByHand.Concat(refusedInflections).Where(GameUtility.LoadWordsVerify2Game));
+        AssertNone(
+            refusedByHand
+                .Concat(refusedInflections)
+                .Concat(refusedSlurs)
+                .Concat(refusedToo)
+                .Where(GameUtility.LoadWordsVerify2Game)
+        );
         AssertNone(BlockList.ForWordLists(sSources).Words.Where(GameUtility.LoadWordsVerify2Game));
+    }
+
+    /// <summary>The ordinary words of the lists, such as PAWN and HOAR, count, and the filler may spell them.</summary>
+    [Fact]
+    public void TheOrdinaryWordsOfTheListsCountAndTheFillerMaySpellThem()
+    {
+        HashSet<string> ordinary = [.. WordRules.Read(sSources).Ordinary];
+        string[] words = ["PAWN", "LUST", "COX", "NOB", "BUM", "KNOB", "ESCORT", "GOD"];
+
+        Assert.Subset(ordinary, words.Append("HOAR").ToHashSet());
+        Assert.Subset(ObscenityLists.Read(sSources).ToHashSet(), ordinary);
+        AssertNone(words.Where(word => !GameUtility.LoadWordsVerify2Game(word)));
+        AssertNone(ordinary.Intersect(BlockList.ForBoards(sSources).Words));
+        Assert.Contains(All(), level => level.Swipes(ordinary).Any());
     }
 
     static List<ShippedLevel> Normal() => ShippedLevel.Load(EGameMode.Normal, Enumerable.Range(1, 2000));

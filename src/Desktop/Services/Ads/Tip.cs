@@ -1,7 +1,25 @@
+using Quillon.Game.Board.Play;
+using Quillon.Game.Board.Rules;
+using Quillon.Game.Daily.Challenge;
+using Quillon.Game.Events.Tour;
+using Quillon.Game.Events.Weekly;
+using Quillon.Game.Services.Leaderboards;
+using Quillon.Game.Shell;
+using Quillon.Game.Shell.Player;
+
 namespace Quillon.Desktop.Services.Ads;
 
-/// <summary>A piece of playing advice: one line for the banner, and a picture, heading and text for a card.</summary>
-public sealed record Tip(string Line, string Picture, string Heading, string Text)
+/// <summary>
+/// A piece of playing advice: one line for the banner, and a picture, heading and text for a card. It is dealt only
+/// while it suits where the player stands, such as from the level at which what it speaks of opens.
+/// </summary>
+public sealed record Tip(
+    string Line,
+    string Picture,
+    string Heading,
+    string Text,
+    Func<PlayerStage, bool>? Applies = null
+)
 {
     public static readonly IReadOnlyList<Tip> All =
     [
@@ -27,31 +45,36 @@ public sealed record Tip(string Line, string Picture, string Heading, string Tex
             "extra words fill the jar with coins.",
             "Stock/honey-pot",
             "Fill the jar",
-            "Real words of three letters or more count even when they are not on the list. A full jar pays coins."
+            "Real words of three letters or more count even when they are not on the list. A full jar pays coins.",
+            From(GameController.FirstExtraWordLevel)
         ),
         new(
             "stuck? Turning the board is free.",
             "Stock/counterclockwise-arrows-button",
             "A fresh view",
-            "Shuffle turns the board upside down and costs nothing. A hidden word often jumps out at once."
+            "Shuffle turns the board upside down and costs nothing. A hidden word often jumps out at once.",
+            From(GameConst.RefreshPropLevelId)
         ),
         new(
             "a hint marks where a word begins.",
             "Stock/light-bulb",
             "Need a nudge?",
-            "A hint marks the first letter of one word. Save it for the last one that will not turn up."
+            "A hint marks the first letter of one word. Save it for the last one that will not turn up.",
+            From(GameConst.HintPropLevelId)
         ),
         new(
             "the wand clears letters you don't need.",
             "Art/Wand",
             "Tidy the grid",
-            "The magic wand removes a few letters that belong to no word, so the rest are easier to see."
+            "The magic wand removes a few letters that belong to no word, so the rest are easier to see.",
+            From(GameConst.BombPropLevelId)
         ),
         new(
             "a rocket marks up to three words.",
             "Stock/rocket",
             "Three at once",
-            "A rocket marks the first letters of three words, for the price of two hints."
+            "A rocket marks the first letters of three words, for the price of two hints.",
+            From(GameConst.RocketPropLevelId)
         ),
         new(
             "every third word earns a combo.",
@@ -72,10 +95,18 @@ public sealed record Tip(string Line, string Picture, string Heading, string Tex
             "A long word only fits along a few lines. Try the rows, the columns and the long diagonals."
         ),
         new(
+            "daily puzzles open at level 15.",
+            "Stock/spiral-calendar",
+            "One a day",
+            "From level 15 the lobby has a puzzle for every day of the month, with cups and boxes to win.",
+            Before(TodaysChallenge.UnlockLevel)
+        ),
+        new(
             "daily puzzles add up to a monthly cup.",
             "Stock/trophy",
             "A cup a month",
-            "From level 15 there is a puzzle for every day. Solve a whole month of them to win its cup."
+            "The calendar in the lobby has a puzzle for every day. Solve a whole month of them to win its cup.",
+            From(TodaysChallenge.UnlockLevel)
         ),
         new(
             "don't forget the diagonals.",
@@ -123,43 +154,49 @@ public sealed record Tip(string Line, string Picture, string Heading, string Tex
             "a missed daily puzzle can still be played.",
             "Stock/tear-off-calendar",
             "Catch up",
-            "The calendar keeps this month's puzzles and last month's, so a day you missed is not lost."
+            "The calendar keeps this month's puzzles and last month's, so a day you missed is not lost.",
+            From(TodaysChallenge.UnlockLevel)
         ),
         new(
             "daily puzzles open the month's four boxes.",
             "Stock/package",
             "Four boxes a month",
-            "Solve 7, 14 and 22 daily puzzles in a month, and then every one of its days, to open its four boxes."
+            "Solve 7, 14 and 22 daily puzzles in a month, and then every one of its days, to open its four boxes.",
+            From(TodaysChallenge.UnlockLevel)
         ),
         new(
             "weekly events start at level 20.",
             "Stock/party-popper",
             "Something every week",
-            "From level 20 the week brings timed events, and each of them has prizes of its own."
+            "From level 20 the week brings timed events, and each of them has prizes of its own.",
+            Before(ActivitySystem.UnlockLevel)
         ),
         new(
             "on star day, stars sit on letters.",
             "Art/Star",
             "Reach for the stars",
-            "On star day some letters carry a star. Find the word that runs through one to collect it."
+            "On star day some letters carry a star. Find the word that runs through one to collect it.",
+            From(ActivitySystem.UnlockLevel)
         ),
         new(
             "on feather day, collect feathers to climb.",
             "FeatherDayItem/IconFeather0",
             "Birds of a feather",
-            "On feather day, the words that run through a feather pick it up. The more you gather, the higher you rank."
+            "On feather day, the words that run through a feather pick it up. The more you gather, the higher you rank.",
+            From(ActivitySystem.UnlockLevel)
         ),
         new(
             "at the weekend, the world tour opens.",
             "Stock/world-map",
             "Pack your bags",
-            "At the weekend the world tour takes you from city to city. Win its levels to collect the stamps."
+            "At the weekend the world tour takes you from city to city. Win its levels to collect the stamps.",
+            From(WorldTourSystem.UnlockLevel)
         ),
         new(
-            "a short video can double a level's points.",
+            "a video can double the next level's points.",
             "Stock/chart-increasing",
             "Twice the score",
-            "When a level is won, a short video can double the points it earned you. The choice is yours."
+            "Now and then, after a win, a short video doubles the points that your next level earns. The choice is yours."
         ),
         new(
             "the settings hold other colour themes.",
@@ -171,13 +208,14 @@ public sealed record Tip(string Line, string Picture, string Heading, string Tex
             "Escape goes back, the wheel scrolls.",
             "Stock/keyboard",
             "At your desk",
-            "Escape leaves a screen just as its back or close button does, and the mouse wheel scrolls every list."
+            "Escape leaves a screen as its back or close button does, Enter presses its main button, and the wheel scrolls lists."
         ),
         new(
             "score 100 points to join the leaderboard.",
             "Stock/crown",
             "Make your mark",
-            "Once your score reaches 100 points, the leaderboard in the lobby shows where you stand."
+            "Once your score reaches 100 points, the leaderboard in the lobby shows where you stand.",
+            stage => stage.Score < LeaderboardConst.LeaderboardMinScore
         ),
         new(
             "find one first letter at a time.",
@@ -198,4 +236,20 @@ public sealed record Tip(string Line, string Picture, string Heading, string Tex
             "The letters of a found word keep their colour, so the letters still unmarked are where the rest hide."
         ),
     ];
+
+    public bool Suits(PlayerStage stage) => Applies?.Invoke(stage) ?? true;
+
+    static Func<PlayerStage, bool> From(int level) => stage => stage.Level >= level;
+
+    static Func<PlayerStage, bool> Before(int level) => stage => stage.Level < level;
+}
+
+/// <summary>Where the player stands, as far as the tips need to know.</summary>
+public sealed record PlayerStage(int Level, int Score)
+{
+    public static PlayerStage Now()
+    {
+        var player = QuillonArchitecture.Interface.GetModel<IUserDataModel>();
+        return new(player.LevelId, player.Score);
+    }
 }

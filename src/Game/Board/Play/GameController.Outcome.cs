@@ -15,7 +15,7 @@ public sealed partial class GameController
     const int ComboScore = 3;
     const int FindsPerCombo = 3;
     const int ShortestExtraWord = 3;
-    const int FirstExtraWordLevel = 2;
+    public const int FirstExtraWordLevel = 2;
     const int MissesBeforeCoinBox = 3;
 
     /// <summary>Wrong swipes in a row, carried from board to board.</summary>

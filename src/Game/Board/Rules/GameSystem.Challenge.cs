@@ -44,6 +44,16 @@ public sealed partial class GameSystem
             GetCurrentMonthFinishNum(month.Year, month.Month);
     }
 
+    /// <summary>
+    /// What the start does with the boards, for a day that begins while the game runs: a game left running for months
+    /// would keep every board since it started.
+    /// </summary>
+    public void StartNewDay()
+    {
+        AddListToOld();
+        DropOldChallenges();
+    }
+
     /// <summary>Keeps only the boards of this month and the last, which are those that the calendar offers.</summary>
     void DropOldChallenges()
     {

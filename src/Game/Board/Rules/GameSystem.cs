@@ -99,8 +99,7 @@ public sealed partial class GameSystem : AbstractSystem
         SaveRepair.Names(m_GameData.CupGetDateTimes);
 
         // Cups first: a month's boards are the only proof that it was completed.
-        AddListToOld();
-        DropOldChallenges();
+        StartNewDay();
     }
 
     void ClaimSlot()

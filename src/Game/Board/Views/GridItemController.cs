@@ -14,7 +14,11 @@ public sealed class GridItemController : ViewControllerBase
     const float OutlineShare = 0.8f;
     const float TokenMargin = 5;
     const float TokenAlpha = 0.65f;
-    const float FeatherShare = 0.78f;
+
+    // The feather sits above its letter's right shoulder, in the gutter between the tops of this row's capitals
+    // and the tail of a Q in the row above, so that it never meets a letter's ink. The shares are of the cell.
+    const float FeatherShare = 0.42f;
+    const float FeatherFoot = 0.235f;
     const float FeatherReach = 0.1f;
     const float FireSeconds = 0.8f;
     const float OutlineSeconds = 0.25f;
@@ -89,9 +93,11 @@ public sealed class GridItemController : ViewControllerBase
     {
         m_Text.Sized(GetCellSize() / Diagonal).FontSize = (int)(GetWordSize() * FontShare);
         m_ImageOutrColor.Sized(GetCellSize() * OutlineShare);
+        var side = GetCellSize();
         m_ImageFeatherOut
-            .Sized(GetCellSize() * FeatherShare)
-            .Dock(Anchor.TopRight, GetCellSize() * FeatherReach, GetCellSize() * FeatherReach);
+            .Sized(side * FeatherShare)
+            .Pivoted(Anchor.BottomRight)
+            .At(Anchor.Center, side * (0.5f + FeatherReach), side * FeatherFoot);
     }
 
     public void StartStar() => m_ImageStarOut.Show();
@@ -164,8 +170,7 @@ public sealed class GridItemController : ViewControllerBase
         Node.Add(
             Surface(s_Outline).Out(out m_ImageOutrColor),
             Picture("Art/Star", 0).Stretch(TokenMargin / 2).Faded(TokenAlpha).Out(out m_ImageStarOut),
-            // A feather is long and slanted: behind the middle of the cell it would run through the letter.
-            Surface().Dock(Anchor.TopRight).Out(out m_ImageFeatherOut),
+            Surface().Out(out m_ImageFeatherOut),
             BoardParticles.Explosion().OutNode(out m_FireClose),
             Texts.Strong().Filling().Out(out m_Text)
         );

@@ -9,6 +9,10 @@ public sealed class TargetWordController : ViewControllerBase
     const float SparkleSeconds = 1.5f;
     const float SettleSeconds = 0.2f;
 
+    // The coin is a little smaller than the letters' height, so that a letter whose ink overhangs its box, like the
+    // bar of a T, still leaves a gap before it.
+    const float CoinShare = 0.86f;
+
     List<Label> m_Texts = [];
     Image m_ImageHintBg = null!;
     Node m_RtfTexts = null!;
@@ -57,7 +61,7 @@ public sealed class TargetWordController : ViewControllerBase
         m_RtfTexts.RebuildLayout();
         var height = m_RtfTexts.Height;
         Node.Sized(m_RtfTexts.Width + height, height);
-        m_RtfCoin.Sized(height).At(Anchor.Right, -height / 2);
+        m_RtfCoin.Sized(height * CoinShare).Dock(Anchor.Right);
         // The coin takes both margins, so that it covers no letter.
         m_RtfTexts.At(m_RtfCoin.ActiveSelf ? -height / 2 : 0, 0);
     }

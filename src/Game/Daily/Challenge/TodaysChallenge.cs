@@ -6,7 +6,7 @@ using Quillon.Game.Shell.Player;
 namespace Quillon.Game.Daily.Challenge;
 
 /// <summary>The way into the daily challenge, for the buttons outside the calendar.</summary>
-static class TodaysChallenge
+public static class TodaysChallenge
 {
     public const int UnlockLevel = 15;
 

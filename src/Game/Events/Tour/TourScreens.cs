@@ -40,6 +40,19 @@ static class TourScreens
             .Solid()
             .Band(Anchor.Bottom, FooterHeight + BeyondWindow, -BeyondWindow);
 
+    /// <summary>
+    /// Draws a city's or a country's name in the face of the letters, which has the accents of every name on the routes
+    /// where the rounded face of the headings lacks some.
+    /// </summary>
+    public static Label PlaceName(this Label label)
+    {
+        label.Style = label.Style with { Font = TextStyles.Strong.Font };
+        return label;
+    }
+
+    /// <summary>The name of the place that a stamp or a badge comes from, as it is spelled.</summary>
+    public static string PlaceOf(string souvenir) => TableWorldTour.Instance.PlaceOf(souvenir);
+
     public static bool HasSouvenir(this DRWorldTour city) => city.Stamp != "" || city.Badge != "";
 
     public static Image SetSouvenir(this Image image, EItemType type, string name) =>

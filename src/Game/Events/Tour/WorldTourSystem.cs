@@ -14,7 +14,7 @@ public sealed class WorldTourSystem : AbstractSystem, IWorldTourSystem
     /// <summary>What the chest of a finished city holds.</summary>
     public const int CityCoins = 20;
 
-    const int UnlockLevel = 10;
+    public const int UnlockLevel = 10;
     const string PoolsResource = "LevelsTour/LevelsConfig";
 
     /// <summary>The Saturday of tour week 1.</summary>

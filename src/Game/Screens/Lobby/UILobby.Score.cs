@@ -41,12 +41,6 @@ public sealed partial class UILobby
         Tween.Sequence(mask).Append(mask.TweenFade(1, MaskFadeSeconds)).Append(text.TweenFade(1, MaskFadeSeconds));
     }
 
-    protected override void Update()
-    {
-        if (m_ScoreIconAnt)
-            UpdateScoreIcon();
-    }
-
     void UpdateLevelScore()
     {
         var standing = ScoreSteps.StandingAt(Player.Score);

@@ -23,6 +23,7 @@ public sealed partial class UILobby : UIPanel
     const float CaptionBesideBadge = -41;
 
     IUnRegister? m_CoinListener;
+    DateTime m_ShownDay;
 
     IScoreUserDataModel ScoreRoad => this.GetModel<IScoreUserDataModel>();
 
@@ -39,9 +40,7 @@ public sealed partial class UILobby : UIPanel
         // The player is likely to play it next.
         this.GetSystem<GameSystem>().ReadAheadLevel(EGameMode.Normal, Player.LevelId);
         this.SendCommand(new BgOutOrCloseCommand(false));
-        m_DailyChallengPanelB.Shown(TodaysChallenge.IsLocked);
-        if (!TodaysChallenge.IsLocked)
-            StartMotherText();
+        RefreshDailyChallengeButton();
         Player.RefreshDailyRewardDay();
         RefreshQuizDot();
         ShowRedNew(false);
@@ -58,6 +57,13 @@ public sealed partial class UILobby : UIPanel
         RunPopUpChain();
     }
 
+    protected override void Update()
+    {
+        CatchUpWithTheDay();
+        if (m_ScoreIconAnt)
+            UpdateScoreIcon();
+    }
+
     protected override void OnHide() => StopListening();
 
     protected override void OnDestroy() => StopListening();
@@ -66,6 +72,24 @@ public sealed partial class UILobby : UIPanel
     {
         base.ClearUIComponents();
         Up = MaskScorePanel = UpDataPage = ScoreRect = UpData = null!;
+    }
+
+    void RefreshDailyChallengeButton()
+    {
+        m_ShownDay = Clock.Today;
+        m_DailyChallengPanelB.Shown(TodaysChallenge.IsLocked);
+        if (!TodaysChallenge.IsLocked)
+            StartMotherText();
+    }
+
+    /// <summary>A lobby left open over midnight greets the new day as a visit would, and dates its button anew.</summary>
+    void CatchUpWithTheDay()
+    {
+        if (Clock.Today == m_ShownDay)
+            return;
+        this.SendCommand(new CheckDayRefreshCommand());
+        RefreshDailyChallengeButton();
+        RefreshQuizDot();
     }
 
     /// <summary>Shows today's date on the challenge button, until today's challenge is won.</summary>

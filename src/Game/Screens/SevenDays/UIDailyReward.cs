@@ -22,6 +22,8 @@ public sealed partial class UIDailyReward : UIPanel
 
     int WeekCoins => Enumerable.Range(0, Days).Sum(Player.GetDailyReward);
 
+    bool IsDue => m_Day >= 0 && !Player.IsDailyRewardCollected(m_Day);
+
     public void OnButtonClaimClick()
     {
         if (Claim(DayCoins))
@@ -33,9 +35,8 @@ public sealed partial class UIDailyReward : UIPanel
     protected override void OnOpen(IUIData? uiData)
     {
         m_Day = Player.RefreshDailyRewardDay();
-        var isClaimed = Player.IsDailyRewardCollected(m_Day);
-        m_ClaimButtons.SetActive(!isClaimed);
-        m_ComeBack.SetActive(isClaimed);
+        m_ClaimButtons.SetActive(IsDue);
+        m_ComeBack.SetActive(!IsDue);
         Blocker.SetActive(false);
         foreach (var (day, cell) in m_DailyItems.Index())
             cell.Play(StateOf(day), Player.GetDailyReward(day));
@@ -51,7 +52,7 @@ public sealed partial class UIDailyReward : UIPanel
 
     bool Claim(int coins)
     {
-        if (Player.IsDailyRewardCollected(m_Day))
+        if (!IsDue)
             return false;
         var balanceBefore = Player.Coin;
         Player.RecordDailyReward(m_Day, coins);

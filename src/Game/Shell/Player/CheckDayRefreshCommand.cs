@@ -1,3 +1,4 @@
+using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.Quiz;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Screens.Shop;
@@ -30,6 +31,7 @@ public sealed class CheckDayRefreshCommand : AbstractCommand
         ResetDailyLimits();
         DataSaveManager.Instance.Batch(ResetAdCounters);
         ReportNewDay();
+        this.GetSystem<GameSystem>().StartNewDay();
         Player.InterMaxRevenue.StartNewDay();
         Player.BannerMaxRevenue.StartNewDay();
         Checkpoint.Request();

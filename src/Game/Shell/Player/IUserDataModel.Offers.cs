@@ -88,6 +88,9 @@ public partial interface IUserDataModel
     /// <summary>Starts a new seven-day cycle today.</summary>
     void ClearDailyRewards();
 
-    /// <summary>Today's index in the seven-day cycle. A cycle that has run out, or lies in the future, starts anew first.</summary>
+    /// <summary>
+    /// Today's index in the seven-day cycle; a cycle that has run out starts anew first. Below 0 while the clock has been
+    /// set back before the cycle began: then no day is due.
+    /// </summary>
     int RefreshDailyRewardDay();
 }

@@ -13,6 +13,9 @@ public sealed partial class UserData
     const int JarCapacity = 20;
     const int LastSpecialBackground = 16;
 
+    /// <summary>Nobody sets a clock this far ahead: a latest day beyond it is damage.</summary>
+    const int MostYearsAhead = 10;
+
     /// <summary>Fills in what a fresh record lacks and replaces whatever no play could have stored.</summary>
     internal void Repair()
     {
@@ -104,9 +107,21 @@ public sealed partial class UserData
             TotalAdsRevenueDict.TryAdd(threshold, 0);
     }
 
+    /// <summary>Keeps the latest day that the clock has shown, for the repairs of this record and of those read after it.</summary>
+    internal void SeeDay(DateTime now)
+    {
+        var today = TimeUtility.GetTimeStamp(now.Date);
+        if (LatestDaySeen < today)
+            LatestDaySeen = today;
+        SaveRepair.LatestDaySeen = TimeUtility.GetDateTime(LatestDaySeen);
+    }
+
     void RepairTimes()
     {
         var now = Clock.Now;
+        if (LatestDaySeen > TimeUtility.GetTimeStamp(now.AddYears(MostYearsAhead)))
+            LatestDaySeen = Never;
+        SeeDay(now);
         var latest = TimeUtility.GetTimeStamp(SaveRepair.LatestTime);
 
         StartAt(ref FirstOpenTime, now);

@@ -105,4 +105,10 @@ public sealed partial class UserData
     public DateTime DailyRewardStartDate;
     public int[] DailyRewards = new int[DailyRewardDays];
     public double LevelAdsRevenue001;
+
+    /// <summary>
+    /// The latest day that the clock has shown while the game ran. It never moves back, so that a clock set back and
+    /// forward again does not count those days a second time.
+    /// </summary>
+    public long LatestDaySeen = Never;
 }

@@ -103,7 +103,8 @@ public sealed partial class UserDataModel
     public int RefreshDailyRewardDay()
     {
         var day = Clock.CalendarDaysSince(DailyRewardStartDate);
-        if (IsRewardDay(day))
+        // A clock set back before the week began brings no day of it until the clock has caught up.
+        if (IsRewardDay(day) || day < 0)
             return day;
         ClearDailyRewards();
         return 0;

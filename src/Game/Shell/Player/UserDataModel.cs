@@ -9,7 +9,11 @@ public sealed partial class UserDataModel : AbstractModel, IUserDataModel
 
     UserData m_UserData = new();
 
-    public void Save() => DataSaveManager.Instance.Save(m_SavePath, m_UserData);
+    public void Save()
+    {
+        m_UserData.SeeDay(Clock.Now);
+        DataSaveManager.Instance.Save(m_SavePath, m_UserData);
+    }
 
     protected override void OnInit()
     {
@@ -27,7 +31,8 @@ public sealed partial class UserDataModel : AbstractModel, IUserDataModel
         FirstOpenTime = TimeUtility.GetDateTime(m_UserData.FirstOpenTime);
         LastLoginDate = TimeUtility.GetDateTime(m_UserData.lastLoginDate);
 
-        if (DailyRewardStartDate > Clock.Today)
+        // A week that begins after every day the clock has shown is damage; one ahead of the clock is the clock's.
+        if (DailyRewardStartDate > SaveRepair.LatestTime)
             ClearDailyRewards();
     }
 

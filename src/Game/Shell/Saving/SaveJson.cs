@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Newtonsoft.Json.Serialization;
 
 namespace Quillon.Game.Shell.Saving;
@@ -33,7 +34,46 @@ public static class SaveJson
     }
 
     public static T? Read<T>(string text)
-        where T : class => JsonConvert.DeserializeObject<T>(text, s_ReadSettings);
+        where T : class => Read<T>(text, out _);
+
+    /// <summary>
+    /// Reads a record value by value. A value that does not fit its member leaves the member as the record's
+    /// constructor made it, and an element or an entry that does not fit is left out; each is named in
+    /// <paramref name="damage"/>. Text that is not JSON, or whose value is not a record at all, throws.
+    /// </summary>
+    public static T? Read<T>(string text, out IReadOnlyList<string> damage)
+        where T : class
+    {
+        // The parser cannot tell a value that does not fit from text that is not JSON, so that is settled first.
+        var json = Parse(text);
+        var found = new List<string>();
+        var serializer = JsonSerializer.Create(s_ReadSettings);
+        serializer.Error += (_, failure) =>
+        {
+            // Without an object around it, the failure is the record itself.
+            if (failure.CurrentObject is null || failure.ErrorContext.Handled)
+                return;
+            found.Add($"{failure.ErrorContext.Path}: {failure.ErrorContext.Error.Message}");
+            failure.ErrorContext.Handled = true;
+        };
+        using var reader = new JTokenReader(json);
+        var record = serializer.Deserialize<T>(reader);
+        damage = found;
+        return record;
+    }
+
+    static JToken Parse(string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        var json = JToken.ReadFrom(reader);
+        // Reading on throws at anything but blanks and comments after the value.
+        while (reader.Read()) { }
+        return json;
+    }
+
+    /// <summary>Reads a value whole or not at all: one part that does not fit throws.</summary>
+    internal static object? ReadWhole(JToken json, Type type) =>
+        json.ToObject(type, JsonSerializer.Create(s_ReadSettings));
 
     /// <summary>
     /// Finds out on a worker, once for each kind of record, what its first writing would otherwise find out within a

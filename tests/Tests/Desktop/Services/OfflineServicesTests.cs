@@ -3,13 +3,16 @@ using Quillon.Desktop.Services;
 using Quillon.Desktop.Services.Ads;
 using Quillon.Desktop.Services.Device;
 using Quillon.Desktop.Services.Store;
+using Quillon.Game.Events.Weekly;
 using Quillon.Game.Services;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Leaderboards;
 using Quillon.Game.Services.Native;
 using Quillon.Game.Services.Purchases;
+using Quillon.Game.Shell.Saving;
 using Quillon.Game.Ui;
+using Quillon.Tests.Game.Shell;
 
 namespace Quillon.Tests.Desktop.Services;
 
@@ -43,7 +46,8 @@ public sealed class OfflineServicesTests : IDisposable
     public void ACardBetweenScreensComesOnceInFourChancesWithATipNotSeenBefore()
     {
         game.User.LevelId = 30;
-        var chances = Enumerable.Range(1, ChancesPerCard * (Tip.All.Count + 2)).Where(_ => AskBetweenScreens());
+        var suiting = Tip.All.Where(tip => tip.Suits(new PlayerStage(30, 0))).ToList();
+        var chances = Enumerable.Range(1, ChancesPerCard * (suiting.Count + 2)).Where(_ => AskBetweenScreens());
         var seen = new List<string>();
         foreach (var chance in chances)
         {
@@ -52,10 +56,48 @@ public sealed class OfflineServicesTests : IDisposable
             game.Click("Continue");
         }
 
-        Assert.Equal(Tip.All.Select(tip => tip.Heading).Order(), seen.Order());
+        Assert.Equal(suiting.Select(tip => tip.Heading).Order(), seen.Order());
         game.Architecture.SendCommand(new ShowRvCommand("RV_coin", () => callbacks++));
         game.RunUntil(game.IsShown<UIHouseCard>);
-        Assert.Contains(Tip.All, tip => game.Shows(tip.Heading));
+        Assert.Contains(suiting, tip => game.Shows(tip.Heading));
+    }
+
+    [Theory]
+    [InlineData(31, 0, "weekly events start at level 20.")]
+    [InlineData(31, 0, "daily puzzles open at level 15.")]
+    [InlineData(40, 2500, "score 100 points to join the leaderboard.")]
+    [InlineData(3, 0, "a rocket marks up to three words.")]
+    [InlineData(3, 0, "on feather day, collect feathers to climb.")]
+    public void NeitherTheStripNorACardSpeaksOfWhatNoLongerOrDoesNotYetApply(int level, int score, string line)
+    {
+        // A Tuesday, with its star day on.
+        game.Now = HeadlessApp.DefaultStart.AddDays(1).AddHours(3);
+        (game.User.LevelId, game.User.Score) = (level, score);
+        game.Schedule.RefreshActivities();
+        Assert.Equal(level >= 20, game.Activity.IsInActivity(EActivityType.Star));
+        var stale = Tip.All.Single(tip => tip.Line == line);
+
+        // A rewarded card for every tip there is, so that each suiting one comes at least once.
+        var cards = new HashSet<string>();
+        foreach (var _ in Tip.All)
+        {
+            game.Architecture.SendCommand(new ShowRvCommand("RV_coin", () => callbacks++));
+            game.RunUntil(game.IsShown<UIHouseCard>);
+            cards.Add(Tip.All.Single(tip => game.Shows(tip.Heading)).Line);
+            Act("escape");
+            game.Run(1);
+        }
+        Assert.Equal(Tip.All.Count(tip => tip.Suits(new PlayerStage(level, score))), cards.Count);
+        Assert.DoesNotContain(line, cards);
+
+        var strip = new HashSet<string>();
+        for (var load = 0; load < 3 * Tip.All.Count; load++)
+        {
+            game.Run(10);
+            strip.UnionWith(game.Texts().Where(text => text.StartsWith("Tip: ", StringComparison.Ordinal)));
+        }
+        Assert.InRange(strip.Count, cards.Count / 2, cards.Count);
+        Assert.DoesNotContain("Tip: " + line, strip);
     }
 
     [Fact]
@@ -139,6 +181,33 @@ public sealed class OfflineServicesTests : IDisposable
         Assert.Equal((170, 27), (scores.MyPlayerData.Score, scores.MyPlayerData.Ranking));
         Assert.Equal((0, 30), (extras.MyPlayerData.Score, extras.MyPlayerData.Ranking));
         Assert.Equal(29, scores.LeaderboardPlayerDatas.Count(row => row.UserName.EndsWith(" Bot")));
+    }
+
+    // The disk is full as the score is reported, and then has room again: the file is written by the next try or by
+    // the quit, whichever comes first. What was begun on the full disk is not left behind.
+    [Theory]
+    [InlineData("retry")]
+    [InlineData("quit")]
+    public void TheBestScoreIsWrittenOnceThereIsRoom(string when)
+    {
+        var board = LeaderboardConst.ScoreLeaderboardID;
+        game.StartInLobby();
+        LeaderboardManager.Instance.ReportScore(29, board);
+        game.Run(1);
+        DataSaveManager.Instance.Disk = new FullDisk();
+        LeaderboardManager.Instance.ReportScore(37, board);
+        game.Run(1);
+        Assert.Equal(29, (int)game.ReadSaveJson("leaderboards")[board]!);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*" + FileReplacer.DraftSuffix));
+        DataSaveManager.Instance.Disk = new SaveDisk();
+
+        if (when == "retry")
+            game.Run(5);
+        else
+            game.Restart();
+
+        Assert.Equal(37, (int)game.ReadSaveJson("leaderboards")[board]!);
+        Assert.Contains(game.Log.Messages(LogLevel.Error), line => line.Contains("leaderboards"));
     }
 
     [Fact]

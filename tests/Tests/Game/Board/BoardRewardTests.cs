@@ -24,6 +24,39 @@ public sealed class BoardRewardTests
         Assert.Equal(["125"], game.Texts(game.Button("CoinCounter")));
     }
 
+    [Fact]
+    public void TheCoinBadgeLeavesEveryLetterOfItsWordClear()
+    {
+        const int FirstCoinWordLevel = 15;
+        var marked = new HashSet<string>();
+        for (var seed = 1; seed <= 12; seed++)
+        {
+            using var game = new GameHarness(seed: seed);
+            game.User.LevelId = game.User.CoinWordLevel = FirstCoinWordLevel;
+            game.OpenBoard();
+            game.UncoverBoard();
+            var chip = game
+                .Root.GetComponentsInChildren<TargetWordController>()
+                .Single(chip => chip.GetCoinRectTrans().ActiveInHierarchy);
+            marked.Add(chip.Word);
+            foreach (var (width, height) in new[] { (540, 960), (1600, 900), (360, 1000) })
+            {
+                game.Resize(width, height);
+                game.Step();
+                var coin = CanvasBounds.Of(chip.GetCoinRectTrans());
+                var covered = Enumerable
+                    .Range(0, chip.Word.Length)
+                    .Where(index => CanvasBounds.Overlap(coin, CanvasBounds.InkOf(chip.GetTextComponent(index))));
+                Assert.True(
+                    !covered.Any(),
+                    $"At {width} × {height} the coin covers {chip.Word}[{string.Join(", ", covered)}]"
+                );
+            }
+        }
+        // The shortest word of the level is among those that carried it.
+        Assert.Contains("LOG", marked);
+    }
+
     [Theory]
     [InlineData(EActivityType.Thursday, 3)]
     [InlineData(EActivityType.RainBow, 10)]
@@ -60,7 +93,7 @@ public sealed class BoardRewardTests
     }
 
     [Fact]
-    public void AFeatherSitsInTheUpperRightOfItsCellAndLeavesTheLetterClear()
+    public void NoFeatherTouchesALettersInkAtAnyWindowSize()
     {
         using var game = new GameHarness(HeadlessApp.DefaultStart.AddDays(5).AddHours(3));
         game.User.LevelId = Level;
@@ -74,13 +107,37 @@ public sealed class BoardRewardTests
             .Where(pair => pair.image.Node.ActiveInHierarchy && pair.image.Sprite?.Name.Contains("IconFeather") == true)
             .ToList();
         Assert.InRange(feathers.Count, 3, 5);
-        foreach (var (cell, feather) in feathers)
+
+        // Every letter beside every other: a feather on each cell, against the ink of the whole board.
+        var feathered = feathers.Select(pair => pair.cell).ToHashSet();
+        foreach (var cell in cells.Where(cell => !feathered.Contains(cell)))
+            cell.StartFeather(0);
+        foreach (var (width, height) in new[] { (540, 960), (1600, 900), (360, 1000), (1080, 1920), (2560, 1080) })
         {
-            var offset = feather.Node.CanvasPosition - cell.Node.CanvasPosition;
-            var pivotToCentre = (new Vector2(0.5f) - feather.Node.Pivot) * feather.Node.Size;
-            var centre = offset + pivotToCentre;
-            Assert.True(centre.X > cell.GetWordSize() / 4 && centre.Y > cell.GetWordSize() / 4, $"{centre}");
+            game.Resize(width, height);
+            game.Step();
+            var inks = cells
+                .Select(cell => (cell, CanvasBounds.InkOf(cell.Node.GetComponentsInChildren<Label>().Single())))
+                .ToList();
+            foreach (var cell in cells)
+            {
+                var feather = CanvasBounds.Of(
+                    cell.Node.GetComponentsInChildren<Image>()
+                        .Single(image => image.Sprite?.Name.Contains("IconFeather") == true)
+                        .Node
+                );
+                var covered = inks.Where(ink => CanvasBounds.Overlap(feather, ink.Item2))
+                    .Select(ink => ink.cell.GetTextValue());
+                Assert.True(
+                    !covered.Any(),
+                    $"At {width} × {height} the feather on {cell.GetTextValue()} covers {string.Join(", ", covered)}"
+                );
+            }
         }
+        foreach (var cell in cells.Where(cell => !feathered.Contains(cell)))
+            cell.StarOutTrue();
+        game.Resize(540, 960);
+        game.Step();
 
         // Collected, the feather takes off from where it sat.
         var (collected, _) = feathers[0];
@@ -93,8 +150,8 @@ public sealed class BoardRewardTests
             .Root.GetComponentsInChildren<Image>()
             .Where(image => image.Sprite?.Name.Contains("IconFeather") == true && image.Node.ActiveInHierarchy)
             .Except(cells.SelectMany(cell => cell.Node.GetComponentsInChildren<Image>()));
-        // The cell's pop on the find moves its corner a little.
-        var nearby = collected.GetCellSize() / Screen.CanvasUnitsPerWorldUnit / 10;
+        // The cell's pop on the find carries its shoulder a little outward.
+        var nearby = collected.GetCellSize() / Screen.CanvasUnitsPerWorldUnit / 5;
         Assert.Contains(flying, image => Vector2.Distance(image.Node.Position, seat) < nearby);
     }
 

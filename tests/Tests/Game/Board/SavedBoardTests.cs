@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Quillon.Game.Board.Rules;
+using Quillon.Game.Shell.Player;
 using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Tests.Game.Board;
@@ -159,8 +160,10 @@ public sealed class SavedBoardTests : RulesTest
         Assert.Null(Rules.LoadHistoryLevelData(EGameMode.Normal));
     }
 
-    [Fact]
-    public void ACompletedMonthGetsItsCupAtTheNextStartBeforeItsBoardsAreDropped()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACompletedMonthGetsItsCupAtTheNextStartOrDayBeforeItsBoardsAreDropped(bool restarts)
     {
         // All of February, and March but for its last day.
         for (var day = new DateTime(2027, 2, 1); day < new DateTime(2027, 3, 31); day = day.AddDays(1))
@@ -172,7 +175,11 @@ public sealed class SavedBoardTests : RulesTest
         Assert.False(Rules.OutNowListGet(sSunday));
 
         App.Now = new DateTime(2027, 4, 10);
-        App.Kill();
+        if (restarts)
+            App.Kill();
+        else
+            App.Architecture.SendCommand(new CheckDayRefreshCommand());
+        App.Step();
 
         Assert.True(Rules.OutNowListGet(sSunday));
         Assert.False(Rules.OutNowListGet(sMonday));

@@ -105,7 +105,11 @@ public class WorldTourScreenTests
 
         var route = game.TourRules.Configs;
         Assert.Equal(
-            route.SelectMany(city => new[] { "chest", city.Stamp, city.Badge }).Where(name => name != ""),
+            route
+                .SelectMany(city =>
+                    new[] { "chest", city.Stamp == "" ? "" : city.City, city.Badge == "" ? "" : city.Country }
+                )
+                .Where(name => name != ""),
             prizes
         );
         Assert.Equal(route.Sum(city => city.LevelCount), game.Tour.LevelIds.Distinct().Count());

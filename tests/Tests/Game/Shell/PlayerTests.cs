@@ -67,7 +67,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void ARewardCycleThatStartsInTheFutureStartsAgain()
+    public void ARewardCycleAheadOfTheClockWaitsForItAndOneNoClockShowedStartsAgain()
     {
         using var game = new GameHarness();
         game.User.ClearDailyRewards();
@@ -79,6 +79,11 @@ public class PlayerTests
         Assert.True(game.User.IsDailyRewardCollected(0));
 
         game.Kill(TimeSpan.FromDays(-1));
+        Assert.Equal((-1, true), (game.User.RefreshDailyRewardDay(), game.User.IsDailyRewardCollected(0)));
+
+        game.User.DailyRewardStartDate = game.Now.AddYears(2);
+        game.User.Save();
+        game.Kill();
         Assert.Equal((false, game.Now.Date), (game.User.IsDailyRewardCollected(0), game.User.DailyRewardStartDate));
     }
 

@@ -18,7 +18,7 @@ public class SaveStoreTests
         OpenFirstShowOut OpenFirstShowOutClose UserDatePropShop Score UserGroup DailyRateCount PurchaseRateCount
         BgSpriteImageId BgSpriteImageLevel TotalAdsRevenueDict BannerMaxRevenue InterMaxRevenue RvMaxRevenue
         IsEventAllowLogged InAppReviewCount AddLevelToBest InAppReviewTime InOpinionsTime CloseBestPack
-        InOpinionsGetTime DailyRewardStartDate DailyRewards LevelAdsRevenue001
+        InOpinionsGetTime DailyRewardStartDate DailyRewards LevelAdsRevenue001 LatestDaySeen
         """;
 
     sealed class Sample
@@ -100,7 +100,7 @@ public class SaveStoreTests
         game.User.Save();
 
         var keys = game.ReadSaveJson("user_data").Properties().Select(member => member.Name).ToList();
-        Assert.Equal(89, keys.Count);
+        Assert.Equal(90, keys.Count);
         Assert.Equal(UserDataKeys.Split(), keys);
     }
 
@@ -118,7 +118,7 @@ public class SaveStoreTests
     public void EveryUnreadableFileIsKept()
     {
         using var game = new GameHarness();
-        string[] damaged = ["{ \"Coin\": 5", "[1]", "{ \"Coin\": 1e40 }", "\0\0\0\0", "{} {}"];
+        string[] damaged = ["{ \"Coin\": 5", "[1]", "{ \"Coin\": 5 } }", "\0\0\0\0", "{} {}"];
 
         foreach (var text in damaged)
         {

@@ -10,7 +10,7 @@ public sealed class ItemShowStemp : ViewControllerBase
     {
         var item = Node.Create<ItemShowStemp>();
         item.m_ShowMeI.SetSouvenir(type, name);
-        item.m_TextName.Text = name;
+        item.m_TextName.Text = TourScreens.PlaceOf(name);
         return item;
     }
 
@@ -20,6 +20,6 @@ public sealed class ItemShowStemp : ViewControllerBase
     protected override void OnAttach() =>
         Node.Add(
             m_ShowMeI = Surface().Named("ImageIcon").Stretch(4, 0, 4, 52),
-            m_TextName = Texts.Heading("", 36).Named("TextName").Filling().Band(Anchor.Bottom, 48)
+            m_TextName = Texts.Strong("", 36).Named("TextName").Filling().Band(Anchor.Bottom, 48)
         );
 }

@@ -51,7 +51,7 @@ public sealed class UIWorldTourNode : ViewControllerBase
                 m_Lock = Picture("Glyph/lock-simple-fill", 46).Tinted(Tone.Slate.Deep),
                 Texts.Outlined("", 62).Boxed(108, 80).At(0, 5).Out(out m_TextLevelId),
                 Picture("Art/GiftRedClosed", 128).At(0, 14).Out(out m_Gift),
-                Texts.Outlined("", 52, Tone.Navy).Boxed(390, 70).Out(out m_TextCity)
+                Texts.Outlined("", 52, Tone.Navy).PlaceName().Boxed(390, 70).Out(out m_TextCity)
             );
 
     /// <summary>Beside a stop in a bend and under one in the middle, where the road leaves room.</summary>

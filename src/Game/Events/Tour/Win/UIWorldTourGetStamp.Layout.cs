@@ -20,7 +20,7 @@ public sealed partial class UIWorldTourGetStamp
             PrizeTitle(title, 80).At(0, 650),
             Surface().Sized(640, 680).At(0, 130).PoppingIn().Out(out m_ImageIcon),
             Effects.SparkleBurst(520).At(0, 130),
-            Texts.Golden().Boxed(940, 140).At(0, -320).Out(out m_TextName),
+            Texts.Golden().PlaceName().Boxed(940, 140).At(0, -320).Out(out m_TextName),
             Column(
                 Anchor.Bottom,
                 gap: 40,

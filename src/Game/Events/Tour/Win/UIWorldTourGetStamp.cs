@@ -9,7 +9,7 @@ public sealed partial class UIWorldTourGetStamp(string title) : Component
 
     public void Show(string itemName, bool isStamp)
     {
-        m_TextName.Text = itemName;
+        m_TextName.Text = TourScreens.PlaceOf(itemName);
         m_ImageIcon.SetSouvenir(isStamp ? EItemType.Stamp : EItemType.Badge, itemName);
         (m_Group.Alpha, m_ButtonCollect.Interactable) = (1, true);
         Node.Show();

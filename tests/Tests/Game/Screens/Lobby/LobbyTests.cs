@@ -1,3 +1,4 @@
+using Quillon.Game.Board.Panel;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Shell.Player;
@@ -36,6 +37,20 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(lobbyStays, Orvo.UI.GetPanel<UILobby>() is not null);
     }
 
+    [Fact]
+    public void EnterPressesAPopUpsOnlyAnswerAndThenTheLobbysPlay()
+    {
+        (game.User.HasPrivacy, game.User.LevelId) = (false, 16);
+        game.Start();
+        game.ClickWhenReady("Chest");
+        game.WaitFor<UILobbyBoxPop>();
+
+        game.PressKey(Key.Enter);
+        game.RunUntil(() => game.Top is UILobby && game.CanClick("Play"));
+        game.PressKey(Key.Enter);
+        game.WaitFor<UIGamePanel>();
+    }
+
     [Theory]
     [InlineData("DailyChallenge", 99, "Unlocked at level 15.")]
     [InlineData("Ranking", 99, "Score 100 points to unlock the leaderboard.")]
@@ -63,6 +78,21 @@ public sealed class LobbyTests : IDisposable
         Assert.True(game.Shows("Reach max level"));
 
         game.RunUntil(() => game.CanClick("Play"));
+    }
+
+    [Fact]
+    public void ALobbyLeftOpenOverMidnightDatesTheDailyPuzzleAnew()
+    {
+        game.User.LevelId = 15;
+        game.Now = game.Now.Date.AddDays(1).AddMinutes(-1);
+        var lobby = game.Open<UILobby>();
+        Assert.Contains("7", game.Texts(lobby));
+
+        game.Now += TimeSpan.FromMinutes(2);
+        game.Step();
+
+        Assert.Contains("8", game.Texts(lobby));
+        Assert.DoesNotContain("7", game.Texts(lobby));
     }
 
     [Fact]
