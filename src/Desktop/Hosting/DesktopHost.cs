@@ -207,7 +207,9 @@ public sealed class DesktopHost : IDisposable
         var canvas = surface.Canvas;
         var age = surface.Age <= mScenesInARow ? surface.Age : 0;
         var areas = Application.Draw(canvas, age);
-        mWindow.Present(areas);
+        // Refused by a window resized as it was drawn, the frame is drawn again at the size that the driver has taken.
+        if (!mWindow.Present(areas))
+            Application.Scene.Invalidate();
         mScenesInARow++;
         CountFrame();
     }

@@ -47,7 +47,8 @@ public sealed class BackBuffers(IGlDriver driver, BufferUse use)
     }
 
     /// <summary>Shows the frame, of which only these areas, in pixels from the top, need be new.</summary>
-    public void Present(ReadOnlySpan<SKRectI> areas)
+    /// <returns>False if the window shows the buffer at another size than the frame's, and needs a whole frame again.</returns>
+    public bool Present(ReadOnlySpan<SKRectI> areas)
     {
         mHasShown = true;
         if (use != BufferUse.Copied)
@@ -58,9 +59,10 @@ public sealed class BackBuffers(IGlDriver driver, BufferUse use)
             // not the frame's. It is shown as it is, and after this swap the driver takes the window's size again.
             driver.Swap();
             mHoldsShown = false;
-            return;
+            return false;
         }
         mHoldsShown = true;
+        return true;
     }
 
     bool TryCopy(ReadOnlySpan<SKRectI> areas)

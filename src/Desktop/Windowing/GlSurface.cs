@@ -121,12 +121,13 @@ sealed unsafe class GlSurface : IWindowSurface
 
     public int Age => mBuffers.Age;
 
-    public void Present(ReadOnlySpan<SKRectI> areas)
+    public bool Present(ReadOnlySpan<SKRectI> areas)
     {
         mContext.Flush();
-        mBuffers.Present(areas);
+        var isShown = mBuffers.Present(areas);
         if (++mFrames % FramesBetweenCleanups == 0)
             mContext.PurgeUnusedResources(UnusedMilliseconds);
+        return isShown;
     }
 
     public void Finish() => mContext.Submit(synchronous: true);

@@ -19,6 +19,7 @@ public sealed class BackBuffersTests : IDisposable
     FakeGlDriver? mDriver;
     BackBuffers? mBuffers;
     int mFrame;
+    bool mIsStill;
 
     /// <summary>Frames that were painted only in part.</summary>
     int mInPart;
@@ -53,7 +54,8 @@ public sealed class BackBuffersTests : IDisposable
 
     /// <summary>
     /// Without a graphics card the driver takes the window's size at the first drawing after the swap of a resize. The
-    /// window manager makes it smaller just before, and then gives it back its size, so that no new one is heard.
+    /// window manager makes it smaller just before, and then gives it back its size, so that no new one is heard; the
+    /// scene stands still from then on, and only the refused frame asks for another.
     /// </summary>
     [Fact]
     public void AWindowResizedToAndFroWhileAFrameIsDrawnIsShownWholeAgain()
@@ -65,8 +67,9 @@ public sealed class BackBuffersTests : IDisposable
         Resize(heard);
         mDriver!.WindowSize = meanwhile;
         Frame(check: false);
-        Resize(heard);
-        Play(10);
+        mDriver.WindowSize = heard;
+        mIsStill = true;
+        Play(3);
 
         Assert.Equal(1, mDriver.Refusals);
     }
@@ -82,8 +85,8 @@ public sealed class BackBuffersTests : IDisposable
             var mover = Texts.Strong("Moves");
             app.Root.Add(
                 Card(0, 0).Stretch(),
-                Pill(700, 110, Color.Hex(0x7BE04F)).At(0, 100),
-                Pill(600, 100, Color.Hex(0xFF9A1F)).At(0, -200).Rotated(25),
+                Pill(700, 110, Color.Hex(0x7BE04F)).At(0, 500),
+                Pill(600, 100, Color.Hex(0xFF9A1F)).At(0, -550).Rotated(25),
                 mover.Node.At(-300, 0)
             );
             mMovers.Add(mover);
@@ -96,26 +99,30 @@ public sealed class BackBuffersTests : IDisposable
             Frame(check: true);
     }
 
-    /// <summary>As the host runs a frame: the scene moves, and is drawn if it has changed.</summary>
+    /// <summary>As the host runs a frame: the scene moves, and is drawn if it has changed. Then the window must show it.</summary>
     void Frame(bool check)
     {
-        mFrame++;
+        if (!mIsStill)
+            mFrame++;
         foreach (var mover in mMovers)
             mover.Node.AnchoredPosition = new Vector2(-400 + 23 * (mFrame % 40), 60 * MathF.Sin(mFrame));
         mGame.Step();
         mWhole.Step();
-        if (mGame.App.IsInBackground || !mGame.App.NeedsRedraw)
+        if (mGame.App.IsInBackground)
             return;
 
         var age = mBuffers!.Age;
-        var areas = mGame.App.Draw(mDriver!.BeginFrame(), age);
-        var size = mDriver.WindowSize;
-        if (areas is not [var only] || only != SKRectI.Create(size))
-            mInPart++;
-        mBuffers.Present(areas);
+        if (mGame.App.NeedsRedraw)
+        {
+            var areas = mGame.App.Draw(mDriver!.BeginFrame(), age);
+            if (areas is not [var only] || only != SKRectI.Create(mDriver.WindowSize))
+                mInPart++;
+            if (!mBuffers.Present(areas))
+                mGame.App.Scene.Invalidate();
+        }
         // Drawn alike, the two games bake alike.
         var whole = mWhole.Draw();
-        var difference = check ? Difference.Between(mDriver.Window, whole) : null;
+        var difference = check ? Difference.Between(mDriver!.Window, whole) : null;
         Assert.True(difference is null, $"In frame {mFrame}, of age {age}, {difference}");
     }
 
