@@ -63,12 +63,36 @@ start_display() {
 }
 
 # refuses WORDS COMMAND... expects the game, started through the command, to fail with one line that has the words.
+# With a display the line shows in a message box too, as a game started from a launcher has no terminal.
 refuses() {
-  local words=$1 said
+  local words=$1 said pid
   shift
-  ! said=$(timeout "$patience" "$@" "$game" 2>&1) && [[ $said == *"$words"* && $said != *$'\n'* ]] && return
-  echo "$said"
+  timeout "$patience" "$@" "$game" &>"$scratch/refusal" &
+  pid=$!
+  if [[ $* != *"-u DISPLAY"* ]]; then
+    rm -f "$scratch/answered"
+    eventually answers_message_box "$pid" "refused-${words// /-}"
+    if [[ ! -e $scratch/answered ]]; then
+      kill "$pid" 2>/dev/null
+      echo "No message box said why."
+      return 1
+    fi
+  fi
+  ! wait "$pid" && said=$(<"$scratch/refusal") && [[ $said == *"$words"* && $said != *$'\n'* ]] && return
+  cat "$scratch/refusal"
   return 1
+}
+
+# answers_message_box PID SHOT screenshots the message box of a game that cannot start, and presses its button.
+# It is done too when the game has ended without one. The box has no class, which sets it apart from a window of
+# the game, and a name that xdotool cannot read.
+answers_message_box() {
+  local box
+  kill -0 "$1" 2>/dev/null || return 0
+  box=$(xwininfo -root -tree | awk '/"Quillon": \(\)/ { print $1; exit }')
+  [[ -n $box ]] || return
+  import -window "$box" "$shots/$2.png"
+  xdotool windowactivate --sync "$box" key Return && touch "$scratch/answered"
 }
 
 # opens VARIABLE=VALUE... starts the game far from its resources. A background job would otherwise ignore Ctrl+C.

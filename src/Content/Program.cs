@@ -23,16 +23,12 @@ if (chosen.Count < args.Distinct().Count())
 try
 {
     var repository = Repository.Find();
-    foreach (var step in chosen)
-    {
-        var assets = new AssetWriter(repository.Assets);
-        step.Build(new SourceFolder(repository.Content), assets);
-        Console.WriteLine($"{step.Name}: {assets.FileCount} files, {assets.ChangedCount} changed");
-    }
+    AssetBuild.Run(chosen, new SourceFolder(repository.Content), repository.Assets, repository.Scratch);
     return 0;
 }
 catch (Exception error) when (error is ContentException or WorkbookException)
 {
     Console.Error.WriteLine(error.Message);
+    Console.Error.WriteLine("Nothing was written to assets.");
     return 1;
 }

@@ -8,6 +8,9 @@ public sealed record Repository(string Root)
     public string Content => Path.Combine(Root, "content");
     public string Assets => Path.Combine(Root, "assets");
 
+    /// <summary>Where a build keeps its work until every step has passed: beside the assets, and never committed.</summary>
+    public string Scratch => Path.Combine(Root, "artifacts", "content");
+
     public static Repository Find()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)

@@ -3,6 +3,7 @@ using Quillon.Desktop.Services.Ads;
 using Quillon.Desktop.Services.Device;
 using Quillon.Desktop.Services.Store;
 using Quillon.Framework.Modules;
+using Quillon.Framework.Util;
 using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Services.Purchases;
@@ -36,6 +37,21 @@ static class ServiceExhibits
         game.Root.Add(Node.Create<LoadingController>());
         game.Run(0.1f);
         camera.Shoot(game, "LoadingController.Theme2");
+    }
+
+    /// <summary>What the player is told at the start about a save that could not be read.</summary>
+    [Exhibit]
+    static void DamagedSaves(Camera camera)
+    {
+        using var game = new GameHarness();
+        var today = TimeUtility.GetTimeStamp(game.Now.Date);
+        game.WriteSave(
+            "user_data",
+            $$"""{ "LevelId": 12, "Coin": 3000000000, "HasPrivacy": false, "lastLoginDate": {{today}} }"""
+        );
+        game.Start();
+        game.Run(1);
+        camera.Shoot(game, "UIWarnPop.SetAside");
     }
 
     [Exhibit]

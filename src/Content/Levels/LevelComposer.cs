@@ -44,7 +44,10 @@ public sealed class LevelComposer(
                 return level;
             }
         }
-        throw new ContentException($"{plan}: no layout found for {plan.Difficulty.Width}x{plan.Difficulty.Height}.");
+        string remedy = plan.Words != null ? "choose other words" : "give the theme more words that suit the board";
+        throw plan.Source.Error(
+            $"{plan}: no layout found for {plan.Difficulty.Width}x{plan.Difficulty.Height}; {remedy}"
+        );
     }
 
     /// <summary>Redraws the seed of the filler letters until they spell nothing they should not.</summary>

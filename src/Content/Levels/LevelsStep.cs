@@ -48,7 +48,7 @@ public static class LevelsStep
         foreach (var (id, difficulty) in steps)
         {
             yield return openings.TryGetValue(id, out var opening)
-                ? new LevelPlan(mode, id, difficulty, rota.Use(opening.Theme), opening.Words)
+                ? new LevelPlan(mode, id, difficulty, rota.Use(opening.Theme), opening.Words, opening.Line)
                 : new LevelPlan(mode, id, difficulty, rota.Next(difficulty));
         }
     }

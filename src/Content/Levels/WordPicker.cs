@@ -29,7 +29,14 @@ public sealed class WordPicker(Theme theme, IReadOnlySet<string> everydayWords)
     /// <summary>How much more each failed draw leans toward shorter or longer words, in uses per letter.</summary>
     const double LeanStep = 0.05;
 
-    const int MostDraws = 200;
+    /// <summary>
+    /// Beyond this many draws, the theme's past visits give way to the length of its words, by a share a draw: the
+    /// wear of a theme whose long words were all used last time would otherwise outweigh any lean. A visit then still
+    /// brings more new words than it repeats, as a rule rather than a cost.
+    /// </summary>
+    const int PatientDraws = 200;
+    const double WearFade = 0.9;
+    const int MostDraws = 300;
 
     readonly Dictionary<string, int> m_Uses = [];
 
@@ -56,7 +63,8 @@ public sealed class WordPicker(Theme theme, IReadOnlySet<string> everydayWords)
         double lean = 0;
         for (int draw = 0; draw < MostDraws; draw++)
         {
-            var words = Draw(difficulty, lean, Luck * (1 + LuckGrowth * draw), random);
+            double history = Math.Pow(WearFade, Math.Max(0, draw - PatientDraws));
+            var words = Draw(difficulty, lean, history, Luck * (1 + LuckGrowth * draw), random);
             int letters = words.Sum(word => word.Length);
             if (letters > difficulty.MostLetters)
                 lean += LeanStep;
@@ -77,22 +85,31 @@ public sealed class WordPicker(Theme theme, IReadOnlySet<string> everydayWords)
             m_RecentVisits.RemoveAt(RememberedVisits);
     }
 
-    /// <summary>Takes the cheapest word again and again; a word grows dearer as its visits are repeated.</summary>
-    List<string> Draw(Difficulty difficulty, double lean, double luck, SubtractiveRandom random)
+    /// <summary>
+    /// Takes the cheapest word again and again; a word grows dearer as its visits are repeated. The theme's past visits
+    /// count in full while <paramref name="history"/> is 1.
+    /// </summary>
+    List<string> Draw(Difficulty difficulty, double lean, double history, double luck, SubtractiveRandom random)
     {
         var candidates = Fitting(theme, difficulty)
             .Select(word =>
-                (Word: word, Cost: Wear(word, difficulty) + lean * word.Length + luck * random.NextDouble())
+                (Word: word, Cost: history * Wear(word, difficulty) + lean * word.Length + luck * random.NextDouble())
             )
             .ToList();
         var words = new List<string>();
         int[] repeated = new int[m_RecentVisits.Count];
+        int mostRepeats = history < 1 ? (difficulty.WordCount - 1) / 2 : difficulty.WordCount;
         while (words.Count < difficulty.WordCount)
         {
-            var fitting = candidates.Where(candidate => !words.Exists(word => AreNested(word, candidate.Word)));
+            var fitting = candidates.Where(candidate =>
+                !words.Exists(word => AreNested(word, candidate.Word))
+                && !(repeated.Length > 0 && repeated[0] >= mostRepeats && m_RecentVisits[0].Contains(candidate.Word))
+            );
             if (!fitting.Any())
                 break;
-            var (chosen, _) = fitting.MinBy(candidate => candidate.Cost + RepeatCost(candidate.Word, repeated));
+            var (chosen, _) = fitting.MinBy(candidate =>
+                candidate.Cost + history * RepeatCost(candidate.Word, repeated)
+            );
             words.Add(chosen);
             candidates.RemoveAll(candidate => candidate.Word == chosen);
             for (int visit = 0; visit < repeated.Length; visit++)

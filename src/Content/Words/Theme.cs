@@ -1,7 +1,8 @@
 namespace Quillon.Content.Words;
 
 /// <summary>A level's title and the words that its levels are drawn from.</summary>
-public sealed record Theme(string Title, IReadOnlyList<ThemeEntry> Entries)
+/// <param name="Heading">The line that gives the title, to which a fault of the whole theme points.</param>
+public sealed record Theme(string Title, IReadOnlyList<ThemeEntry> Entries, SourceLine Heading)
 {
     public IEnumerable<string> Words => Entries.Select(entry => entry.Word);
 }

@@ -10,6 +10,9 @@ public static partial class ThemeReader
 {
     const string TitleMark = "#";
 
+    /// <summary>A theme of the dealt levels needs this many words for its visits to differ.</summary>
+    public const int LeastWords = 20;
+
     static readonly Dictionary<string, string> s_PartsOfSpeech = new()
     {
         ["n"] = "noun",
@@ -22,25 +25,29 @@ public static partial class ThemeReader
     {
         var themes = new Dictionary<string, Theme>();
         foreach (string path in sources.Files("themes"))
-            ReadInto(themes, sources, path);
+            ReadInto(themes, sources, path, LeastWords);
         return [.. themes.Values.OrderBy(theme => theme.Title, StringComparer.Ordinal)];
     }
 
     public static IReadOnlyList<Theme> Read(SourceFolder sources, string path)
     {
         var themes = new Dictionary<string, Theme>();
-        ReadInto(themes, sources, path);
+        ReadInto(themes, sources, path, leastWords: 1);
         return [.. themes.Values];
     }
 
-    static void ReadInto(Dictionary<string, Theme> themes, SourceFolder sources, string path)
+    static void ReadInto(Dictionary<string, Theme> themes, SourceFolder sources, string path, int leastWords)
     {
+        Theme? theme = null;
         List<ThemeEntry>? entries = null;
         foreach (var line in sources.LinesWithComments(path))
         {
             if (line.Text.StartsWith(TitleMark))
             {
-                var theme = new Theme(line.Text[TitleMark.Length..].Trim(), entries = []);
+                RequireWords(theme, leastWords);
+                theme = new Theme(line.Text[TitleMark.Length..].Trim(), entries = [], line);
+                if (theme.Title.Length == 0)
+                    throw line.Error("a theme needs a title after the #");
                 if (!themes.TryAdd(theme.Title, theme))
                     throw line.Error($"there is already a theme called {theme.Title}");
                 continue;
@@ -53,6 +60,15 @@ public static partial class ThemeReader
                 throw line.Error($"{entry.Word} is already in this theme");
             entries.Add(entry);
         }
+        RequireWords(theme, leastWords);
+    }
+
+    static void RequireWords(Theme? theme, int leastWords)
+    {
+        if (theme != null && theme.Entries.Count < leastWords)
+            throw theme.Heading.Error(
+                $"{theme.Title} has {theme.Entries.Count} words, and a theme needs at least {leastWords}"
+            );
     }
 
     static ThemeEntry ParseEntry(SourceLine line)

@@ -43,9 +43,16 @@ public sealed class DesktopHost : IDisposable
         try
         {
             mSignals = Own(new QuitSignals(EventPump.Wake));
-            if (DataFolderLock.Acquire(options.DataFolder) is { } folderLock)
+            var folderLock = DataFolderLock.Acquire(options.DataFolder);
+            if (folderLock is not null)
                 Own(folderLock);
-            var log = new FileLog(options.DataFolder, options.LogToTerminal ? Console.Out : null);
+            var log = new FileLog(
+                options.DataFolder,
+                options.LogToTerminal ? Console.Out : null,
+                FileLog.SpareFolder(options.Title)
+            );
+            if (folderLock is null)
+                SayUnusable(options, log);
             var platform = new Platform
             {
                 DataFolder = options.DataFolder,
@@ -97,11 +104,19 @@ public sealed class DesktopHost : IDisposable
         {
             var message = $"{options.Title} cannot start. {failure.Message}";
             Console.Error.WriteLine(message);
-            // A published build has no terminal there.
-            if (OperatingSystem.IsWindows())
+            // A published build on Windows has no terminal, and one started from a launcher elsewhere has none either.
+            if (OperatingSystem.IsWindows() || Console.IsErrorRedirected)
                 GameWindow.ShowError(options.Title, message);
             return 1;
         }
+    }
+
+    /// <summary>The game plays on, and says why nothing is saved where the player will look for it.</summary>
+    static void SayUnusable(HostOptions options, FileLog log)
+    {
+        var message = DataFolderLock.Unusable(options.DataFolder);
+        Console.Error.WriteLine(message);
+        log.Write(LogLevel.Warning, $"{message} The log is kept in {FileLog.SpareFolder(options.Title)}.", null);
     }
 
     /// <summary>Hears the window, steps the application, and draws it if it has changed.</summary>

@@ -1,4 +1,5 @@
 using Quillon.Desktop.Hosting;
+using Quillon.Framework.Util;
 
 namespace Quillon.Desktop.Storage;
 
@@ -8,7 +9,10 @@ public static class DataFolderLock
     const string FileName = "running.lock";
 
     /// <summary>Makes the folder if need be, and holds it until the result is disposed.</summary>
-    /// <returns>Null when the disk is read-only or full: the game can be played all the same.</returns>
+    /// <returns>
+    /// Null when the disk is read-only or full, or a file is where a folder above it should be: the game can be
+    /// played all the same, and <see cref="Unusable"/> says why it is not saved.
+    /// </returns>
     /// <exception cref="HostException">The folder is held already, or a file is in its place.</exception>
     public static IDisposable? Acquire(string folder)
     {
@@ -29,6 +33,12 @@ public static class DataFolderLock
                 : null;
         }
     }
+
+    /// <summary>What keeps the game from saving in a folder that could not be had.</summary>
+    public static string Unusable(string folder) =>
+        Folders.FileInPlaceOf(folder) is { } file
+            ? $"The data folder {folder} cannot be made, because {file} is a file. Progress will not be saved."
+            : $"The data folder {folder} cannot be written. The disk may be full or read-only.";
 
     static bool IsHeldElsewhere(IOException error)
     {

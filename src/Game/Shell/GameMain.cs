@@ -63,18 +63,33 @@ public sealed partial class GameMain : ViewControllerBase
     void OnSavingFails(SavingFailsEvent e)
     {
         if (!m_HasWarnedOfSaving)
-            Toast.Show(SavingFailsText);
+            Toast.Show(
+                Folders.FileInPlaceOf(Application.Current.DataFolder) is { } file
+                    ? $"Your progress cannot be saved, because {file} is a file where a folder should be."
+                    : SavingFailsText
+            );
         m_HasWarnedOfSaving = true;
     }
 
-    /// <summary>What the start found wrong with the saved files, said once, as it is with a failing save.</summary>
-    static void TellOfDamage()
+    /// <summary>
+    /// What the start found wrong with the saved files, said once, as it is with a failing save, and as soon as the
+    /// curtain has lifted from the screen.
+    /// </summary>
+    void TellOfDamage()
     {
         var store = DataSaveManager.Instance;
-        if (store.IsHeld)
-            Toast.Show(HeldText);
-        else if (store.HasSetAside)
-            Toast.Show(SetAsideText);
+        var text =
+            store.IsHeld ? HeldText
+            : store.HasSetAside ? SetAsideText
+            : null;
+        if (text is null)
+            return;
+        var curtain = Scene.Current.Find<LoadingController>();
+        ActionKit
+            .Sequence()
+            .Condition(() => curtain is null or { IsDestroyed: true })
+            .Callback(() => Toast.Show(text))
+            .Start(this);
     }
 
     void GoToBackground()

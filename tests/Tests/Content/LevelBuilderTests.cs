@@ -1,3 +1,4 @@
+using System.Text;
 using Quillon.Content;
 using Quillon.Content.Levels;
 using Quillon.Content.Words;
@@ -32,6 +33,39 @@ public sealed class LevelBuilderTests : IDisposable
         Assert.Equal(Build(), Build());
     }
 
+    /// <summary>
+    /// A theme with barely enough long words for the largest board, whose last visit took most of them: the draw must
+    /// still reach the letters that the board needs, and bring more new words than it repeats.
+    /// </summary>
+    [Fact]
+    public void AThemeWhoseLongWordsWereUsedLastTimeStillFillsTheLargestBoard()
+    {
+        const string Words =
+            "MENU FRIES TIP ORDER CHECK GRAVY STOOL HASH MILKSHAKE COUNTER JUKEBOX SPECIAL REFILL MEATLOAF "
+            + "GRIDDLE WAITRESS BISCUIT PIE BURGER PANCAKE COFFEE OMELET SPATULA WAFFLE SUNDAE SODA";
+        var theme = Themes("# Diner\n" + Words.Replace(' ', '\n'))[0];
+        // The theme's last six visits, the latest last.
+        string[] visits =
+        [
+            "CHECK COFFEE COUNTER FRIES GRAVY GRIDDLE OMELET ORDER REFILL SPECIAL TIP",
+            "BISCUIT COUNTER GRIDDLE JUKEBOX MEATLOAF MENU MILKSHAKE OMELET PIE SODA SPECIAL STOOL SUNDAE WAFFLE WAITRESS",
+            "BISCUIT BURGER CHECK COFFEE FRIES GRAVY HASH JUKEBOX MEATLOAF MILKSHAKE ORDER PANCAKE REFILL SPATULA WAITRESS",
+            "BURGER COFFEE COUNTER GRIDDLE MEATLOAF MENU MILKSHAKE PANCAKE REFILL SPATULA SPECIAL STOOL SUNDAE TIP WAFFLE",
+            "BISCUIT CHECK COUNTER FRIES GRAVY GRIDDLE JUKEBOX MILKSHAKE OMELET ORDER PANCAKE PIE SODA SPATULA WAITRESS",
+            "BISCUIT BURGER GRAVY HASH JUKEBOX MEATLOAF MILKSHAKE OMELET REFILL SPECIAL STOOL SUNDAE TIP WAFFLE WAITRESS",
+        ];
+        var picker = new WordPicker(theme, new HashSet<string>());
+        foreach (string visit in visits)
+            picker.MarkUsed(visit.Split(' '));
+        var board = Difficulty.Ladder[^1];
+
+        var words = picker.Draws(board, new SubtractiveRandom(1878)).FirstOrDefault();
+
+        Assert.NotNull(words);
+        Assert.InRange(words.Sum(word => word.Length), board.LeastLetters, board.MostLetters);
+        Assert.True(2 * words.Intersect(visits[^1].Split(' ')).Count() < words.Count, string.Join(' ', words));
+    }
+
     [Fact]
     public void TheSearchGivesUpOnWordsThatCannotBeLaidOut()
     {
@@ -39,7 +73,10 @@ public sealed class LevelBuilderTests : IDisposable
         var plan = new LevelPlan(EGameMode.Normal, 2, Difficulty.Ladder[0], theme, ["TRACTOR"]);
         var composer = Composer(theme);
 
-        Assert.Contains("level 2 (Farm)", Assert.Throws<ContentException>(() => composer.Compose(plan)).Message);
+        Assert.Contains(
+            "themes.txt:1: Normal level 2 (Farm): no layout found for 5x5",
+            Assert.Throws<ContentException>(() => composer.Compose(plan)).Message
+        );
     }
 
     [Theory]
@@ -92,6 +129,30 @@ public sealed class LevelBuilderTests : IDisposable
     public void AFaultInAThemeIsReportedWithItsPlace(string text, string expected)
     {
         var error = Assert.Throws<ContentException>(() => Glossary.Compile(Themes(text)).ToList());
+        Assert.Contains(expected, error.Message);
+    }
+
+    [Theory]
+    [InlineData(
+        "# Sea\n{20}\n# Empty Shelf\n\n# Farm\n{20}",
+        "a.txt:22: Empty Shelf has 0 words, and a theme needs at least 20"
+    )]
+    [InlineData(
+        "# Farm\nCOW\nPIG\nHEN\nHAY\nGOAT\n# Sea\n{20}",
+        "a.txt:1: Farm has 5 words, and a theme needs at least 20"
+    )]
+    [InlineData("# Sea\n{20}\n# Farm\n{19}", "a.txt:22: Farm has 19 words")]
+    [InlineData("# Caf\u00e9\n{20}", "a.txt:1: the line is not UTF-8 text")]
+    [InlineData("# Farm\nCOW\nPIG n A pink \u00e9 beast.\n{20}", "a.txt:3: the line is not UTF-8 text")]
+    [InlineData("#\n{20}", "a.txt:1: a theme needs a title")]
+    public void AThemeFileIsRefusedAtTheLineOfItsFault(string text, string expected)
+    {
+        var words = Enumerable.Range(0, 20).Select(i => $"WORD{(char)('A' + i)}").ToList();
+        string source = text.Replace("{20}", string.Join('\n', words)).Replace("{19}", string.Join('\n', words[1..]));
+        Directory.CreateDirectory(Path.Combine(mFolder.FullName, "themes"));
+        File.WriteAllText(Path.Combine(mFolder.FullName, "themes", "a.txt"), source, Encoding.Latin1);
+
+        var error = Assert.Throws<ContentException>(() => ThemeReader.ReadAll(new SourceFolder(mFolder.FullName)));
         Assert.Contains(expected, error.Message);
     }
 

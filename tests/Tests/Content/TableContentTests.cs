@@ -17,7 +17,11 @@ public sealed class TableContentTests
         using var app = new HeadlessApp();
         var repository = Repository.Find();
 
-        TableBuilder.Build(new SourceFolder(repository.Content), new AssetWriter(app.DataFolder));
+        using (var assets = new AssetWriter(app.DataFolder))
+        {
+            TableBuilder.Build(new SourceFolder(repository.Content), assets);
+            assets.Publish();
+        }
 
         Assert.All(
             Directory.GetFiles(Path.Combine(app.DataFolder, "Table")).Select(Path.GetFileName),

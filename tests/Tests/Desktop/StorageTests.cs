@@ -1,5 +1,6 @@
 using Quillon.Desktop.Hosting;
 using Quillon.Desktop.Storage;
+using Quillon.Framework.Util;
 
 namespace Quillon.Tests.Desktop;
 
@@ -34,11 +35,29 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void AFolderThatCannotBeMadeDoesNotKeepTheGameFromStarting()
+    public void AFolderThatCannotBeMadeDoesNotKeepTheGameFromStartingAndIsNotBlamedOnTheDisk()
     {
         File.WriteAllText(PathOf("file"), "");
+        var folder = PathOf("file/deeper/Quillon");
 
-        Assert.Null(DataFolderLock.Acquire(PathOf("file/Quillon")));
+        Assert.Null(DataFolderLock.Acquire(folder));
+        Assert.Equal(PathOf("file"), Folders.FileInPlaceOf(folder));
+        Assert.Contains($"because {PathOf("file")} is a file", DataFolderLock.Unusable(folder));
+        Assert.Null(Folders.FileInPlaceOf(PathOf("not/there/yet")));
+    }
+
+    [Fact]
+    public void TheLogGoesToTheSpareFolderWhileTheDataFolderCannotTakeIt()
+    {
+        File.WriteAllText(PathOf("file"), "");
+        var log = new FileLog(PathOf("file/Quillon"), spareFolder: PathOf("spare"));
+
+        log.Write(LogLevel.Warning, "first", null);
+        File.Delete(PathOf("file"));
+        log.Write(LogLevel.Warning, "second", null);
+
+        Assert.EndsWith("[Warning] first", Assert.Single(File.ReadAllLines(PathOf("spare/platform.log"))));
+        Assert.EndsWith("[Warning] second", Assert.Single(File.ReadAllLines(PathOf("file/Quillon/platform.log"))));
     }
 
     [Fact]

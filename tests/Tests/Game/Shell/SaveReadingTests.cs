@@ -97,7 +97,10 @@ public class SaveReadingTests
         game.WriteSave("user_data", """{ "Coin": 3000000000, "LevelId": 12 }""");
         game.WriteSave("ScoreData", "{ damaged");
 
-        game.StartInLobby();
+        game.User.HasPrivacy = false;
+        game.Start();
+        // Not hidden behind the curtain.
+        game.Run(1.5f);
 
         Assert.Single(game.Texts(), text => text.Contains(SetAsideNotice));
         Assert.Equal((12, 200), (game.User.LevelId, game.User.Coin));
