@@ -38,7 +38,7 @@ public static class StockPackages
         catch (Win32Exception)
         {
             throw new ContentException(
-                "The list of words that no board may spell comes from npm, which is not on the PATH. "
+                "The lists of words that no board may spell come from npm, which is not on the PATH. "
                     + "Install Node.js 20 or later and build again."
             );
         }

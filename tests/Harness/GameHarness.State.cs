@@ -5,6 +5,7 @@ using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Events.Tour;
 using Quillon.Game.Events.Weekly;
 using Quillon.Game.Services.Analytics;
+using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Harness;
 
@@ -27,6 +28,12 @@ public sealed partial class GameHarness
     public JObject ReadSaveJson(string save) => JObject.Parse(ReadSave(save));
 
     public void WriteSave(string save, string text) => File.WriteAllText(SavePath(save), text);
+
+    /// <summary>From now until a kill or a restart, the game's files reach the disk only through <see cref="WriteHeld"/>.</summary>
+    public void HoldWrites() => DataSaveManager.Instance.Writer.Pace = WriterPace.Held;
+
+    /// <summary>Lets a held writer put at most so many files on the disk, in its own order.</summary>
+    public void WriteHeld(int files = int.MaxValue) => DataSaveManager.Instance.Writer.Flush(files);
 
     /// <summary>Puts a value, as JSON, in place of a shipped resource, also after a restart.</summary>
     public void ReplaceResource(string path, object value)

@@ -4,6 +4,7 @@ using Quillon.Game.Screens.Overlays;
 using Quillon.Game.Services;
 using Quillon.Game.Shell;
 using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Saving;
 using Quillon.Harness.Services;
 
 namespace Quillon.Harness;
@@ -93,5 +94,6 @@ public sealed partial class GameHarness : HeadlessApp
         PlatformServices.Current = Services.Bundle();
         RegisterReplacedResources();
         MainScene.LoadModules();
+        DataSaveManager.Instance.Writer.Pace = Host.WritesOnWorker ? WriterPace.Worker : WriterPace.AtOnce;
     }
 }

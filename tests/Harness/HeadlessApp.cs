@@ -31,6 +31,8 @@ public partial class HeadlessApp : IDisposable
 
     public Application App { get; private set; } = null!;
 
+    protected AppHost Host => mHost;
+
     public Node Root => App.Scene.Root;
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("quillon-").FullName;

@@ -5,10 +5,6 @@ namespace Quillon.Content.Words;
 /// <summary>Words, in capitals, that a family game keeps out of sight.</summary>
 public sealed class BlockList
 {
-    const string OffensiveFile = "words/offensive.txt";
-    const string InnocentFile = "words/innocent.txt";
-    const string UnwelcomeFile = "words/unwelcome.txt";
-
     readonly HashSet<string> m_Words;
     readonly SearchValues<string> m_Search;
 
@@ -21,28 +17,28 @@ public sealed class BlockList
     public IReadOnlyCollection<string> Words => m_Words;
 
     /// <summary>
-    /// What is never a word: the obscenity list, less the words whose everyday sense is innocent, and our own
-    /// list of what it lacks.
+    /// What is never a word: the obscenity lists, less the words whose everyday sense is innocent and the ordinary
+    /// ones, and our own list of what they lack.
     /// </summary>
     public static BlockList ForWordLists(SourceFolder sources)
     {
-        var innocent = Read(sources, InnocentFile).ToHashSet();
-        var listed = ObscenityList.Read(sources);
-        if (innocent.Except(listed).FirstOrDefault() is { } stray)
-            throw new ContentException($"{sources.PathOf(InnocentFile)}: {stray} is not on the obscenity list");
-        return new(listed.Except(innocent).Concat(Read(sources, OffensiveFile)));
+        var rules = WordRules.Read(sources);
+        return new(rules.Listed.Except(rules.Innocent).Except(rules.Ordinary).Concat(rules.Offensive));
     }
 
-    /// <summary>What must not turn up on a board by chance: everything of the lists, innocent or merely unwelcome.</summary>
-    public static BlockList ForBoards(SourceFolder sources) =>
-        new(ObscenityList.Read(sources).Concat(Read(sources, OffensiveFile, UnwelcomeFile)));
+    /// <summary>
+    /// What must not turn up on a board by chance: everything of the lists, innocent or merely unwelcome, but for the
+    /// ordinary words among them.
+    /// </summary>
+    public static BlockList ForBoards(SourceFolder sources)
+    {
+        var rules = WordRules.Read(sources);
+        return new(rules.Listed.Except(rules.Ordinary).Concat(rules.Offensive).Concat(rules.Unwelcome));
+    }
 
     public bool Contains(string word) => m_Words.Contains(word);
 
     /// <summary>The blocked words that can be read from left to right in a run of letters.</summary>
     public IEnumerable<string> FoundIn(string letters) =>
         letters.AsSpan().ContainsAny(m_Search) ? m_Words.Where(letters.Contains) : [];
-
-    static IEnumerable<string> Read(SourceFolder sources, params string[] paths) =>
-        paths.SelectMany(sources.Lines).SelectMany(line => line.Words()).Select(word => word.ToUpperInvariant());
 }

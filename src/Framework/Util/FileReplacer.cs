@@ -9,15 +9,24 @@ public class FileReplacer
 
     public void Replace(string file, string text) => Replace(file, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>Writes a draft beside the file and puts it in the file's place. A draft that fails is not left behind.</summary>
     public void Replace(string file, byte[] bytes)
     {
         var draft = file + DraftSuffix;
-        using (var stream = Create(draft))
+        try
         {
-            Write(stream, bytes);
-            Flush(stream);
+            using (var stream = Create(draft))
+            {
+                Write(stream, bytes);
+                Flush(stream);
+            }
+            Move(draft, file);
         }
-        Move(draft, file);
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Discard(draft);
+            throw;
+        }
     }
 
     protected virtual FileStream Create(string file)
@@ -31,4 +40,18 @@ public class FileReplacer
     protected virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
 
     protected virtual void Move(string from, string to) => File.Move(from, to, overwrite: true);
+
+    // Deleting needs no free space, so this works on the full disk that made the draft fail.
+    static void Discard(string draft)
+    {
+        try
+        {
+            if (File.Exists(draft))
+                File.Delete(draft);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not remove {Path.GetFileName(draft)}: {error.Message}");
+        }
+    }
 }

@@ -47,24 +47,28 @@ sealed class GameProcess : IDisposable
 
     public int Id => mProcess.Id;
 
-    /// <summary>The ledger of the last finished frame, and after it that of every write begun since.</summary>
+    /// <summary>What the player held at the end of the last frame that changed it, or null before the first.</summary>
+    public Ledger? Held
+    {
+        get
+        {
+            lock (mLines)
+                return mLines.FindLast(line => line.StartsWith(Stowaway.Holding)) is { } line ? Parse(line) : null;
+        }
+    }
+
+    /// <summary>
+    /// The ledger that the files were last known to hold, and after it that of every frame and every file handed to
+    /// the writer since: empty until the files have held one.
+    /// </summary>
     public List<Ledger> Ledgers
     {
         get
         {
             lock (mLines)
             {
-                var lastFrame = mLines.FindLastIndex(line => line.StartsWith(Stowaway.Holding));
-                return lastFrame < 0
-                    ? []
-                    :
-                    [
-                        .. mLines
-                            .Skip(lastFrame)
-                            .Select(line => line.Split(' ', 2))
-                            .Where(words => words.Length == 2)
-                            .Select(words => Ledger.Parse(words[1])),
-                    ];
+                var lastSaved = mLines.FindLastIndex(line => line.StartsWith(Stowaway.Saved));
+                return lastSaved < 0 ? [] : [.. mLines.Skip(lastSaved).Where(line => line.Contains('=')).Select(Parse)];
             }
         }
     }
@@ -77,6 +81,8 @@ sealed class GameProcess : IDisposable
         );
 
     public static string DataFolderIn(string home) => Path.Join(home, "Quillon");
+
+    static Ledger Parse(string line) => Ledger.Parse(line.Split(' ', 2)[1]);
 
     /// <summary>How often the stowaway has said a word.</summary>
     public int Count(string word)

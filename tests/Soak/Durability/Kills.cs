@@ -105,7 +105,8 @@ sealed class Kills
         Thread.Sleep(sCheckpoint * random.NextDouble());
     }
 
-    // Until it has told of a frame, a game has spent nothing; all that it may have done is to end last weekend's tour.
+    // Until the files are known to hold a state of its own, a game has spent nothing; all that it may have done is to
+    // end last weekend's tour.
     static void CheckNothingIsLost(Ledger before, List<Ledger> told, Ledger after)
     {
         foreach (var (name, saved) in after.Entries)

@@ -7,7 +7,8 @@ namespace Quillon.Soak.Durability;
 
 /// <summary>
 /// Rides inside the unchanged executable, plays it by pointer, and tells the <see cref="GameProcess"/> outside what
-/// the player holds: after each frame that changes it, and before each file is written.
+/// the player holds: after each frame that changes it, once the disk holds it too, and as each file's text is handed
+/// to the writer.
 /// </summary>
 sealed class Stowaway(int seed, double curiosity, string[] errand)
 {
@@ -16,6 +17,7 @@ sealed class Stowaway(int seed, double curiosity, string[] errand)
 
     public const string Playing = "playing";
     public const string Holding = "holding";
+    public const string Saved = "saved";
     public const string Writing = "writing";
     public const string Bought = "bought";
 
@@ -24,6 +26,7 @@ sealed class Stowaway(int seed, double curiosity, string[] errand)
     readonly QuickPlayer mPlayer = new(new Random(seed));
     int mErrandSteps;
     string mTold = "";
+    string mSaved = "";
     int mFramesPlayed;
 
     // An application can be reached only from its own flow of execution, and that flow soon loads another assembly.
@@ -53,10 +56,14 @@ sealed class Stowaway(int seed, double curiosity, string[] errand)
         QuillonArchitecture.Interface.RegisterEvent<PurchaseSuccessEvent>(_ => Console.WriteLine(Bought));
     }
 
+    // While the writer is behind, the files may yet hold an older state than the frame's.
     void EndFrame()
     {
-        if (Ledger.OfRunningGame().ToString() is var ledger && ledger != mTold)
+        var ledger = Ledger.OfRunningGame().ToString();
+        if (ledger != mTold)
             Console.WriteLine($"{Holding} {mTold = ledger}");
+        if (ledger != mSaved && !DataSaveManager.Instance.Writer.IsBehind)
+            Console.WriteLine($"{Saved} {mSaved = ledger}");
 
         if (mFramesPlayed == 0 && Scene.Current.Find<LoadingController>() is not null)
             return;
@@ -78,11 +85,8 @@ sealed class Stowaway(int seed, double curiosity, string[] errand)
 
     sealed class TellingDisk : SaveDisk
     {
-        protected override FileStream Create(string file)
-        {
-            Console.WriteLine($"{Writing} {Ledger.OfRunningGame()}");
-            return base.Create(file);
-        }
+        // In the game's flow, where the state can be read, and before the writer can begin the file.
+        public override void Handing(string file) => Console.WriteLine($"{Writing} {Ledger.OfRunningGame()}");
 
         // A real write is over in microseconds, too soon for a kill to find a file half written.
         protected override void Write(FileStream stream, byte[] bytes)

@@ -38,18 +38,18 @@ static class UnwritableFolders
         using var game = new GameProcess(home, seed, Curiosity, launcher: launcher);
         var mountedFolder = $"/proc/{game.Id}/root{folder}";
 
-        game.WaitUntil(() => game.Ledgers.Count > 0, $"{who} starts");
-        var start = game.Ledgers[0];
+        game.WaitUntil(() => game.Held is not null, $"{who} starts");
+        var start = game.Held!;
         if (start.Level != before.Level)
             throw new HarnessException($"The saves of {who} were not read.");
-        game.WaitUntil(() => game.Ledgers[0].Wins > start.Wins, $"{who} wins a level");
+        game.WaitUntil(() => game.Held!.Wins > start.Wins, $"{who} wins a level");
         if ($"{Ledger.OfFolder(mountedFolder)}" != $"{before}")
             throw new HarnessException($"The saves of {who} are not as they were.");
 
         if (mount == Full)
         {
             File.Delete(Path.Join(Path.GetDirectoryName(mountedFolder), Filler));
-            game.WaitUntil(() => IsSaved(game.Ledgers[0]), $"{who} is saved once there is room");
+            game.WaitUntil(() => IsSaved(game.Held!), $"{who} is saved once there is room");
         }
         game.Kill(folder);
         Directory.Delete(home, recursive: true);

@@ -200,14 +200,25 @@ public sealed class LevelContentTests : IDisposable
             select $"{level}: {target.Word}"
         );
 
+    /// <summary>
+    /// The boards are read against every pinned list, less its ordinary words, and against our own list of the
+    /// misspellings and initials that stand for what the lists hold.
+    /// </summary>
     [Fact]
     public void NoBoardSpellsABlockedWordOutsideAnInnocentTargetAndNoTargetIsRefused()
     {
         HashSet<string> blocked = [.. BlockList.ForBoards(sSources).Words];
+        var ordinary = WordRules.Read(sSources).Ordinary;
         var refused = BlockList.ForWordLists(sSources);
         var levels = All();
 
-        Assert.Contains("STRAPON", blocked);
+        Assert.All(
+            ObscenityLists.PackageFiles,
+            file => Assert.Subset(blocked, ObscenityLists.Read(sSources, file).Except(ordinary).ToHashSet())
+        );
+        string[] spelledBefore = ["STRAPON", "PEDO", "MOFO", "NIGS", "FCUK", "CNUT", "WANG", "SPAC", "DLCK", "TWUNT"];
+        string[] spelledToo = ["PHUK", "PHUQ", "PUSSI", "PUSSE", "WILLY", "MUFF", "METH", "LMAO", "GTFO", "FAP", "VAG"];
+        Assert.Subset(blocked, spelledBefore.Concat(spelledToo).ToHashSet());
         AssertNone(
             from level in levels
             from swipe in level.Swipes(blocked)
@@ -274,6 +285,9 @@ public sealed class LevelContentTests : IDisposable
         string[] innocent = ["BUTT", "SCAT", "ESCORT", "KILL", "HELL", "GRAPE", "CANAL", "BASEMENT"];
         string[] refusedByHand = ["RAPIST", "INCEST", "ORGASM", "PENIS", "CONDOM", "STRIPPER", "SWASTIKA", "GYPSY"];
         string[] refusedInflections = ["CRIPPLE", "SUICIDE", "RAPES", "RAPED", "ORGIES", "SEXIER", "SWASTIKAS"];
+        string[] refusedSlurs = ["CRACKHEAD", "CRACKHEADS", "SCHIZO", "SCHIZOS", "CRETIN", "CRETINS", "MICK", "MICKS"];
+        string[] refusedToo = ["FATSO", "FATSOS", "PSYCHO", "GIMP", "COITAL", "LABIA", "WILLY", "RANDY", "LUSTFUL"];
+        string[] keptInnocent = ["BALLS", "BLOODY", "PRICK", "SHAG", "KNOCKERS", "BREASTS", "SEXES", "SEXUAL"];
         var lists = Directory.EnumerateFiles(
             Path.Combine(Repository.Find().Assets, "Words"),
             "StreamingAssets*",
@@ -282,10 +296,34 @@ public sealed class LevelContentTests : IDisposable
 
         Assert.InRange(lists.Sum(list => File.ReadLines(list).Count()), 74_000, 80_000);
         AssertNone(
-            everyday.Concat(otherSpellings).Concat(innocent).Where(word => !GameUtility.LoadWordsVerify2Game(word))
+            everyday
+                .Concat(otherSpellings)
+                .Concat(innocent)
+                .Concat(keptInnocent)
+                .Where(word => !GameUtility.LoadWordsVerify2Game(word))
         );
-        AssertNone(refusedByHand.Concat(refusedInflections).Where(GameUtility.LoadWordsVerify2Game));
+        AssertNone(
+            refusedByHand
+                .Concat(refusedInflections)
+                .Concat(refusedSlurs)
+                .Concat(refusedToo)
+                .Where(GameUtility.LoadWordsVerify2Game)
+        );
         AssertNone(BlockList.ForWordLists(sSources).Words.Where(GameUtility.LoadWordsVerify2Game));
+    }
+
+    /// <summary>The ordinary words of the lists, such as PAWN and HOAR, count, and the filler may spell them.</summary>
+    [Fact]
+    public void TheOrdinaryWordsOfTheListsCountAndTheFillerMaySpellThem()
+    {
+        HashSet<string> ordinary = [.. WordRules.Read(sSources).Ordinary];
+        string[] words = ["PAWN", "LUST", "COX", "NOB", "BUM", "KNOB", "ESCORT", "GOD"];
+
+        Assert.Subset(ordinary, words.Append("HOAR").ToHashSet());
+        Assert.Subset(ObscenityLists.Read(sSources).ToHashSet(), ordinary);
+        AssertNone(words.Where(word => !GameUtility.LoadWordsVerify2Game(word)));
+        AssertNone(ordinary.Intersect(BlockList.ForBoards(sSources).Words));
+        Assert.Contains(All(), level => level.Swipes(ordinary).Any());
     }
 
     static List<ShippedLevel> Normal() => ShippedLevel.Load(EGameMode.Normal, Enumerable.Range(1, 2000));

@@ -3,12 +3,13 @@ using Quillon.Game.Board.Tutorial;
 using Quillon.Game.Screens.Shop;
 using Quillon.Game.Services.Analytics;
 using Quillon.Game.Shell.Player;
+using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Game.Board.Commands;
 
 /// <summary>
 /// Uses a booster: for free in its tutorial step, otherwise from the stock, otherwise for coins. A booster that finds
-/// nothing to do costs nothing.
+/// nothing to do costs nothing. What it did to the board is saved before what it cost, since the two are in two files.
 /// </summary>
 /// <param name="affected">The boosters that may have nothing left to do afterwards.</param>
 public abstract class PaidBoosterCommand(PropType type, EGuideType guide, string eventName, PropType[] affected)
@@ -36,7 +37,10 @@ public abstract class PaidBoosterCommand(PropType type, EGuideType guide, string
         if (Player.GetPropCount(type) <= 0)
             PlayForCoins(board);
         else if (Play(board))
+        {
+            Checkpoint.BeforePaying();
             Player.AddPropCount(type, -1);
+        }
 
         foreach (var booster in affected)
             this.SendEvent(new GreyPropEvent(booster));
@@ -52,6 +56,7 @@ public abstract class PaidBoosterCommand(PropType type, EGuideType guide, string
         }
         else if (Play(board))
         {
+            Checkpoint.BeforePaying();
             this.SendCommand(new AddCoinCommand(-price));
             Player.Coinspent += price;
         }

@@ -24,7 +24,9 @@ public enum SavedFile
     Log,
 }
 
-/// <summary>Writes the whole saved state at the end of every frame in which the player gained or spent something.</summary>
+/// <summary>
+/// Hands the whole saved state to the writer at the end of every frame in which the player gained or spent something.
+/// </summary>
 public static class Checkpoint
 {
     const double RetrySeconds = 5;
@@ -58,41 +60,68 @@ public static class Checkpoint
     public static void EndFrame()
     {
         var state = s_State.Value;
+        var store = DataSaveManager.Instance;
+        store.ReportFailures();
+        if (state.IsRetrying && !store.Writer.IsBehind)
+            state.IsRetrying = false;
+
         if (Time.UnscaledElapsed >= state.RetryAt)
             Retry();
         else if (state.Requested)
-            SaveAll();
+            HandAll();
         else
         {
             if (state.Pending != 0)
-                SavePending(state);
+                HandPending(state);
             if (QuillonArchitecture.Interface.GetModel<IScoreUserDataModel>() is var scoreRoad && scoreRoad.IsDirty())
                 scoreRoad.Save();
         }
     }
 
-    /// <summary>Writes every file whose text has changed, now: for going to the background and for quitting.</summary>
+    /// <summary>
+    /// Writes every file whose text has changed, and returns once they are on the disk: for going to the background,
+    /// for quitting, and for a purchase that the store forgets.
+    /// </summary>
     public static void SaveAll()
     {
-        s_State.Value.Requested = false;
         s_State.Value.RetryAt = null;
-        s_State.Value.Pending = 0;
-        for (var file = 0; file < s_Saves.Length; file++)
-            Write(file);
+        HandAll();
+        DataSaveManager.Instance.Flush();
     }
 
-    static void SavePending(State state)
+    /// <summary>
+    /// Hands over every changed file now, to land whole before anything that follows: a purchase calls this once it has
+    /// what it bought and before it pays, so that a kill can give it for nothing but never take the price without it.
+    /// </summary>
+    public static void BeforePaying()
+    {
+        HandAll();
+        DataSaveManager.Instance.Writer.Close();
+    }
+
+    /// <summary>The file that pays rewards goes before the files that claim them, whenever they wait together.</summary>
+    internal static bool GoesFirst(string fileName) => fileName == UserDataModel.m_SavePath;
+
+    static void HandAll()
+    {
+        s_State.Value.Requested = false;
+        s_State.Value.Pending = 0;
+        for (var file = 0; file < s_Saves.Length; file++)
+            Hand(file);
+    }
+
+    static void HandPending(State state)
     {
         var pending = state.Pending;
         state.Pending = 0;
         for (var file = 0; file < s_Saves.Length; file++)
         {
             if ((pending & (1 << file)) != 0)
-                Write(file);
+                Hand(file);
         }
     }
 
-    static void Write(int file)
+    static void Hand(int file)
     {
         try
         {
@@ -112,16 +141,25 @@ public static class Checkpoint
     }
 
     /// <summary>
-    /// A failed write does not hold up the other files, so the disk may now have a claim without its pay.
-    /// That must not last until the player happens to earn something.
+    /// After a failure nothing more is written, so the disk holds what it did before, and the player's progress since
+    /// is only in memory. That must not last until the player happens to earn something.
     /// </summary>
-    internal static void RetrySoon() => s_State.Value.RetryAt ??= Time.UnscaledElapsed + RetrySeconds;
+    internal static void RetrySoon()
+    {
+        var state = s_State.Value;
+        if (state.IsRetrying)
+            QuillonArchitecture.Interface.SendEvent(new SavingFailsEvent());
+        state.IsRetrying = false;
+        state.RetryAt ??= Time.UnscaledElapsed + RetrySeconds;
+    }
 
     static void Retry()
     {
-        SaveAll();
-        if (s_State.Value.RetryAt is not null)
-            QuillonArchitecture.Interface.SendEvent(new SavingFailsEvent());
+        var state = s_State.Value;
+        state.RetryAt = null;
+        state.IsRetrying = true;
+        HandAll();
+        DataSaveManager.Instance.Writer.Resume();
     }
 
     static void SavePlayer(IArchitecture game) => game.GetModel<IUserDataModel>().Save();
@@ -131,5 +169,8 @@ public static class Checkpoint
         public bool Requested;
         public int Pending;
         public double? RetryAt;
+
+        // Tried again since the last failure; another one means the player must be told.
+        public bool IsRetrying;
     }
 }

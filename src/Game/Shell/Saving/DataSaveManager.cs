@@ -2,7 +2,10 @@ using System.Text;
 
 namespace Quillon.Game.Shell.Saving;
 
-/// <summary>Keeps records as JSON files in the data folder. Trouble with a file is logged and never stops the game.</summary>
+/// <summary>
+/// Keeps records as JSON files in the data folder. A save takes the text in its frame, and the <see cref="Writer"/>
+/// puts it on the disk. Trouble with a file is logged and never stops the game.
+/// </summary>
 public sealed class DataSaveManager : Singleton<DataSaveManager>
 {
     readonly Dictionary<string, string> m_WrittenTexts = [];
@@ -20,9 +23,11 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
 
     OrderedDictionary<string, object?>? m_Batch;
 
-    DataSaveManager() { }
+    DataSaveManager() => Writer = new SaveWriter(() => Disk);
 
     public SaveDisk Disk { get; set; } = new();
+
+    public SaveWriter Writer { get; }
 
     /// <summary>A file, or a value in one, could not be read and was set aside since the game started.</summary>
     public bool HasSetAside { get; private set; }
@@ -33,7 +38,10 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
     /// </summary>
     public bool IsHeld { get; private set; }
 
-    /// <summary>Writes a record unless the file already holds its text. After a failure the old file is still whole.</summary>
+    /// <summary>
+    /// Hands a record's text to the writer unless the file already holds it, or will. After a failure the old file is
+    /// still whole, and the text is written again.
+    /// </summary>
     public void Save<T>(string path, T obj)
     {
         if (m_Batch is not null)
@@ -51,21 +59,45 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
         if (m_WrittenTexts.TryGetValue(file, out var written) && m_Draft.Equals(written.AsSpan()) && File.Exists(file))
             return;
 
-        var text = m_Draft.ToString();
         try
         {
             KeepIfUnreadable(file);
-            Disk.Replace(file, text);
-            m_WrittenTexts[file] = text;
         }
         catch (Exception error) when (IsDiskError(error))
         {
             Log.Error($"Could not save {path}: {error.Message}");
             Checkpoint.RetrySoon();
+            return;
+        }
+
+        var text = m_Draft.ToString();
+        Disk.Handing(file);
+        Writer.Hand(file, text, leads: Checkpoint.GoesFirst(path));
+        m_WrittenTexts[file] = text;
+    }
+
+    /// <summary>Returns once every text handed over is on the disk, or a file has failed again, which is then logged.</summary>
+    public void Flush()
+    {
+        Writer.Resume();
+        Writer.Flush();
+        ReportFailures();
+    }
+
+    /// <summary>Logs what the writer could not write, and plans another try. Costs nothing when all went well.</summary>
+    public void ReportFailures()
+    {
+        while (Writer.TryTakeFailure(out var failure))
+        {
+            if (IsDiskError(failure.Error))
+                Log.Error($"Could not save {Path.GetFileName(failure.File)}: {failure.Error.Message}");
+            else
+                Log.Exception(failure.Error);
+            Checkpoint.RetrySoon();
         }
     }
 
-    /// <summary>Makes several changes that each save, and writes every file once, before it returns.</summary>
+    /// <summary>Makes several changes that each save, and hands every file over once, before it returns.</summary>
     public void Batch(Action changes)
     {
         var outer = m_Batch;

@@ -8,6 +8,9 @@ public class SaveDisk : FileReplacer
     /// <summary>Waits a moment before a file that something else holds is read again.</summary>
     public virtual void Pause(TimeSpan time) => Thread.Sleep(time);
 
+    /// <summary>Told in the game's flow as a file's new text is handed to the writer, before any of it is written.</summary>
+    public virtual void Handing(string file) { }
+
     /// <summary>Renames a file to the first free name of the form "name.unreadable-1". This needs no free space.</summary>
     public void SetAside(string file) => Move(file, FirstFree(file, "unreadable"));
 

@@ -10,7 +10,9 @@ using Quillon.Game.Services.Analytics;
 using Quillon.Game.Services.Leaderboards;
 using Quillon.Game.Services.Native;
 using Quillon.Game.Services.Purchases;
+using Quillon.Game.Shell.Saving;
 using Quillon.Game.Ui;
+using Quillon.Tests.Game.Shell;
 
 namespace Quillon.Tests.Desktop.Services;
 
@@ -179,6 +181,33 @@ public sealed class OfflineServicesTests : IDisposable
         Assert.Equal((170, 27), (scores.MyPlayerData.Score, scores.MyPlayerData.Ranking));
         Assert.Equal((0, 30), (extras.MyPlayerData.Score, extras.MyPlayerData.Ranking));
         Assert.Equal(29, scores.LeaderboardPlayerDatas.Count(row => row.UserName.EndsWith(" Bot")));
+    }
+
+    // The disk is full as the score is reported, and then has room again: the file is written by the next try or by
+    // the quit, whichever comes first. What was begun on the full disk is not left behind.
+    [Theory]
+    [InlineData("retry")]
+    [InlineData("quit")]
+    public void TheBestScoreIsWrittenOnceThereIsRoom(string when)
+    {
+        var board = LeaderboardConst.ScoreLeaderboardID;
+        game.StartInLobby();
+        LeaderboardManager.Instance.ReportScore(29, board);
+        game.Run(1);
+        DataSaveManager.Instance.Disk = new FullDisk();
+        LeaderboardManager.Instance.ReportScore(37, board);
+        game.Run(1);
+        Assert.Equal(29, (int)game.ReadSaveJson("leaderboards")[board]!);
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*" + FileReplacer.DraftSuffix));
+        DataSaveManager.Instance.Disk = new SaveDisk();
+
+        if (when == "retry")
+            game.Run(5);
+        else
+            game.Restart();
+
+        Assert.Equal(37, (int)game.ReadSaveJson("leaderboards")[board]!);
+        Assert.Contains(game.Log.Messages(LogLevel.Error), line => line.Contains("leaderboards"));
     }
 
     [Fact]

@@ -1,4 +1,7 @@
+using Quillon.Framework.Util;
+using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Play;
+using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Services.Ads;
 using Quillon.Game.Shell.Player;
@@ -50,6 +53,90 @@ public class CheckpointTests
             (player.Coin, player.GetPropCount(PropType.Hint), player.LevelId, player.Numberbooster);
     }
 
+    // Frames hand over more than the disk has taken, and the game is killed once it has taken so many files: a claim
+    // alone, a reward with its claims, a hint bought for coins, and a reward after it. Whatever lands, and in whatever
+    // groups the waiting texts were gathered, a claim has its pay and a price its hint.
+    [Fact]
+    public void FramesThatWaitForTheDiskLandSoThatAKillLosesNothing()
+    {
+        const int first = 30,
+            price = 100,
+            last = 7;
+        int files;
+        using (var game = new GameHarness())
+        {
+            files = HandFourFrames(game, first, last).Replaced.Count;
+            game.Kill();
+            Assert.Equal((Wealth + first - price + last, true, 1, true), Landed(game));
+        }
+
+        for (var landed = 0; landed < files; landed++)
+        {
+            using var game = new GameHarness();
+            HandFourFrames(game, first, last, landed);
+            game.Kill();
+
+            var (coins, claimed, hints, claimedLast) = Landed(game);
+            var (paid, bought) = (coins != Wealth, coins < Wealth);
+            var what = $"After {landed} files: {coins} coins, {hints} hints, claims {claimed} {claimedLast}.";
+            Assert.True(!claimed || paid, what);
+            Assert.True(!bought || hints == 1, what);
+            Assert.True(!claimedLast || coins == Wealth + first - price + last, what);
+        }
+
+        static (int Coins, bool Claimed, int Hints, bool ClaimedLast) Landed(GameHarness game) =>
+            (
+                game.User.Coin,
+                game.Activity.ActivityThursdayData.Rewarded || game.Tour.Stamps.Count > 0,
+                game.Rules.LoadHistoryLevelData(EGameMode.Normal)?.TargetWords.Count(word => word.IsHinted) ?? 0,
+                game.ScoreRoad.ShowIdToLoadGetAward(1) is not null
+            );
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("background")]
+    public void LeavingWaitsForTheLastWrite(string how)
+    {
+        using var game = new GameHarness().StartInLobby();
+        game.HoldWrites();
+
+        PayAndClaim(game);
+        game.Step();
+        if (how == "quit")
+            game.Restart();
+        else
+        {
+            game.Minimize(TimeSpan.FromMinutes(1));
+            game.Kill();
+        }
+
+        Assert.Equal((250, true), (game.User.Coin, game.Activity.ActivityThursdayData.Rewarded));
+    }
+
+    [Fact]
+    public void AWorkerWritesWhatFramesHandItInTheirOrder()
+    {
+        using var game = new GameHarness();
+        (game.User.LevelId, game.User.CoinWordLevel) = (50, int.MaxValue);
+        game.StartInLobby().OpenBoard();
+        game.UncoverBoard();
+        DataSaveManager.Instance.Writer.Pace = WriterPace.Worker;
+
+        var found = game.OpenWords.Take(3).Select(word => word.Word).ToList();
+        foreach (var word in found)
+        {
+            game.Swipe(word);
+            game.Step();
+        }
+        PayAndClaim(game);
+        game.Restart();
+
+        Assert.Equal((250, true), (game.User.Coin, game.Activity.ActivityThursdayData.Rewarded));
+        var board = game.Rules.LoadHistoryLevelData(EGameMode.Normal)!;
+        Assert.All(found, word => Assert.Contains(board.TargetWords, saved => saved.Word == word && saved.Completed));
+    }
+
     [Fact]
     public void OnlyChangedFilesAreWrittenAndAQuietFrameIsFree()
     {
@@ -84,6 +171,7 @@ public class CheckpointTests
         Assert.Equal(["game_data"], disk.Replaced);
     }
 
+    // The failed file and those after it keep their old text until the next try: a claim never lands without its pay.
     [Fact]
     public void AFailedStepLeavesItsFileWholeAndIsMadeGoodLater()
     {
@@ -102,9 +190,50 @@ public class CheckpointTests
 
             var failedFile = failing / StepsPerFile;
             Assert.Empty(current.Intersect(old));
-            Assert.Equal(current.Select((text, file) => file == failedFile ? old[file] : text), afterFailure);
+            Assert.Equal(current.Select((text, file) => file < failedFile ? text : old[file]), afterFailure);
             Assert.Contains(RewardFiles[failedFile], Assert.Single(game.Log.Messages(LogLevel.Error)));
         }
+    }
+
+    // A nearly full disk takes the writes up to some step, and nothing from there on; the game is then killed. The
+    // first booster comes from the stock and the second for coins: each may be kept for nothing, but none is lost.
+    [Theory]
+    [InlineData("Hint", PropType.Hint, 1)]
+    [InlineData("Wand", PropType.Fairy, 6)]
+    [InlineData("Rocket", PropType.Rocket, 3)]
+    public void ABoosterBoughtOnAFillingDiskIsKeptWithItsPriceOrForNothing(string button, PropType type, int mostMarks)
+    {
+        int steps;
+        using (var game = new GameHarness())
+        {
+            steps = BuyTwoBoosters(game, button, type, _ => false).Steps;
+            game.Kill();
+            Assert.Equal((2, 2), (Paid(game), Uses(game)));
+        }
+
+        for (var room = 0; room < steps; room++)
+        {
+            using var game = new GameHarness();
+            BuyTwoBoosters(game, button, type, step => step >= room);
+            Assert.Empty(Directory.GetFiles(game.DataFolder, "*" + FileReplacer.DraftSuffix));
+            game.Kill();
+
+            Assert.True(Paid(game) <= Uses(game), $"With room for {room} steps, {Paid(game)} paid for {Uses(game)}.");
+        }
+
+        int Paid(GameHarness game) =>
+            1 - game.User.GetPropCount(type) + (Wealth - game.User.Coin) / UserDataConst.GetPropCost(type);
+
+        // The boosters that the board in the files shows, each having marked words or taken letters away.
+        int Uses(GameHarness game) =>
+            game.Rules.LoadHistoryLevelData(EGameMode.Normal) is { } board
+                ? (
+                    board.TargetWords.Count(word => word.IsHinted)
+                    + board.Grids.Cast<GridData>().Count(cell => cell.IsDeleted)
+                    + mostMarks
+                    - 1
+                ) / mostMarks
+                : 0;
     }
 
     [Fact]
@@ -238,6 +367,52 @@ public class CheckpointTests
                 .Where(file => file.Extension == "")
                 .ToDictionary(file => file.Name, file => file.Length);
         }
+    }
+
+    const int Wealth = 1000;
+
+    /// <summary>Hands over four frames while the disk is held, and then lets it take so many files, which it counts.</summary>
+    static FailingDisk HandFourFrames(GameHarness game, int first, int last, int landed = int.MaxValue)
+    {
+        (game.User.LevelId, game.User.CoinWordLevel, game.User.Coin) = (50, int.MaxValue, Wealth);
+        game.StartInLobby().OpenBoard();
+        game.UncoverBoard();
+        Checkpoint.SaveAll();
+        var disk = Use(new FailingDisk(_ => false));
+        game.HoldWrites();
+
+        game.Activity.ActivityThursdayData.CollectCount++;
+        Checkpoint.Request(SavedFile.Activity);
+        game.Step();
+        game.Architecture.SendCommand(new AddCoinCommand(first));
+        game.Activity.ActivityThursdayData.Rewarded = true;
+        game.Tour.Stamps.Add("Paris");
+        game.Step();
+        game.Click("Hint");
+        game.Step();
+        game.Architecture.SendCommand(new AddCoinCommand(last));
+        game.ScoreRoad.AddIdToLoadGetAward(1, new ScoreItemData { Id = 1 });
+        game.Step();
+
+        game.WriteHeld(landed);
+        return disk;
+    }
+
+    /// <summary>Uses one booster from a stock of one, and then another for coins, on a disk that fails some steps.</summary>
+    static FailingDisk BuyTwoBoosters(GameHarness game, string button, PropType type, Func<int, bool> fails)
+    {
+        (game.User.LevelId, game.User.CoinWordLevel, game.User.Coin) = (50, int.MaxValue, Wealth);
+        game.User.AddPropCount(type, 1);
+        game.StartInLobby().OpenBoard();
+        game.UncoverBoard();
+        Checkpoint.SaveAll();
+        var disk = Use(new FailingDisk(fails));
+        for (var use = 0; use < 2; use++)
+        {
+            game.Click(button);
+            game.Run(2.5f);
+        }
+        return disk;
     }
 
     static FailingDisk Use(FailingDisk disk)

@@ -41,3 +41,9 @@ sealed class FailingDisk(Func<int, bool> fails) : SaveDisk
             throw new IOException("The disk is full.");
     }
 }
+
+/// <summary>A disk without room: a file can be made, but not a byte written to it.</summary>
+sealed class FullDisk : SaveDisk
+{
+    protected override void Write(FileStream stream, byte[] bytes) => throw new IOException("No space left on device.");
+}
