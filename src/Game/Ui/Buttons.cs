@@ -9,12 +9,14 @@ public static class Buttons
     static readonly Vector2 s_Large = new(640, 180);
     static readonly Vector2 s_Medium = new(560, 140);
 
-    /// <summary>The screen's one main action.</summary>
+    /// <summary>The screen's one main action, which Enter presses too.</summary>
     public static Button Primary(string caption, Action onClick) =>
-        Chunky(Tone.Green, onClick, Caption(caption, Tone.Green, 80)).Sized(s_Large.X, s_Large.Y);
+        Chunky(Tone.Green, onClick, Caption(caption, Tone.Green, 80)).Sized(s_Large.X, s_Large.Y).Answering(Key.Enter);
 
     public static Button Primary(out Label caption, Action onClick) =>
-        Chunky(Tone.Green, onClick, caption = Caption("", Tone.Green, 80)).Sized(s_Large.X, s_Large.Y);
+        Chunky(Tone.Green, onClick, caption = Caption("", Tone.Green, 80))
+            .Sized(s_Large.X, s_Large.Y)
+            .Answering(Key.Enter);
 
     public static Button Secondary(string caption, Action onClick, string? icon = null) =>
         Chunky(Tone.Blue, caption, onClick, icon);

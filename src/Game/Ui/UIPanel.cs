@@ -36,10 +36,17 @@ public abstract class UIPanel : UIPanelBase, IController
     /// <summary>The back key was pressed while this was the top panel. Unless the screen says otherwise, it leaves as the screen's visible way out does.</summary>
     public virtual void OnEscape() => PressShortcut(Key.Escape);
 
-    /// <summary>Another key went down while this was the top panel: a button's shortcut, or the keys of a list.</summary>
+    /// <summary>
+    /// Another key went down while this was the top panel: a button's shortcut, Enter for a pop-up's only button, or
+    /// the keys of a list.
+    /// </summary>
     public virtual void OnKey(Key key)
     {
-        if (PressShortcut(key) || !s_ListKeys.TryGetValue(key, out var notches))
+        if (
+            PressShortcut(key)
+            || (key == Key.Enter && this is UIPop && PressOnlyButton())
+            || !s_ListKeys.TryGetValue(key, out var notches)
+        )
             return;
         Node.GetComponentsInChildren<ScrollView>().LastOrDefault(list => list.IsWithinReach)?.Roll(notches);
     }
@@ -54,6 +61,18 @@ public abstract class UIPanel : UIPanelBase, IController
             .Where(button => button.Shortcut == key)
             .Reverse()
             .Any(button => button.TryClick());
+
+    /// <summary>
+    /// Presses the one button that the pointer could press now, leaving aside the ways out when there is another, as
+    /// on a pop-up with a close button and a single answer. Only a pop-up is asked: a full screen may leave a counter
+    /// of the screen beneath it as the one button within reach, and Enter must not open the shop.
+    /// </summary>
+    bool PressOnlyButton()
+    {
+        var reachable = Node.GetComponentsInChildren<Button>().Where(button => button.IsWithinReach).ToList();
+        var answers = reachable.FindAll(button => button.Shortcut != Key.Escape);
+        return (answers.Count == 1 ? answers : reachable) is [var only] && only.TryClick();
+    }
 
     /// <summary>For a layout whose screen fades in.</summary>
     protected void FadeInOnShow()

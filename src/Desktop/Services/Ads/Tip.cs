@@ -208,7 +208,7 @@ public sealed record Tip(
             "Escape goes back, the wheel scrolls.",
             "Stock/keyboard",
             "At your desk",
-            "Escape leaves a screen just as its back or close button does, and the mouse wheel scrolls every list."
+            "Escape leaves a screen as its back or close button does, Enter presses its main button, and the wheel scrolls lists."
         ),
         new(
             "score 100 points to join the leaderboard.",

@@ -27,6 +27,11 @@ public sealed class DailyAnswerItemController(UIDailyRori m_Father, float fontSi
         m_AnswerCallBick.Enabled = !isRight;
     }
 
+    public bool HoldsWrongLetter => m_RedImage.Node.ActiveSelf;
+
+    /// <summary>Taps the slot for the keyboard, if the pointer could.</summary>
+    public bool TryTap() => m_AnswerCallBick.TryClick();
+
     public void ShowTrue(bool isRight, string letter)
     {
         if (m_TrueToAnswer)

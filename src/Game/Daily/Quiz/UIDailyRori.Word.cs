@@ -10,6 +10,9 @@ public sealed partial class UIDailyRori
     readonly List<DailyAnswerItemController> m_AllAnswerItem = [];
     readonly List<DailyLetterItemController> m_AllLetterItem = [];
 
+    /// <summary>The slots in the order that letters were placed in them, for Backspace.</summary>
+    readonly List<DailyAnswerItemController> m_PlacedInto = [];
+
     /// <summary>The day whose puzzle is built. Its progress lasts until another word day is shown.</summary>
     DailyRoriItemDayController? ItemNowRori;
 
@@ -31,9 +34,17 @@ public sealed partial class UIDailyRori
         slot.UpDateToMeNow();
         slot.ShowTrue(tile.LetterStr == slot.LetterStr, tile.LetterStr);
         tile.Use();
+        m_PlacedInto.Remove(slot);
+        m_PlacedInto.Add(slot);
         UpdateHintAll(slot);
         CheckMeWinToDay(ItemNowRori!);
     }
+
+    /// <summary>Takes back the last wrong letter that still stands, as a tap on its slot does.</summary>
+    bool TakeBackLastLetter() =>
+        DownPlaying.ActiveInHierarchy
+        && m_PlacedInto.AsEnumerable().Reverse().FirstOrDefault(slot => slot.HoldsWrongLetter) is { } slot
+        && slot.TryTap();
 
     void UpdateIdToNow(DailyRoriItemDayController day, DayToData record)
     {
@@ -44,7 +55,7 @@ public sealed partial class UIDailyRori
             ItemNowRori = day;
             var answer = row.Answer.Replace(" ", "").ToUpperInvariant();
             UpdateAnswerItemAll(answer, record.AnswerTureOrFalse);
-            UpdateLetterItemAll(answer, record.AnswerTureOrFalse);
+            UpdateLetterItemAll(answer, record.AnswerTureOrFalse, record.MyTime);
         }
         DownPlaying.Show();
         TextQuestion.Text = row.Question;
@@ -56,6 +67,7 @@ public sealed partial class UIDailyRori
     {
         AnswerItemBg.Node.DestroyChildren();
         m_AllAnswerItem.Clear();
+        m_PlacedInto.Clear();
         var (side, fontSize) = WordPuzzle.SlotSize(answer.Length);
         foreach (var (index, letter) in answer.Index())
         {
@@ -67,11 +79,11 @@ public sealed partial class UIDailyRori
         AnswerItemBg.With(m_AllAnswerItem);
     }
 
-    void UpdateLetterItemAll(string answer, bool isRight)
+    void UpdateLetterItemAll(string answer, bool isRight, DateTime day)
     {
         LetterItemBg.Node.DestroyChildren();
         m_AllLetterItem.Clear();
-        foreach (var (letter, count) in WordPuzzle.DealTiles(answer, withFillers: !isRight))
+        foreach (var (letter, count) in WordPuzzle.DealTiles(answer, withFillers: !isRight, day))
         {
             var tile = ItemLetter(letter);
             m_AllLetterItem.Add(tile);

@@ -33,6 +33,12 @@ public sealed partial class UIDailyRori : UIPop
 
     public override void OnEscape() => ClickCloseMeToLobby();
 
+    public override void OnKey(Key key)
+    {
+        if (key != Key.Backspace || !TakeBackLastLetter())
+            base.OnKey(key);
+    }
+
     /// <summary>Pays today's coins and adds the day to the streak, in one frame. The counter waits for <see cref="FlyCoins"/>.</summary>
     internal void ClaimToday(DailyRoriItemDayController day)
     {

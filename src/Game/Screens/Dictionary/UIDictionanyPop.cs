@@ -28,6 +28,17 @@ public sealed partial class UIDictionanyPop : UIPop
 
     public override void OnEscape() => ClickClose();
 
+    /// <summary>Home and End turn to the first and the last word; the other keys are as on any screen.</summary>
+    public override void OnKey(Key key)
+    {
+        if (key == Key.Home)
+            TurnTo(0);
+        else if (key == Key.End)
+            TurnTo(m_Words.Count - 1);
+        else
+            base.OnKey(key);
+    }
+
     protected override void OnOpen(IUIData? uiData)
     {
         m_Words = TakeData<UIDictionanyPopData>(uiData).tmpAllNew;

@@ -140,6 +140,7 @@ public sealed partial class UINextPanel
                 .Chunky(Tone.Green, ClickNextLevel, Buttons.Caption("", Tone.Green).Out(out m_OneNomrlLevelText))
                 .Sized(480, 130)
                 .Named("Next")
+                .Answering(Key.Enter)
                 .Out(out m_NextLevelDown)
         );
 

@@ -40,7 +40,7 @@ public sealed class QuizQuestionTests : IDisposable
     [InlineData("BLACKSMITH", 10)]
     public void TheTilesSpellTheAnswerAmongSingleFillers(string answer, int count)
     {
-        var tiles = WordPuzzle.DealTiles(answer, withFillers: true).ToDictionary();
+        var tiles = WordPuzzle.DealTiles(answer, withFillers: true, HeadlessApp.DefaultStart).ToDictionary();
 
         Assert.Equal(count, tiles.Count);
         Assert.Empty(answer.Except(tiles.Keys));
@@ -74,7 +74,7 @@ public sealed class QuizQuestionTests : IDisposable
     }
 
     [Fact]
-    public void TheKeyboardSpellsAWordAndTheWheelAndArrowKeysWalkTheDays()
+    public void TheKeyboardSpellsAWordAndTakesBackALetterAndTheWheelAndArrowKeysWalkTheDays()
     {
         var coins = OpenWord();
         var strip = game.App.Scene.Find("Day2")!;
@@ -86,7 +86,19 @@ public sealed class QuizQuestionTests : IDisposable
         game.Run(0.5f);
         Assert.False(game.CanClick("RETRY"));
 
-        foreach (var letter in "SEABEE")
+        // A wrong E in the fourth slot, taken back.
+        foreach (var letter in "SEAE")
+            game.PressKey(Enum.Parse<Key>($"{letter}"));
+        game.PressKey(Key.Backspace);
+        Assert.Equal(
+            "SEA",
+            string.Concat(
+                game.Panel<UIDailyRori>()
+                    .Node.GetComponentsInChildren<DailyAnswerItemController>()
+                    .SelectMany(game.Texts)
+            )
+        );
+        foreach (var letter in "BEE")
             game.PressKey(Enum.Parse<Key>($"{letter}"));
         game.Run(2);
         Assert.Equal((true, coins + 2), (Today.AnswerTureOrFalse, game.User.Coin));
@@ -127,6 +139,36 @@ public sealed class QuizQuestionTests : IDisposable
         game.Run(0.5f);
         Assert.True(game.Shows("Please undo the letter in the red box first."));
         Assert.Equal(1, Videos);
+    }
+
+    [Fact]
+    public void ADaysTilesAreTheSameOnEveryVisit()
+    {
+        game.Quiz.AddAnswerTrue(
+            1,
+            new DayToData
+            {
+                AnswerType = DayToData.WordQuestion,
+                AnswerId = 2,
+                MyTime = game.Now.AddDays(-1),
+            }
+        );
+        OpenWord();
+        var today = Tiles();
+        game.Click("ButtonLeft");
+        var yesterday = Tiles();
+        game.Click("ButtonRight");
+        Assert.Equal(today, Tiles());
+        Assert.NotEqual(today, yesterday);
+
+        game.Restart();
+        game.OpenQuiz();
+        Assert.Equal(today, Tiles());
+
+        string Tiles() =>
+            string.Concat(
+                game.Root.GetComponentsInChildren<DailyLetterItemController>().Select(tile => tile.LetterStr)
+            );
     }
 
     [Fact]

@@ -61,6 +61,10 @@ public sealed class DictionaryTests
         game.PressKey(Key.Left);
         game.PressKey(Key.Right);
         Assert.True(game.Shows("2/3"));
+        game.PressKey(Key.End);
+        Assert.True(game.Shows("3/3") && !game.CanClick("Next"));
+        game.PressKey(Key.Home);
+        Assert.True(game.Shows("1/3") && !game.CanClick("Previous"));
         game.Escape();
         game.Run(1);
         Assert.IsType<UILobby>(game.Top);

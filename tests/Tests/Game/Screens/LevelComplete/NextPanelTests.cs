@@ -131,6 +131,24 @@ public sealed class NextPanelTests : IDisposable
         Assert.DoesNotContain(EAdFormat.Inter, game.Services.Ads.Shown);
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(1)]
+    public void EnterPlaysTheNextLevelOnceTheScreenTakesClicks(int levelsToDoubleOffer)
+    {
+        (game.User.HasPrivacy, game.User.ReviewDouble) = (false, levelsToDoubleOffer);
+        game.Start();
+        game.Open<UINextPanel>();
+        game.PressKey(Key.Enter);
+        game.RunUntil(() => game.CanClick("Next"));
+        Assert.True(game.IsShown<UINextPanel>() && !game.IsShown<UIGamePanel>());
+
+        game.PressKey(Key.Enter);
+        game.WaitFor<UIGamePanel>();
+        Assert.False(game.User.DoubleToLevel);
+        Assert.DoesNotContain(EAdFormat.Rv, game.Services.Ads.Shown);
+    }
+
     [Fact]
     public void TheDoubleScoreOfferNamesItsLevelAndSurvivesAKill()
     {

@@ -1,3 +1,4 @@
+using Quillon.Game.Board.Panel;
 using Quillon.Game.Daily.ScoreRoad;
 using Quillon.Game.Screens.Lobby;
 using Quillon.Game.Shell.Player;
@@ -34,6 +35,20 @@ public sealed class LobbyTests : IDisposable
 
         game.RunUntil(() => game.Top?.PanelName == screen, mostSeconds: 3);
         Assert.Equal(lobbyStays, Orvo.UI.GetPanel<UILobby>() is not null);
+    }
+
+    [Fact]
+    public void EnterPressesAPopUpsOnlyAnswerAndThenTheLobbysPlay()
+    {
+        (game.User.HasPrivacy, game.User.LevelId) = (false, 16);
+        game.Start();
+        game.ClickWhenReady("Chest");
+        game.WaitFor<UILobbyBoxPop>();
+
+        game.PressKey(Key.Enter);
+        game.RunUntil(() => game.Top is UILobby && game.CanClick("Play"));
+        game.PressKey(Key.Enter);
+        game.WaitFor<UIGamePanel>();
     }
 
     [Theory]
