@@ -3,6 +3,7 @@ using Quillon.Desktop.Hosting;
 using Quillon.Desktop.Services;
 using Quillon.Desktop.Services.Device;
 using Quillon.Desktop.Storage;
+using Quillon.Game.Shell.Saving;
 
 namespace Quillon.Bench;
 
@@ -30,6 +31,11 @@ sealed class Stage(Report report) : AppHost, IDisposable
 
     public BareWindow Bare { get; private set; } = null!;
 
+    /// <summary>The game's save files, as its worker writes them.</summary>
+    public TimedDisk Writes { get; } = new();
+
+    public override bool WritesOnWorker => true;
+
     /// <summary>Opens the window on a game that has not started. Its clock is the harness's.</summary>
     public GameHarness Open(DateTime? now = null)
     {
@@ -37,6 +43,7 @@ sealed class Stage(Report report) : AppHost, IDisposable
         Bare = new BareWindow();
         Bare.TakeTurn();
         mGame = new GameHarness(now, host: this);
+        DataSaveManager.Instance.Disk = Writes;
         OfflineServices.Install(new SdlBridge());
         return mGame;
     }

@@ -12,6 +12,7 @@ static class LeaderboardExhibits
     static void Leaderboard(Camera camera)
     {
         Board(camera, "", entries: 30, ownRank: 12);
+        Board(camera, ".NearTheEnd", entries: 30, ownRank: 29);
         Board(camera, ".Short", entries: 8, ownRank: 2);
         Board(camera, ".Empty", entries: 0, ownRank: 1);
     }
@@ -35,6 +36,11 @@ static class LeaderboardExhibits
         screen.Node.GetComponentInChildren<ScrollView>()!.Offset -= RankItem.Height / 2;
         game.Run(0.1f);
         camera.Shoot(game, nameof(UIRankingAndroidPanel) + state + ".Scrolled");
+
+        // End goes down to the last row and no further.
+        screen.OnKey(Key.End);
+        game.Run(1);
+        camera.Shoot(game, nameof(UIRankingAndroidPanel) + state + ".End");
 
         LeaderboardPlayerData Entry(int rank) =>
             new()

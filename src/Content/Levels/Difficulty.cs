@@ -21,9 +21,6 @@ public sealed record Difficulty(int Rank, int Width, int Height, int WordCount, 
     /// <summary>From this rank on, the words cross more often and uncommon words are held back less.</summary>
     const int HarderWordsFrom = 12;
 
-    /// <summary>A direction comes in rarely and takes this many ranks to become as common as the rest.</summary>
-    const double RanksToFullWeight = 5;
-
     /// <summary>From this rank on, the plain rows and columns give way, a step a rank, to the other six directions.</summary>
     const int TwistFrom = 8;
     const double TwistStep = 0.05;
@@ -68,17 +65,22 @@ public sealed record Difficulty(int Rank, int Width, int Height, int WordCount, 
         new(22, 12, 12, WordCount: 15, FirstLevel: 1800),
     ];
 
-    // The tutorial shows a diagonal and a backward word on the first board, so both come back soon after it.
-    static readonly Dictionary<GridDirection, int> s_FirstRanks = new()
+    /// <summary>
+    /// The rank at which a direction comes in, rarely, and the rank from which it is as common as the rest. The
+    /// tutorial shows a diagonal and a backward word on the first board, so both come back soon after it. The backward
+    /// directions then grow common more slowly than the others, one after another, so that their share of the words
+    /// climbs evenly over the first hundred levels to where it stays.
+    /// </summary>
+    static readonly Dictionary<GridDirection, (int First, int Full)> s_Ramps = new()
     {
-        [GridDirection.Right] = -6,
-        [GridDirection.Down] = -6,
-        [GridDirection.DownRight] = -3,
-        [GridDirection.Left] = 0,
-        [GridDirection.UpRight] = 0,
-        [GridDirection.Up] = 3,
-        [GridDirection.DownLeft] = 5,
-        [GridDirection.UpLeft] = 6,
+        [GridDirection.Right] = (-6, -2),
+        [GridDirection.Down] = (-6, -2),
+        [GridDirection.DownRight] = (-3, 1),
+        [GridDirection.UpRight] = (0, 4),
+        [GridDirection.Left] = (-1, 7),
+        [GridDirection.Up] = (4, 9),
+        [GridDirection.DownLeft] = (6, 10),
+        [GridDirection.UpLeft] = (6, 10),
     };
 
     static readonly GridDirection[] s_Plain = [GridDirection.Right, GridDirection.Down];
@@ -110,7 +112,8 @@ public sealed record Difficulty(int Rank, int Width, int Height, int WordCount, 
     /// <summary>How common a direction is here, from 0 (never) to 1.</summary>
     public double WeightOf(GridDirection direction)
     {
-        double weight = Math.Clamp((Rank - s_FirstRanks[direction] + 1) / RanksToFullWeight, 0, 1);
+        var (first, full) = s_Ramps[direction];
+        double weight = Math.Clamp((Rank - first + 1) / (double)(full - first + 1), 0, 1);
         return s_Plain.Contains(direction) ? weight * (1 - TwistStep * RanksAbove(TwistFrom)) : weight;
     }
 

@@ -15,6 +15,7 @@ static class PlayScenarios
     public static void LevelLoop(Stage stage)
     {
         var player = new Player(stage, stage.Open(), EarlyLevel);
+        stage.Writes.Reset();
         var timing = stage.Measure(() =>
         {
             player.PlayLevels(5);
@@ -27,6 +28,9 @@ static class PlayScenarios
         stage.Report.Target("slowest frame", frames.Milliseconds(1), "ms", SlowestFrameMilliseconds);
         foreach (var (milliseconds, screen) in timing.Slowest(5))
             stage.Report.Figure($"  under {screen}", milliseconds, "ms");
+        // Off the frame, on the writer's worker.
+        stage.Report.Figure("files written", stage.Writes.Count, "");
+        stage.Report.Figure($"longest write, {stage.Writes.Longest.File}", stage.Writes.Longest.Milliseconds, "ms");
     }
 
     [Scenario]

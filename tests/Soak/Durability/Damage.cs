@@ -41,6 +41,7 @@ sealed record Damage(byte[] Bytes, string Description)
             0 => CutShort(saves.Files[file], random),
             < 3 => FlipBits(saves.Files[file], random),
             < 5 => ChangeMembers(saves.Parse(file)!, random, _ => JValue.CreateNull()),
+            5 => ChangeMembers(saves.Parse(file)!, random, member => OfAnotherKind(member, random)),
             _ => ChangeMembers(saves.Parse(file)!, random, member => OutOfRange(member, random)),
         };
 
@@ -101,6 +102,13 @@ sealed record Damage(byte[] Bytes, string Description)
             _ => [new JObject()],
         };
         return random.Pick(choices).DeepClone();
+    }
+
+    /// <summary>What a careless editor puts in place of a value: a value of another kind, or a number too large.</summary>
+    static JToken OfAnotherKind(JToken member, Random random)
+    {
+        JToken[] choices = [3_000_000_000, 1.5, "yes", true, new JArray(1), new JObject()];
+        return random.Pick(choices.Where(choice => choice.Type != member.Type).ToList()).DeepClone();
     }
 
     static JObject WithStrayKey(JObject record) =>

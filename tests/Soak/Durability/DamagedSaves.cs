@@ -37,6 +37,7 @@ static class DamagedSaves
             .ToList();
         var faults = new ConcurrentQueue<string>();
         var setAside = 0;
+        var setAsideInPart = 0;
 
         Parallel.ForEach(
             Partitioner.Create(Enumerable.Range(first, count), EnumerablePartitionerOptions.NoBuffering),
@@ -49,8 +50,15 @@ static class DamagedSaves
                 var damage = Damage.Draw(sound, file, random);
                 try
                 {
-                    if (Try(sound, file, damage, random))
-                        Interlocked.Increment(ref setAside);
+                    switch (Try(sound, file, damage, random))
+                    {
+                        case Kept.Whole:
+                            Interlocked.Increment(ref setAside);
+                            break;
+                        case Kept.Copy:
+                            Interlocked.Increment(ref setAsideInPart);
+                            break;
+                    }
                 }
                 catch (Exception fault)
                 {
@@ -65,7 +73,10 @@ static class DamagedSaves
             }
         );
 
-        Console.WriteLine($"{count} damaged saves: {count - faults.Count} played, {setAside} of them set aside whole");
+        Console.WriteLine(
+            $"{count} damaged saves: {count - faults.Count} played, {setAside} of them set aside whole, "
+                + $"{setAsideInPart} read but for some values"
+        );
         if (!faults.IsEmpty)
             throw new HarnessException($"These damaged saves failed: {string.Join(' ', faults)}");
         if (options["folders"] > 0)
@@ -75,8 +86,15 @@ static class DamagedSaves
     static SaveSet PlayerOf(int day, int seed) =>
         PlayedSaves.At(HeadlessApp.DefaultStart.AddDays(day).AddHours(3), level: 12 + day * day, seed + day);
 
-    /// <summary>True when the game set the file aside as unreadable.</summary>
-    static bool Try(SaveSet sound, string file, Damage damage, Random random)
+    /// <summary>What the game kept of the damaged file: nothing, the file set aside whole, or a copy beside what it read.</summary>
+    enum Kept
+    {
+        Nothing,
+        Whole,
+        Copy,
+    }
+
+    static Kept Try(SaveSet sound, string file, Damage damage, Random random)
     {
         var saves = sound.With(file, damage.Bytes) with { Time = sound.Time + random.Pick(sAbsences) };
         using var game = saves.Load(random.Next());
@@ -100,7 +118,15 @@ static class DamagedSaves
         var isUnreadable = kept.Length > 0 || (damage.Bytes.Length > 0 && saves.Parse(file) is null);
         if (isUnreadable && !(kept is [var copy] && File.ReadAllBytes(copy).SequenceEqual(damage.Bytes)))
             throw new HarnessException("The unreadable file's bytes were not kept.");
-        return isUnreadable;
+        // Only the damaged file can have values that do not read, and its copy is the file as it was.
+        var copies = Directory.GetFiles(game.DataFolder, "*.damaged-*");
+        if (copies.Length > 0 && !(copies is [var only] && Path.GetFileName(only) == $"{file}.damaged-1"))
+            throw new HarnessException($"Copies were kept of {string.Join(", ", copies.Select(Path.GetFileName))}.");
+        if (copies is [var asRead] && !File.ReadAllBytes(asRead).SequenceEqual(damage.Bytes))
+            throw new HarnessException("The copy of the damaged file is not the file as it was.");
+        return isUnreadable ? Kept.Whole
+            : copies.Length > 0 ? Kept.Copy
+            : Kept.Nothing;
     }
 
     // A tour or an event has its button on some days only.

@@ -93,6 +93,23 @@ public sealed class LevelContentTests : IDisposable
         );
     }
 
+    /// <summary>
+    /// The share of backward words climbs over the first hundred levels a few points from one ten to the next, from
+    /// the opening's few to about the share of the hundred after, give or take the luck of the draw.
+    /// </summary>
+    [Fact]
+    public void BackwardWordsComeInGentlyOverTheFirstHundredLevels()
+    {
+        var levels = Normal();
+        var tens = levels[..100].Chunk(10).Select(ten => Measure("share backward", ten)).ToList();
+        double after = Measure("share backward", [.. levels[100..200]]);
+        string shares = string.Join(", ", tens.Select(share => $"{share:P0}"));
+
+        Assert.True(tens[0] is > 0.08 and < 0.2, shares);
+        Assert.All(tens.Zip(tens.Skip(1)), pair => Assert.True(pair.Second - pair.First is > -0.06 and < 0.12, shares));
+        Assert.True(Math.Abs(tens[^1] - after) < 0.05, $"{shares}; {after:P0} after them");
+    }
+
     static double Measure(string measure, ShippedLevel[] levels)
     {
         var words = levels.SelectMany(level => level.Data.Words).ToList();

@@ -11,6 +11,12 @@ public sealed partial class UIRankingAndroidPanel
     /// <summary>Room under the last row, for the player's own entry to lie over.</summary>
     const float RoomUnderRows = 184;
 
+    /// <summary>How many rows follow the player's own in the scrolling list; null when it has none of theirs.</summary>
+    int? m_RowsAfterOwn;
+
+    /// <summary>The height of the list's window that its room under the rows was last fitted to.</summary>
+    float m_FittedTo = float.NaN;
+
     /// <summary>Room over the first row: a row scrolled to the top leaves the one before it under the faded edge.</summary>
     const float ListPadding = RowGap;
 
@@ -55,6 +61,8 @@ public sealed partial class UIRankingAndroidPanel
     // The player's entry is pinned under the list for as long as their own row is not in view.
     protected override void LateUpdate()
     {
+        if (m_GridLayoutParent.Node.Height != m_FittedTo)
+            FitRoomUnderRows();
         var y = InMapItem?.Node.Position.Y;
         ItemToMeBlue.Shown(y is null || y > Up.Position.Y || y < Down.Position.Y);
     }
@@ -69,10 +77,33 @@ public sealed partial class UIRankingAndroidPanel
         m_NoRows.SetActive(rowCount == 0);
 
         var list = scrolls ? m_GridLayout : ShowMeTwo;
-        list.Height = ListPadding + RowPitch * rowCount - RowGap + RoomUnderRows;
+        list.Height = RowsHeight(rowCount) + RoomUnderRows;
         foreach (var (index, entry) in rows.Index().Skip(PodiumStep.Count))
             list.Add(RankRow(index, entry, isMyself: entry.UserId == my.UserId));
-        list.RebuildLayout();
+        m_RowsAfterOwn = scrolls && InMapItem is not null ? rowCount - 1 - InMapItem.Node.SiblingIndex : null;
+        FitRoomUnderRows();
+    }
+
+    static float RowsHeight(int rows) => ListPadding + RowPitch * rows - RowGap;
+
+    /// <summary>
+    /// The scrolling list ends with room for the pinned entry, unless its end shows the player's own row, which
+    /// hides that entry: then the list stops at its last row.
+    /// </summary>
+    void FitRoomUnderRows()
+    {
+        m_FittedTo = m_GridLayoutParent.Node.Height;
+        if (!m_GridLayoutParent.Node.ActiveSelf)
+        {
+            ShowMeTwo.RebuildLayout();
+            return;
+        }
+        var rows = m_GridLayout.Children.Count;
+        var ownMiddleAtEnd = m_RowsAfterOwn is { } after
+            ? ListPadding + RowPitch * after + RankItem.Height / 2
+            : float.PositiveInfinity;
+        m_GridLayout.Height = RowsHeight(rows) + (ownMiddleAtEnd <= m_FittedTo ? ListPadding : RoomUnderRows);
+        m_GridLayout.RebuildLayout();
     }
 
     void ShowPodium(IReadOnlyList<LeaderboardPlayerData> rows)

@@ -8,6 +8,11 @@ namespace Quillon.Game.Shell.Saving;
 /// </summary>
 public sealed class DataSaveManager : Singleton<DataSaveManager>
 {
+    const int ReadAttempts = 4;
+    const int MostDamageLogged = 10;
+
+    static readonly TimeSpan s_FirstReadPause = TimeSpan.FromMilliseconds(20);
+
     readonly Dictionary<string, string> m_WrittenTexts = [];
 
     // Reused, because most saves only find out that a file, which may be large, has not changed.
@@ -15,11 +20,6 @@ public sealed class DataSaveManager : Singleton<DataSaveManager>
 
     // Files that could not be read and still lie under their own names, where a save would destroy them.
     readonly HashSet<string> m_Unreadable = [];
-
-    const int ReadAttempts = 4;
-    const int MostDamageLogged = 10;
-
-    static readonly TimeSpan s_FirstReadPause = TimeSpan.FromMilliseconds(20);
 
     OrderedDictionary<string, object?>? m_Batch;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quillon.Game.Shell.Saving;
 
 /// <summary>Puts possible values in place of the impossible ones that a damaged or edited save file may hold.</summary>
@@ -24,23 +26,38 @@ public static class SaveRepair
     /// </summary>
     public static DateTime LatestTime => (Clock.Now > LatestDaySeen ? Clock.Now : LatestDaySeen) + s_FarAhead;
 
-    public static void Count(ref int value, int min = 0, int max = MaxCount) => value = Math.Clamp(value, min, max);
+    public static void Count(
+        ref int value,
+        int min = 0,
+        int max = MaxCount,
+        [CallerArgumentExpression(nameof(value))] string name = ""
+    ) => Replace(ref value, Math.Clamp(value, min, max), name);
 
-    /// <summary>For a value that picks one of a few things, where the nearest is no better than any other.</summary>
-    public static void Choice(ref int value, int min, int max, int fallback)
+    /// <summary>
+    /// For a value that picks one of a few things, where the nearest is no better than any other. A record that has
+    /// never been saved holds 0 for a choice not made yet, and that is no damage.
+    /// </summary>
+    public static void Choice(
+        ref int value,
+        int min,
+        int max,
+        int fallback,
+        [CallerArgumentExpression(nameof(value))] string name = ""
+    )
     {
         if (value < min || value > max)
-            value = fallback;
+            Replace(ref value, fallback, value == 0 ? null : name);
     }
 
-    public static void Amount(ref double value) => value = Amount(value);
+    public static void Amount(ref double value, [CallerArgumentExpression(nameof(value))] string name = "") =>
+        Replace(ref value, Amount(value), name);
 
     public static double Amount(double value) => value is >= 0 and <= MaxCount ? value : 0;
 
-    public static void Time(ref DateTime value)
+    public static void Time(ref DateTime value, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         if (value > LatestTime)
-            value = default;
+            Replace(ref value, default, name);
     }
 
     /// <summary>Closes a window of time that runs backwards, lasts too long or lies too far ahead.</summary>
@@ -48,6 +65,16 @@ public static class SaveRepair
     {
         if (end < start || end - start > longest || end > LatestTime)
             start = end = default;
+    }
+
+    /// <summary>Puts a possible value in place of an impossible one, and says so unless it is no damage.</summary>
+    static void Replace<T>(ref T value, T possible, string? name)
+    {
+        if (EqualityComparer<T>.Default.Equals(value, possible))
+            return;
+        if (name is not null)
+            Log.Warning($"{name} held {value}, which no play can reach, and now holds {possible}.");
+        value = possible;
     }
 
     /// <summary>Drops null, empty and repeated entries.</summary>

@@ -54,6 +54,27 @@ public sealed class LeaderboardScreenTests : IDisposable
         static float Bottom(Node node) => node.CanvasPosition.Y - node.Pivot.Y * node.Height;
     }
 
+    [Theory]
+    [InlineData(29, 540, 960, false)]
+    [InlineData(27, 360, 1000, false)]
+    [InlineData(12, 540, 960, true)]
+    [InlineData(200, 360, 1000, true)]
+    public void EndGoesDownToTheLastRowAndNoFurther(int ownRank, int width, int height, bool isPinned)
+    {
+        game.Resize(width, height);
+        var screen = Open(Board("P", 30, ownRank), Board("X", 0, 1));
+        game.Run(1);
+        game.PressKey(Key.End);
+        game.Run(1);
+
+        var list = screen.Node.GetComponentInChildren<ScrollView>()!;
+        var last = CanvasBounds.Of(list.Content.Children[^1]);
+        Assert.Equal(isPinned, Pinned(screen).ActiveSelf);
+        // Under the last row lies either the player's pinned entry or only the list's own margin.
+        var floor = isPinned ? CanvasBounds.Of(Pinned(screen)).Max.Y : CanvasBounds.Of(list.Node).Min.Y;
+        Assert.InRange(last.Min.Y - floor, 0, isPinned ? RankItem.Height / 2 : 30);
+    }
+
     [Fact]
     public void TwentyExtraWordsUnlockTheirTabWhichReplacesTheWholeBoard()
     {

@@ -42,6 +42,29 @@ public class SaveRepairTests
     }
 
     [Fact]
+    public void AnImpossibleValueIsLoggedButNeitherAFreshNorASoundRecordIs()
+    {
+        using var game = new GameHarness(Saturday);
+        Assert.Equal(200, game.User.Coin);
+        PlayAndSave(game);
+        game.Kill();
+        game.Architecture.SendCommand(new CheckDayRefreshCommand());
+        Assert.DoesNotContain(game.Log.Messages(LogLevel.Warning), line => line.Contains("no play can reach"));
+
+        game.WriteSave("user_data", """{ "Coin": 2147483647, "ThemeID": 9 }""");
+        game.Kill();
+
+        Assert.Equal(999_999_999, game.User.Coin);
+        Assert.Equal(
+            [
+                "Coin held 2147483647, which no play can reach, and now holds 999999999.",
+                "ThemeID held 9, which no play can reach, and now holds 0.",
+            ],
+            game.Log.Messages(LogLevel.Warning).Where(line => line.Contains("no play can reach")).Order()
+        );
+    }
+
+    [Fact]
     public void SoundSavesPassThroughUnchanged()
     {
         using var game = new GameHarness(Saturday);
