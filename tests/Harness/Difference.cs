@@ -9,7 +9,7 @@ public sealed record Difference(int Pixels, int Most, SKRectI Bounds)
     public const int Tolerance = 2;
 
     /// <summary>Null if the pictures agree within the tolerance.</summary>
-    public static Difference? Between(SKSurface one, SKSurface other)
+    public static Difference? Between(SKSurface one, SKSurface other, int tolerance = Tolerance)
     {
         using var left = one.PeekPixels();
         using var right = other.PeekPixels();
@@ -22,7 +22,7 @@ public sealed record Difference(int Pixels, int Most, SKRectI Bounds)
         for (var i = 0; i < first.Length; i++)
         {
             var distance = first[i] == second[i] ? 0 : Distance(first[i], second[i]);
-            if (distance <= Tolerance)
+            if (distance <= tolerance)
                 continue;
             pixels++;
             most = Math.Max(most, distance);

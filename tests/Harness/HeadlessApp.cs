@@ -19,6 +19,7 @@ public partial class HeadlessApp : IDisposable
     readonly AppHost mHost;
     int mSeed;
     SKSurface? mSurface;
+    BothWays? mBothWays;
     (int Width, int Height) mWindow = (540, 960);
 
     public HeadlessApp(DateTime? now = null, int seed = 1, AppHost? host = null)
@@ -54,7 +55,20 @@ public partial class HeadlessApp : IDisposable
         {
             mTime.Advance(TimeSpan.FromSeconds(FrameSeconds));
             mHost.RunFrame(App, FrameSeconds);
+            mBothWays?.Draw(this, new SKSizeI(mWindow.Width, mWindow.Height));
         }
+    }
+
+    /// <summary>From now on, every frame that a window would draw is drawn both ways and compared.</summary>
+    public BothWays DrawBothWays() => mBothWays ??= new BothWays();
+
+    /// <summary>How many frames the application has drawn.</summary>
+    internal int Draws { get; private set; }
+
+    internal ReadOnlySpan<SKRectI> Paint(SKCanvas canvas, int age)
+    {
+        Draws++;
+        return App.Draw(canvas, age);
     }
 
     public void Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
@@ -126,7 +140,7 @@ public partial class HeadlessApp : IDisposable
             mSurface?.Dispose();
             mSurface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
         }
-        App.Draw(mSurface.Canvas);
+        Paint(mSurface.Canvas, 0);
         return mSurface;
     }
 
@@ -150,6 +164,7 @@ public partial class HeadlessApp : IDisposable
         App.Shutdown();
         App.Dispose();
         mSurface?.Dispose();
+        mBothWays?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         GC.SuppressFinalize(this);
         Log.ThrowIfAnyException();

@@ -15,11 +15,12 @@ Command[] commands =
     ),
     new(
         "monkey",
-        "Does random things to new and advanced players, over failing services.",
+        "Does random things to new and advanced players, over failing services; with both-ways 1, draws every frame in part and whole too, and compares the two.",
         MonkeyTrial.Run,
         ("seed", 1),
         ("actions", 1_000_000),
-        ("threads", 4)
+        ("threads", 4),
+        ("both-ways", 0)
     ),
     new("moves", "Prints where a new player clicks and swipes to win level 1.", FirstMoves.Run),
     new(

@@ -85,6 +85,12 @@ public sealed class Application : IDisposable
     /// <returns>The parts of the canvas that were drawn, in pixels.</returns>
     public ReadOnlySpan<SKRectI> Draw(SKCanvas canvas, int age = 0) => mRenderer.Draw(canvas, Scene, Screen, age);
 
+    /// <summary>
+    /// Paints the frame that <see cref="Draw"/> drew last again, whole, on another canvas of the same kind and size:
+    /// what a window that keeps no pixels would show, with which a frame drawn in part can be compared.
+    /// </summary>
+    public void DrawAgain(SKCanvas canvas) => mRenderer.DrawAgain(canvas, Screen);
+
     public void Resize(int width, int height)
     {
         if ((width, height) == (Screen.Width, Screen.Height))

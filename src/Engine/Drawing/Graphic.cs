@@ -36,9 +36,10 @@ public abstract class Graphic : Component
 
     /// <summary>
     /// Whether drawing with this matrix inside a clip that cuts it paints the pixels within the clip as it would
-    /// without one, so that a part of the screen can be redrawn through it without taking in all of it.
+    /// without one, so that a part of the screen can be redrawn through it without taking in all of it. Copied and
+    /// sampled images are, and so is a graphic that draws nothing, as this one; smoothed shapes are not.
     /// </summary>
-    internal virtual bool IsCutCleanly(in Matrix3x2 matrix, float pixelScale) => false;
+    internal virtual bool IsCutCleanly(in Matrix3x2 matrix, float pixelScale) => true;
 
     /// <summary>The pixels wholly inside an area, which an opaque fill of the area covers however it smooths its edges.</summary>
     /// <param name="isSnapped">

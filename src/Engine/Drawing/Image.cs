@@ -36,6 +36,9 @@ public class Image : Graphic
     bool mIsDue;
     Vector2 mLastSize;
     bool mWasResizing;
+
+    /// <summary>The frame in which the size to bake was last chosen.</summary>
+    int mSizedIn = -1;
     SKPath? mWedge;
     (float Amount, Vector2 Size) mWedgeFor;
 
@@ -131,6 +134,20 @@ public class Image : Graphic
         return mOpaqueAt == (Node.Size, matrix.M11, matrix.M22) ? Inside(place, isSnapped: true) : SKRectI.Empty;
     }
 
+    /// <summary>
+    /// A baked picture is copied or sampled pixel by pixel, and a flat rectangle kept upright covers each pixel by its
+    /// share; a rounded or turned flat plate and a pie of a radial fill are smoothed shapes.
+    /// </summary>
+    internal override bool IsCutCleanly(in Matrix3x2 matrix, float pixelScale)
+    {
+        if (FillAmount < 1 && FillMethod == FillMethod.Radial)
+            return false;
+        if (Sprite is not (null or Plate { IsFlat: true }))
+            return true;
+        var isSquare = Sprite is not Plate plate || plate.RadiusAt(Node.Size) == 0;
+        return isSquare && matrix.M12 == 0 && matrix.M21 == 0;
+    }
+
     /// <summary>A large picture or plate is baked on a worker from the moment it appears, while the frame does the rest.</summary>
     protected override void OnEnable() => BakeAhead(isNew: true);
 
@@ -222,6 +239,10 @@ public class Image : Graphic
     /// <summary>While the size changes from frame to frame, a recent bake is stretched instead of making a new one.</summary>
     Vector2 SizeToBake(Vector2 size)
     {
+        // Drawn again in the same frame, as in another part of the screen, the picture is drawn alike.
+        if (mSizedIn == Time.FrameCount && size == mLastSize)
+            return mBakedSize;
+        mSizedIn = Time.FrameCount;
         if (IsStretched(size))
             Node.Invalidate();
         else

@@ -99,7 +99,8 @@ sealed class Painter : IDisposable
             + Math.Abs(mMatrix.M21)
         < Exact;
 
-    public bool CanSee(SKRect rect) => ToScreen(rect).IntersectsWith(Visible);
+    /// <summary>Whether drawing in a rectangle of the space can change a pixel that may be drawn on, by its smoothed edges too.</summary>
+    public bool CanSee(SKRect rect) => ((SKRect)Damage.Around(ToScreen(rect))).IntersectsWith(Visible);
 
     /// <summary>Hands the space to the canvas, for drawing on it directly.</summary>
     public SKCanvas Transformed(bool snapped = false)

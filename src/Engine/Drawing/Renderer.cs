@@ -11,9 +11,6 @@ sealed class Renderer : IDisposable
 {
     const float Invisible = 1f / 512;
 
-    /// <summary>Skia smooths the edges of a shape up to about this many pixels across by another rule when a clip cuts it.</summary>
-    const int SmallShape = 64;
-
     readonly Painter mPainter = new();
     readonly Backdrop mBackdrop = new();
     readonly Damage mDamage = new();
@@ -102,12 +99,16 @@ sealed class Renderer : IDisposable
         else if (mBackdrop.Length == 0)
             mBackdropBakes = int.MaxValue;
 
-        mStillRun.Review(mBackdrop);
+        // Blended as one image, the steps of a run come out a shade otherwise than painted one by one, so the pixels
+        // that it reaches are painted again whenever the one way gives way to the other.
+        mDamage.Add(mStillRun.Review(mBackdrop));
         if (mStillRun.IsEmpty && mBackdrop.FindStillRun(steps) is var run && run.End > 0)
         {
             var still = mStillRun.Begin(canvas, mScreenSize);
             Paint(still, screen, run.Start, run.End, whole);
-            mStillRun.Keep(run, mBackdrop.ReviewCount, ReachOf(run));
+            var reach = ReachOf(run);
+            mStillRun.Keep(run, mBackdrop.ReviewCount, reach);
+            mDamage.Add(reach);
             mStillRunBakes = mPainter.Bakery.Frame;
         }
         else if (mStillRun.IsEmpty)
@@ -118,28 +119,18 @@ sealed class Renderer : IDisposable
         foreach (ref var area in areas)
         {
             area = Enclose(area);
-            canvas.Save();
-            canvas.ClipRect(area);
-            var beneath = mStillRun.IsEmpty ? steps.Length : mStillRun.Start;
-            var first = mOverdraw.FirstSeen(steps, mBackdrop.Length, beneath, area);
-            if (first < 0)
-            {
-                mBackdrop.Draw(canvas);
-                first = mBackdrop.Length;
-            }
-            if (mStillRun.IsEmpty)
-                Paint(canvas, screen, first, steps.Length, area);
-            else
-            {
-                Paint(canvas, screen, first, mStillRun.Start, area);
-                mStillRun.Draw(canvas);
-                Paint(canvas, screen, mStillRun.End, steps.Length, area);
-            }
-            canvas.Restore();
+            PaintArea(canvas, screen, area);
         }
         mPainter.Bakery.EndFrame();
         return areas;
     }
+
+    /// <summary>
+    /// Paints the frame last drawn again, whole, on another canvas of its kind and size, as a window that keeps no
+    /// pixels would show it. Nothing that the next frame is drawn from changes.
+    /// </summary>
+    public void DrawAgain(SKCanvas canvas, Screen screen) =>
+        PaintArea(canvas, screen, new SKRectI(0, 0, mScreenSize.Width, mScreenSize.Height));
 
     public void Dispose()
     {
@@ -316,7 +307,7 @@ sealed class Renderer : IDisposable
             tiles.Review(mTilesWanted);
             foreach (var key in mTilesWanted)
             {
-                // Drawn whole, a small shape across the tile's edge is smoothed as in a frame that it lies within.
+                // Drawn whole, a shape across the tile's edge is smoothed as in a frame that it lies within.
                 var (rect, drawn) = (
                     tiles.TileRect(key),
                     Enclose(tiles.TileRect(key), tiles.Steps, tiles.Reaches, 0, onScreen: false)
@@ -432,7 +423,7 @@ sealed class Renderer : IDisposable
         return reach;
     }
 
-    /// <summary>Takes in every small shape that the area cuts, so that each is drawn as in a whole frame.</summary>
+    /// <summary>Takes in every shape that the area cuts uncleanly, so that each is drawn as in a whole frame.</summary>
     SKRectI Enclose(SKRectI area) =>
         Enclose(
             area,
@@ -443,8 +434,10 @@ sealed class Renderer : IDisposable
         );
 
     /// <summary>
-    /// Takes in every small shape from the first given that the area cuts and that a clip would not cut cleanly, the
-    /// reaches being in pixels of the screen or of a canvas without edges.
+    /// Takes in every shape from the first given that the area cuts and that a clip would not cut cleanly, the reaches
+    /// being in pixels of the screen or of a canvas without edges. Skia smooths the edge of a shape by another rule where
+    /// a clip cuts the shape small, so that the pixels of a curved or slanted edge can come out up to a sixth lighter or
+    /// darker than in a whole frame.
     /// </summary>
     SKRectI Enclose(SKRectI area, ReadOnlySpan<DrawStep> steps, ReadOnlySpan<SKRect> reaches, int first, bool onScreen)
     {
@@ -454,9 +447,7 @@ sealed class Renderer : IDisposable
             for (var i = first; i < reaches.Length; i++)
             {
                 var pixels = onScreen ? mDamage.ToPixels(reaches[i]) : Damage.Around(reaches[i]);
-                if (pixels.Width > SmallShape || pixels.Height > SmallShape || !pixels.IntersectsWith(area))
-                    continue;
-                if (steps[i].Subject is Graphic graphic && graphic.IsCutCleanly(steps[i].Matrix, mPixelScale))
+                if (!pixels.IntersectsWith(area) || area.Contains(pixels) || IsCutCleanly(steps[i]))
                     continue;
                 var grown = SKRectI.Union(area, pixels);
                 (isGrown, area) = (isGrown || grown != area, grown);
@@ -465,10 +456,43 @@ sealed class Renderer : IDisposable
         return area;
     }
 
+    /// <summary>A clip is cut cleanly by another while both keep to whole pixels.</summary>
+    bool IsCutCleanly(in DrawStep step) =>
+        step.Subject switch
+        {
+            Graphic graphic => graphic.IsCutCleanly(step.Matrix, mPixelScale),
+            Clip clip => clip.Radius == 0 && step.Matrix is { M12: 0, M21: 0 },
+            _ => true,
+        };
+
     public static SKSurface NewSurface(SKCanvas canvas, SKSizeI size)
     {
         var format = new SKImageInfo(size.Width, size.Height);
         return canvas.Context is { } context ? SKSurface.Create(context, false, format) : SKSurface.Create(format);
+    }
+
+    /// <summary>Paints the frame in the area, from the backdrop or from the last step that hides all that lies beneath.</summary>
+    void PaintArea(SKCanvas canvas, Screen screen, SKRectI area)
+    {
+        var steps = CollectionsMarshal.AsSpan(mSteps);
+        canvas.Save();
+        canvas.ClipRect(area);
+        var beneath = mStillRun.IsEmpty ? steps.Length : mStillRun.Start;
+        var first = mOverdraw.FirstSeen(steps, mBackdrop.Length, beneath, area);
+        if (first < 0)
+        {
+            mBackdrop.Draw(canvas);
+            first = mBackdrop.Length;
+        }
+        if (mStillRun.IsEmpty)
+            Paint(canvas, screen, first, steps.Length, area);
+        else
+        {
+            Paint(canvas, screen, first, mStillRun.Start, area);
+            mStillRun.Draw(canvas);
+            Paint(canvas, screen, mStillRun.End, steps.Length, area);
+        }
+        canvas.Restore();
     }
 
     /// <summary>Paints the steps from one to another that reach into the area, to which the canvas is clipped.</summary>
@@ -500,19 +524,21 @@ sealed class Renderer : IDisposable
             var matrix = isShifted ? step.Matrix * Matrix3x2.CreateTranslation(shift) : step.Matrix;
             var reach = reaches[i];
             reach.Offset(shift.X, shift.Y);
+            // Smoothed edges, and text moved onto whole pixels, reach a little past a graphic's own area.
+            var isSeen = Damage.Around(reach).IntersectsWith(area);
             if (step.Subject is KeptTiles tiles)
             {
-                if (reach.IntersectsWith(area))
+                if (isSeen)
                     tiles.Draw(canvas, area);
             }
             else if (step.Subject is FadedGroup faded)
             {
-                if (reach.IntersectsWith(area))
+                if (isSeen)
                     faded.Draw(canvas, step.Opacity);
             }
             else if (step.Subject is Graphic graphic)
             {
-                if (!reach.IntersectsWith(area))
+                if (!isSeen)
                     continue;
                 mPainter.Enter(graphic.Node, matrix, step.Opacity, step.Grey);
                 PlatformLog.Guard((graphic, mPainter), static call => call.graphic.Draw(call.mPainter));

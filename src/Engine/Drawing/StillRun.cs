@@ -23,10 +23,14 @@ sealed class StillRun : IDisposable
     public long Bytes => mKept.Bytes;
 
     /// <summary>Drops the image if a step of it has changed, or the backdrop has grown into it.</summary>
-    public void Review(Backdrop backdrop)
+    /// <returns>The pixels that the image reached, if it has been dropped.</returns>
+    public SKRect Review(Backdrop backdrop)
     {
-        if (!IsEmpty && (Start < backdrop.Length || !backdrop.HasStood(Start, End, mMadeAt)))
-            Drop();
+        if (IsEmpty || (Start >= backdrop.Length && backdrop.HasStood(Start, End, mMadeAt)))
+            return SKRect.Empty;
+        var reach = mReach;
+        Drop();
+        return reach;
     }
 
     /// <summary>A clear canvas for the steps of the next image, to be painted up to <see cref="Keep"/>.</summary>

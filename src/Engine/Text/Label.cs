@@ -111,10 +111,6 @@ public class Label : Graphic
         return Painter.Bound(new Rect(new(topLeft.X + area.Left, topLeft.Y - area.Bottom), size), matrix);
     }
 
-    /// <summary>The glyphs' own pixels are copied, and a clip only leaves some of them out.</summary>
-    internal override bool IsCutCleanly(in Matrix3x2 matrix, float pixelScale) =>
-        IsDrawnFromGlyphs(Painter.IsNodeAtRest(matrix, pixelScale));
-
     bool IsDrawnFromGlyphs(bool isAtRest) => isAtRest && Style.Outline == 0;
 
     internal override void Draw(Painter painter)

@@ -22,10 +22,12 @@ sealed partial class Monkey : IDisposable
     readonly Wayfinder mWay;
     readonly FlakyServices mServices;
 
-    public Monkey(int seed)
+    /// <param name="drawsBothWays">Whether every frame that a window would draw is drawn in part and whole, and compared.</param>
+    public Monkey(int seed, bool drawsBothWays = false)
     {
         mRandom = new Random(seed);
         mGame = new GameHarness(HeadlessApp.DefaultStart.AddDays(mRandom.NextDouble() * DaysOfStarts), seed);
+        BothWays = drawsBothWays ? mGame.DrawBothWays() : null;
         mWay = new Wayfinder(mGame, Screens);
         mServices = new FlakyServices(mGame, mRandom, isDesktop: seed % 3 == 0);
         if (seed % 4 != 1)
@@ -39,6 +41,8 @@ sealed partial class Monkey : IDisposable
     public ScreenTally Screens { get; } = new();
 
     public Diary Diary { get; } = new();
+
+    public BothWays? BothWays { get; }
 
     public void Play(int actions)
     {

@@ -18,7 +18,7 @@ static class MonkeyTrial
             .Select(share => share.Length)
             .ToList();
         var (screens, deeds) = (new ScreenTally(), new List<KeyValuePair<string, int>>());
-        var failures = 0;
+        var (failures, compared, inPart, most) = (0, 0, 0, 0);
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, options["threads"]) };
         Parallel.For(0, shares.Count, parallel, index => Release(options["seed"] + index, shares[index]));
 
@@ -27,12 +27,18 @@ static class MonkeyTrial
             $"{shares.Count} monkeys: {string.Join(", ", totals.Select(deed => $"{deed.Key} {deed.Value}"))}"
         );
         screens.Print();
+        if (compared > 0)
+            Console.WriteLine(
+                $"Drawn both ways: {compared} frames, {inPart} of them in part; a pixel differed from the whole frame "
+                    + $"by at most {most} of 255."
+            );
         if (failures > 0)
             throw new HarnessException($"{failures} of {shares.Count} monkeys found a fault.");
 
         void Release(int seed, int actions)
         {
-            var monkey = new Monkey(seed);
+            var drawsBothWays = options["both-ways"] > 0;
+            var monkey = new Monkey(seed, drawsBothWays);
             try
             {
                 using (monkey)
@@ -43,13 +49,19 @@ static class MonkeyTrial
                 Interlocked.Increment(ref failures);
                 Console.Error.WriteLine(
                     $"{monkey.Diary}\n{(failure is HarnessException ? failure.Message : failure)}\n"
-                        + $"To repeat it: monkey --seed {seed} --actions {actions}\n"
+                        + $"To repeat it: monkey --seed {seed} --actions {actions}{(drawsBothWays ? " --both-ways 1" : "")}\n"
                 );
             }
             lock (screens)
             {
                 screens.Add(monkey.Screens);
                 deeds.AddRange(monkey.Diary.Totals);
+                if (monkey.BothWays is { } frames)
+                    (compared, inPart, most) = (
+                        compared + frames.Compared,
+                        inPart + frames.InPart,
+                        Math.Max(most, frames.MostDifference)
+                    );
             }
         }
     }

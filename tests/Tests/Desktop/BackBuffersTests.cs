@@ -85,8 +85,8 @@ public sealed class BackBuffersTests : IDisposable
             var mover = Texts.Strong("Moves");
             app.Root.Add(
                 Card(0, 0).Stretch(),
-                Pill(700, 110, Color.Hex(0x7BE04F)).At(0, 500),
-                Pill(600, 100, Color.Hex(0xFF9A1F)).At(0, -550).Rotated(25),
+                Pill(700, 110, Color.Hex(0x7BE04F)).At(0, 100),
+                Pill(600, 100, Color.Hex(0xFF9A1F)).At(0, -200).Rotated(25),
                 mover.Node.At(-300, 0)
             );
             mMovers.Add(mover);

@@ -18,6 +18,7 @@ public sealed class PartialRedrawTests
         using var app = new HeadlessApp();
         var scene = Build(app);
         var (size, kept, drawn) = (new SKSizeI(270, 480), new SKSurface?[buffers], new List<int>());
+        app.Resize(size.Width, size.Height);
 
         for (var frame = 0; frame < Frames; frame++)
         {
@@ -40,9 +41,7 @@ public sealed class PartialRedrawTests
             var areas = app.App.Draw(buffer.Canvas, isNew ? 0 : buffers);
             drawn.Add(areas.ToArray().Sum(area => area.Width * area.Height) * 100 / (size.Width * size.Height));
 
-            // Between the frames of one kept buffer, a whole frame would stand in the place of the other.
-            if (buffers == 1 || frame == Frames - 1)
-                AssertSame(buffer, Whole(app, size), frame);
+            AssertSame(buffer, Whole(app, size), frame);
         }
 
         Assert.Contains(drawn, share => share is > 0 and < 50);
@@ -51,7 +50,7 @@ public sealed class PartialRedrawTests
     static SKSurface Whole(HeadlessApp app, SKSizeI size)
     {
         var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-        app.App.Draw(surface.Canvas);
+        app.App.DrawAgain(surface.Canvas);
         return surface;
     }
 
@@ -59,22 +58,15 @@ public sealed class PartialRedrawTests
     {
         using (whole)
         {
-            using var one = kept.PeekPixels();
-            using var other = whole.PeekPixels();
-            var (left, right) = (one.GetPixelSpan<uint>().ToArray(), other.GetPixelSpan<uint>().ToArray());
-            var wrong = Enumerable.Range(0, left.Length).Where(i => left[i] != right[i]).ToList();
-            Assert.True(
-                wrong is [],
-                $"In frame {frame}, {wrong.Count} pixels differ, the first at {wrong.FirstOrDefault() % one.Width}, "
-                    + $"{wrong.FirstOrDefault() / one.Width}."
-            );
+            var difference = Difference.Between(kept, whole);
+            Assert.True(difference is null, $"In frame {frame}, {difference}");
         }
     }
 
     /// <summary>
     /// Something keeps moving in every corner, and now and then the still parts change. A dimmer lies over most of it,
-    /// whose hole moves, goes and comes back. The mover passes just under a row of short words at rest, which the parts
-    /// redrawn around it cut through.
+    /// whose hole moves, goes and comes back. The mover passes just under a row of short words at rest, and across the
+    /// round ends and slanted edges of long capsules, which the parts redrawn around it cut through.
     /// </summary>
     static Scene Build(HeadlessApp app)
     {
@@ -88,6 +80,8 @@ public sealed class PartialRedrawTests
         );
         app.Root.Add(
             Card(0, 0).Stretch(),
+            Pill(900, 90, Color.Hex(0x7BE04F)).At(0, 30),
+            Pill(700, 110, Color.Hex(0xFF9A1F)).At(0, -20).Rotated(25),
             Group().Sized(900, 300).Having(new Clip { Radius = 60 }).With(tiles),
             Effects.Sunburst(500).At(-200, 450),
             parts.Label.Node.At(0, 100),
