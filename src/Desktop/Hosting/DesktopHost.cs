@@ -71,6 +71,7 @@ public sealed class DesktopHost : IDisposable
             );
             mWindowFolder = options.KeepsWindowPlace && folderLock is not null ? options.DataFolder : null;
             mWindow = Own(new GameWindow(options, mWindowFolder is { } folder ? WindowPlacement.Read(folder) : null));
+            XErrors.Listen(log);
             var sound = SoundDevice.Open(log) is { } device ? Own(device).Mixer : null;
             Application = Own(new Application(platform with { Sound = sound }));
             mEvents = new EventPump(mWindow, Application);
@@ -212,7 +213,9 @@ public sealed class DesktopHost : IDisposable
         var canvas = surface.Canvas;
         var age = surface.Age <= mScenesInARow ? surface.Age : 0;
         var areas = Application.Draw(canvas, age);
-        mWindow.Present(areas);
+        // Refused by a window resized as it was drawn, the frame is drawn again at the size that the driver has taken.
+        if (!mWindow.Present(areas))
+            Application.Scene.Invalidate();
         mScenesInARow++;
         CountFrame();
     }

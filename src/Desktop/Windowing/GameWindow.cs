@@ -110,7 +110,8 @@ sealed unsafe class GameWindow : IDisposable
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(mWindow);
 
     /// <summary>The window appears with its first frame, so that it is never seen empty.</summary>
-    public void Present(ReadOnlySpan<SKRectI> areas)
+    /// <returns>False if the window needs a whole frame again.</returns>
+    public bool Present(ReadOnlySpan<SKRectI> areas)
     {
         if (!mIsShown)
         {
@@ -118,7 +119,7 @@ sealed unsafe class GameWindow : IDisposable
             if (mIsShown && mNormal.X is not null)
                 FitFrameToDisplay();
         }
-        Surface.Present(areas);
+        return Surface.Present(areas);
     }
 
     /// <summary>
