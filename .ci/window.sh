@@ -22,6 +22,8 @@ check_window() {
   # Left to itself the game would draw in software here, and most players have a graphics card.
   if check "the window opens upright, inside the screen" \
     opens QUILLON_GRAPHICS=OpenGl SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$heard"; then
+    # Without a graphics card the driver takes a new size only at a swap, and a part shown before that ended the game.
+    check "the window can be made larger" eventually has_size 700 1100
     check "the window can be resized" eventually has_size 540 960
     check "the screenshot is not blank" eventually shows_a_picture
     check "Play is clicked on the privacy page" eventually makes privacy has_reported click_agree

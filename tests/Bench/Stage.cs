@@ -15,6 +15,7 @@ sealed class Stage(Report report) : AppHost, IDisposable
         Title = "Quillon benchmark",
         WindowSize = new(540, 960),
         FitsDisplay = false,
+        KeepsWindowPlace = false,
         VerticalSync = false,
     };
 

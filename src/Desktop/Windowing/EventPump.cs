@@ -62,6 +62,9 @@ sealed unsafe class EventPump(GameWindow window, Application application)
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 mInput.PointerLeave();
                 break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
+                window.NoteShape();
+                break;
         }
     }
 

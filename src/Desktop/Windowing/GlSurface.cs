@@ -34,9 +34,8 @@ sealed unsafe class GlSurface : IWindowSurface
     /// <summary>Parts of the names of the drivers that have no graphics card behind them.</summary>
     static readonly string[] sEmulators = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
-    readonly SDL_Window* mWindow;
     readonly SDL_GLContextState* mGl;
-    readonly GlxBuffers? mBuffers;
+    readonly BackBuffers mBuffers;
     readonly GRGlInterface mFunctions;
     readonly GRContext mContext;
     readonly ShaderCompiler mCompiler;
@@ -46,11 +45,10 @@ sealed unsafe class GlSurface : IWindowSurface
 
     GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRGlInterface functions, GRContext context)
     {
-        mWindow = window;
         mGl = gl;
         (mFunctions, mContext) = (functions, context);
         mCompiler = new ShaderCompiler(functions, FindFunction);
-        mBuffers = GlxBuffers.Find(window, FindFunction, IsEmulated());
+        mBuffers = GlxDriver.Open(window, FindFunction, IsEmulated());
     }
 
     public SKCanvas Canvas { get; private set; } = null!;
@@ -98,7 +96,7 @@ sealed unsafe class GlSurface : IWindowSurface
         if (size == mTarget?.Size)
             return;
         ReleaseSurface();
-        mBuffers?.Forget();
+        mBuffers.Resize(size);
         var backBuffer = new GRGlFramebufferInfo(0, ColorType.ToGlSizedFormat());
         mTarget = new GRBackendRenderTarget(
             Math.Max(1, size.Width),
@@ -121,15 +119,15 @@ sealed unsafe class GlSurface : IWindowSurface
         }
     }
 
-    public int Age => mBuffers?.Age ?? 0;
+    public int Age => mBuffers.Age;
 
-    public void Present(ReadOnlySpan<SKRectI> areas)
+    public bool Present(ReadOnlySpan<SKRectI> areas)
     {
         mContext.Flush();
-        if (mBuffers?.TryShow(areas, mTarget?.Size.Height ?? 0) != true)
-            SDL_GL_SwapWindow(mWindow);
+        var isShown = mBuffers.Present(areas);
         if (++mFrames % FramesBetweenCleanups == 0)
             mContext.PurgeUnusedResources(UnusedMilliseconds);
+        return isShown;
     }
 
     public void Finish() => mContext.Submit(synchronous: true);

@@ -17,7 +17,8 @@ interface IWindowSurface : IDisposable
     int Age { get; }
 
     /// <summary>Shows the frame, of which only these areas, in pixels, need be new.</summary>
-    void Present(ReadOnlySpan<SKRectI> areas);
+    /// <returns>False if the window may not show the frame as it was drawn, and needs a whole one again.</returns>
+    bool Present(ReadOnlySpan<SKRectI> areas);
 
     /// <summary>Returns when everything drawn so far is finished.</summary>
     void Finish();

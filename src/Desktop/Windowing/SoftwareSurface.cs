@@ -48,7 +48,7 @@ sealed unsafe class SoftwareSurface : IWindowSurface
     /// <summary>The pixels are the window's own, and stay as they were drawn.</summary>
     public int Age { get; private set; }
 
-    public void Present(ReadOnlySpan<SKRectI> areas)
+    public bool Present(ReadOnlySpan<SKRectI> areas)
     {
         Span<SDL_Rect> rects = stackalloc SDL_Rect[areas.Length];
         for (var i = 0; i < areas.Length; i++)
@@ -62,6 +62,7 @@ sealed unsafe class SoftwareSurface : IWindowSurface
         fixed (SDL_Rect* first = rects)
             SDL_UpdateWindowSurfaceRects(mWindow, first, rects.Length);
         Age = 1;
+        return true;
     }
 
     public void Finish() { }
