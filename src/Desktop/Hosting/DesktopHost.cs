@@ -71,7 +71,7 @@ public sealed class DesktopHost : IDisposable
             );
             mWindowFolder = options.KeepsWindowPlace && folderLock is not null ? options.DataFolder : null;
             mWindow = Own(new GameWindow(options, mWindowFolder is { } folder ? WindowPlacement.Read(folder) : null));
-            XErrors.Listen(log);
+            XErrors.Listen(log, mWindow.X11Number);
             var sound = SoundDevice.Open(log) is { } device ? Own(device).Mixer : null;
             Application = Own(new Application(platform with { Sound = sound }));
             mEvents = new EventPump(mWindow, Application);

@@ -28,6 +28,8 @@ sealed unsafe class EventPump(GameWindow window, Application application)
             if (!application.IsInBackground)
                 HearPlayer(report);
         }
+        if (XErrors.IsWindowGone)
+            application.Quit();
     }
 
     public void FitToWindow()

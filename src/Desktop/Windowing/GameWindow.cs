@@ -25,6 +25,10 @@ sealed unsafe class GameWindow : IDisposable
     bool mShowsHand;
     bool mIsShown;
 
+    /// <summary>The window's number on an X11 display, or 0 on another.</summary>
+    public ulong X11Number =>
+        (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(mWindow), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
     /// <summary>The size and place of the window while it was last neither maximised nor minimised, if known.</summary>
     WindowPlacement mNormal = WindowPlacement.Unknown;
 
