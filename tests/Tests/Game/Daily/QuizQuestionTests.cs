@@ -67,6 +67,10 @@ public sealed class QuizQuestionTests : IDisposable
 
         game.Run(2);
         Assert.Equal((true, coins + 2, 0), (Today.AnswerTureOrFalse, game.User.Coin, Videos));
+        // The fillers that were never needed rest with the rest, as they will on the next visit.
+        var tiles = game.App.Scene.Find<UIDailyRori>()!.Node.GetComponentsInChildren<DailyLetterItemController>();
+        Assert.Contains(tiles, tile => !tile.LetterTrueOrFalse);
+        Assert.All(tiles, tile => Assert.False(game.CanClick("Tile" + tile.LetterStr), tile.LetterStr));
         game.Escape();
         var slots = game.OpenQuiz().Node.GetComponentsInChildren<DailyAnswerItemController>();
         Assert.Equal("SEABEE", string.Concat(slots.SelectMany(game.Texts)));
