@@ -38,6 +38,7 @@ check_window() {
   check "its screenshot is not blank" eventually shows_a_picture
   check "SIGTERM ends the game cleanly" ends_after kill -TERM "$game_pid"
   check "Ctrl+C ends a minimised game cleanly" ends_minimised_on_interrupt
+  check "a window destroyed by another program ends the game cleanly" ends_when_destroyed
   check "no exception was logged" logged_no_exception
 
   export QUILLON_EXECUTABLE=$game
@@ -200,6 +201,12 @@ ends_after() {
 ends_minimised_on_interrupt() {
   opens SDL_AUDIO_DRIVER=dummy && xdotool windowminimize --sync "$window"
   ends_after kill -INT "$game_pid"
+}
+
+# Another program may destroy the window without asking, which no window manager does; the game must not play on.
+ends_when_destroyed() {
+  opens SDL_AUDIO_DRIVER=dummy && ends_after xdotool windowclose "$window" &&
+    grep -q -F 'Another program has destroyed the window' "$data"/platform.log
 }
 
 logged_no_exception() {

@@ -15,6 +15,7 @@ sealed class Stage(Report report) : AppHost, IDisposable
         Title = "Quillon benchmark",
         WindowSize = new(540, 960),
         FitsDisplay = false,
+        KeepsWindowPlace = false,
         VerticalSync = false,
     };
 
@@ -48,7 +49,10 @@ sealed class Stage(Report report) : AppHost, IDisposable
         return mGame;
     }
 
-    /// <summary>Times every frame of the play, each drawn whether it has changed or not.</summary>
+    /// <summary>
+    /// Times every frame of the play, each drawn whether it has changed or not, unless it waits for what it paid to be
+    /// written, as in play.
+    /// </summary>
     public Timing Measure(Action play)
     {
         var timing = mTiming = new Timing(new(), new(), new());

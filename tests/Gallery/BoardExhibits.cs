@@ -135,6 +135,27 @@ static class BoardExhibits
         camera.Shoot(game, "UIGamePanel.CoinWord.Tall", (360, 1000));
     }
 
+    /// <summary>The daily challenge's board and a tour level's, which share the level's screen, at each shape of window.</summary>
+    [Exhibit]
+    static void OtherModes(Camera camera)
+    {
+        foreach (var mode in new[] { EGameMode.Challenge, EGameMode.Tour })
+        {
+            using var game =
+                mode == EGameMode.Tour
+                    ? new GameHarness(GameHarness.TourSaturday).JoinTour(3)
+                    : new GameHarness(sQuietMorning);
+            game.User.LevelId = 80;
+            game.Open<UIBackground>(UILayer.Bg);
+            game.OpenBoard(mode);
+            game.UncoverBoard();
+            PlayHalfway(game);
+            camera.Shoot(game, $"UIGamePanel.{mode}");
+            camera.Shoot(game, $"UIGamePanel.{mode}.Wide", (1600, 900));
+            camera.Shoot(game, $"UIGamePanel.{mode}.Tall", (360, 1000));
+        }
+    }
+
     static GameHarness Open(int level, int theme = 0, DateTime? now = null, int coinWordLevel = MiddlingLevel)
     {
         var game = new GameHarness(now ?? sQuietMorning);

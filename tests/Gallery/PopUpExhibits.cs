@@ -59,11 +59,14 @@ static class PopUpExhibits
         Show<UIDictionanyPop>(
             camera,
             game,
-            data: new UIDictionanyPopData { tmpAllNew = [Page("acorn"), Page("frame")] }
+            data: new UIDictionanyPopData { tmpAllNew = [Page("acorn"), Page("frame"), Page("penny")] }
         );
         game.Wheel(game.Button("Next"), -1);
         game.Run(0.5f);
         camera.Shoot(game, "UIDictionanyPop.Long");
+        game.Wheel(game.Button("Next"), -1);
+        game.Run(0.5f);
+        camera.Shoot(game, "UIDictionanyPop.Last");
 
         static DicData Page(string word) =>
             new() { Word = word, OutDataToWord = [.. TableToDicData.Get(word.Length, word)!.WordData!.Split('|')] };

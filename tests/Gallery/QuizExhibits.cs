@@ -1,3 +1,5 @@
+using Quillon.Game.Shell.Tables;
+
 namespace Quillon.Gallery;
 
 /// <summary>The daily quiz with both kinds of question.</summary>
@@ -46,6 +48,26 @@ static class QuizExhibits
         game.Wheel(game.App.Scene.Find("Day11")!, 1);
         game.Run(0.3f);
         camera.Shoot(game, "UIDailyRori.EarlierDay");
+    }
+
+    /// <summary>The question with the longest options, and one whose options need more than plain letters.</summary>
+    [Exhibit]
+    static void LongOptions(Camera camera)
+    {
+        foreach (var name in new[] { "Longest", "Degrees" })
+        {
+            using var game = new GameHarness();
+            var questions = TableAnswerQuestion.Instance;
+            var question =
+                name == "Longest"
+                    ? questions.MaxBy(row => Options(row).Max(option => option.Length))!
+                    : questions.First(row => Options(row).Any(option => option.Contains('°')));
+            game.ArrangeOptionQuestion(row => row == question);
+            OpenQuiz(game);
+            camera.Shoot(game, $"UIDailyRori.{name}");
+        }
+
+        static string[] Options(DRAnswerQuestion row) => [row.OptionA, row.OptionB, row.OptionC, row.OptionD];
     }
 
     static void OpenQuiz(GameHarness game)

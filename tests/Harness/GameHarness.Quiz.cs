@@ -33,6 +33,10 @@ public sealed partial class GameHarness
     public void ArrangeOptionQuestion() =>
         ArrangeQuestion(DayToData.OptionQuestion, TableAnswerQuestion.Instance.First(row => row.Answer == "a").ID);
 
+    /// <summary>Makes today's quiz question the first shipped four-option question that passes the test.</summary>
+    public void ArrangeOptionQuestion(Func<DRAnswerQuestion, bool> which) =>
+        ArrangeQuestion(DayToData.OptionQuestion, TableAnswerQuestion.Instance.First(which).ID);
+
     /// <summary>Opens the quiz from the lobby.</summary>
     public UIDailyRori OpenQuiz()
     {

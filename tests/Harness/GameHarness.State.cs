@@ -12,6 +12,9 @@ namespace Quillon.Harness;
 // The save files are read when the first model is asked for, so write them before that or before a restart.
 public sealed partial class GameHarness
 {
+    // Far more than a few small files take on any disk: only a worker that never starts runs out of it.
+    static readonly TimeSpan sWorkerPatience = TimeSpan.FromSeconds(30);
+
     readonly Dictionary<string, TextAsset> mReplacedResources = [];
 
     public IScoreUserDataModel ScoreRoad => Model<IScoreUserDataModel>();
@@ -34,6 +37,19 @@ public sealed partial class GameHarness
 
     /// <summary>Lets a held writer put at most so many files on the disk, in its own order.</summary>
     public void WriteHeld(int files = int.MaxValue) => DataSaveManager.Instance.Writer.Flush(files);
+
+    /// <summary>From now until a kill or a restart, the game's files are written on a worker, as the executable does.</summary>
+    public void WriteOnWorker() => DataSaveManager.Instance.Writer.Pace = WriterPace.Worker;
+
+    /// <summary>
+    /// Waits, running no frame and writing nothing itself, until the worker has put every file handed over on the disk.
+    /// </summary>
+    public void AwaitWorker()
+    {
+        var writer = DataSaveManager.Instance.Writer;
+        if (!SpinWait.SpinUntil(() => !writer.IsBehind, sWorkerPatience))
+            throw Failure($"The writer's worker has not finished in {sWorkerPatience.TotalSeconds} s.");
+    }
 
     /// <summary>Puts a value, as JSON, in place of a shipped resource, also after a restart.</summary>
     public void ReplaceResource(string path, object value)

@@ -26,6 +26,9 @@ public sealed class DesktopHost : IDisposable
     readonly GameWindow mWindow;
     readonly EventPump mEvents;
 
+    /// <summary>Where the window's place is kept between launches, if it is.</summary>
+    readonly string? mWindowFolder;
+
     /// <summary>Frames of the scene shown since the window last showed anything else.</summary>
     int mScenesInARow;
     readonly IReadOnlyList<string> mPreloadedSprites;
@@ -66,8 +69,9 @@ public sealed class DesktopHost : IDisposable
             var icon = Task.Run(() =>
                 new Resources(platform.AssetFolder).Load<Sprite>(IconPath)?.ToBitmap(GameWindow.IconSide)
             );
-            mWindow = Own(new GameWindow(options));
-            XErrors.Listen(log);
+            mWindowFolder = options.KeepsWindowPlace && folderLock is not null ? options.DataFolder : null;
+            mWindow = Own(new GameWindow(options, mWindowFolder is { } folder ? WindowPlacement.Read(folder) : null));
+            XErrors.Listen(log, mWindow.X11Number);
             var sound = SoundDevice.Open(log) is { } device ? Own(device).Mixer : null;
             Application = Own(new Application(platform with { Sound = sound }));
             mEvents = new EventPump(mWindow, Application);
@@ -191,6 +195,8 @@ public sealed class DesktopHost : IDisposable
             // The first step starts the program, which is slow. What has been loaded shows before it.
             PresentScene();
             RunUntilQuit();
+            if (mWindowFolder is not null)
+                mWindow.Placement.Write(mWindowFolder);
             Application.Shutdown();
         }
         catch (Exception exception)

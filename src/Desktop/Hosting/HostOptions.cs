@@ -13,6 +13,9 @@ public sealed record HostOptions
     /// <summary>Scales the first size to the display's density, and shrinks it in proportion to fit the work area.</summary>
     public bool FitsDisplay { get; init; } = true;
 
+    /// <summary>Opens the window where it was at the end of the last launch, kept in the data folder.</summary>
+    public bool KeepsWindowPlace { get; init; } = true;
+
     public string DataFolder { get; init; } = UserFolders.LocalData("Quillon");
 
     /// <summary>Repeats the platform log on the terminal.</summary>

@@ -28,6 +28,8 @@ sealed unsafe class EventPump(GameWindow window, Application application)
             if (!application.IsInBackground)
                 HearPlayer(report);
         }
+        if (XErrors.IsWindowGone)
+            application.Quit();
     }
 
     public void FitToWindow()
@@ -61,6 +63,9 @@ sealed unsafe class EventPump(GameWindow window, Application application)
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 mInput.PointerLeave();
+                break;
+            case SDL_EVENT_WINDOW_MOVED or SDL_EVENT_WINDOW_RESIZED:
+                window.NoteShape();
                 break;
         }
     }

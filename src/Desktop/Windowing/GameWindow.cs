@@ -25,22 +25,72 @@ sealed unsafe class GameWindow : IDisposable
     bool mShowsHand;
     bool mIsShown;
 
-    public GameWindow(HostOptions options)
+    /// <summary>The window's number on an X11 display, or 0 on another.</summary>
+    public ulong X11Number =>
+        (ulong)SDL_GetNumberProperty(SDL_GetWindowProperties(mWindow), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
+
+    /// <summary>The size and place of the window while it was last neither maximised nor minimised, if known.</summary>
+    WindowPlacement mNormal = WindowPlacement.Unknown;
+
+    /// <param name="kept">Where the window was at the end of the last launch, as far as that is known.</param>
+    public GameWindow(HostOptions options, WindowPlacement? kept = null)
     {
         StartVideo(options.Title);
-        var size = options.FitsDisplay ? FitToDisplay(options.WindowSize) : options.WindowSize;
-        if (IsOpenGlWorthTrying(options.Graphics) && OpenWithGl(options, size, out mWindow) is { } gl)
+        var first = options.FitsDisplay ? FitToDisplay(options.WindowSize) : options.WindowSize;
+        var placement = (kept ?? WindowPlacement.Unknown).Within(
+            UsableAreas(),
+            ((int)first.X, (int)first.Y),
+            SmallestSide
+        );
+        var size = new Vector2(placement.Width!.Value, placement.Height!.Value);
+        var flags = placement.IsMaximized ? Flags | SDL_WindowFlags.SDL_WINDOW_MAXIMIZED : Flags;
+        if (IsOpenGlWorthTrying(options.Graphics) && OpenWithGl(options, size, flags, out mWindow) is { } gl)
             Surface = gl;
         else
         {
-            mWindow = SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, Flags);
+            mWindow = SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, flags);
             if (mWindow is null)
                 throw new HostException($"No window can be opened. {SDL_GetError()}");
             Surface = new SoftwareSurface(mWindow);
         }
 
+        // A first launch leaves the place to the window manager.
+        if (kept is { X: not null } or { Y: not null })
+        {
+            SDL_SetWindowPosition(mWindow, placement.X!.Value, placement.Y!.Value);
+            mNormal = placement with { IsMaximized = false };
+        }
+        else
+            mNormal = WindowPlacement.Unknown with { Width = placement.Width, Height = placement.Height };
         SDL_SetWindowMinimumSize(mWindow, SmallestSide, SmallestSide);
         mHand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    }
+
+    /// <summary>Where the window is now, to be kept for the next launch; a maximised one keeps its size from before.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            NoteShape();
+            return mNormal with
+            {
+                IsMaximized = (SDL_GetWindowFlags(mWindow) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0,
+            };
+        }
+    }
+
+    /// <summary>Remembers the window's size and place after it was moved or resized, unless it is maximised or minimised.</summary>
+    public void NoteShape()
+    {
+        const SDL_WindowFlags notNormal = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+        if (!mIsShown || (SDL_GetWindowFlags(mWindow) & notNormal) != 0)
+            return;
+        int x,
+            y,
+            width,
+            height;
+        if (SDL_GetWindowPosition(mWindow, &x, &y) && SDL_GetWindowSize(mWindow, &width, &height))
+            mNormal = new WindowPlacement(x, y, width, height, IsMaximized: false);
     }
 
     public IWindowSurface Surface { get; }
@@ -68,8 +118,53 @@ sealed unsafe class GameWindow : IDisposable
     public bool Present(ReadOnlySpan<SKRectI> areas)
     {
         if (!mIsShown)
+        {
             mIsShown = SDL_ShowWindow(mWindow);
+            if (mIsShown && mNormal.X is not null)
+                FitFrameToDisplay();
+        }
         return Surface.Present(areas);
+    }
+
+    /// <summary>
+    /// The window manager's frame is known only once the window is shown: a kept place is then pulled in, so that the
+    /// title bar is on the screen as well.
+    /// </summary>
+    void FitFrameToDisplay()
+    {
+        int top,
+            left,
+            bottom,
+            right,
+            x,
+            y,
+            width,
+            height;
+        SDL_Rect area;
+        SDL_SyncWindow(mWindow);
+        if (
+            (SDL_GetWindowFlags(mWindow) & SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) != 0
+            || !SDL_GetWindowBordersSize(mWindow, &top, &left, &bottom, &right)
+            || !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(mWindow), &area)
+            || !SDL_GetWindowPosition(mWindow, &x, &y)
+            || !SDL_GetWindowSize(mWindow, &width, &height)
+        )
+            return;
+        var frame = new WindowPlacement(x - left, y - top, width + left + right, height + top + bottom, false).Within(
+            [new WindowArea(area.x, area.y, area.w, area.h)],
+            (width, height),
+            SmallestSide
+        );
+        var (fittedWidth, fittedHeight) = (frame.Width!.Value - left - right, frame.Height!.Value - top - bottom);
+        var (fittedX, fittedY) = (frame.X!.Value + left, frame.Y!.Value + top);
+        if ((fittedWidth, fittedHeight) != (width, height))
+            SDL_SetWindowSize(mWindow, fittedWidth, fittedHeight);
+        if ((fittedX, fittedY) == (x, y))
+            return;
+        // SDL asks for the frame's corner where the client's is now, and a window manager may take that for no move.
+        if ((fittedX - left, fittedY - top) == (x, y))
+            SDL_SetWindowPosition(mWindow, fittedX + 1, fittedY + 1);
+        SDL_SetWindowPosition(mWindow, fittedX, fittedY);
     }
 
     public void MoveTo(int x, int y) => SDL_SetWindowPosition(mWindow, x, y);
@@ -117,10 +212,10 @@ sealed unsafe class GameWindow : IDisposable
         graphics == Graphics.OpenGl || graphics == Graphics.Automatic && GraphicsDevices.MayBePresent;
 
     /// <summary>Leaves no window behind when it returns null.</summary>
-    static GlSurface? OpenWithGl(HostOptions options, Vector2 size, out SDL_Window* window)
+    static GlSurface? OpenWithGl(HostOptions options, Vector2 size, SDL_WindowFlags flags, out SDL_Window* window)
     {
         GlSurface.RequestFormat();
-        window = SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = SDL_CreateWindow(options.Title, (int)size.X, (int)size.Y, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
             throw GlSurface.Unavailable();
         var surface = GlSurface.Open(window, options);
@@ -147,6 +242,30 @@ sealed unsafe class GameWindow : IDisposable
         // Without a display SDL falls back on drivers that show nothing, and the game would run unseen.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new HostException("There is no display to open a window on.");
+    }
+
+    /// <summary>The usable area of every display, the main one first.</summary>
+    static List<WindowArea> UsableAreas()
+    {
+        var primary = SDL_GetPrimaryDisplay();
+        List<SDL_DisplayID> displays = [primary];
+        int count;
+        var all = SDL_GetDisplays(&count);
+        if (all is not null)
+        {
+            for (var i = 0; i < count; i++)
+                if (all[i] != primary)
+                    displays.Add(all[i]);
+            SDL_free(all);
+        }
+        var areas = new List<WindowArea>();
+        foreach (var display in displays)
+        {
+            SDL_Rect area;
+            if (SDL_GetDisplayUsableBounds(display, &area))
+                areas.Add(new WindowArea(area.x, area.y, area.w, area.h));
+        }
+        return areas.Count > 0 ? areas : [new WindowArea(0, 0, int.MaxValue / 2, int.MaxValue / 2)];
     }
 
     static Vector2 FitToDisplay(Vector2 wanted)

@@ -6,23 +6,32 @@ namespace Quillon.Desktop.Windowing;
 
 /// <summary>
 /// Hears the errors of the connection to an X11 display. Xlib's own way is to print one and end the program; here it is
-/// logged and the game plays on. A lost connection still ends the program, once it has been logged.
+/// logged and the game plays on. A lost connection still ends the program, once it has been logged, and a window that
+/// another program has destroyed ends the game as closing it does, so that no copy plays on without a window.
 /// </summary>
 static unsafe partial class XErrors
 {
     const string Library = "libX11.so.6";
     const int MostTextBytes = 256;
+    const byte BadWindow = 3;
+    const byte BadDrawable = 9;
 
     static ILogSink? sLog;
+    static ulong sWindow;
     static int sHandled;
     static bool sIsHandling;
 
+    /// <summary>Whether the display has said that the game's window no longer exists.</summary>
+    public static bool IsWindowGone { get; private set; }
+
     /// <summary>From now on, if the window is X11's.</summary>
-    public static void Listen(ILogSink log)
+    /// <param name="window">The X11 number of the game's window.</param>
+    public static void Listen(ILogSink log, ulong window)
     {
         if (!OperatingSystem.IsLinux() || SDL_GetCurrentVideoDriver() != "x11")
             return;
         sLog = log;
+        sWindow = window;
         XSetErrorHandler(&OnError);
         XSetIOErrorHandler(&OnLostDisplay);
     }
@@ -48,6 +57,18 @@ static unsafe partial class XErrors
         if (sIsHandling)
         {
             sHandled++;
+            return 0;
+        }
+        // Every request that touches the window fails from then on, and each would say the same.
+        if (
+            sWindow != 0
+            && error->ResourceId == sWindow
+            && (error->ErrorCode is BadWindow or BadDrawable || IsWindowGone)
+        )
+        {
+            if (!IsWindowGone)
+                sLog?.Write(LogLevel.Warning, "Another program has destroyed the window, and the game ends.", null);
+            IsWindowGone = true;
             return 0;
         }
         var text = stackalloc byte[MostTextBytes];

@@ -48,8 +48,17 @@ public sealed class Application : IDisposable
 
     public bool IsQuitRequested { get; private set; }
 
-    /// <summary>Whether anything visible has changed since the last <see cref="Draw"/>.</summary>
-    public bool NeedsRedraw => Scene.IsDirty;
+    /// <summary>
+    /// Whether the host should draw: something visible has changed since the last <see cref="Draw"/>, and the program
+    /// does not hold the picture back.
+    /// </summary>
+    public bool NeedsRedraw => Scene.IsDirty && HoldsPicture?.Invoke() != true;
+
+    /// <summary>
+    /// While this says so, the host goes on showing the last picture, and the frames go on: for something that must
+    /// be done before the player may see what led to it.
+    /// </summary>
+    public Func<bool>? HoldsPicture { get; set; }
 
     /// <summary>What the drawing keeps between frames.</summary>
     public DrawingMemory DrawingMemory => mRenderer.Memory;

@@ -30,8 +30,11 @@ public abstract class UIPanelBase : Component
 
     public bool IsActive => Node.ActiveSelf;
 
-    /// <summary>Whether the column takes the whole height of any window, for a screen whose list gains from every row.</summary>
-    protected virtual bool SpansTallWindow => false;
+    /// <summary>
+    /// The most canvas units that the column spans in a tall window; a taller one shows the landscape above and below.
+    /// A screen whose list gains from every row takes the whole height of any window.
+    /// </summary>
+    protected virtual float TallestColumn => ColumnBand.PhoneColumn;
 
     /// <summary>It is shown, and no other panel lies over it.</summary>
     public bool IsOnTop => Orvo.UI.GetTopPanel() == this;
@@ -88,8 +91,8 @@ public abstract class UIPanelBase : Component
     protected sealed override void OnAttach()
     {
         Node.Stretch().Add(Root);
-        if (!SpansTallWindow)
-            Root.AddComponent<ColumnBand>();
+        if (float.IsFinite(TallestColumn))
+            Root.AddComponent(new ColumnBand(TallestColumn));
         BuildLayout();
     }
 }

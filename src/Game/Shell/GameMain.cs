@@ -28,9 +28,17 @@ public sealed partial class GameMain : ViewControllerBase
 
     bool m_HasWarnedOfSaving;
 
-    protected override void OnEnable() => Application.Current.FrameEnded += Checkpoint.EndFrame;
+    protected override void OnEnable()
+    {
+        Application.Current.FrameEnded += Checkpoint.EndFrame;
+        Application.Current.HoldsPicture = Checkpoint.HoldsPicture;
+    }
 
-    protected override void OnDisable() => Application.Current.FrameEnded -= Checkpoint.EndFrame;
+    protected override void OnDisable()
+    {
+        Application.Current.FrameEnded -= Checkpoint.EndFrame;
+        Application.Current.HoldsPicture = null;
+    }
 
     protected override void Update()
     {

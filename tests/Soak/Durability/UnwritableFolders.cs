@@ -1,3 +1,7 @@
+using Newtonsoft.Json.Linq;
+using Quillon.Framework.Util;
+using Quillon.Game.Services.Leaderboards;
+
 namespace Quillon.Soak.Durability;
 
 /// <summary>
@@ -8,6 +12,13 @@ static class UnwritableFolders
 {
     const string Filler = "filler";
     const double Curiosity = 0.02;
+    const string LeaderboardsFile = "leaderboards";
+
+    static readonly Lazy<string> sScoreBoard = new(() =>
+    {
+        using var game = new GameHarness();
+        return LeaderboardConst.ScoreLeaderboardID;
+    });
 
     // In both scripts $1 is the folder that holds the data folder.
     const string ReadOnly = """mount --bind "$1" "$1" && mount -o remount,bind,ro "$1" """;
@@ -48,13 +59,26 @@ static class UnwritableFolders
 
         if (mount == Full)
         {
+            // Every try on the full disk makes a draft that it cannot fill, and must take it away again.
+            game.WaitUntil(() => Drafts(mountedFolder).Length == 0, $"{who} leaves no draft on the full disk");
             File.Delete(Path.Join(Path.GetDirectoryName(mountedFolder), Filler));
-            game.WaitUntil(() => IsSaved(game.Held!), $"{who} is saved once there is room");
+            game.WaitUntil(
+                () => IsSaved(game.Held!) && BestScore(mountedFolder) == game.Held!.Entries["score"],
+                $"{who} is saved, and the best score with the rest, once there is room"
+            );
         }
         game.Kill(folder);
         Directory.Delete(home, recursive: true);
         Console.WriteLine($"{who} won a level");
 
         bool IsSaved(Ledger held) => $"{Ledger.OfFolder(mountedFolder)}" == $"{held}";
+    }
+
+    static string[] Drafts(string folder) => Directory.GetFiles(folder, "*" + FileReplacer.DraftSuffix);
+
+    static int? BestScore(string folder)
+    {
+        var file = Path.Join(folder, LeaderboardsFile);
+        return File.Exists(file) ? (int?)JObject.Parse(File.ReadAllText(file))[sScoreBoard.Value] : null;
     }
 }

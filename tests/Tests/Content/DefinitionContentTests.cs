@@ -1,6 +1,9 @@
 using Quillon.Content;
 using Quillon.Content.Levels;
 using Quillon.Content.Words;
+using Quillon.Engine.Assets;
+using Quillon.Engine.Text;
+using Quillon.Game.Ui;
 
 namespace Quillon.Tests.Content;
 
@@ -24,6 +27,20 @@ public sealed class DefinitionContentTests
             where heard != null
             select $"{entry.Line.File}:{entry.Line.Number}: {entry.Word} is given away by {heard}"
         );
+    }
+
+    [Fact]
+    public void TheDictionaryTypefaceHasEveryLetterOfTheDefinitions()
+    {
+        using var app = new HeadlessApp();
+        var font = Resources.Current.Require<Font>(TextStyles.Body.Font);
+        var senses = ThemeReader
+            .ReadAll(sSources)
+            .Concat(FixedLevels.ReadThemes(sSources))
+            .SelectMany(theme => theme.Entries)
+            .Where(entry => entry.Sense != null);
+
+        Assert.Equal([], senses.Where(entry => !font.CanShow(entry.Sense!.Text)).Select(entry => entry.Word));
     }
 
     [Theory]

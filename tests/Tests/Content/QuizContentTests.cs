@@ -1,5 +1,8 @@
 using Quillon.Content;
+using Quillon.Engine.Assets;
+using Quillon.Engine.Text;
 using Quillon.Game.Shell.Tables;
+using Quillon.Game.Ui;
 
 namespace Quillon.Tests.Content;
 
@@ -59,6 +62,20 @@ public sealed class QuizContentTests
     }
 
     [Fact]
+    public void TheQuizTypefaceHasEveryLetterOfTheQuestionsAndOptions()
+    {
+        using var app = new HeadlessApp();
+        var font = Resources.Current.Require<Font>(TextStyles.Strong.Font);
+        IEnumerable<string> texts =
+        [
+            .. TableRoriQuestion.Instance.Select(row => row.Question),
+            .. TableAnswerQuestion.Instance.SelectMany(row => OptionsOf(row).Prepend(row.Question)),
+        ];
+
+        Assert.Equal([], texts.Where(text => !font.CanShow(text)));
+    }
+
+    [Fact]
     public void NoWordQuestionHoldsARootOrAPartOfItsAnswer() =>
         AssertNone(
             from line in sSources.Lines("quiz/words.txt")
@@ -86,7 +103,11 @@ public sealed class QuizContentTests
     [InlineData("How many events make up a decathlon?", "Ten|Five|Seven|Twelve", "decathlon")]
     [InlineData("How many wheels has a tricycle?", "3|2|4|1", "tricycle")]
     [InlineData("How many lines does a sonnet have?", "Fourteen|Eight|Ten|Twenty", null)]
-    public void ARightOptionStandsOutByAWordThatItAloneSharesOrLacks(string question, string options, string? word)
+    [InlineData("Who painted the Mona Lisa?", "Leonardo da Vinci|Raphael|Rembrandt|Botticelli", "Leonardo da Vinci")]
+    [InlineData("Which of these can truly fly?", "Bat|Flying squirrel|Sugar glider|Colugo", null)]
+    [InlineData("Which of these is a fish?", "Eel|Sea lion|Killer whale|Sea cow", "Eel")]
+    [InlineData("Who painted \"The Starry Night\"?", "Vincent van Gogh|Claude Monet|Pablo Picasso|Paul Gauguin", null)]
+    public void ARightOptionStandsOutByTheWordsThatSetItApart(string question, string options, string? word)
     {
         string[] all = options.Split('|');
         Assert.Equal(word, StandsOut(question, all[0], all[1..])?.Word);
@@ -100,8 +121,9 @@ public sealed class QuizContentTests
 
     /// <summary>
     /// How the right option stands out from the wrong ones: it alone lacks a word that they share (Mediterranean
-    /// among Red Sea, Black Sea and Arabian Sea), it alone shares a word with the question, or it is the number that a
-    /// Greek or Latin prefix in the question spells (Ten for a decathlon).
+    /// among Red Sea, Black Sea and Arabian Sea), it alone is a name of several words among single ones (Leonardo da
+    /// Vinci among Raphael, Rembrandt and Botticelli) or the other way about, it alone shares a word with the question,
+    /// or it is the number that a Greek or Latin prefix in the question spells (Ten for a decathlon).
     /// </summary>
     static Tell? StandsOut(string question, string right, string[] wrong)
     {
@@ -113,6 +135,8 @@ public sealed class QuizContentTests
         var lacked = shared.Except(words).FirstOrDefault();
         if (lacked != null)
             return new("alone lacks", lacked);
+        if (wrong.All(option => IsSeveralWords(option) != IsSeveralWords(right)))
+            return new(IsSeveralWords(right) ? "alone has several words" : "alone is one word", right);
 
         HashSet<string> heardInWrong = [.. wrong.SelectMany(WordRoots.Tokens).SelectMany(roots.RootsOf)];
         HashSet<string> heardInRight = [.. words.SelectMany(roots.RootsOf).Except(heardInWrong)];
@@ -131,6 +155,8 @@ public sealed class QuizContentTests
             .FirstOrDefault(token => prefixes.Any(prefix => token.StartsWith(prefix, StringComparison.Ordinal)));
         return spelled == null ? null : new("is spelled by", spelled);
     }
+
+    static bool IsSeveralWords(string option) => option.Contains(' ');
 
     /// <summary>Words that every kind of question and option uses, and that tell nothing.</summary>
     static readonly HashSet<string> sFunctionWords =

@@ -16,11 +16,16 @@ public sealed partial class UIGamePanel
     const float LevelBesideEventX = 22;
     const float HeaderButtonSize = 104;
     const float TitleY = 722;
+    const float WordCardY = TitleY - 123;
+    const float WordCardHeight = 350;
+    const float WordListHeight = 230;
     const float BubbleY = 376;
     const float GridY = -166;
     const float ButtonsY = -758;
     const float ButtonGap = 25;
     const float JarX = (UIGamePropButton.Size - CardWidth) / 2;
+
+    protected override float TallestColumn => 1920 + MostTallSpare;
 
     readonly ChangeMainGameBg m_ChangeMainBgGame = new();
 
@@ -71,7 +76,12 @@ public sealed partial class UIGamePanel
         Root.Having(m_ChangeMainBgGame)
             .Add(
                 Surface().Having(new FillScreen()).Hidden().Out(out m_BgColorOut),
-                Group(WordCard(), Header(), Boosters(), Grid(), Jar(), CoinBox(), FoundBeforeBadge())
+                Group(
+                        WordCard(),
+                        Header(),
+                        Group(Boosters(), Jar(), CoinBox(), FoundBeforeBadge()).Stretch().Out(out m_BottomRow),
+                        Group(Grid()).Out(out m_BoardHolder)
+                    )
                     .Stretch()
                     .Having(m_Mask),
                 Node.Create<UIGamePressHint>().At(0, BubbleY).Out(out m_PressHint),
@@ -113,14 +123,15 @@ public sealed partial class UIGamePanel
         );
 
     Image WordCard() =>
-        Card(CardWidth, 350)
-            .At(0, TitleY - 123)
+        Card(CardWidth, WordCardHeight)
+            .At(0, WordCardY)
+            .Out(out m_WordCard)
             .With(
                 m_ChangeMainBgGame
                     .m_TextBgImage.Band(Anchor.Top, 80, y: -12, margin: 12)
                     .With(m_ChangeMainBgGame.m_TitleText.Boxed(900, 76).Out(out m_ThemeName)),
                 Node.Create<ColumnLayout>("WordList")
-                    .Sized(CardWidth, 230)
+                    .Sized(CardWidth, WordListHeight)
                     .Dock(Anchor.Bottom, y: 16)
                     .OutNode(out m_ParentTargetWord)
             );
@@ -132,7 +143,7 @@ public sealed partial class UIGamePanel
         m_mapGroup = new Node("Grid")
             .AddComponent(new GridLayout { FromBottom = true })
             .Having(new GameMapController());
-        return m_mapFather = Group(m_Window, m_wireMap, m_mapGroup).At(0, GridY);
+        return m_mapFather = Group(m_Window, m_wireMap, m_mapGroup);
     }
 
     Button Jar()

@@ -112,6 +112,7 @@ public sealed partial class UIGamePanel : UIPanel
 
     protected override void OnEnable()
     {
+        FitToWindowHeight();
         this.RegisterEvent<CoinChangeEvent>(_ => ShowCoins()).UnRegisterWhenDisabled(this);
         this.RegisterEvent<GetBgColorInitMeEvent>(ShowColorWash).UnRegisterWhenDisabled(this);
         this.RegisterEvent<ChangeThemeEvent>(_ => m_ChangeMainBgGame.UpdatChangeMainGame())
@@ -128,12 +129,4 @@ public sealed partial class UIGamePanel : UIPanel
 
     void ShowColorWash(GetBgColorInitMeEvent e) =>
         m_BgColorOut.Shown(true).Sprite = m_AllColorOut.ElementAtOrDefault(e.OutID) ?? m_AllColorOut[0];
-
-    void SizeGrid(int width, int height)
-    {
-        var cell = GameConst.MapSize / Math.Max(width, height);
-        (m_mapGroup.Columns, m_mapGroup.CellSize) = (width, new Vector2(cell));
-        m_mapGroup.Sized(cell * width, cell * height);
-        m_Window.Sized(CardWidth, cell * height + CardWidth - GameConst.MapSize);
-    }
 }

@@ -84,20 +84,34 @@ public sealed partial class GameController
 
     void PointAtWord(UIGuide guide, GridWord word, string text)
     {
-        var (first, last) = (ItemAt(word.CellAt(0)).Node, ItemAt(word.LastCell()).Node);
-        var thickness = ItemAt(word.CellAt(0)).GetWordSize();
-        var length = thickness + Vector2.Distance(first.LocalPosition, last.LocalPosition);
-        guide.SetHole((first.Position + last.Position) / 2, new(length, thickness), word.Direction.ToVector());
-        guide.SetHint(text, new(0, SwipeHintY));
-        guide.SetHand(first.Position, last.Position);
+        var (first, last) = (ItemAt(word.CellAt(0)), ItemAt(word.LastCell()));
+        Point();
+        guide.Follow(first.Node, Point);
+
+        void Point()
+        {
+            var (from, to) = (first.Node, last.Node);
+            // In canvas units, which the overlay is drawn in: a board in a tall window is scaled up.
+            var thickness = first.GetWordSize() * Math.Abs(from.WorldScale.X) * Screen.CanvasUnitsPerWorldUnit;
+            var length = thickness + Vector2.Distance(from.CanvasPosition, to.CanvasPosition);
+            guide.SetHole((from.Position + to.Position) / 2, new(length, thickness), word.Direction.ToVector());
+            guide.SetHint(text, new(0, SwipeHintY));
+            guide.SetHand(from.Position, to.Position);
+        }
     }
 
     static void PointAtButton(UIGuide guide, UIGamePropButton button, string text)
     {
         var node = button.Node;
-        guide.SetHint(text, new(0, node.CanvasPosition.Y + HintAboveButton));
-        guide.SetArrow(node.Position + new Vector2(0, node.WorldScale.Y * ArrowAboveButton));
-        guide.SetHole(node.Position, node.Size, Vector2.UnitX);
+        Point();
+        guide.Follow(node, Point);
         button.SetFree();
+
+        void Point()
+        {
+            guide.SetHint(text, new(0, node.CanvasPosition.Y + HintAboveButton));
+            guide.SetArrow(node.Position + new Vector2(0, node.WorldScale.Y * ArrowAboveButton));
+            guide.SetHole(node.Position, node.Size, Vector2.UnitX);
+        }
     }
 }

@@ -13,6 +13,9 @@ public sealed partial class UIGuide : UIPanel
 
     Tween? m_SeqHand;
 
+    /// <summary>What the lesson points at, where it was, and how to point at it again.</summary>
+    (Node Node, Vector2 At, Action Point)? m_Followed;
+
     public override void Hide()
     {
         m_CanvasGroup.BlocksRaycasts = false;
@@ -31,6 +34,17 @@ public sealed partial class UIGuide : UIPanel
     {
         m_ImageHole.Shown(true).Sized(size.X, size.Y).Rotated(LineItemController.AngleOf(direction));
         m_ImageHole.Position = position;
+    }
+
+    /// <summary>Points again whenever the node has moved, as the board and the boosters do when the window changes shape.</summary>
+    public void Follow(Node node, Action point) => m_Followed = (node, node.Position, point);
+
+    protected override void LateUpdate()
+    {
+        if (m_Followed is not var (node, at, point) || node.Position == at)
+            return;
+        m_Followed = (node, node.Position, point);
+        point();
     }
 
     public void SetHint(string text, Vector2 position)
@@ -84,9 +98,14 @@ public sealed partial class UIGuide : UIPanel
         m_CanvasGroup.BlocksRaycasts = true;
         Fade(m_CanvasGroup, from: 0, to: 1, FadeSeconds);
         HideHand();
+        m_Followed = null;
         foreach (var part in (Node[])[m_ImageHole, m_RectTransHint, m_HintComplete, m_RectTransArrow])
             part.Hide();
     }
 
-    protected override void OnHide() => HideHand();
+    protected override void OnHide()
+    {
+        HideHand();
+        m_Followed = null;
+    }
 }

@@ -4,7 +4,7 @@ namespace Quillon.Game.Daily.Cups;
 
 public sealed partial class UIBadgePanel
 {
-    protected override bool SpansTallWindow => true;
+    protected override float TallestColumn => float.PositiveInfinity;
 
     ScrollView TrophyPage = null!;
     Node m_Trophies = null!;

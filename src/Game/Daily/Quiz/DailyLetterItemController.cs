@@ -37,6 +37,13 @@ public sealed class DailyLetterItemController(UIDailyRori m_MyFather) : Componen
 
     public void ShowHint(bool close) => m_HintImage.Shown(!close);
 
+    /// <summary>The word is solved: what is left of the tiles is only for show, as on a later visit.</summary>
+    public void Retire()
+    {
+        GetOrFalse = true;
+        UpdateState(NumberToLetter);
+    }
+
     protected override void OnAttach()
     {
         var face = Group(

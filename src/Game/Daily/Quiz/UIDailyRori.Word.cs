@@ -143,7 +143,10 @@ public sealed partial class UIDailyRori
     {
         var isSolved = m_AllAnswerItem.TrueForAll(slot => slot.m_TrueToAnswer);
         if (isSolved)
+        {
             WinTitleShow();
+            m_AllLetterItem.ForEach(tile => tile.Retire());
+        }
         if (day.UpdateDayToData(isSolved))
             FlyCoins(day);
         day.Init();

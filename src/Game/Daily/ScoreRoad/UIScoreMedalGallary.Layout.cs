@@ -5,7 +5,7 @@ namespace Quillon.Game.Daily.ScoreRoad;
 
 public sealed partial class UIScoreMedalGallary
 {
-    protected override bool SpansTallWindow => true;
+    protected override float TallestColumn => float.PositiveInfinity;
 
     const float SkyHeight = 330;
 

@@ -2,7 +2,7 @@ namespace Quillon.Game.Screens.Ranking;
 
 public sealed partial class UIRankingAndroidPanel
 {
-    protected override bool SpansTallWindow => true;
+    protected override float TallestColumn => float.PositiveInfinity;
 
     const float SheetTop = 696;
 

@@ -6,7 +6,7 @@ namespace Quillon.Game.Screens.Shop;
 
 public sealed partial class UIShopPanel
 {
-    protected override bool SpansTallWindow => true;
+    protected override float TallestColumn => float.PositiveInfinity;
 
     const float ShelfWidth = 1000;
     const float Gap = 22;

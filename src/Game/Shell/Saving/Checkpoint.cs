@@ -31,6 +31,9 @@ public static class Checkpoint
 {
     const double RetrySeconds = 5;
 
+    // A disk that takes longer is not answering, and a screen that froze would tell the player nothing.
+    const double MostPictureHoldSeconds = 1;
+
     // The player's file holds what rewards pay, the others that they were claimed, and the board what is left to earn.
     // In this order, a crash between two files can repeat a reward but never lose one.
     static readonly Action<IArchitecture>[] s_Saves =
@@ -68,7 +71,10 @@ public static class Checkpoint
         if (Time.UnscaledElapsed >= state.RetryAt)
             Retry();
         else if (state.Requested)
+        {
             HandAll();
+            (state.PaidIn, state.PaidAt) = (store.Writer.LastGroup, Time.UnscaledElapsed);
+        }
         else
         {
             if (state.Pending != 0)
@@ -76,6 +82,22 @@ public static class Checkpoint
             if (QuillonArchitecture.Interface.GetModel<IScoreUserDataModel>() is var scoreRoad && scoreRoad.IsDirty())
                 scoreRoad.Save();
         }
+    }
+
+    /// <summary>
+    /// The picture of a frame that paid or charged the player waits until its files are on the disk, so that a crash
+    /// can never take back what the screen has shown. A find that pays nothing does not wait; nor does anything once a
+    /// write has failed, since the disk then holds an older state however long the picture waits.
+    /// </summary>
+    public static bool HoldsPicture()
+    {
+        var state = s_State.Value;
+        if (state.PaidIn is not { } group)
+            return false;
+        var writer = DataSaveManager.Instance.Writer;
+        if (writer.HasLanded(group) || writer.IsStopped || Time.UnscaledElapsed > state.PaidAt + MostPictureHoldSeconds)
+            state.PaidIn = null;
+        return state.PaidIn is not null;
     }
 
     /// <summary>
@@ -169,6 +191,10 @@ public static class Checkpoint
         public bool Requested;
         public int Pending;
         public double? RetryAt;
+
+        // The last group of files handed over by a frame that paid or charged the player, and when.
+        public long? PaidIn;
+        public double PaidAt;
 
         // Tried again since the last failure; another one means the player must be told.
         public bool IsRetrying;

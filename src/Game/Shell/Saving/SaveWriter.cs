@@ -39,6 +39,8 @@ public sealed class SaveWriter(Func<SaveDisk> disk)
     Group? m_UnderWay;
     bool m_IsWriting;
     bool m_IsStopped;
+    long m_LastGroup;
+    long m_LastLanded;
 
     public WriterPace Pace { get; set; } = WriterPace.Worker;
 
@@ -52,13 +54,40 @@ public sealed class SaveWriter(Func<SaveDisk> disk)
         }
     }
 
+    /// <summary>Nothing is written until <see cref="Resume"/>, since a file failed.</summary>
+    public bool IsStopped
+    {
+        get
+        {
+            lock (m_Lock)
+                return m_IsStopped;
+        }
+    }
+
+    /// <summary>The number of the group that the last file handed over joined. Groups are numbered from 1 upward.</summary>
+    public long LastGroup
+    {
+        get
+        {
+            lock (m_Lock)
+                return m_LastGroup;
+        }
+    }
+
+    /// <summary>Every file of the group, and of the groups before it, is on the disk.</summary>
+    public bool HasLanded(long group)
+    {
+        lock (m_Lock)
+            return m_LastLanded >= group;
+    }
+
     /// <param name="leads">The file goes before the others of its group.</param>
     public void Hand(string file, string text, bool leads)
     {
         lock (m_Lock)
         {
             if (m_Waiting is not [.., { IsClosed: false } group])
-                m_Waiting.Add(group = new Group());
+                m_Waiting.Add(group = new Group(++m_LastGroup));
             group.Put(file, text, leads);
         }
         WriteIfIdle();
@@ -138,7 +167,10 @@ public sealed class SaveWriter(Func<SaveDisk> disk)
         lock (m_Lock)
         {
             if (m_UnderWay is { IsEmpty: true })
+            {
+                m_LastLanded = m_UnderWay.Number;
                 m_UnderWay = null;
+            }
             if (mayGoOn && !m_IsStopped && (m_UnderWay ??= TakeWaiting()) is { } group)
                 return group.Next;
             m_IsWriting = false;
@@ -158,9 +190,11 @@ public sealed class SaveWriter(Func<SaveDisk> disk)
 
     bool HasWork() => m_UnderWay is not null || m_Waiting.Count > 0;
 
-    sealed class Group
+    sealed class Group(long number)
     {
         readonly List<(string File, string Text)> m_Files = [];
+
+        public long Number => number;
 
         public bool IsClosed { get; set; }
 

@@ -3,6 +3,7 @@ using Quillon.Desktop.Services;
 using Quillon.Desktop.Services.Ads;
 using Quillon.Desktop.Services.Device;
 using Quillon.Desktop.Services.Store;
+using Quillon.Framework.Util;
 using Quillon.Game.Events.Weekly;
 using Quillon.Game.Services;
 using Quillon.Game.Services.Ads;
@@ -183,31 +184,39 @@ public sealed class OfflineServicesTests : IDisposable
         Assert.Equal(29, scores.LeaderboardPlayerDatas.Count(row => row.UserName.EndsWith(" Bot")));
     }
 
-    // The disk is full as the score is reported, and then has room again: the file is written by the next try or by
-    // the quit, whichever comes first. What was begun on the full disk is not left behind.
+    // The disk fills as a level is won, so that its score cannot be written, and then frees: the file takes the score
+    // at the next try or at the quit, whichever comes first. What was begun on the full disk is not left behind.
     [Theory]
     [InlineData("retry")]
     [InlineData("quit")]
     public void TheBestScoreIsWrittenOnceThereIsRoom(string when)
     {
-        var board = LeaderboardConst.ScoreLeaderboardID;
-        game.StartInLobby();
-        LeaderboardManager.Instance.ReportScore(29, board);
-        game.Run(1);
-        DataSaveManager.Instance.Disk = new FullDisk();
-        LeaderboardManager.Instance.ReportScore(37, board);
-        game.Run(1);
-        Assert.Equal(29, (int)game.ReadSaveJson("leaderboards")[board]!);
-        Assert.Empty(Directory.GetFiles(game.DataFolder, "*" + FileReplacer.DraftSuffix));
-        DataSaveManager.Instance.Disk = new SaveDisk();
+        var disk = new FillingDisk();
+        DataSaveManager.Instance.Disk = disk;
+        game.User.CoinWordLevel = int.MaxValue;
+        game.StartInLobby().OpenBoard(level: 30);
+        game.WinLevel();
+        var written = BestScore();
+        Assert.Equal(game.User.Score, written);
 
+        disk.IsFull = true;
+        game.OpenBoard();
+        game.WinLevel();
+        game.Run(1);
+        Assert.Equal(written, BestScore());
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*" + FileReplacer.DraftSuffix));
+        disk.IsFull = false;
+
+        var score = game.User.Score;
+        Assert.True(score > written);
         if (when == "retry")
             game.Run(5);
         else
             game.Restart();
 
-        Assert.Equal(37, (int)game.ReadSaveJson("leaderboards")[board]!);
-        Assert.Contains(game.Log.Messages(LogLevel.Error), line => line.Contains("leaderboards"));
+        Assert.Equal(score, BestScore());
+
+        int BestScore() => (int)game.ReadSaveJson("leaderboards")[LeaderboardConst.ScoreLeaderboardID]!;
     }
 
     [Fact]

@@ -39,9 +39,12 @@ public sealed class BoardRewardTests
                 .Root.GetComponentsInChildren<TargetWordController>()
                 .Single(chip => chip.GetCoinRectTrans().ActiveInHierarchy);
             marked.Add(chip.Word);
+            // At each shape of window, and at every font that a list of more words would give it.
             foreach (var (width, height) in new[] { (540, 960), (1600, 900), (360, 1000) })
+            foreach (var font in new[] { 60, 48, 38, 30, 24 })
             {
                 game.Resize(width, height);
+                chip.SetFontSize(font);
                 game.Step();
                 var coin = CanvasBounds.Of(chip.GetCoinRectTrans());
                 var covered = Enumerable
@@ -49,7 +52,7 @@ public sealed class BoardRewardTests
                     .Where(index => CanvasBounds.Overlap(coin, CanvasBounds.InkOf(chip.GetTextComponent(index))));
                 Assert.True(
                     !covered.Any(),
-                    $"At {width} × {height} the coin covers {chip.Word}[{string.Join(", ", covered)}]"
+                    $"At {width} × {height} and font {font} the coin covers {chip.Word}[{string.Join(", ", covered)}]"
                 );
             }
         }
@@ -108,32 +111,37 @@ public sealed class BoardRewardTests
             .ToList();
         Assert.InRange(feathers.Count, 3, 5);
 
-        // Every letter beside every other: a feather on each cell, against the ink of the whole board.
+        // A feather on each cell, against the ink of the whole board, once for every letter on every cell: the
+        // widest letters beside it and the tail of a Q above it.
         var feathered = feathers.Select(pair => pair.cell).ToHashSet();
         foreach (var cell in cells.Where(cell => !feathered.Contains(cell)))
             cell.StartFeather(0);
+        var labels = cells.Select(cell => cell.Node.GetComponentsInChildren<Label>().Single()).ToList();
+        var letters = labels.Select(label => label.Text).ToList();
         foreach (var (width, height) in new[] { (540, 960), (1600, 900), (360, 1000), (1080, 1920), (2560, 1080) })
         {
             game.Resize(width, height);
             game.Step();
-            var inks = cells
-                .Select(cell => (cell, CanvasBounds.InkOf(cell.Node.GetComponentsInChildren<Label>().Single())))
-                .ToList();
-            foreach (var cell in cells)
+            foreach (var letter in "ABCDEFGHIJKLMNOPQRSTUVWXYZ")
             {
-                var feather = CanvasBounds.Of(
-                    cell.Node.GetComponentsInChildren<Image>()
-                        .Single(image => image.Sprite?.Name.Contains("IconFeather") == true)
-                        .Node
-                );
-                var covered = inks.Where(ink => CanvasBounds.Overlap(feather, ink.Item2))
-                    .Select(ink => ink.cell.GetTextValue());
-                Assert.True(
-                    !covered.Any(),
-                    $"At {width} × {height} the feather on {cell.GetTextValue()} covers {string.Join(", ", covered)}"
-                );
+                labels.ForEach(label => label.Text = $"{letter}");
+                var inks = labels.Select(CanvasBounds.InkOf).ToList();
+                foreach (var cell in cells)
+                {
+                    var feather = CanvasBounds.Of(
+                        cell.Node.GetComponentsInChildren<Image>()
+                            .Single(image => image.Sprite?.Name.Contains("IconFeather") == true)
+                            .Node
+                    );
+                    Assert.False(
+                        inks.Any(ink => CanvasBounds.Overlap(feather, ink)),
+                        $"At {width} × {height} a feather covers part of a {letter}"
+                    );
+                }
             }
         }
+        foreach (var (label, letter) in labels.Zip(letters))
+            label.Text = letter;
         foreach (var cell in cells.Where(cell => !feathered.Contains(cell)))
             cell.StarOutTrue();
         game.Resize(540, 960);

@@ -67,6 +67,10 @@ public sealed class QuizQuestionTests : IDisposable
 
         game.Run(2);
         Assert.Equal((true, coins + 2, 0), (Today.AnswerTureOrFalse, game.User.Coin, Videos));
+        // The fillers that were never needed rest with the rest, as they will on the next visit.
+        var tiles = game.App.Scene.Find<UIDailyRori>()!.Node.GetComponentsInChildren<DailyLetterItemController>();
+        Assert.Contains(tiles, tile => !tile.LetterTrueOrFalse);
+        Assert.All(tiles, tile => Assert.False(game.CanClick("Tile" + tile.LetterStr), tile.LetterStr));
         game.Escape();
         var slots = game.OpenQuiz().Node.GetComponentsInChildren<DailyAnswerItemController>();
         Assert.Equal("SEABEE", string.Concat(slots.SelectMany(game.Texts)));
@@ -86,22 +90,30 @@ public sealed class QuizQuestionTests : IDisposable
         game.Run(0.5f);
         Assert.False(game.CanClick("RETRY"));
 
-        // A wrong E in the fourth slot, taken back.
-        foreach (var letter in "SEAE")
-            game.PressKey(Enum.Parse<Key>($"{letter}"));
+        // A wrong E in the third slot and a right B after it: Backspace passes over the green B, which stays for
+        // good, and takes back the E, as a tap on its slot does.
+        Type("SEEB");
+        Assert.Equal("SEEB", Slots());
         game.PressKey(Key.Backspace);
-        Assert.Equal(
-            "SEA",
+        Assert.Equal("SEB", Slots());
+        game.PressKey(Key.Backspace);
+        Assert.Equal("SEB", Slots());
+        Type("AEE");
+        game.Run(2);
+        Assert.Equal((true, coins + 2), (Today.AnswerTureOrFalse, game.User.Coin));
+
+        void Type(string letters)
+        {
+            foreach (var letter in letters)
+                game.PressKey(Enum.Parse<Key>($"{letter}"));
+        }
+
+        string Slots() =>
             string.Concat(
                 game.Panel<UIDailyRori>()
                     .Node.GetComponentsInChildren<DailyAnswerItemController>()
                     .SelectMany(game.Texts)
-            )
-        );
-        foreach (var letter in "BEE")
-            game.PressKey(Enum.Parse<Key>($"{letter}"));
-        game.Run(2);
-        Assert.Equal((true, coins + 2), (Today.AnswerTureOrFalse, game.User.Coin));
+            );
     }
 
     [Theory]

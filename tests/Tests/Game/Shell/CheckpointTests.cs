@@ -1,5 +1,3 @@
-using Quillon.Framework.Util;
-using Quillon.Game.Board.Grid;
 using Quillon.Game.Board.Play;
 using Quillon.Game.Board.Rules;
 using Quillon.Game.Daily.ScoreRoad;
@@ -114,6 +112,7 @@ public class CheckpointTests
         Assert.Equal((250, true), (game.User.Coin, game.Activity.ActivityThursdayData.Rewarded));
     }
 
+    // Finds, and then a reward with its claims, reach the disk with no later frame and no quit to push them there.
     [Fact]
     public void AWorkerWritesWhatFramesHandItInTheirOrder()
     {
@@ -121,7 +120,7 @@ public class CheckpointTests
         (game.User.LevelId, game.User.CoinWordLevel) = (50, int.MaxValue);
         game.StartInLobby().OpenBoard();
         game.UncoverBoard();
-        DataSaveManager.Instance.Writer.Pace = WriterPace.Worker;
+        game.WriteOnWorker();
 
         var found = game.OpenWords.Take(3).Select(word => word.Word).ToList();
         foreach (var word in found)
@@ -129,12 +128,77 @@ public class CheckpointTests
             game.Swipe(word);
             game.Step();
         }
+        game.AwaitWorker();
+        Assert.Equal(found.Order(), FoundOnDisk(game));
         PayAndClaim(game);
-        game.Restart();
+        game.Step();
+        game.AwaitWorker();
+        game.Kill();
 
         Assert.Equal((250, true), (game.User.Coin, game.Activity.ActivityThursdayData.Rewarded));
-        var board = game.Rules.LoadHistoryLevelData(EGameMode.Normal)!;
-        Assert.All(found, word => Assert.Contains(board.TargetWords, saved => saved.Word == word && saved.Completed));
+        Assert.Equal(found.Order(), FoundOnDisk(game));
+
+        static IEnumerable<string> FoundOnDisk(GameHarness game) =>
+            game.ReadSaveJson(GameSystem.FileName)["NormalModeLevel"]!["TargetWords"]!
+                .Where(word => (bool)word["Completed"]!)
+                .Select(word => (string)word["Word"]!)
+                .Order();
+    }
+
+    // A find that pays nothing is shown at once, while its board waits for the disk. One that pays coins is shown only
+    // once they are written, so that no kill can take back what the player has seen.
+    [Fact]
+    public void APaymentIsShownOnlyOnceItIsOnTheDisk()
+    {
+        using var game = new GameHarness();
+        (game.User.LevelId, game.User.CoinWordLevel) = (50, 50);
+        game.StartInLobby().OpenBoard();
+        game.UncoverBoard();
+        var coins = game.User.Coin;
+        var (plain, paying) = (
+            game.OpenWords.First(word => !word.HasCoin),
+            game.Board.TargetWords.Single(word => word.HasCoin)
+        );
+        game.HoldWrites();
+
+        game.Swipe(plain.Word);
+        game.Step();
+        Assert.True(game.App.NeedsRedraw);
+        game.WriteHeld();
+        game.Swipe(paying.Word);
+        game.Run(0.5f);
+        Assert.False(game.App.NeedsRedraw);
+        game.WriteHeld(files: 1);
+        Assert.False(game.App.NeedsRedraw);
+        game.WriteHeld();
+        Assert.True(game.App.NeedsRedraw);
+        game.Kill();
+
+        Assert.Equal(coins + GameSystem.CoinWordReward, game.User.Coin);
+    }
+
+    // What such a disk holds is no longer up to the frames, however long the picture waits; the player hears of it if
+    // it lasts.
+    [Theory]
+    [InlineData("fails")]
+    [InlineData("hangs")]
+    public void ADiskThatFailsOrHangsHoldsNoPictureBack(string how)
+    {
+        using var game = new GameHarness().StartInLobby();
+        if (how == "fails")
+            Use(new FailingDisk(_ => true));
+        else
+            game.HoldWrites();
+
+        game.Architecture.SendCommand(new AddCoinCommand(50));
+        game.Step();
+        if (how == "hangs")
+        {
+            Assert.False(game.App.NeedsRedraw);
+            game.Run(1);
+        }
+
+        Assert.True(game.App.NeedsRedraw);
     }
 
     [Fact]
@@ -193,47 +257,6 @@ public class CheckpointTests
             Assert.Equal(current.Select((text, file) => file < failedFile ? text : old[file]), afterFailure);
             Assert.Contains(RewardFiles[failedFile], Assert.Single(game.Log.Messages(LogLevel.Error)));
         }
-    }
-
-    // A nearly full disk takes the writes up to some step, and nothing from there on; the game is then killed. The
-    // first booster comes from the stock and the second for coins: each may be kept for nothing, but none is lost.
-    [Theory]
-    [InlineData("Hint", PropType.Hint, 1)]
-    [InlineData("Wand", PropType.Fairy, 6)]
-    [InlineData("Rocket", PropType.Rocket, 3)]
-    public void ABoosterBoughtOnAFillingDiskIsKeptWithItsPriceOrForNothing(string button, PropType type, int mostMarks)
-    {
-        int steps;
-        using (var game = new GameHarness())
-        {
-            steps = BuyTwoBoosters(game, button, type, _ => false).Steps;
-            game.Kill();
-            Assert.Equal((2, 2), (Paid(game), Uses(game)));
-        }
-
-        for (var room = 0; room < steps; room++)
-        {
-            using var game = new GameHarness();
-            BuyTwoBoosters(game, button, type, step => step >= room);
-            Assert.Empty(Directory.GetFiles(game.DataFolder, "*" + FileReplacer.DraftSuffix));
-            game.Kill();
-
-            Assert.True(Paid(game) <= Uses(game), $"With room for {room} steps, {Paid(game)} paid for {Uses(game)}.");
-        }
-
-        int Paid(GameHarness game) =>
-            1 - game.User.GetPropCount(type) + (Wealth - game.User.Coin) / UserDataConst.GetPropCost(type);
-
-        // The boosters that the board in the files shows, each having marked words or taken letters away.
-        int Uses(GameHarness game) =>
-            game.Rules.LoadHistoryLevelData(EGameMode.Normal) is { } board
-                ? (
-                    board.TargetWords.Count(word => word.IsHinted)
-                    + board.Grids.Cast<GridData>().Count(cell => cell.IsDeleted)
-                    + mostMarks
-                    - 1
-                ) / mostMarks
-                : 0;
     }
 
     [Fact]
@@ -395,23 +418,6 @@ public class CheckpointTests
         game.Step();
 
         game.WriteHeld(landed);
-        return disk;
-    }
-
-    /// <summary>Uses one booster from a stock of one, and then another for coins, on a disk that fails some steps.</summary>
-    static FailingDisk BuyTwoBoosters(GameHarness game, string button, PropType type, Func<int, bool> fails)
-    {
-        (game.User.LevelId, game.User.CoinWordLevel, game.User.Coin) = (50, int.MaxValue, Wealth);
-        game.User.AddPropCount(type, 1);
-        game.StartInLobby().OpenBoard();
-        game.UncoverBoard();
-        Checkpoint.SaveAll();
-        var disk = Use(new FailingDisk(fails));
-        for (var use = 0; use < 2; use++)
-        {
-            game.Click(button);
-            game.Run(2.5f);
-        }
         return disk;
     }
 

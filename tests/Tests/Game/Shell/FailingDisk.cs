@@ -42,8 +42,15 @@ sealed class FailingDisk(Func<int, bool> fails) : SaveDisk
     }
 }
 
-/// <summary>A disk without room: a file can be made, but not a byte written to it.</summary>
-sealed class FullDisk : SaveDisk
+/// <summary>A disk that runs out of room and has it again. While it is full, a file can be made, but not a byte written to it.</summary>
+sealed class FillingDisk : SaveDisk
 {
-    protected override void Write(FileStream stream, byte[] bytes) => throw new IOException("No space left on device.");
+    public bool IsFull { get; set; }
+
+    protected override void Write(FileStream stream, byte[] bytes)
+    {
+        if (IsFull)
+            throw new IOException("No space left on device.");
+        base.Write(stream, bytes);
+    }
 }

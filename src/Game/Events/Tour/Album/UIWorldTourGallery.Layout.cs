@@ -2,7 +2,7 @@ namespace Quillon.Game.Events.Tour.Album;
 
 public sealed partial class UIWorldTourGallery
 {
-    protected override bool SpansTallWindow => true;
+    protected override float TallestColumn => float.PositiveInfinity;
 
     const string On = "On";
     const string Off = "Off";

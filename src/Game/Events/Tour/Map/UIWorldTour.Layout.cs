@@ -2,7 +2,7 @@ namespace Quillon.Game.Events.Tour.Map;
 
 public sealed partial class UIWorldTour
 {
-    protected override bool SpansTallWindow => true;
+    protected override float TallestColumn => float.PositiveInfinity;
 
     const float DecorationSize = 340;
 
