@@ -81,6 +81,8 @@ static class PlayScenarios
         player.Way.GoToLobby();
         var lobby = stage.MeasureSteady(() => player.Game.Step());
         var board = stage.Measure(() => player.PlayLevels(1));
+        // A draft the worker is writing would be gone by the time its length is read.
+        player.Game.AwaitWorker();
         var files = new DirectoryInfo(player.Game.DataFolder).EnumerateFiles().ToLookup(IsLog, file => file.Length);
         var drawing = stage.Host.Application.DrawingMemory.Baked + stage.Host.GraphicsCacheBytes;
         var nodes = player.Game.Root.Descendants().Count();
